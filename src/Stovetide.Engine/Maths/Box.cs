@@ -24,6 +24,13 @@ public readonly record struct Box(float Left, float Bottom, float Width, float H
 
     public Box Union(Box other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
+    public Box Intersect(Box other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        var size = Vector2.Max(Vector2.Min(Max, other.Max) - min, Vector2.Zero);
+        return new Box(min.X, min.Y, size.X, size.Y);
+    }
+
     /// <summary>The upright box around this one after it has been moved, turned and scaled.</summary>
     public Box Transform(in Matrix3x2 matrix) => Around(Vector2.Transform(Center, matrix), new Vector2(
         MathF.Abs(Width * matrix.M11) + MathF.Abs(Height * matrix.M21),

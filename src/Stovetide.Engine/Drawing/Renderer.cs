@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Stovetide.Engine;
+
+/// <summary>Draws a world. It only reads, so a run is the same whether or not it is drawn.</summary>
+public sealed class Renderer : IDisposable
+{
+    static readonly SKColor Letterbox = new(0x14, 0x2a, 0x33);
+
+    readonly DrawList<Graphic> drawList = new();
+    readonly RasterCache rasters = new();
+    readonly SKRoundRect roundedClip = new();
+    readonly Painter painter;
+
+    public Renderer() => painter = new Painter(rasters);
+
+    /// <summary>Draws one frame of a running game. <paramref name="canvas"/> has the size of the world's window.</summary>
+    public void Draw(World world, SKCanvas canvas) => Draw(world, canvas, exact: false);
+
+    /// <summary>A picture of the world as it is now, everything rasterised at just the size shown.</summary>
+    public SKImage Snapshot(World world)
+    {
+        var size = world.Screen.WindowSize;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Draw(world, surface.Canvas, exact: true);
+        world.Log.ThrowIfFaulted();
+        return surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        rasters.Dispose();
+        roundedClip.Dispose();
+    }
+
+    void Draw(World world, SKCanvas canvas, bool exact)
+    {
+        world.MakeCurrent();
+        var (toPixels, zoom) = (world.Screen.WorldToPixels, world.Screen.Zoom);
+        var graphics = drawList.Collect(world);
+
+        rasters.BeginFrame(world.Log, zoom / Canvas.UnitsPerWorldUnit);
+        foreach (ref readonly var placed in graphics)
+        {
+            if (placed.Component is PictureGraphic { Picture: { } picture } graphic && IsSeen(placed))
+            {
+                var detail = DetailOf(placed, zoom);
+                rasters.Want(picture, detail, graphic.HoldsStillAt(detail) || exact);
+            }
+        }
+        rasters.MakeWanted();
+
+        canvas.Clear(Letterbox);
+        foreach (ref readonly var placed in graphics)
+        {
+            if (IsSeen(placed))
+                Draw(placed, canvas, toPixels, zoom);
+        }
+    }
+
+    void Draw(in Placed placed, SKCanvas canvas, in Matrix3x2 toPixels, float zoom)
+    {
+        var saved = canvas.Save();
+        var clip = placed.Clip.Transform(toPixels);
+        var clipRect = new SKRect(clip.Left, clip.Bottom, clip.Right, clip.Top);
+        if (placed.ClipRadius > 0)
+        {
+            roundedClip.SetRect(clipRect, placed.ClipRadius * zoom, placed.ClipRadius * zoom);
+            canvas.ClipRoundRect(roundedClip, antialias: true);
+        }
+        else
+        {
+            canvas.ClipRect(clipRect);
+        }
+
+        var m = Matrix3x2.CreateScale(1, -1) * placed.Matrix * toPixels;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        painter.Begin(canvas, placed, DetailOf(placed, zoom));
+        try
+        {
+            ((Graphic)placed.Component).Draw(painter);
+        }
+        catch (Exception exception)
+        {
+            placed.Component.World.Log.Fault(exception);
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    static bool IsSeen(in Placed placed) =>
+        placed.Alpha > 0 && ((Graphic)placed.Component).Bounds.Transform(placed.Matrix) is { Width: > 0, Height: > 0 } area && area.Overlaps(placed.Clip);
+
+    // Pixels to one unit of the graphic's picture.
+    static float DetailOf(in Placed placed, float zoom)
+    {
+        var m = placed.Matrix;
+        var scale = Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
+        return MathF.Round(scale * zoom * ((placed.Component as PictureGraphic)?.Magnification ?? 1), 4);
+    }
+}

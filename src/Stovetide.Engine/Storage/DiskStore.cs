@@ -1,0 +1,76 @@
+namespace Stovetide.Engine;
+
+/// <summary>A real folder. Every file is written beside itself, flushed and renamed, so a crash leaves the old one whole.</summary>
+public sealed class DiskStore(string root) : FileStore
+{
+    public string Root => root;
+
+    public override bool Exists(string name) => File.Exists(PathOf(name));
+
+    public override byte[]? Read(string name) => Exists(name) ? Attempt(() => File.ReadAllBytes(PathOf(name))) : null;
+
+    public override void Write(string name, byte[] bytes, WriteOptions options = WriteOptions.None) => Attempt(() =>
+    {
+        var path = Prepared(name);
+        var draft = path + ".tmp";
+        var how = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (options.HasFlag(WriteOptions.Private) && !OperatingSystem.IsWindows())
+            how.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var stream = new FileStream(draft, how))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        if (options.HasFlag(WriteOptions.KeepBackup) && File.Exists(path))
+            File.Replace(draft, path, BackupOf(path));
+        else
+            File.Move(draft, path, overwrite: true);
+    });
+
+    public override void Delete(string name)
+    {
+        if (Exists(name))
+            Attempt(() => File.Delete(PathOf(name)));
+    }
+
+    public override void Move(string name, string newName) => Attempt(() => File.Move(PathOf(name), Prepared(newName), overwrite: true));
+
+    public override IReadOnlyList<string> List(string folder = "")
+    {
+        var directory = folder.Length == 0 ? root : PathOf(folder);
+        var files = Directory.Exists(directory) ? Directory.GetFiles(directory) : [];
+        return [.. files.Select(file => Path.GetRelativePath(root, file).Replace('\\', '/')).Order(StringComparer.Ordinal)];
+    }
+
+    public override void Append(string name, string text) => Attempt(() => File.AppendAllText(Prepared(name), text));
+
+    public override long SizeOf(string name) => Exists(name) ? new FileInfo(PathOf(name)).Length : 0;
+
+    string PathOf(string name) => Path.Combine(root, Checked(name));
+
+    string Prepared(string name)
+    {
+        var path = PathOf(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return path;
+    }
+
+    static void Attempt(Action action) => Attempt(() =>
+    {
+        action();
+        return true;
+    });
+
+    // Callers then have one kind of failure to handle.
+    static T Attempt<T>(Func<T> action)
+    {
+        try
+        {
+            return action();
+        }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw new IOException(denied.Message, denied);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Stovetide.Engine;
+
+/// <summary>Texts by key in the current language, falling back to English.</summary>
+public sealed class Localisation(Content content, WorldLog log)
+{
+    public const string DefaultLanguage = "English";
+
+    public event Action? LanguageChanged;
+
+    public string Language
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            LanguageChanged?.Invoke();
+        }
+    } = DefaultLanguage;
+
+    public bool Has(string key) => Find(key) is not null;
+
+    /// <summary>A key that no table has gives <paramref name="fallback"/>; with no fallback it is reported as missing.</summary>
+    public string Get(string key, string? fallback = null)
+    {
+        if ((Find(key) ?? fallback) is { } text)
+            return text;
+        log.Missing($"text \"{key}\"");
+        return key;
+    }
+
+    /// <summary>The text with its {0}, {1}… filled in.</summary>
+    public string Format(string key, params object?[] values) => string.Format(Get(key), values);
+
+    string? Find(string key) => content.Language(Language).GetValueOrDefault(key) ?? content.Language(DefaultLanguage).GetValueOrDefault(key);
+}

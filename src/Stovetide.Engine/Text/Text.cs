@@ -1,0 +1,157 @@
+namespace Stovetide.Engine;
+
+/// <summary>
+/// A label, in canvas units. Its node takes the size of the text, unless <see cref="Within"/> gives it a box; the text
+/// then wraps at the box's width and shrinks until it fits.
+/// </summary>
+public sealed class Text : Graphic, ILayout
+{
+    const float SmallestShrink = 0.5f;
+    const float ShrinkStep = 0.94f;
+
+    // As shares of the font size.
+    const float OutlineWidth = 0.22f;
+    const float OutlineDrop = 0.07f;
+
+    Phrase phrase;
+    string value = "";
+    Vector2 box;
+    bool wraps;
+    TextBlock? block;
+    Letter[] letters = [];
+
+    /// <summary>What is shown, markup included.</summary>
+    public string Value { get => value; set => Phrase = value; }
+
+    public Phrase Phrase
+    {
+        get => phrase;
+        set
+        {
+            phrase = value;
+            Resolve();
+        }
+    }
+
+    public float FontSize { get; set => Change(ref field, value); } = 32;
+
+    /// <summary>Where the text sits in its box; see <see cref="Align"/>.</summary>
+    public Vector2 Alignment { get; set => Change(ref field, value); } = Align.Center;
+
+    /// <summary>Off for what a player typed, which must be shown as it is.</summary>
+    public bool ReadsMarkup { get; set => Change(ref field, value); } = true;
+
+    public Color? Outline { get; set; }
+
+    /// <summary>The size that the letters really take.</summary>
+    public Vector2 TextSize => Block.Size;
+
+    /// <summary>Even at its smallest, the text does not fit its box.</summary>
+    public bool Overflows => !Fits(Block);
+
+    public bool LacksGlyphs => Block is not null && letters.Any(letter => letter.Glyph.Id == 0);
+
+    public override Box Bounds
+    {
+        get
+        {
+            var (area, size) = (Node.Rect, Block.Size);
+            return Box.Around(area.Min + (area.Size - size) * Alignment + size / 2, size);
+        }
+    }
+
+    TextBlock Block
+    {
+        get
+        {
+            Node.RefreshLayout();
+            return block!;
+        }
+    }
+
+    /// <summary>The localised text of a key, with its {0}, {1}… filled in.</summary>
+    public static Phrase Key(string key, params object?[] values) => new(key, values);
+
+    public static Text Of(Phrase phrase, float fontSize, Color color, Color? outline = null) =>
+        new Node("Text").Add(new Text { Phrase = phrase, FontSize = fontSize, Color = color, Outline = outline });
+
+    /// <summary>Wraps at a width. With a height too it shrinks to fit; with none it grows downwards as needed.</summary>
+    public Text Within(float width, float height = 0) => SetBox(new Vector2(width, height), wrap: true);
+
+    /// <summary>Keeps to one line in a box of that width, shrinking if it must.</summary>
+    public Text OneLine(float width) => SetBox(new Vector2(width, 0), wrap: false);
+
+    /// <summary>One line whose node hugs the letters, shrinking once they would be wider than this.</summary>
+    public Text AtMost(float width) => SetBox(new Vector2(-width, 0), wrap: false);
+
+    public Text Aligned(Vector2 alignment)
+    {
+        Alignment = alignment;
+        return this;
+    }
+
+    protected override void OnEnabled()
+    {
+        World.Texts.LanguageChanged += Resolve;
+        Resolve();
+    }
+
+    protected override void OnDisabled() => World.Texts.LanguageChanged -= Resolve;
+
+    protected internal override void Draw(Painter painter)
+    {
+        var (area, size, runs) = (Bounds, Block.FontSize, Block.Runs(Alignment.X));
+        if (Outline is { } ink)
+        {
+            var stroke = painter.PaintOf(ink with { A = ink.A * Color.A }, size * OutlineWidth);
+            foreach (var (blob, _) in runs)
+            {
+                painter.Canvas.DrawText(blob, area.Left, size * OutlineDrop - area.Top, stroke);
+                painter.Canvas.DrawText(blob, area.Left, -area.Top, stroke);
+            }
+        }
+        foreach (var (blob, color) in runs)
+            painter.Canvas.DrawText(blob, area.Left, -area.Top, painter.PaintOf((color ?? Color) with { A = Color.A }));
+    }
+
+    private protected override void OnAttached()
+    {
+        Node.Layout = this;
+        Node.InvalidateLayout();
+    }
+
+    void ILayout.Arrange()
+    {
+        block?.Dispose();
+        letters = TextBlock.Shape(value, ReadsMarkup, World.Content.Fonts);
+        var size = FontSize;
+        do
+        {
+            block = new TextBlock(letters, size, wraps ? box.X : float.PositiveInfinity);
+            size *= ShrinkStep;
+        }
+        while ((!Fits(block) || block.BreaksAWord) && size >= FontSize * SmallestShrink);
+        Node.SetArrangedSize(new Vector2(box.X > 0 ? box.X : block.Size.X, box.Y > 0 ? box.Y : block.Size.Y));
+    }
+
+    // A negative box width limits the text without fixing the node's width.
+    bool Fits(TextBlock candidate) => (box.X == 0 || candidate.Size.X <= MathF.Abs(box.X) + 0.5f) && (box.Y == 0 || candidate.Size.Y <= box.Y + 0.5f);
+
+    Text SetBox(Vector2 size, bool wrap)
+    {
+        (box, wraps) = (size, wrap);
+        Node.InvalidateLayout();
+        return this;
+    }
+
+    void Resolve() => Change(ref value, phrase.ToString());
+
+    void Change<T>(ref T setting, T to)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, to))
+            return;
+        setting = to;
+        if (IsAttached)
+            Node.InvalidateLayout();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Stovetide.Engine;
+
+/// <summary>
+/// The logical screen, and the one transform between world units and window pixels that drawing and picking share.
+/// It takes the window's shape when a scene loads; a later resize scales and letterboxes it.
+/// </summary>
+public sealed class Viewport
+{
+    public const float NarrowestAspect = 4 / 3f;
+    public const float WidestAspect = 19.5f / 9;
+
+    readonly World world;
+    readonly List<Camera> cameras = [];
+
+    internal Viewport(World world, Vector2 windowSize)
+    {
+        this.world = world;
+        WindowSize = windowSize;
+        Aspect = WindowAspect;
+    }
+
+    /// <summary>In pixels.</summary>
+    public Vector2 WindowSize { get; set; }
+
+    /// <summary>The logical screen's width over its height.</summary>
+    public float Aspect { get; private set; }
+
+    /// <summary>The newest running camera.</summary>
+    public Camera? Camera => cameras.Count > 0 ? cameras[^1] : null;
+
+    /// <summary>What is seen, in world units.</summary>
+    public Box View
+    {
+        get
+        {
+            var halfHeight = Camera is { } camera ? Math.Max(camera.HalfHeight, camera.MinHalfWidth / Aspect) : Camera.DefaultHalfHeight;
+            return Box.Around(Camera?.Center.XY ?? default, new Vector2(Aspect, 1) * (2 * halfHeight));
+        }
+    }
+
+    /// <summary>Pixels to the world unit.</summary>
+    public float Zoom => Math.Min(WindowSize.Y, WindowSize.X / Aspect) / View.Height;
+
+    /// <summary>To window pixels, which count from the upper left.</summary>
+    public Matrix3x2 WorldToPixels =>
+        Matrix3x2.CreateTranslation(-View.Center) * Matrix3x2.CreateScale(Zoom, -Zoom) * Matrix3x2.CreateTranslation(WindowSize / 2);
+
+    float WindowAspect => Math.Clamp(WindowSize.X / WindowSize.Y, NarrowestAspect, WidestAspect);
+
+    public Vector2 ToPixels(Vector2 worldPoint) => Vector2.Transform(worldPoint, WorldToPixels);
+
+    public Vector2 ToWorld(Vector2 pixel) => View.Center + (pixel - WindowSize / 2) / new Vector2(Zoom, -Zoom);
+
+    internal void TakeWindowShape()
+    {
+        Aspect = WindowAspect;
+        FitCanvases();
+    }
+
+    internal void SetRunning(Camera camera, bool running)
+    {
+        cameras.Remove(camera);
+        if (running)
+            cameras.Add(camera);
+        FitCanvases();
+    }
+
+    internal void FitCanvases()
+    {
+        foreach (var canvas in world.Scenes.FindAll<Canvas>())
+            canvas.Fit();
+    }
+}

@@ -1,0 +1,63 @@
+namespace Stovetide.Game;
+
+/// <summary>Remembers which kinds of panel are open, last on top, so that the back key closes the right one.</summary>
+public sealed partial class UIController : RunService<UIController>
+{
+    readonly List<UIType> uiStack = [];
+    readonly Dictionary<UIType, UIView> registered = [];
+
+    /// <summary>Tutorials and intros switch this off; the back key, pushes and pops then do nothing. Registering still pushes.</summary>
+    public bool CanBack { get; set; } = true;
+
+    public int StackLenght => uiStack.Count;
+
+    /// <summary>The screen elements that are showing.</summary>
+    public List<Component> UIQueue { get; } = [];
+
+    public UIType GetCurrentUi() => uiStack.Count > 0 ? uiStack[^1] : UIType.none;
+
+    public void PushUitoStack(UIType uiType)
+    {
+        if (CanBack)
+            uiStack.Add(uiType);
+    }
+
+    /// <summary>Removes the top entry, whatever its kind.</summary>
+    public void PopUiOutStack()
+    {
+        if (CanBack && uiStack.Count > 0)
+            uiStack.RemoveAt(uiStack.Count - 1);
+    }
+
+    /// <summary>Removes the topmost entry of one kind, for a panel that may close while another lies over it.</summary>
+    public void PopUiOutStack(UIType uiType)
+    {
+        if (CanBack && uiStack.LastIndexOf(uiType) is >= 0 and var index)
+            uiStack.RemoveAt(index);
+    }
+
+    public void ClearStack() => uiStack.Clear();
+
+    /// <summary>The panel that last registered for a kind, unless it has been destroyed.</summary>
+    public UIView? PanelOf(UIType uiType) => registered.GetValueOrDefault(uiType).OrNull();
+
+    public void AddUI(Component element)
+    {
+        UIQueue.Add(element);
+        OnUIQueueChange?.Invoke();
+    }
+
+    public void RemoveUI(Component element)
+    {
+        UIQueue.Remove(element);
+        OnUIQueueChange?.Invoke();
+    }
+
+    public event Action? OnUIQueueChange;
+
+    void Register(UIType uiType, UIView? panel)
+    {
+        registered[uiType] = panel ?? throw new ArgumentNullException(nameof(panel));
+        uiStack.Add(uiType);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Stovetide.Game;
+
+/// <summary>How this run was started. Kept in <c>Shared</c>.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>The local backend reports its development environment, which shows the tester tools.</summary>
+    public bool Tester { get; init; }
+
+    /// <summary>The network counts as unreachable.</summary>
+    public bool Offline { get; init; }
+
+    /// <summary>The scene to begin with in place of the splash screen.</summary>
+    public string? Scene { get; init; }
+}

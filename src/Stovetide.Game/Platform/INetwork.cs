@@ -1,0 +1,6 @@
+namespace Stovetide.Game;
+
+public interface INetwork
+{
+    bool IsReachable { get; }
+}

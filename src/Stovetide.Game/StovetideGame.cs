@@ -1,0 +1,17 @@
+namespace Stovetide.Game;
+
+/// <summary>Where a host hands a fresh world, with its platform services in place, over to the game.</summary>
+public static class StovetideGame
+{
+    public static void Start(LaunchOptions launch)
+    {
+        Shared.Set(launch);
+        RegisterScenes();
+        Scenes.LoadNow(launch.Scene ?? SceneNames.Splash);
+    }
+
+    static void RegisterScenes()
+    {
+        Scenes.Register(SceneNames.Splash, SplashScene.Build);
+    }
+}

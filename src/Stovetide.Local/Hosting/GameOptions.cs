@@ -1,0 +1,59 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Stovetide.Local;
+
+/// <summary>The command-line options that the window and the headless driver share.</summary>
+public sealed class GameOptions
+{
+    const int SmallestSide = 240;
+    const int LargestSide = 8192;
+
+    public Option<string?> DataDir { get; } = new("--data-dir") { Description = "The folder that holds the save, the settings and the log." };
+    public Option<bool> Tester { get; } = new("--tester") { Description = "Show the tester tools." };
+    public Option<bool> Offline { get; } = new("--offline") { Description = "Play as if there were no network." };
+    public Option<int?> Seed { get; } = new("--seed") { Description = "The seed of the game's random numbers." };
+    public Option<string?> Scene { get; } = new("--scene") { Description = "With --tester: open this sample scene, on data of its own." };
+    public Option<Vector2> Size { get; } = SizeOption();
+
+    public Option<DateTime?> Clock { get; } = new("--clock")
+    {
+        Description = "The local date and time at which the game's calendar starts, as in 2027-03-01T09:00.",
+        CustomParser = result =>
+        {
+            if (DateTime.TryParse(result.Tokens[0].Value, CultureInfo.InvariantCulture, out var moment))
+                return moment;
+            result.AddError("--clock takes a date and time, as in 2027-03-01T09:00.");
+            return null;
+        },
+    };
+
+    public static Option<Vector2> SizeOption() => new("--size")
+    {
+        Description = "The window's size in pixels.",
+        HelpName = "WxH",
+        DefaultValueFactory = _ => new Vector2(1280, 720),
+        CustomParser = result =>
+        {
+            var sides = result.Tokens[0].Value.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray();
+            if (sides.Length == 2 && sides.All(side => side is >= SmallestSide and <= LargestSide))
+                return new Vector2(sides[0], sides[1]);
+            result.AddError($"--size takes WxH, each from {SmallestSide} to {LargestSide}, as in 1280x720.");
+            return default;
+        },
+    };
+
+    public void AddTo(Command command)
+    {
+        foreach (var option in (Option[])[DataDir, Size, Tester, Offline, Clock, Seed, Scene])
+            command.Options.Add(option);
+        command.Validators.Add(result =>
+        {
+            if (result.GetValue(Scene) is not null && !result.GetValue(Tester))
+                result.AddError("--scene needs --tester.");
+        });
+    }
+
+    public LaunchOptions Launch(ParseResult parsed) =>
+        new() { Tester = parsed.GetValue(Tester), Offline = parsed.GetValue(Offline), Scene = parsed.GetValue(Scene) };
+}

@@ -1,0 +1,18 @@
+namespace Stovetide.Local;
+
+public static class ShippedContent
+{
+    /// <summary>The "resources" folder beside the program or, when it runs from a build folder, in the repository above it.</summary>
+    public static Content Instance { get; } = new(Locate());
+
+    static string Locate()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var resources = Path.Combine(folder.FullName, "resources");
+            if (Directory.Exists(Path.Combine(resources, "art")))
+                return resources;
+        }
+        throw new DirectoryNotFoundException($"The game's resources folder is missing from {AppContext.BaseDirectory}.");
+    }
+}
