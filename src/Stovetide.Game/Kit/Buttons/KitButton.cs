@@ -1,0 +1,85 @@
+namespace Stovetide.Game;
+
+/// <summary>A glossy button. It sinks when pressed, and turns grey while it is not interactable.</summary>
+public sealed class KitButton : Button
+{
+    public const float StandardHeight = 108;
+
+    const float LabelLift = 6;
+    const float PressedLift = -2;
+
+    Image face = null!;
+    Flow content = null!;
+    bool pressed;
+
+    public Hue Hue
+    {
+        get;
+        set
+        {
+            field = value;
+            Dress();
+        }
+    }
+
+    /// <summary>Its words; empty on a button that shows only an icon or a cost.</summary>
+    public Text Label { get; private set; } = null!;
+
+    public Image? Icon { get; private set; }
+
+    /// <summary>Makes it swell gently, to draw the eye.</summary>
+    public KitButton Throbbing()
+    {
+        Node.Get<ButtonAnimatorControl>()!.throbbing = true;
+        return this;
+    }
+
+    /// <summary>Ignores further clicks for a second after each one.</summary>
+    public KitButton Debounced()
+    {
+        Node.Get<ButtonAnimatorControl>()!.delayBetweenTwoClicks = true;
+        return this;
+    }
+
+    /// <summary>Changes the size; the type and icon follow the height.</summary>
+    public KitButton Resized(float width, float height = StandardHeight)
+    {
+        var scale = height / StandardHeight;
+        Node.Size = new Vector2(width, height);
+        face.Stretched(new Insets(-4 * scale, -9 * scale));
+        content.Scaled(scale);
+        var others = content.Node.Children.Where(child => child != Label.Node).Sum(child => child.Width + 12);
+        Label.AtMost(Math.Max(60, width / scale - 48 - others));
+        Dress();
+        return this;
+    }
+
+    internal static KitButton Create(Hue hue, string? icon, Phrase label, Cost? cost, Action? onClick)
+    {
+        var button = new KitButton { face = Image.Sliced($"kit/controls/button-{hue.Name}"), Label = Game.Label.Outlined(label, 44) };
+        var hasWords = label.Source is not "";
+        button.Label.SetActive(hasWords || (icon is null && cost is null));
+        button.Icon = icon is null ? null : Image.Of(icon, 66);
+        button.content = Row(12, button.Icon, button.Label, cost?.Framed(hasWords));
+        button.Hue = hue;
+        button.PressedChanged += down => button.Dress(down);
+        button.InteractableChanged += _ => button.Dress();
+
+        var look = new Node("Look", button.face, button.content).Stretched();
+        new Node(hasWords ? label.Source : "Button", look).Add(button).OnClick(onClick).WithFeedback(look);
+        return button.Resized(!hasWords && cost is null && icon is not null ? 140 : hasWords && cost is not null ? 420 : 320);
+    }
+
+    void Dress(bool down)
+    {
+        pressed = down;
+        Dress();
+    }
+
+    void Dress()
+    {
+        face.Art = $"kit/controls/button-{(Interactable ? Hue : Hue.Grey).Name}{(pressed ? "-pressed" : "")}";
+        Label.Outline = Interactable ? Palette.Ink : Palette.DisabledInk;
+        content.Node.Y = (pressed ? PressedLift : LabelLift) * content.Node.Scale;
+    }
+}

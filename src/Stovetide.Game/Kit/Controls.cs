@@ -1,0 +1,59 @@
+namespace Stovetide.Game;
+
+/// <summary>Switches, fields and lists in the kit's look.</summary>
+public static class Controls
+{
+    const float KnobTravel = 34;
+
+    public static Toggle Switch(bool on = false)
+    {
+        var track = Frames.Strip("toggle-off", 128, 56, 56, 3, 3).Named("Switch");
+        var (label, knob) = (Label.Outlined("", 22).AtMost(52), Image.Of("kit/controls/knob"));
+        var toggle = track.With(label, knob).Having(new ButtonClickAudio()).Add(new Toggle { Padding = 16, Show = Show });
+        toggle.SetSilently(on);
+        return toggle;
+
+        void Show(bool isOn)
+        {
+            Frames.FaceOf(track).Art = isOn ? "kit/controls/toggle-on" : "kit/controls/toggle-off";
+            label.Phrase = isOn ? Text.Key("common_on") : Text.Key("common_off");
+            (knob.Node.X, label.Node.X) = isOn ? (KnobTravel, -28) : (-KnobTravel, 28);
+        }
+    }
+
+    public static TextInput Field(Phrase hint, float width, float height = 80)
+    {
+        var (size, inner) = (height * 0.42f, width - 48);
+        var caret = Solid.Of(Palette.Ink, 2).Sized(4, size * 1.2f).Anchored(Align.Left).Faded(0);
+        var label = Label.Ink("", size).OneLine(inner).Aligned(Align.Left).With(caret);
+        var placeholder = Label.Caption(hint, size).OneLine(inner).Aligned(Align.Left).Faded(0.5f);
+        return Frames.Field(width, height).Named("Field").With(placeholder, label)
+            .Add(new TextInput { Label = label, Caret = caret.Node, Placeholder = placeholder.Node });
+    }
+
+    /// <summary>Shows a scroll view in a well of its size, with a thumb that tells there is more.</summary>
+    public static Node InWell(ScrollView scroll)
+    {
+        scroll.Node.Get<Mask>()!.CornerRadius = 20;
+        var thumb = Solid.Of(Palette.Caption with { A = 0.45f }, 4);
+        return Frames.Well(scroll.Node.Width + 8, scroll.Node.Height + 8).With(scroll, thumb.Having(new ScrollThumb(scroll)));
+    }
+
+    sealed class ScrollThumb(ScrollView scroll) : Component
+    {
+        const float Thickness = 8;
+        const float EndGap = 20;
+
+        protected override void OnLateFrame()
+        {
+            var (view, content) = (scroll.Node.Size, scroll.Content.Size);
+            var (seen, whole) = scroll.Horizontal ? (view.X, content.X) : (view.Y, content.Y);
+            var track = seen - 2 * EndGap;
+            var length = whole > seen + 1 ? Math.Max(48, track * seen / whole) : 0;
+            var along = (scroll.Progress - 0.5f) * (track - length);
+            (Node.Size, Node.LocalPosition) = scroll.Horizontal
+                ? (new Vector2(length, Thickness), new Vector3(along, Thickness - view.Y / 2, 0))
+                : (new Vector2(Thickness, length), new Vector3(view.X / 2 - Thickness, -along, 0));
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Stovetide.Game;
+
+/// <summary>The type styles: ink on cream, white with an ink outline everywhere else.</summary>
+public static class Label
+{
+    public static Text Hero(Phrase phrase) => Outlined(phrase, 80);
+
+    public static Text Title(Phrase phrase) => Outlined(phrase, 52);
+
+    public static Text Outlined(Phrase phrase, float size = 32) => Text.Of(phrase, size, Color.White, Palette.Ink);
+
+    public static Text Heading(Phrase phrase) => Ink(phrase, 40);
+
+    public static Text Ink(Phrase phrase, float size = 32) => Text.Of(phrase, size, Palette.Ink);
+
+    /// <summary>A paragraph that wraps at a width.</summary>
+    public static Text Body(Phrase phrase, float width, float size = 32) => Ink(phrase, size).Within(width);
+
+    public static Text Caption(Phrase phrase, float size = 24) => Text.Of(phrase, size, Palette.Caption);
+
+    /// <summary>A count as the player sees it: 12,480.</summary>
+    public static string Number(long count) => count.ToString("N0");
+}
