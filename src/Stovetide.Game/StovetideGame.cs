@@ -13,5 +13,7 @@ public static class StovetideGame
     static void RegisterScenes()
     {
         Scenes.Register(SceneNames.Splash, SplashScene.Build);
+        Scenes.Register(SceneNames.Loading, LoadingScene.Build);
+        PlaceholderScene.Register(SceneNames.Login, SceneNames.MainMenu, SceneNames.FirstLevel);
     }
 }

@@ -9,5 +9,9 @@ public static class LocalPlatform
         Shared.Set<INetwork>(new LocalNetwork { IsReachable = !launch.Offline });
         Shared.Set<IDevice>(new LocalDevice());
         Shared.Set<ILinkOpener>(new LocalLinkOpener());
+        Shared.Set<IRemoteValues>(new LocalRemoteValues());
+        Shared.Set<IAnalytics>(new LocalAnalytics());
+        Shared.Set<IAttribution>(new LocalAttribution());
+        Shared.Set<INotifications>(new LocalNotifications());
     }
 }

@@ -7,6 +7,15 @@ public static class RunServices
     [
         Service<UIController>(),
         Service<AudioController>(),
+        Service<SceneController>(),
+        Service<RemoteServiceController>(),
+        Service<JsonControllerSingleton>(),
+        Service<PushNotification>(),
+        Service<DatabaseController>(),
+        Service<DataController>(),
+        Service<LevelDataController>(),
+        Service<APIController>(),
+        Service<AppOpen>(),
     ];
 
     static T Service<T>() where T : Component, new() => new Node(typeof(T).Name).Add(new T());

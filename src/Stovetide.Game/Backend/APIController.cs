@@ -1,0 +1,13 @@
+namespace Stovetide.Game;
+
+// PENDING
+public sealed partial class APIController : RunService<APIController>
+{
+    public void TrackingResourceEarn(string currency, string sourceDetail, int amount) { }
+
+    public void TrackingResourceSpend(string currency, string sourceDetail, int amount) { }
+
+    public void TrackingAdsShow(string adsName) { }
+
+    public void TrackingAdsViewed(string adsName) { }
+}

@@ -1,0 +1,7 @@
+namespace Stovetide.Game;
+
+// PENDING
+public sealed class LevelDataController : RunService<LevelDataController>
+{
+    public void FetchLevelData(bool withRemoteValues) { }
+}

@@ -1,0 +1,39 @@
+namespace Stovetide.Local;
+
+public sealed record JournalEntry(string Name, (string Name, object? Value)[] Parameters)
+{
+    public object? this[string parameter] => Parameters.FirstOrDefault(given => given.Name == parameter).Value;
+}
+
+/// <summary>A file of JSON lines. When it is full it becomes the one older file, so the two never take much room.</summary>
+public sealed class EventJournal(string fileName)
+{
+    public const int LargestFile = 256 * 1024;
+    const int Remembered = 2000;
+
+    readonly Queue<JournalEntry> recent = new();
+
+    /// <summary>The latest entries of this run, oldest first.</summary>
+    public IReadOnlyCollection<JournalEntry> Recent => recent;
+
+    public void Add(string name, (string Name, object? Value)[] parameters)
+    {
+        recent.Enqueue(new JournalEntry(name, parameters));
+        if (recent.Count > Remembered)
+            recent.Dequeue();
+
+        var line = new OrderedDictionary<string, object?> { ["at"] = Time.UtcNow, ["event"] = name };
+        foreach (var (key, value) in parameters)
+            line[key] = value;
+        try
+        {
+            if (Files.SizeOf(fileName) >= LargestFile)
+                Files.Move(fileName, fileName + ".old");
+            Files.Append(fileName, FieldJson.Write(line) + "\n");
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"{fileName} could not be written: {failure.Message}");
+        }
+    }
+}
