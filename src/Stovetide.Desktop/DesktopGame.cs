@@ -1,0 +1,70 @@
+using System.CommandLine;
+using Serilog;
+
+namespace Stovetide.Desktop;
+
+/// <summary>Puts a window, a data folder and a world together, and runs them until the window closes.</summary>
+static class DesktopGame
+{
+    const long LogFileBytes = 2 << 20;
+
+    public static int Run(GameOptions options, ParseResult parsed)
+    {
+        var folder = Path.GetFullPath(parsed.GetValue(options.DataDir) is { Length: > 0 } given ? given : UsualDataFolder());
+        try
+        {
+            var content = ShippedContent.Instance;
+            using var sdl = new Sdl();
+            using var folderLock = new DataFolderLock(folder);
+            return Play(options, parsed, content, folder);
+        }
+        catch (Exception failure) when (failure is IOException or SdlException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    static int Play(GameOptions options, ParseResult parsed, Content content, string folder)
+    {
+        using var logger = new LoggerConfiguration()
+            .WriteTo.File(Path.Combine(folder, "logs", "stovetide.log"),
+                fileSizeLimitBytes: LogFileBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: 3)
+            .CreateLogger();
+        using var window = new Window(parsed.GetValue(options.Size), content.Art, logger);
+        World? world = null;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => CrashReport.Write(folder, crash.ExceptionObject, world);
+        try
+        {
+            world = new World(new WorldOptions
+            {
+                Content = content,
+                Files = new DiskStore(folder),
+                Logger = logger,
+                Seed = parsed.GetValue(options.Seed) ?? Random.Shared.Next(),
+                ScreenSize = window.PixelSize,
+                WallClock = parsed.GetValue(options.Clock) is { } start ? new ShiftedClock(start - DateTime.Now) : TimeProvider.System,
+            });
+            var launch = options.Launch(parsed);
+            LocalPlatform.Install(launch);
+            ((LocalLinkOpener)Shared.Get<ILinkOpener>()).Launch = link => SDL_OpenURL(link);
+            StovetideGame.Start(launch);
+            using var loop = new GameLoop(world, window);
+            loop.Run();
+            return 0;
+        }
+        catch (Exception crash)
+        {
+            CrashReport.Write(folder, crash, world);
+            return 1;
+        }
+    }
+
+    static string UsualDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Stovetide");
+
+    sealed class ShiftedClock(TimeSpan shift) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => base.GetUtcNow() + shift;
+    }
+}

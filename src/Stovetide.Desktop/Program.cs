@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Stovetide.Desktop;
+
+var options = new GameOptions();
+var command = new RootCommand("Stovetide, a restaurant time-management game.");
+options.AddTo(command);
+command.SetAction(parsed => DesktopGame.Run(options, parsed));
+return command.Parse(args).Invoke();

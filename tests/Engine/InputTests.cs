@@ -1,0 +1,102 @@
+using static Stovetide.Engine.Flow;
+
+namespace Stovetide.Tests;
+
+public class InputTests
+{
+    readonly List<string> taps = [];
+
+    [Fact]
+    public void WidgetsComeBeforeTheKitchenAndTheNearestObjectWins()
+    {
+        using var game = Driver.Empty();
+        Kitchen("near", z: -1);
+        Kitchen("far", z: 1);
+        var button = Button.Green("Go", () => taps.Add("button")).Hidden();
+        var backdrop = Blocker.Cover().Hidden();
+        Canvas.Create("Canvas", -5, button, backdrop).AddToScene();
+
+        game.TapWorld(default);
+        button.SetActive(true);
+        Time.Scale = 0;
+        game.Tap("Go");
+        backdrop.SetActive(true);
+        game.TapWorld(default);
+
+        Assert.Equal(["near", "button"], taps);
+        Assert.Contains("is covered by", Assert.Throws<DriveException>(() => game.Tap("Go")).Message);
+    }
+
+    [Fact]
+    public void AfterAResizePickingStillAgreesWithDrawing()
+    {
+        using var game = Driver.Empty();
+        var corner = Solid.Of(Color.Hex(0xff0000)).Sized(100, 100).Docked(Align.TopRight).Node.Add(new Button()).OnClick(() => taps.Add("corner"));
+        Canvas.Create("Canvas", 0, corner).AddToScene();
+        Assert.Equal(910 / 108f, corner.Node.WorldRect.Center.X, 3);
+
+        Screen.WindowSize = new Vector2(640, 640);
+        using var image = game.Snapshot();
+        using var pixels = SkiaSharp.SKBitmap.FromImage(image);
+        Assert.Equal(SkiaSharp.SKColors.Red, pixels.GetPixel(625, 155));
+        game.TapPixel(new Vector2(625, 20));
+        game.TapPixel(new Vector2(625, 155));
+        Assert.Equal(["corner"], taps);
+    }
+
+    [Fact]
+    public void ADragScrollsInPlaceOfClickingAndMaskedRowsTakeNoTaps()
+    {
+        using var game = Driver.Empty();
+        var rows = Enumerable.Range(0, 20).Select(row => Button.Blue($"Row {row}", () => taps.Add($"row {row}"))).ToArray();
+        var scroll = ScrollView.Vertical(400, 400, Column(0, rows));
+        Canvas.Create("Canvas", 0, scroll).AddToScene();
+        Assert.False(game.CanTap("Row 4"));
+
+        game.Drag(new Vector2(640, 460), new Vector2(640, 260));
+        Assert.InRange(scroll.Offset, 270, 300);
+        game.Tap("Row 4");
+        game.ScrollTo(rows[19]);
+        game.Tap("Row 19");
+        Assert.Equal(["row 4", "row 19"], taps);
+
+        scroll.Offset = 1e6f;
+        Assert.Equal(20 * KitButton.StandardHeight - 400, scroll.Offset, 1);
+    }
+
+    [Fact]
+    public void ARecyclingListShowsAnyItemWithAFewCells()
+    {
+        using var game = Driver.Empty();
+        var list = RecyclingList<Text>.Create(400, 300, 100, () => Label.Ink(""));
+        list.Bind += (cell, index) => cell.Value = $"Item {index}";
+        Canvas.Create("Canvas", 0, list).AddToScene();
+        list.Count = 1000;
+        list.CenterOn(500);
+        Assert.Equal(["Item 499", "Item 500", "Item 501"], game.VisibleLabels().Select(label => label.Value).Order());
+        Assert.Equal(5, list.Cells.Count);
+    }
+
+    [Fact]
+    public void AFieldTakesOnlyWhatItAcceptsAndNeverReadsMarkup()
+    {
+        using var game = Driver.Empty();
+        var field = Controls.Field("Name", 600);
+        field.Accepts = letter => letter != '|';
+        Canvas.Create("Canvas", 0, field).AddToScene();
+        game.Tap(field);
+        game.Type("<color=red>a|b\nc");
+        Input.Edit(EditKey.Backspace);
+        Input.Edit(EditKey.Enter);
+        game.Step();
+        Assert.True(game.Sees("<color=red>ab"));
+        Assert.False(field.IsFocused);
+    }
+
+    TapArea Kitchen(string name, float z)
+    {
+        var area = new Node(name).At(0, 0, z).Add(new TapArea(Box.Around(default, Vector2.One)));
+        area.Tapped += () => taps.Add(name);
+        return area.AddToScene();
+    }
+}

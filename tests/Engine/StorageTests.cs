@@ -1,0 +1,87 @@
+namespace Stovetide.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("stovetide").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void PreferencesKeepTheirTypesAndSinglePrecisionAcrossARestart()
+    {
+        var options = new DriverOptions { Files = new DiskStore(folder) };
+        using (var first = Driver.Empty(options))
+        {
+            Prefs.SetFloat("stamp", 850_000_033);
+            Prefs.SetInt("count", 3);
+            Prefs.SetString("gone", "x");
+            Prefs.Delete("gone");
+            first.Step();
+        }
+        using var second = Driver.Empty(options);
+        Assert.Equal(850_000_064f, Prefs.GetFloat("stamp"));
+        Assert.Equal((3, -1f), (Prefs.GetInt("count"), Prefs.GetFloat("count", -1)));
+        Assert.False(Prefs.HasKey("gone"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"count\": {\"Int\": 3")]
+    [InlineData("{\"count\": 3}")]
+    public void DamagedPreferencesAreSetAside(string damaged)
+    {
+        var files = new DiskStore(folder);
+        files.WriteText(Preferences.FileName, damaged);
+        using var game = Driver.Empty(new DriverOptions { Files = files });
+        Assert.False(Prefs.HasKey("count"));
+        Assert.Equal(damaged, files.ReadText(Preferences.FileName + ".damaged"));
+    }
+
+    [Fact]
+    public void AWriteKeepsTheBackupAndAFailedOneLeavesTheFileWhole()
+    {
+        var files = new DiskStore(folder);
+        files.WriteText("save", "one", WriteOptions.KeepBackup);
+        files.WriteText("save", "two", WriteOptions.KeepBackup);
+        Directory.CreateDirectory(Path.Combine(folder, "save.tmp"));
+        Assert.ThrowsAny<IOException>(() => files.WriteText("save", "three", WriteOptions.KeepBackup));
+        Assert.Equal(("two", "one"), (files.ReadText("save"), files.ReadText(FileStore.BackupOf("save"))));
+    }
+
+    [Theory]
+    [InlineData("../save")]
+    [InlineData("/etc/passwd")]
+    [InlineData("ads/../../save")]
+    [InlineData("C:\\save")]
+    public void ANameCannotLeaveTheFolder(string name) => Assert.Throws<ArgumentException>(() => new DiskStore(folder).WriteText(name, ""));
+
+    [Fact]
+    public void ASecondCopyIsKeptOutOfTheFolder()
+    {
+        using (new DataFolderLock(folder))
+            Assert.Contains("Another copy", Assert.Throws<IOException>(() => new DataFolderLock(folder)).Message);
+        new DataFolderLock(folder).Dispose();
+    }
+
+    [Fact]
+    public void RecordsAreTheirFieldsInOrderAndMissingKeysKeepTheirDefaults()
+    {
+        Assert.Equal("""{"ticks":9007199254740993,"name":null,"count":5}""", FieldJson.Write(new Derived { ticks = 9007199254740993 }));
+        Assert.Equal(5, FieldJson.Read<Derived>("""{"Count":1}""").count);
+        Assert.False(FieldJson.TryRead<Derived>("[1]", out _));
+    }
+
+    public class Base
+    {
+        public long ticks;
+    }
+
+    public sealed class Derived : Base
+    {
+        public string? name;
+        public int count = 5;
+
+        public int Twice => count * 2;
+    }
+}

@@ -1,0 +1,75 @@
+using SkiaSharp;
+using static Stovetide.Engine.Flow;
+
+namespace Stovetide.Tests;
+
+public class WorldTests
+{
+    [Fact]
+    public async Task ARunRepeatsForItsSeedBesideOtherWorldsDrawnOrNot()
+    {
+        var runs = await Task.WhenAll(
+            Task.Run(() => Wander(seed: 7, drawn: false)),
+            Task.Run(() => Wander(seed: 7, drawn: true)),
+            Task.Run(() => Wander(seed: 8, drawn: false)));
+        Assert.Equal(runs[0], runs[1]);
+        Assert.NotEqual(runs[0], runs[2]);
+
+        static string Wander(int seed, bool drawn)
+        {
+            using var game = Driver.Empty(new DriverOptions { Seed = seed, Size = new Vector2(320, 240) });
+            var walker = Sprite.Of(Icons.Coin).AddToScene();
+            for (var leg = 0; leg < 20; leg++)
+            {
+                walker.MoveTo(new Vector3(Rng.Range(-5f, 5f), Rng.Range(-5f, 5f), 0), 0.2f);
+                Prefs.SetFloat("sum", Prefs.GetFloat("sum") + walker.Node.X);
+                game.Step(Rng.Range(1, 30));
+                if (!drawn)
+                    continue;
+                Decor.Confetti().AddToScene();
+                game.Snapshot().Dispose();
+            }
+            return $"{walker.Node.Position} {Prefs.GetFloat("sum")} {Time.LocalNow.Ticks}";
+        }
+    }
+
+    [Fact]
+    public void BackgroundWorkCarriesItsWorldAndAnswersOnTheMainThread()
+    {
+        using var game = Driver.Empty(new DriverOptions { Lockstep = false });
+        (World World, int Thread)? answer = null;
+        Background.Run(() => Task.FromResult(World.Current), world => answer = (world, Environment.CurrentManagedThreadId));
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            game.Step();
+            return answer is not null;
+        }, TimeSpan.FromSeconds(30)));
+        Assert.Equal((game.World, Environment.CurrentManagedThreadId), answer);
+    }
+
+    [Fact]
+    public void AStillSceneAllocatesNothingPerFrame()
+    {
+        using var game = KitGallery.OnTeal(new DriverOptions { Size = new Vector2(480, 270) }, canvas =>
+        {
+            var list = ScrollView.Vertical(300, 200, Column(8, Chip.Reward(Icons.Ruby, "25"), Bar.Create(Hue.Green, 280).Show(1, 3)));
+            Panel.Modal("Still", Row(8, Controls.InWell(list), Button.Green("Go").Throbbing(), Decor.Sparkles(50, 50))).AddTo(canvas);
+        });
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(480, 270));
+        var canvas = surface.Canvas;
+
+        long Frames(int count)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (; count > 0; count--)
+            {
+                game.Step();
+                renderer.Draw(game.World, canvas);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Frames(90);
+        Assert.Equal(0, Frames(60));
+    }
+}
