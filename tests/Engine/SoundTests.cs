@@ -1,0 +1,63 @@
+namespace Stovetide.Tests;
+
+public sealed class SoundTests
+{
+    static Score Read(params string[] lines) => Score.Parse(lines).Single();
+
+    static Mixer NewMixer(out SoundLibrary library)
+    {
+        using var driver = Driver.Empty();
+        library = driver.World.Content.Sounds;
+        return new Mixer(library, driver.World.Log) { HasDevice = true };
+    }
+
+    [Theory]
+    [InlineData("A4", 440)]
+    [InlineData("Bb3", 233)]
+    [InlineData("F#5", 740)]
+    public void A_note_sounds_at_its_pitch(string note, int hertz)
+    {
+        var second = Synthesiser.Render(Read("sound test step=1 room=0", $"sine : {note}"))[..Synthesiser.SampleRate];
+        Assert.InRange(second.Zip(second.Skip(1)).Count(pair => pair is ( < 0, >= 0)), hertz - 1, hertz + 1);
+    }
+
+    [Fact]
+    public void A_pattern_follows_the_chords_and_swings()
+    {
+        var score = Read("music test step=1 bar=2 swing=0.25", "chords : C Am", "keys octave=4 : 1 3'");
+        Note[] expected =
+            [new(Pitch.Of("C4"), 0, 1.25f), new(Pitch.Of("E5"), 1.25f, 0.75f), new(Pitch.Of("A4"), 2, 1.25f), new(Pitch.Of("C5"), 3.25f, 0.75f)];
+        Assert.Equal(expected, score.NotesOf(score.Voices[0]));
+    }
+
+    [Fact]
+    public void The_end_of_a_loop_rings_into_its_beginning()
+    {
+        var samples = Synthesiser.Render(Read("music test step=0.5", "sine release=0.3 : . A3"));
+        Assert.Equal(Synthesiser.SampleRate, samples.Length);
+        Assert.True(Synthesiser.Peak(samples[..200]) > 0.05f);
+        Assert.InRange(samples[0] - samples[^1], -0.01f, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("kazoo : C4")]
+    [InlineData("sine : H4")]
+    [InlineData("sine : C")]
+    [InlineData(": C4")]
+    public void A_misspelt_score_is_refused(string line) =>
+        Assert.Throws<FormatException>(() => Synthesiser.Render(Read("sound test", line)));
+
+    [Fact]
+    public async Task The_mixer_keeps_a_pile_of_effects_within_range_and_lets_them_end()
+    {
+        var mixer = NewMixer(out var library);
+        var output = new float[(await library.Samples(Sounds.Coin)).Length];
+        for (var count = 0; count < 40; count++)
+            mixer.Play(Sounds.Coin);
+
+        mixer.Mix(output);
+        Assert.InRange(Synthesiser.Peak(output), 0.5f, 1);
+        mixer.Mix(output);
+        Assert.Equal(0, Synthesiser.Peak(output));
+    }
+}
