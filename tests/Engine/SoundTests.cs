@@ -26,7 +26,10 @@ public sealed class SoundTests
     {
         var score = Read("music test step=1 bar=2 swing=0.25", "chords : C Am", "keys octave=4 : 1 3'");
         Note[] expected =
-            [new(Pitch.Of("C4"), 0, 1.25f), new(Pitch.Of("E5"), 1.25f, 0.75f), new(Pitch.Of("A4"), 2, 1.25f), new(Pitch.Of("C5"), 3.25f, 0.75f)];
+        [
+            new(Pitch.Of("C4"), 0, 1.25f), new(Pitch.Of("E5"), 1.25f, 0.75f),
+            new(Pitch.Of("A4"), 2, 1.25f), new(Pitch.Of("C5"), 3.25f, 0.75f),
+        ];
         Assert.Equal(expected, score.NotesOf(score.Voices[0]));
     }
 

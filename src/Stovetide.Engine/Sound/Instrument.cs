@@ -16,7 +16,8 @@ static class Instrument
         [Wave.Sine] = [(1, 1, 0)],
         [Wave.Flute] = [(1, 1, 0), (2, 0.22f, 0.5f), (3, 0.1f, 2)],
         [Wave.Organ] = [(1, 0.8f, 0), (2, 0.45f, 0), (3, 0.25f, 3), (4, 0.12f, 0)],
-        [Wave.Reed] = [(1, 0.6f, 0), (1.005f, 0.25f, 0), (2, 0.3f, 0), (2.01f, 0.15f, 0), (3, 0.28f, 0), (4.02f, 0.1f, 0), (5, 0.08f, 0)],
+        [Wave.Reed] =
+            [(1, 0.6f, 0), (1.005f, 0.25f, 0), (2, 0.3f, 0), (2.01f, 0.15f, 0), (3, 0.28f, 0), (4.02f, 0.1f, 0), (5, 0.08f, 0)],
         [Wave.Brass] = [(1, 0.7f, 0), (2, 0.5f, 0.5f), (3, 0.33f, 1), (4, 0.18f, 2), (5, 0.1f, 3), (6, 0.05f, 4)],
         [Wave.Bass] = [(1, 0.9f, 1.5f), (2, 0.55f, 3), (3, 0.25f, 5), (4, 0.12f, 9)],
         [Wave.Guitar] = [(1, 0.8f, 2.5f), (2, 0.5f, 4), (3, 0.35f, 6), (4, 0.2f, 9), (6, 0.1f, 16), (7, 0.06f, 24)],
@@ -77,7 +78,8 @@ static class Instrument
     {
         var attack = voice.Setting("attack", 0.004f) * Synthesiser.SampleRate;
         var release = voice.Release * Synthesiser.SampleRate;
-        var (level, kept) = (voice.Setting("gain", 1), MathF.Exp(-SampleSeconds / voice.Setting("decay", float.PositiveInfinity)));
+        var level = voice.Setting("gain", 1);
+        var kept = MathF.Exp(-SampleSeconds / voice.Setting("decay", float.PositiveInfinity));
         for (var index = 0; index < samples.Length; index++, level *= kept)
             samples[index] *= level * Math.Min(1, index / attack) * Math.Min(1, (samples.Length - index) / release);
     }

@@ -1,6 +1,6 @@
 namespace Stovetide.Tools;
 
-/// <summary>Every name in <see cref="Sounds"/> has a score and every score a name; all notes read, and music keeps time.</summary>
+/// <summary>Every name in <see cref="Sounds"/> has a score, and every score a name and playable notes.</summary>
 public sealed class SoundRule : ILintRule
 {
     const string Folder = "audio";
@@ -27,7 +27,7 @@ public sealed class SoundRule : ILintRule
     {
         try
         {
-            if (score.Voices.Count == 0 || score.Voices.Any(voice => voice.Steps.Count == 0 || score.NotesOf(voice).ToList() is []))
+            if (score.Voices is [] || score.Voices.Any(voice => voice.Steps is [] || score.NotesOf(voice).Count() == 0))
                 return "lacks notes";
         }
         catch (FormatException failure)
