@@ -7,6 +7,7 @@ public static class RunServices
     [
         Service<UIController>(),
         Service<AudioController>(),
+        Service<MessageManager>(),
         Service<SceneController>(),
         Service<RemoteServiceController>(),
         Service<JsonControllerSingleton>(),
@@ -14,6 +15,12 @@ public static class RunServices
         Service<DatabaseController>(),
         Service<DataController>(),
         Service<LevelDataController>(),
+        Service<EventDataController>(),
+        Service<PlayerClassifyController>(),
+        Service<AchivementController>(),
+        Service<QuestController>(),
+        Service<SSEventDataController>(),
+        Service<AdsController>(),
         Service<APIController>(),
         Service<AppOpen>(),
     ];

@@ -1,0 +1,7 @@
+namespace Stovetide.Game;
+
+// PENDING
+public static class LevelValidator
+{
+    public static IEnumerable<ConfigProblem> Check(LevelData level, int chapter, int levelId) => [];
+}

@@ -1,0 +1,7 @@
+namespace Stovetide.Game;
+
+// PENDING
+public static class RestaurantValidator
+{
+    public static IEnumerable<ConfigProblem> CheckReplacement(RestaurantData remote, RestaurantData shipped) => [];
+}

@@ -1,7 +1,0 @@
-namespace Stovetide.Game;
-
-// PENDING
-public sealed class DataController : RunService<DataController>
-{
-    public void SaveData(bool postData) { }
-}

@@ -1,0 +1,46 @@
+namespace Stovetide.Game;
+
+public sealed partial class DataController
+{
+    public int GetItemQuantity(int itemId) => gameData.GetItemQuantity(itemId);
+
+    public void AddItem(int itemId, int amount)
+    {
+        gameData.AddItem(itemId, amount);
+        MessageManager.Instance.SendMessage(CookingMessageType.OnAddItem, itemId);
+    }
+
+    public void UseItem(int itemId, int amount)
+    {
+        gameData.UseItem(itemId, amount);
+        MessageManager.Instance.SendMessage(CookingMessageType.OnUseItem, itemId);
+    }
+
+    public bool HasClaimFree(int itemId) => gameData.HasClaimFree(itemId);
+
+    public void ClaimFree(int itemId) => gameData.ClaimFree(itemId);
+
+    /// <summary>Adds seconds of unlimited use.</summary>
+    public void AddTimeItem(int itemId, int time) => gameData.AddTimeItem(itemId, time);
+
+    /// <summary>Seconds of unlimited use left as of the last <see cref="UpdateTimeItem"/>.</summary>
+    public float GetTimeItem(int itemId) => gameData.GetTimeItem(itemId);
+
+    public double GetTimeStampItem(int itemId) => gameData.GetTimeStampItem(itemId);
+
+    public void UpdateTimeItem() => gameData.UpdateTimeItem();
+
+    public bool IsItemUnlocked(int itemId) => itemsData.IsItemUnlock(itemId);
+
+    public string GetItemName(int itemId) => itemsData.GetItemName(itemId);
+
+    public string? GetItemUnlockMessage(int itemId) => itemsData.GetItemUnlockMessage(itemId);
+
+    public ItemData? GetItemDataById(int itemId) => itemsData.GetItemDataById(itemId);
+
+    public int GetItemCost(int itemId) => itemsData.GetItemCost(itemId);
+
+    public int GetRandomItemId() => itemsData.GetRandomItemId();
+
+    public int[] GetAllItemIds() => [.. itemsData.items.Select(item => item.id).Distinct()];
+}

@@ -1,0 +1,7 @@
+namespace Stovetide.Game;
+
+// PENDING
+public abstract class Food : Component
+{
+    public int[] IngredientIds => [];
+}

@@ -1,0 +1,7 @@
+namespace Stovetide.Game;
+
+// PENDING
+public sealed class IAPSilentProcesser : Component
+{
+    public bool canProcessIAP;
+}

@@ -1,0 +1,7 @@
+namespace Stovetide.Game;
+
+// PENDING
+public sealed class EventManager : Component
+{
+    public void InitiateGameEvent() { }
+}
