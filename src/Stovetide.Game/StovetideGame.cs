@@ -14,6 +14,7 @@ public static class StovetideGame
     {
         Scenes.Register(SceneNames.Splash, SplashScene.Build);
         Scenes.Register(SceneNames.Loading, LoadingScene.Build);
-        PlaceholderScene.Register(SceneNames.Login, SceneNames.MainMenu, SceneNames.FirstLevel);
+        Scenes.Register(SceneNames.Login, LoginScene.Build);
+        PlaceholderScene.Register(SceneNames.MainMenu, SceneNames.FirstLevel);
     }
 }

@@ -26,7 +26,8 @@ public sealed class LocalNotifications : INotifications
 
     public void CancelAppIconNotifications() => Cancel(reminder => reminder.Channel is null);
 
-    static List<Reminder> Load() => FieldJson.TryRead<List<Reminder>>(Files.ReadText(FileName), out var kept) ? [.. kept.OfType<Reminder>()] : [];
+    static List<Reminder> Load() =>
+        FieldJson.TryRead<List<Reminder>>(Files.ReadText(FileName), out var kept) ? [.. kept.OfType<Reminder>()] : [];
 
     void Add(string? channel, DateTime at, string title, string text)
     {

@@ -13,5 +13,10 @@ public static class LocalPlatform
         Shared.Set<IAnalytics>(new LocalAnalytics());
         Shared.Set<IAttribution>(new LocalAttribution());
         Shared.Set<INotifications>(new LocalNotifications());
+        Shared.Set<ICredentialStore>(new LocalCredentialStore());
+        Shared.Set<ISocialNetwork>(new LocalSocialNetwork());
+        Shared.Set<IPhoneSignIn>(new LocalPhoneSignIn());
+        Shared.Set<IAuthentication>(new LocalAuthentication());
+        Shared.Set<ICloudDatabase>(new LocalCloudDatabase());
     }
 }

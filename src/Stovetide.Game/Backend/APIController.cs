@@ -5,7 +5,16 @@ public sealed partial class APIController : RunService<APIController>
 {
     public void TrackingFunnel(int priority, string key) { }
 
+    public enum FTUE_NAME { LV0_0_0_ENTER_GAMEPLAY = 2 }
+
+    public bool[] EventNotifs { get; } = new bool[5];
+    public int MiniIndex { get; set; }
+
     public void Init() { }
+
+    public void FunnelLog(FTUE_NAME funnelName, string actionName, string group, string subGroup, string? userType) { }
+
+    public void UpdateProfile(UpdateProfileRequest request) { }
 
     public void TrackingResourceEarn(string currency, string sourceDetail, int amount) { }
 
@@ -15,3 +24,6 @@ public sealed partial class APIController : RunService<APIController>
 
     public void TrackingAdsViewed(string adsName) { }
 }
+
+// PENDING
+public sealed record UpdateProfileRequest(string Name, string SocialId);

@@ -3,5 +3,7 @@ namespace Stovetide.Game;
 // PENDING
 public sealed class SSEventDataController : RunService<SSEventDataController>
 {
+    public bool IsShowAnimPopup { get; set; }
+
     public bool IsInSSEvent() => false;
 }

@@ -84,6 +84,6 @@ public sealed partial class PushNotification : RunService<PushNotification>
     /// <summary>As much of the weekly events' configuration as the plan needs.</summary>
     sealed class Schedule
     {
-        public bool WorldChampionship = false;
+        public bool WorldChampionship = true;
     }
 }

@@ -68,6 +68,7 @@ public sealed class SceneController : RunService<SceneController>
         var view = Scenes.Get<LoadingSceneController>();
         yield return Wait.For(Poll(Scenes.Unload(left)));
         yield return Wait.For(BringIn(sceneName, view));
+        yield return Wait.While(() => view.IsOpening);
 
         if (sceneName == SceneNames.MainMenu)
         {

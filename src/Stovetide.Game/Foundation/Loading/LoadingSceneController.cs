@@ -4,11 +4,10 @@ namespace Stovetide.Game;
 public sealed class LoadingSceneController : LoadingDisplay
 {
     const float DotSeconds = 0.5f;
-    const float CurtainSeconds = 1;
     const float ShutSeconds = 0.25f;
     const float FadeSeconds = 0.25f;
 
-    /// <summary>Set by a caller that has closed its own curtain: the next loading screen begins by opening one.</summary>
+    /// <summary>Set by a caller that has brought in its own tide: the next loading screen begins by letting it out.</summary>
     public static bool NeedFadeOut
     {
         get => Shared.State<Handover>().NeedFadeOut;
@@ -19,16 +18,20 @@ public sealed class LoadingSceneController : LoadingDisplay
     public required Rig fx_switch_scene { get; init; }
     public required Node loadingCanvas { get; init; }
 
-    /// <summary>Closes the curtain, takes the loading screen away behind it, and opens it on the new scene.</summary>
+    /// <summary>Brings the tide in, takes the loading screen away under it, and lets it out on the new scene.</summary>
     public IEnumerable<Wait> PlayAnimOnLoadingDone()
     {
+        StopAllRoutines();
         fx_switch_scene.SetActive(true);
-        fx_switch_scene.Play("in");
-        yield return Wait.RealSeconds(CurtainSeconds);
+        fx_switch_scene.Play(Tide.In);
+        yield return Wait.RealSeconds(Tide.Seconds);
         loadingCanvas.Alpha = 0;
-        fx_switch_scene.Play("out");
-        yield return Wait.RealSeconds(CurtainSeconds);
+        fx_switch_scene.Play(Tide.Out);
+        yield return Wait.RealSeconds(Tide.Seconds);
     }
+
+    /// <summary>The tide that the screen began under has not gone out yet.</summary>
+    public bool IsOpening => fx_switch_scene is { Node.ActiveSelf: true } and ({ CurrentClip: null } or { IsPlaying: true });
 
     /// <summary>Fades the percentage and the tip, and tells how many seconds that takes.</summary>
     public float FadeOutScene()
@@ -45,7 +48,7 @@ public sealed class LoadingSceneController : LoadingDisplay
             return;
         NeedFadeOut = false;
         fx_switch_scene.SetActive(true);
-        After(Wait.RealSeconds(ShutSeconds), () => fx_switch_scene.Play("out"));
+        After(Wait.RealSeconds(ShutSeconds), () => fx_switch_scene.Play(Tide.Out));
     }
 
     sealed class Handover

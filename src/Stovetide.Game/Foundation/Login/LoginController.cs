@@ -1,0 +1,66 @@
+namespace Stovetide.Game;
+
+/// <summary>The title screen: it counts the days played, and its button loads the game.</summary>
+public sealed class LoginController : Component
+{
+    const string DaysPlayedKey = "days_played";
+    const string EventWinsKey = "event_win_levels";
+
+    bool isClicked;
+
+    public void OnBtnPlayClick()
+    {
+        if (!isClicked)
+        {
+            isClicked = true;
+            if (!Prefs.HasKey(LoginType.Key))
+                LoginType.IsSignedIn = false;
+            else if (LoginType.IsSignedIn)
+                DataController.Instance.CanSilentAuthen = true;
+            DataController.Instance.LoadData();
+        }
+        APIController.Instance.FunnelLog(APIController.FTUE_NAME.LV0_0_0_ENTER_GAMEPLAY, "", "", "", null);
+    }
+
+    protected override void OnStart()
+    {
+        AudioController.Instance.PlayMusic(Sounds.MenuMusic, isLoop: true);
+        ReportUserProperties();
+    }
+
+    static void ReportUserProperties()
+    {
+        var remote = RemoteServiceController.Instance;
+        remote.SetAnalyticsUserProperty("paying_type", $"{PlayerClassifyController.Instance.GetPlayerClassifyLevel() + 1}");
+
+        var firstDay = StoredDay.Read(StoredDay.First);
+        if (StoredDay.Today >= firstDay)
+            remote.SetAnalyticsUserProperty("retent_type", $"{(StoredDay.Today - firstDay).Days}");
+
+        var lastDay = Prefs.HasKey(StoredDay.Last) ? StoredDay.Read(StoredDay.Last) : firstDay;
+        if (StoredDay.Today > lastDay)
+            BeginNewDay();
+        remote.SetAnalyticsUserProperty("days_played", $"{Prefs.GetInt(DaysPlayedKey)}");
+    }
+
+    static void BeginNewDay()
+    {
+        Prefs.SetInt(DaysPlayedKey, Prefs.GetInt(DaysPlayedKey) + 1);
+        StoredDay.StoreToday(StoredDay.Last);
+        SceneController.Instance.IsDailyGiftLetter = true;
+        SSEventDataController.Instance.IsShowAnimPopup = true;
+        Array.Fill(APIController.Instance.EventNotifs, true);
+        ReportEventWins();
+        Prefs.SetInt("gift_box_reset", 1);
+        Prefs.SetInt("black_friday_reset", 1);
+    }
+
+    static void ReportEventWins()
+    {
+        if (Prefs.GetInt(EventWinsKey) is not (>= 1 and var wins))
+            return;
+        RemoteServiceController.Instance.TrackingEventWinLevels(APIController.Instance.MiniIndex != 0 ? 52 : 51, wins);
+        Prefs.SetInt(EventWinsKey, 0);
+        Log.Info($"Last day event win levels: {wins}");
+    }
+}

@@ -1,0 +1,20 @@
+namespace Stovetide.Game;
+
+public static class LoginScene
+{
+    const float ChefScale = 0.86f;
+
+    /// <summary>How far below her head's centre a table hides the chef.</summary>
+    const float ChefWaist = 225;
+
+    public static IEnumerable<IHasNode> Build()
+    {
+        var login = new Node("LoginController").Add(new LoginController());
+        var play = Button.Of(Hue.Green, Text.Key("common_play"), login.OnBtnPlayClick, Glyphs.Play).Resized(480, 140).Throbbing();
+        var version = Label.Caption($"v{Shared.Get<IDevice>().AppVersion}").At(0, -516);
+        return [login, Canvas.Create("Canvas", 8, Harbour.Build(), ChefAtTable(), play.Named("Play").At(0, -408), version)];
+    }
+
+    static Node ChefAtTable() => new Node("ChefAtTable", Cast.Chef().Scaled(ChefScale).Anchored(Align.Bottom, 0, ChefWaist * ChefScale))
+        .Sized(640, 480).Pivoted(Align.Bottom).At(0, Harbour.TableEdge).Having(new Mask());
+}

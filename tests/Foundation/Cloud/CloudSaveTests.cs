@@ -1,0 +1,223 @@
+using System.Text;
+
+namespace Stovetide.Tests;
+
+/// <summary>Two data folders and one cloud store.</summary>
+public class CloudSaveTests
+{
+    const string Marina = "social-marina";
+
+    readonly MemoryStore cloud = new();
+
+    static GameData Progress => DataController.Instance.GetGameData();
+    static DatabaseController Database => DatabaseController.Instance;
+    static LocalCloudDatabase Cloud => (LocalCloudDatabase)Shared.Get<ICloudDatabase>();
+    static LocalAuthentication Auth => (LocalAuthentication)Shared.Get<IAuthentication>();
+
+    string? CloudText => cloud.ReadText(LocalCloudDatabase.FileOf(Marina));
+
+    [Theory]
+    [InlineData(0, 0, null, 100)]
+    [InlineData(100, 10, null, 100)]
+    [InlineData(500, 10, null, 500)]
+    [InlineData(500, 0, "KeepCloud", 100)]
+    [InlineData(500, 0, "KeepLocal", 500)]
+    public void A_second_device_takes_whichever_is_ahead_or_asks(int gold, int ruby, string? choice, int keptGold)
+    {
+        FillCloud();
+        var before = CloudText;
+        using var second = Device(gold, ruby);
+
+        SignIn(second);
+        if (choice is not null)
+        {
+            SaveAndPost(second);
+            second.Tap("Continue");
+            Assert.False(LoginType.IsSignedIn);
+            Assert.Equal(before, CloudText);
+            second.Tap(choice);
+            second.Tap("Continue");
+        }
+
+        Assert.True(LoginType.IsSignedIn);
+        second.Restart(killed: true);
+        second.ToTitle().Play();
+        Assert.Equal((keptGold, Marina), (Progress.gold, Progress.userID));
+        Progress.gold++;
+        SaveAndPost(second);
+        Assert.Equal(keptGold + 1, FieldJson.Read<DatabaseClient>(CloudText!).GameData!.gold);
+    }
+
+    [Fact]
+    public void Closing_the_question_leaves_a_guest_who_posts_nothing()
+    {
+        FillCloud();
+        var before = CloudText;
+        using var second = Device(gold: 500);
+
+        SignIn(second);
+        second.Tap("Close");
+        SaveAndPost(second);
+
+        Assert.Equal((false, 500, before), (LoginType.IsSignedIn, Progress.gold, CloudText));
+        Assert.False(second.Sees("AccountAlert"));
+    }
+
+    [Theory]
+    [InlineData(1, "from the cloud")]
+    [InlineData(0, "from the cloud")]
+    [InlineData(-1, "")]
+    public void With_equal_totals_on_one_account_the_later_save_wins_and_a_tie_goes_to_the_cloud(int cloudLead, string keptName)
+    {
+        using var device = Device(gold: 100);
+        SignIn(device);
+        SaveAndPost(device);
+        var record = FieldJson.Read<DatabaseClient>(CloudText!);
+        (record.DateTime, record.GameData!.playerName) = (Progress.SaveTime + cloudLead, "from the cloud");
+        cloud.WriteText(LocalCloudDatabase.FileOf(Marina), FieldJson.Write(record));
+        Database.LogOutSocial();
+
+        SignIn(device);
+
+        Assert.Equal(keptName, Progress.playerName);
+    }
+
+    [Theory]
+    [InlineData("chooser closed")]
+    [InlineData("authentication fails")]
+    [InlineData("phone authentication cancelled")]
+    [InlineData("read fails")]
+    [InlineData("not json")]
+    [InlineData("""{"ClientID":"social-marina","GameData":{"gold":9999}}""")]
+    public void A_failed_sign_in_after_a_good_one_changes_nothing(string mishap)
+    {
+        FillCloud();
+        using var device = Device();
+        SignIn(device);
+        Database.LogOutSocial();
+        Progress.gold = 1;
+        DataController.Instance.SaveData(false);
+        Auth.SigningIn.Outcome = mishap switch
+        {
+            "authentication fails" => Outcome.Failed,
+            "phone authentication cancelled" => Outcome.Cancelled,
+            _ => Outcome.Succeeded,
+        };
+        Cloud.Reading.Outcome = mishap == "read fails" ? Outcome.Failed : default;
+        if (mishap.Contains("json") || mishap[0] == '{')
+            cloud.WriteText(LocalCloudDatabase.FileOf(Marina), mishap);
+        var before = CloudText;
+
+        SignIn(device, mishap == "chooser closed" ? "Close" : "Account-marina", phone: mishap.StartsWith("phone"));
+        SaveAndPost(device);
+
+        Assert.Equal((false, 1, before, 1f), (LoginType.IsSignedIn, Progress.gold, CloudText, Time.Scale));
+    }
+
+    [Fact]
+    public void Nothing_is_posted_while_a_late_answer_is_awaited_nor_from_a_record_of_another_owner()
+    {
+        using var device = Device(gold: 100);
+        SignIn(device);
+        Cloud.Reading.Seconds = 20;
+        Database.LoginWithSocial();
+        device.TapWhenReady("Account-marina");
+        SaveAndPost(device);
+        Assert.Null(CloudText);
+
+        Settle(device);
+        DataController.Instance.ResetData();
+        SaveAndPost(device);
+        Assert.Null(CloudText);
+    }
+
+    [Fact]
+    public void The_device_account_signs_in_by_itself_at_the_next_start_until_it_is_logged_out()
+    {
+        using var device = Device(gold: 100);
+        SignIn(device, phone: true);
+        SaveAndPost(device);
+        var file = LocalCloudDatabase.FileOf("phone-marina");
+        var record = FieldJson.Read<DatabaseClient>(cloud.ReadText(file)!);
+        record.GameData!.gold = 900;
+        cloud.WriteText(file, FieldJson.Write(record));
+
+        device.Restart();
+        device.ToTitle().Wait(3);
+        device.Play();
+        Assert.Equal(900, Progress.gold);
+
+        Database.LogOutSocial();
+        device.Restart();
+        device.ToTitle().Play().Wait(3);
+        Assert.False(LoginType.IsSignedIn);
+    }
+
+    [Fact]
+    public void The_profile_is_fetched_and_the_token_is_kept_but_never_readable_in_a_file_or_the_log()
+    {
+        using var device = Device();
+        var log = new StringBuilder();
+        Log.Written += (_, line) => log.AppendLine(line);
+        SignIn(device);
+        Database.GetSocialProfilePicture();
+        device.Wait(1);
+        var token = Database.StoredSocialToken;
+
+        Assert.Equal("Marina", Progress.playerName);
+        Assert.NotNull(BitmapPicture.Decode("", Files.Read(DatabaseController.ProfilePictureFile)!));
+        Assert.All(Files.List().Select(Files.ReadText).Append(log.ToString()), text => Assert.DoesNotContain(token, text));
+
+        Answer<string> foreign = default;
+        Cloud.Read("social-basil", answer => foreign = answer);
+        device.Step(2);
+        Assert.Equal(Outcome.Failed, foreign.Outcome);
+
+        device.Restart();
+        Assert.Equal(token, Database.StoredSocialToken);
+        Database.LogOutSocial();
+        Assert.Empty(Database.StoredSocialToken);
+        Assert.False(Files.Exists(DatabaseController.ProfilePictureFile));
+    }
+
+    static void SignIn(Driver device, string pick = "Account-marina", bool phone = false)
+    {
+        if (phone)
+            Database.SignInWithApple();
+        else
+            Database.LoginWithSocial();
+        device.Wait(0.5f);
+        device.Tap(pick);
+        Settle(device);
+    }
+
+    static void Settle(Driver device)
+    {
+        device.Until(() => Scenes.Find("SignInOverlay") is null);
+        device.Wait(1);
+        device.Until(() => !SceneController.Instance.IsSwitching);
+    }
+
+    static void SaveAndPost(Driver device)
+    {
+        device.Wait(5.1f);
+        DataController.Instance.SaveData(true);
+        device.Step(2);
+    }
+
+    void FillCloud()
+    {
+        using var first = Device(gold: 100, ruby: 10);
+        SignIn(first);
+        SaveAndPost(first);
+        Assert.NotNull(CloudText);
+    }
+
+    Driver Device(int gold = 0, int ruby = 0)
+    {
+        var device = BareStart.ToTitle(new DriverOptions { Prepare = () => Cloud.Store = cloud }).Play();
+        (Progress.gold, Progress.ruby) = (gold, ruby);
+        DataController.Instance.SaveData(false);
+        return device;
+    }
+}

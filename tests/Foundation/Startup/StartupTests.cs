@@ -1,0 +1,134 @@
+namespace Stovetide.Tests;
+
+public class StartupTests
+{
+    const string RemoteVersion = """{"androidVersion":"9.9.9"}""";
+
+    [Fact]
+    public void A_first_run_goes_through_the_title_to_the_first_level_with_the_bar_rising()
+    {
+        using var driver = BareStart.ToTitle();
+        driver.Tap("Play");
+        driver.Tap("Play");
+
+        var shown = new List<string>();
+        driver.Until(() =>
+        {
+            if (Scenes.Find<LoadingSceneController>() is { } view)
+                shown.Add(view.percentTxt.Value);
+            return Scenes.Loaded is [{ Name: SceneNames.FirstLevel }];
+        });
+
+        Assert.Equal(["0%", "50%", "82%", "88%", "94%", "100%"], shown.Distinct());
+        Assert.Equal(LoginType.Guest, Prefs.GetInt(LoginType.Key));
+    }
+
+    [Theory]
+    [InlineData(Outcome.Succeeded, 2, true, 2)]
+    [InlineData(Outcome.Failed, 1, false, 1)]
+    [InlineData(Outcome.Succeeded, 5.5f, false, 5)]
+    public void The_gate_takes_remote_values_only_if_they_come_in_time(Outcome outcome, float delay, bool inForce, float opensAt)
+    {
+        using var driver = Driver.Start();
+        Files.WriteText(LocalRemoteValues.FileName, $$"""{"version_data":{{RemoteVersion}}}""");
+        (BareStart.Remote.Fetching.Outcome, BareStart.Remote.Fetching.Seconds) = (outcome, delay);
+        var remote = RemoteServiceController.Instance;
+
+        driver.Until(() => remote.HasGateEnded);
+        Assert.InRange(Time.Now, opensAt, opensAt + 0.3f);
+        driver.ToTitle().Wait(2);
+
+        Assert.Equal(inForce, remote.HasCompleteInitService);
+        Assert.Equal(inForce, remote.GetVersionApp() == RemoteVersion);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"androidVersion\":")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{\"other\":1}")]
+    [InlineData("{\"androidVersion\":[]}")]
+    public void A_junk_remote_value_leaves_the_shipped_one(string junk)
+    {
+        using var driver = Driver.Start();
+        BareStart.Remote.Set("version_data", junk);
+        Assert.Equal(Resources.Load("version_data"), RemoteServiceController.Instance.GetVersionApp());
+    }
+
+    [Fact]
+    public void A_switch_ignores_a_second_one_and_ends_though_the_new_scene_pauses_the_game()
+    {
+        using var driver = BareStart.ToTitle();
+        Scenes.SceneLoaded += _ => Time.Scale = 0;
+        LoadingSceneController.NeedFadeOut = true;
+
+        SceneController.Instance.LoadScene(SceneNames.MainMenu, false);
+        SceneController.Instance.LoadScene(SceneNames.FirstLevel, false);
+        driver.UntilScene(SceneNames.MainMenu);
+        var before = Scenes.Active;
+        SceneController.Instance.LoadScene(SceneNames.MainMenu, false);
+
+        driver.Until(() => !SceneController.Instance.IsSwitching);
+        Assert.NotSame(before, Assert.Single(Scenes.Loaded));
+        Assert.False(LoadingSceneController.NeedFadeOut);
+    }
+
+    [Fact]
+    public void Only_the_first_run_of_a_later_day_is_a_new_day()
+    {
+        using var driver = BareStart.ToTitle();
+        Assert.False(SceneController.Instance.IsDailyGiftLetter);
+        Prefs.SetInt("event_win_levels", 4);
+
+        driver.Restart(away: TimeSpan.FromDays(3));
+        driver.ToTitle();
+        Assert.True(SceneController.Instance.IsDailyGiftLetter);
+        Assert.Equal(("1", "3"), (BareStart.Analytics.UserProperties["days_played"], BareStart.Analytics.UserProperties["retent_type"]));
+        Assert.Contains(BareStart.Analytics.Events, sent => sent["win.levels"] is 4);
+        Assert.Equal((0, 1), (Prefs.GetInt("event_win_levels"), Prefs.GetInt("gift_box_reset")));
+
+        Prefs.SetString("first_date", "junk");
+        driver.Restart();
+        driver.ToTitle();
+        Assert.False(SceneController.Instance.IsDailyGiftLetter);
+        Assert.Equal("2027/03/04 00:00:00", Prefs.GetString("first_date"));
+    }
+
+    [Fact]
+    public void Every_tip_has_a_text_and_a_veteran_who_never_paid_gets_the_fixed_one()
+    {
+        using var driver = Driver.Start(new DriverOptions { Prepare = () => Prefs.SetInt("total_day_play", 20) });
+        var tips = FieldJson.Read<TipAndTrick.TipList>(Resources.Load("tips_tricks")!);
+        Assert.All([.. tips.NewUser, .. tips.CasualUser, .. tips.PaidUser], (string key) => Assert.True(Texts.Has(key), key));
+
+        driver.Until(Markup.Strip(Texts.Get("newuser_tip_n2")));
+    }
+
+    [Theory]
+    [InlineData("""{"attribution_environment":"Production"}""", "Production")]
+    [InlineData("""{"attribution_environment":5}""", "Sandbox")]
+    public void The_data_folder_overrides_a_shipped_setting(string file, string expected)
+    {
+        var files = new MemoryStore();
+        files.WriteText(GameSettings.OverridesFile, file);
+        using var driver = Driver.Empty(new DriverOptions { Files = files });
+
+        Assert.Equal(expected, GameSettings.Get("attribution_environment"));
+        Assert.NotEmpty(GameSettings.Get("attribution_app_token"));
+    }
+
+    [Fact]
+    public void The_analytics_file_keeps_parameters_in_order_and_stays_small()
+    {
+        using var driver = Driver.Start();
+        for (var count = 0; count < 2500; count++)
+            Analytics.LogEvent("filler", ("text", new string('x', 100)));
+        RemoteServiceController.Instance.TrackingSpendRuby("buy.energy", 40);
+
+        Assert.Contains(
+            """ "event":"spend_virtual_currency","virtual_currency_name":"ruby","value":40,"item_name":"buy.energy"} """.Trim(),
+            Files.ReadText(LocalAnalytics.FileName));
+        Assert.InRange(Files.SizeOf(LocalAnalytics.FileName), 1, EventJournal.LargestFile);
+    }
+}
