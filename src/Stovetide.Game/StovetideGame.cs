@@ -1,3 +1,5 @@
+using Stovetide.Game.Sdk;
+
 namespace Stovetide.Game;
 
 /// <summary>Where a host hands a fresh world, with its platform services in place, over to the game.</summary>
@@ -7,7 +9,9 @@ public static class StovetideGame
     {
         Shared.Set(launch);
         RegisterScenes();
+        OrbInitialization.LoadSettings();
         Scenes.LoadNow(launch.Scene ?? SceneNames.Splash);
+        OrbInitialization.OnRuntimeInitialized();
     }
 
     static void RegisterScenes()

@@ -8,6 +8,7 @@ public static class LocalPlatform
     {
         Shared.Set<INetwork>(new LocalNetwork { IsReachable = !launch.Offline });
         Shared.Set<IDevice>(new LocalDevice());
+        Shared.Set(RemoteBackend.FromSettings() ?? (IBackendConnection)new LocalBackend(launch.Tester));
         Shared.Set<ILinkOpener>(new LocalLinkOpener());
         Shared.Set<IRemoteValues>(new LocalRemoteValues());
         Shared.Set<IAnalytics>(new LocalAnalytics());

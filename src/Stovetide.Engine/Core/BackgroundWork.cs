@@ -10,6 +10,9 @@ public sealed class BackgroundWork(WorldLog log, bool lockstep)
     readonly ConcurrentQueue<Action> posted = new();
     readonly List<(Task Work, Action Done)> jobs = [];
 
+    /// <summary>Work is finished within the call that starts it, as in a headless run.</summary>
+    public bool IsLockstep => lockstep;
+
     /// <summary>Runs <paramref name="action"/> on the main thread at the start of the next step. Safe on any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 

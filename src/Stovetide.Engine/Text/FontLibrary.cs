@@ -10,6 +10,8 @@ public sealed class FontLibrary
     readonly Lazy<SKTypeface> inter = new(() => ReadPackedFont("Inter-Bold.ttf"));
     readonly ConcurrentDictionary<int, Glyph> glyphs = new();
 
+    public SKTypeface Typeface => inter.Value;
+
     /// <summary>A character's glyph, with its advance at size 1. Id 0 means that no font has it.</summary>
     internal Glyph GlyphOf(int codePoint) => glyphs.GetOrAdd(codePoint, static (code, fonts) => fonts.Look(code), this);
 
