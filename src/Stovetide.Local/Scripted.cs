@@ -8,7 +8,10 @@ public sealed class Scripted(float seconds = 0)
     /// <summary>Real seconds until the answer; 0 is the next frame.</summary>
     public float Seconds { get; set; } = seconds;
 
-    /// <summary>When the time is up, does the work and hands over its result; or reports the scripted mishap in its place.</summary>
+    /// <summary>
+    /// When the time is up, does the work and hands over its result; or reports the scripted mishap in its
+    /// place.
+    /// </summary>
     public void Reply<T>(Action<Answer<T>>? done, Func<Answer<T>> work, bool needsNetwork = true)
     {
         var outcome = Outcome;

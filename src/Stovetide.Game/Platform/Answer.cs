@@ -2,7 +2,10 @@ namespace Stovetide.Game;
 
 public enum Outcome { Succeeded, Cancelled, Failed }
 
-/// <summary>How a request to an outside service ended. Unless its interface says otherwise, it arrives on the main thread.</summary>
+/// <summary>
+/// How a request to an outside service ended. Unless its interface says otherwise, it arrives on the
+/// main thread.
+/// </summary>
 public readonly record struct Answer<T>(Outcome Outcome, T? Value = default, string Error = "")
 {
     public bool Succeeded => Outcome == Outcome.Succeeded;

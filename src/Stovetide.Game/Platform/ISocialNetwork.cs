@@ -5,7 +5,10 @@ public interface ISocialNetwork
 {
     bool IsInitialized { get; }
 
-    /// <summary><paramref name="gameShown"/> hears when the network's own screens cover the game, and when they have gone.</summary>
+    /// <summary>
+    /// <paramref name="gameShown"/> hears when the network's own screens cover the game, and when they have
+    /// gone.
+    /// </summary>
     void Init(Action done, Action<bool> gameShown);
 
     void ActivateApp();

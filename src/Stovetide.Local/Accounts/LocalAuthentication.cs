@@ -8,7 +8,8 @@ public sealed class LocalAuthentication : IAuthentication
 
     public Scripted SigningIn { get; } = new(seconds: 0.4f);
 
-    public AuthUser? CurrentUser => Credentials.Get(UserIdKey) is { Length: > 0 } id ? new AuthUser(id, Credentials.Get(NameKey)) : null;
+    public AuthUser? CurrentUser =>
+        Credentials.Get(UserIdKey) is { Length: > 0 } id ? new AuthUser(id, Credentials.Get(NameKey)) : null;
 
     static ICredentialStore Credentials => Shared.Get<ICredentialStore>();
 
@@ -16,7 +17,8 @@ public sealed class LocalAuthentication : IAuthentication
         SigningIn.Reply(done, () => Admit(accessToken, LocalAccount.SocialProvider));
 
     public void SignInWithPhone(string identityToken, string rawNonce, string authorizationCode, Action<Answer<AuthUser>> done) =>
-        SigningIn.Reply(done, () => identityToken.EndsWith(Nonce.GenerateSHA256NonceFromRawNonce(rawNonce), StringComparison.Ordinal)
+        SigningIn.Reply(done, () =>
+            identityToken.EndsWith(Nonce.GenerateSHA256NonceFromRawNonce(rawNonce), StringComparison.Ordinal)
             ? Admit(identityToken, LocalAccount.PhoneProvider)
             : Answer<AuthUser>.Failure("The nonce does not match the token."));
 

@@ -180,6 +180,31 @@ public class CloudSaveTests
         Assert.False(Files.Exists(DatabaseController.ProfilePictureFile));
     }
 
+    [Fact]
+    public void Two_real_folders_share_the_cloud_folder_of_their_settings_and_keep_credentials_to_the_user()
+    {
+        var root = Directory.CreateTempSubdirectory("stovetide-").FullName;
+        var settings = FieldJson.Write(new Dictionary<string, string> { ["cloud_folder"] = Path.Combine(root, "shared") });
+        foreach (var (folder, gold) in new[] { ("first", 250), ("second", 0) })
+        {
+            var files = new DiskStore(Path.Combine(root, folder));
+            files.WriteText(GameSettings.OverridesFile, settings);
+            using var device = BareStart.ToTitle(new DriverOptions { Files = files }).Play();
+            Progress.gold = gold;
+            DataController.Instance.SaveData(false);
+            SignIn(device);
+            SaveAndPost(device);
+            Assert.Equal(250, Progress.gold);
+        }
+
+        foreach (var name in new[] { LocalCredentialStore.FileName, LocalCredentialStore.KeyFileName })
+        {
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode($"{root}/second/{name}"));
+        }
+        Directory.Delete(root, recursive: true);
+    }
+
     static void SignIn(Driver device, string pick = "Account-marina", bool phone = false)
     {
         if (phone)

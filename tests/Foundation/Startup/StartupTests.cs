@@ -84,7 +84,8 @@ public class StartupTests
         driver.Restart(away: TimeSpan.FromDays(3));
         driver.ToTitle();
         Assert.True(SceneController.Instance.IsDailyGiftLetter);
-        Assert.Equal(("1", "3"), (BareStart.Analytics.UserProperties["days_played"], BareStart.Analytics.UserProperties["retent_type"]));
+        var reported = BareStart.Analytics.UserProperties;
+        Assert.Equal(("1", "3"), (reported["days_played"], reported["retent_type"]));
         Assert.Contains(BareStart.Analytics.Events, sent => sent["win.levels"] is 4);
         Assert.Equal((0, 1), (Prefs.GetInt("event_win_levels"), Prefs.GetInt("gift_box_reset")));
 

@@ -8,13 +8,15 @@ public sealed class StartGallery : IGallerySection
         new("start-1-splash", Splash),
         new("start-2-title", options => OnTitle(options, _ => { })),
         new("start-3-loading", options => OnTitle(options, driver => Loading(driver, () => driver.Sees("94%")), linger: 0)),
-        new("start-4-tide-rising", options => OnTitle(options, driver => Loading(driver, () => TideTime(driver) > 0.45f), linger: 0)),
-        new("start-5-tide-high", options => OnTitle(options, driver => Loading(driver, () => TideTime(driver) > 0.95f), linger: 0)),
+        new("start-4-tide-rising", options =>
+            OnTitle(options, driver => Loading(driver, () => TideTime(driver) > 0.45f), linger: 0)),
+        new("start-5-tide-high", options =>
+            OnTitle(options, driver => Loading(driver, () => TideTime(driver) > 0.95f), linger: 0)),
         new("start-6-chooser", options => OnTitle(options, _ => DatabaseController.Instance.LoginWithSocial())),
         new("start-7-signing-in", options => OnTitle(options, _ => DatabaseController.Instance.SpawnLoadingOverlay())),
         new("start-8-choice", options => OnTitle(options, driver =>
         {
-            AccountAlert.Spawn(new GameData { xp = 2400, gold = 12480, ruby = 35 }, new GameData { xp = 9100, gold = 730, ruby = 112 });
+            AccountAlert.Spawn(new() { xp = 2400, gold = 12480, ruby = 35 }, new() { xp = 9100, gold = 730, ruby = 112 });
             driver.Wait(0.5f);
             driver.Tap("KeepCloud");
         })),

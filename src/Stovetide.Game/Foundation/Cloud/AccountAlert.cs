@@ -13,7 +13,8 @@ public sealed class AccountAlert : Component
     public required Button continueBtn { get; init; }
 
     /// <summary>It outlives scenes, as a silent sign-in may ask while the game is on its way to the menu.</summary>
-    public static void Spawn(GameData localData, GameData remoteData) => Scenes.Persist(AccountAlertView.Build(localData, remoteData));
+    public static void Spawn(GameData localData, GameData remoteData) =>
+        Scenes.Persist(AccountAlertView.Build(localData, remoteData));
 
     public void OnClickToggle(bool state) => continueBtn.Interactable |= state;
 

@@ -6,7 +6,10 @@ public sealed partial class DatabaseController
     /// <summary>The sign-in under way, until it is settled. An answer to any earlier one is dropped.</summary>
     SignIn? signIn;
 
-    /// <summary>Gives the kept progress to the account, the cloud's if <paramref name="writeOver"/>, and restarts the game.</summary>
+    /// <summary>
+    /// Gives the kept progress to the account, the cloud's if <paramref name="writeOver"/>, and restarts
+    /// the game.
+    /// </summary>
     public void ProgressAfterLogin(bool writeOver)
     {
         if (signIn is not { User: { } user } settled)

@@ -56,7 +56,8 @@ public sealed partial class DatabaseController
             return;
         }
         var attempt = BeginSignIn(byPlayer: false);
-        PerformAuthentication(attempt, Credentials.Get(APPLE_TOKEN), Credentials.Get(APPLE_RAW_NONCE), Credentials.Get(APPLE_AUTH_CODE));
+        var stored = Credentials;
+        PerformAuthentication(attempt, stored.Get(APPLE_TOKEN), stored.Get(APPLE_RAW_NONCE), stored.Get(APPLE_AUTH_CODE));
     }
 
     void PerformAuthentication(SignIn attempt, string identityToken, string rawNonce, string authorizationCode) =>

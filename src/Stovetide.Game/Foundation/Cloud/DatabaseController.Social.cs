@@ -83,7 +83,8 @@ public sealed partial class DatabaseController
 
     void StoreProfilePicture(Answer<byte[]> download)
     {
-        if (!LoginType.IsSignedIn || download.Value is null || BitmapPicture.Decode(ProfilePictureFile, download.Value) is not { } picture)
+        if (!LoginType.IsSignedIn || download.Value is null
+            || BitmapPicture.Decode(ProfilePictureFile, download.Value) is not { } picture)
             return;
         Files.Write(ProfilePictureFile, BitmapPicture.EncodePng(picture, (int)picture.Bounds.Width, (int)picture.Bounds.Height));
         After(PictureSettleSeconds, () => ProfilePictureCached?.Invoke());

@@ -16,7 +16,10 @@ public sealed partial class DatabaseController : RunService<DatabaseController>
     /// <summary>Called by the start gate, once the outside services are there.</summary>
     public void InitAuthService() => InitializeLoginMenu();
 
-    /// <summary>Mirrors the progress, but only into the account that it belongs to, and never while a sign-in is unsettled.</summary>
+    /// <summary>
+    /// Mirrors the progress, but only into the account that it belongs to, and never while a sign-in is
+    /// unsettled.
+    /// </summary>
     public void PostData()
     {
         var progress = Data.GetGameData();

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Stovetide.Game;
 
-/// <summary>The provider is given a nonce's digest and the authentication service the nonce itself, which ties the two together.</summary>
+/// <summary>
+/// The provider is given a nonce's digest and the authentication service the nonce itself, which ties
+/// the two together.
+/// </summary>
 public static class Nonce
 {
     const string Alphabet = "0123456789ABCDEFGHIJKLMNOPQRSTUVXYZabcdefghijklmnopqrstuvwxyz-._";

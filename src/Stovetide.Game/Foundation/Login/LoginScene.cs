@@ -15,6 +15,7 @@ public static class LoginScene
         return [login, Canvas.Create("Canvas", 8, Harbour.Build(), ChefAtTable(), play.Named("Play").At(0, -408), version)];
     }
 
-    static Node ChefAtTable() => new Node("ChefAtTable", Cast.Chef().Scaled(ChefScale).Anchored(Align.Bottom, 0, ChefWaist * ChefScale))
+    static Node ChefAtTable() =>
+        new Node("ChefAtTable", Cast.Chef().Scaled(ChefScale).Anchored(Align.Bottom, 0, ChefWaist * ChefScale))
         .Sized(640, 480).Pivoted(Align.Bottom).At(0, Harbour.TableEdge).Having(new Mask());
 }

@@ -68,7 +68,8 @@ public sealed partial class PushNotification : RunService<PushNotification>
 
     static string TextOf(string key) => Texts.Get($"push_des_{key}", "");
 
-    static int SecondsUntil(int day, int hour) => (int)(Time.LocalNow.Date.AddDays(day).AddHours(hour) - Time.LocalNow).TotalSeconds;
+    static int SecondsUntil(int day, int hour) =>
+        (int)(Time.LocalNow.Date.AddDays(day).AddHours(hour) - Time.LocalNow).TotalSeconds;
 
     static DayOfWeek WeekdayIn(int days) => Time.LocalNow.AddDays(days).DayOfWeek;
 

@@ -5,7 +5,10 @@ namespace Stovetide.Game;
 /// <summary>Tells a remote configuration from junk without knowing its record, by holding it against the shipped one.</summary>
 static class JsonShape
 {
-    /// <summary>The candidate is JSON, has a key of the model, and has the model's kind of value wherever both have one.</summary>
+    /// <summary>
+    /// The candidate is JSON, has a key of the model, and has the model's kind of value wherever both have
+    /// one.
+    /// </summary>
     public static bool CanReplace(string candidate, string? model)
     {
         if (!FieldJson.TryRead<JsonElement?>(candidate, out var offered))

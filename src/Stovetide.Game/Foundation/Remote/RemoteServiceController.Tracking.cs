@@ -34,7 +34,8 @@ public sealed partial class RemoteServiceController
 
     public void TrackingEvent(int eventID, string status) => Step(MiniEventName(eventID), status);
 
-    public void TrackingEventWinLevels(int eventID, int value) => Analytics.LogEvent(MiniEventName(eventID), ("win.levels", value));
+    public void TrackingEventWinLevels(int eventID, int value) =>
+        Analytics.LogEvent(MiniEventName(eventID), ("win.levels", value));
 
     public void TrackingIAPOnLevel(string packID, string level) =>
         Analytics.LogEvent("iap_on_level", ("source", packID), ("level_name", level));
@@ -55,7 +56,8 @@ public sealed partial class RemoteServiceController
 
     public void TrackingWCEvent(string status) => Step("event_world_cuisine", status);
 
-    public void SetAnalyticsUserProperty(string name, string property) => Shared.Get<IAnalytics>().SetUserProperty(name, property);
+    public void SetAnalyticsUserProperty(string name, string property) =>
+        Shared.Get<IAnalytics>().SetUserProperty(name, property);
 
     static void Earn(string currency, string source, int value)
     {

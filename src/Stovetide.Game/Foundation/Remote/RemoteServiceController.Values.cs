@@ -52,7 +52,10 @@ public sealed partial class RemoteServiceController
     /// <summary>The remote text as it is; empty when there is none.</summary>
     public string GetRemoteConfigDataString(string key) => Service.Get(key);
 
-    /// <summary>The remote value of a key as a record or, if it is not one, the resource (by default, of the same name).</summary>
+    /// <summary>
+    /// The remote value of a key as a record or, if it is not one, the resource (by default, of the same
+    /// name).
+    /// </summary>
     public T ReadConfig<T>(string key, string? resource = null) => FieldJson.TryRead<T>(Require(key, resource), out var config)
         ? config
         : FieldJson.Read<T>(Resources.Load(resource ?? key) ?? throw NoResource(resource ?? key));
