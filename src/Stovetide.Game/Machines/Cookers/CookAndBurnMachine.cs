@@ -1,0 +1,108 @@
+namespace Stovetide.Game;
+
+/// <summary>Cooks one dish, holds it for a burn window and then spoils it. A double tap throws a burned dish away.</summary>
+public abstract class CookAndBurnMachine : TimedMachine
+{
+    protected const float StandardBurnSeconds = 15;
+    const float LenientBurnSeconds = 23;
+    const float StrictBurnSeconds = 12;
+    const int NoBurningCondition = 1;
+
+    protected float burnTime;
+
+    protected virtual float BurnWindow => PlayerClassifyController.Instance.GetPlayerTier() switch
+    {
+        -1 => LenientBurnSeconds,
+        1 => StrictBurnSeconds,
+        _ => StandardBurnSeconds,
+    };
+
+    /// <summary>From the machine to where the warning about a broken condition points.</summary>
+    protected virtual Vector3 ViolationOffset => Vector3.UnitY;
+
+    protected virtual int BurnedFoodId => foodId;
+    protected virtual int TossedFoodId => foodId;
+    protected virtual TrashBin Bin => TrashBin.Find(isApplePie: false);
+    protected bool IsDoubleTap => Time.Now - clickTimeStamp < ComonFood.DoubleTapSeconds;
+
+    public override bool ServeFood()
+    {
+        var isGone = state == MachineStates.Completed && HandOver();
+        if (isGone)
+        {
+            Empty();
+        }
+        else if (IsDoubleTap && CanToss)
+        {
+            TossFood();
+            isGone = true;
+        }
+        clickTimeStamp = Time.Now;
+        return isGone;
+    }
+
+    public override void TossFood()
+    {
+        Empty();
+        Bin.TossTrash(TossedFoodId);
+    }
+
+    protected virtual bool CanToss => state == MachineStates.Burned;
+
+    /// <summary>Offers the finished dish to a plate or a guest, and tells whether it was taken.</summary>
+    protected abstract bool HandOver();
+
+    protected override void OnFilled()
+    {
+        ShowWorking();
+        Sound(processSfx);
+    }
+
+    protected override void OnCompleted()
+    {
+        timeRemain = burnTime = BurnWindow;
+        ShowDone();
+        Sound(completeSfx);
+        if (KitchenBoosters.AntiOverCook)
+            activeClock.HideClock(isAntiClock: true);
+    }
+
+    protected override void WhileCompleted()
+    {
+        if (KitchenBoosters.AntiOverCook)
+            return;
+        var isOver = CountDown();
+        activeClock.SetFillAmount(1 - timeRemain / burnTime, isCooking: false);
+        if (isOver)
+            Burn();
+    }
+
+    protected virtual void ShowWorking() => Loop(ClipPoses.Lv1);
+
+    protected virtual void ShowDone() => Loop(ClipPoses.Lv2);
+
+    protected virtual void ShowBurned() => Loop(ClipPoses.Lv3);
+
+    protected virtual void ShowEmpty() => Loop(ClipPoses.Idle);
+
+    /// <summary>The dish has left, handed over or thrown away.</summary>
+    protected virtual void Empty()
+    {
+        state = MachineStates.Standby;
+        ShowEmpty();
+        activeClock.HideClock(false);
+    }
+
+    void Burn()
+    {
+        state = MachineStates.Burned;
+        activeClock.HideClock(false);
+        ShowBurned();
+        Sound(burnSfx);
+        Scenes.Get<GameController>().OnFoodBurned(BurnedFoodId);
+        var condition = LevelDataController.Instance.currentLevel!.ConditionType();
+        MessageManager.Instance.SendMessage(condition == NoBurningCondition
+            ? new Message(CookingMessageType.OnConditionViolate, [condition, Node.Position + ViolationOffset])
+            : new Message(CookingMessageType.OnFoodBurned, [condition, Node.Position + Vector3.UnitY, this]));
+    }
+}

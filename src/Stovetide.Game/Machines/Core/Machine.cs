@@ -1,0 +1,91 @@
+namespace Stovetide.Game;
+
+public enum MachineStates { Standby, Working, Completed, Burned }
+
+/// <summary>One unit of a kitchen appliance. The end of the level freezes it.</summary>
+public abstract class Machine : Component, IMessageHandle, IStation
+{
+    public int id = 100;
+    public int foodId;
+    public MachineStates state;
+    public bool isEvent;
+
+    /// <summary>The pictures that show the machine's upgrade level.</summary>
+    public LevelSprite[] machineSprites = [];
+
+    public string? processSfx = Sounds.Process;
+    public string? completeSfx = Sounds.Complete;
+    public string? burnSfx = Sounds.Burn;
+    public string? workingSfx = Sounds.Sizzle;
+
+    protected float workDuration = 5;
+
+    /// <summary>Of the running phase: the cooking while working, the burn window or hand-over pause once completed.</summary>
+    protected float timeRemain = 5;
+
+    protected float clickTimeStamp = float.NegativeInfinity;
+    protected bool isPlaying = true;
+    protected Vector2 originScale;
+
+    public int Id => id;
+    public abstract Wiring Wiring { get; }
+    public virtual bool IsOpen => Node.IsActive;
+    public virtual Load Load => new(state, foodId);
+
+    /// <summary>What each of the clips that this machine plays must show.</summary>
+    public virtual ClipPoses Poses => ClipPoses.Standard;
+
+    /// <summary>For a machine that plays a second set of clips on its body; <see cref="Poses"/> then show only the food.</summary>
+    public virtual ClipPoses? BodyPoses => null;
+
+    public MachineAnimationController? machineBodyAnimation;
+
+    protected MachineAnimationController animationController => field ??= Node.Get<MachineAnimationController>()!;
+    protected TapArea? touchBox => Node.Get<TapArea>();
+
+    /// <summary>Only a machine that can stand in an event restaurant heeds <see cref="isEvent"/>.</summary>
+    protected virtual bool KnowsEvents => false;
+
+    protected KitchenData Data => new(isEvent && KnowsEvents);
+
+    public void Handle(Message message) => isPlaying = false;
+
+    /// <summary>Starts a batch if one is accepted now.</summary>
+    public abstract bool FillIngredent();
+
+    /// <summary>Tells whether something was handed on or thrown away.</summary>
+    public abstract bool ServeFood();
+
+    public abstract void TossFood();
+
+    public void ResetTimeRemain() => timeRemain = 0;
+
+    public virtual void OnTap()
+    {
+        if (!isPlaying)
+            return;
+        Pop();
+        ServeFood();
+    }
+
+    protected override void OnEnabled() => MessageManager.Instance.AddSubcriber(CookingMessageType.OnGameEnd, this);
+
+    protected override void OnDisabled() => MessageManager.InstanceOrNull?.RemoveSubcriber(CookingMessageType.OnGameEnd, this);
+
+    protected override void OnStart()
+    {
+        originScale = Node.LocalScale;
+        foreach (var sprite in machineSprites)
+            sprite.Show(Data.MachineLevel(id));
+    }
+
+    protected void Pop() => Feedback.Pop(Node, originScale);
+
+    protected void Loop(string clip) => animationController.PlayAnimation(clip, true);
+
+    protected void PlayOnce(string clip) => animationController.PlayAnimation(clip, false);
+
+    protected static void Sound(string? clip) => AudioController.Instance.PlaySfx(clip);
+
+    protected void SwitchTouch(bool on) => touchBox?.Enabled = on;
+}

@@ -1,0 +1,55 @@
+namespace Stovetide.Game;
+
+/// <summary>Tops the dish on the first plate that it fits. When none does, whatever must come first hops.</summary>
+public sealed class ToppingIngredient : Holder
+{
+    const int WarningVibration = 1;
+
+    public ServePlateController[] plates = [];
+
+    /// <summary>The toppings that must go on before this one.</summary>
+    public ToppingIngredient[] priorityIngredient = [];
+
+    Vector3 originPosition;
+    bool jumping;
+
+    public int foodId => id;
+    public override Wiring Wiring => new(Supply.Endless, Outlet.Merge, plates) { Foods = [id] };
+
+    public void CookingWarning()
+    {
+        if (jumping)
+            return;
+        jumping = true;
+        Feedback.Jump(Node, originPosition).Then(() => jumping = false);
+        AudioController.Instance.PlayTapNone();
+        Feedback.Vibrate(WarningVibration);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        originPosition = Node.LocalPosition;
+    }
+
+    protected override void Give()
+    {
+        if (plates.Any(plate => plate.Node.IsActive && plate.AddIngredient(id)))
+            return;
+        foreach (var earlier in priorityIngredient)
+            earlier.CookingWarning();
+        if (priorityIngredient.Length == 0)
+            Array.Find(plates, plate => plate.Node.IsActive && plate.activeFood is null)?.Pulse();
+    }
+}
+
+/// <summary>Shows decoration only once its ingredient is unlocked.</summary>
+public sealed class ToppingUnlockController : Component
+{
+    public required int foodId;
+    public required Node[] goToppings;
+    public bool isEvent;
+
+    protected override void OnStart() =>
+        goToppings.ShowFirst(new KitchenData(isEvent).IsIngredientUnlocked(foodId) ? goToppings.Length : 0);
+}

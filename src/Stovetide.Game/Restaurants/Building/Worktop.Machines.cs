@@ -1,0 +1,53 @@
+namespace Stovetide.Game;
+
+public sealed partial class Worktop
+{
+    /// <summary>From a machine's upper right corner to the middle of its clock, in canvas units.</summary>
+    const float ClockInset = 34;
+
+    /// <summary>A row of cookers that hand their food to these plates, and grows with their upgrades.</summary>
+    public T[] Cookers<T>(Appliance cooker, Ingredient food, Plate[] plates, params Spot[] spots) where T : PlateCooker, new() =>
+        Group(Units(() => new T { plates = plates }, cooker, food, spots));
+
+    /// <summary>One machine that fills these plates, and switches them on.</summary>
+    public T Filler<T>(Appliance machine, Ingredient food, Plate[] plates, Spot spot) where T : PlateFiller, new() =>
+        Unit(new T { plates = plates }, machine, food, spot);
+
+    /// <summary>Lets only as many of a row's units stand as the player owns.</summary>
+    public T[] Group<T>(T[] units) where T : Machine
+    {
+        SetUp(new MultiMachineController { machines = units, isEvent = kitchen.IsEvent });
+        return units;
+    }
+
+    public T[] Units<T>(Func<T> make, Appliance appliance, Ingredient food, params Spot[] spots) where T : Machine =>
+        [.. spots.Select(spot => Unit(make(), appliance, food, spot))];
+
+    /// <summary>Stands any machine, with its rig, tap area, clock and locked look.</summary>
+    public T Unit<T>(T machine, Appliance appliance, Ingredient food, Spot spot) where T : Machine
+    {
+        var rig = new MachineRig(Art, appliance, machine is CookAndBurnMachine);
+        Stand(machine, appliance, food, spot, rig, rig.Bounds);
+        Ghost(machine, rig.Picture, Layer.Body.PieceOn(Art, appliance), spot);
+        return machine;
+    }
+
+    void Stand<T>(T machine, Appliance appliance, Ingredient food, Spot spot, MachineRig rig, Box? tapArea) where T : Machine
+    {
+        Place(machine, UnitName(appliance.Picture, All<Machine>(appliance.Id).Length), spot, rig.Picture, tapArea);
+        (machine.id, machine.foodId, machine.isEvent, machine.machineSprites) = (appliance.Id, food.Id, kitchen.IsEvent, rig.BodySprites);
+        machine.workingSfx = appliance.Sound ?? machine.workingSfx;
+
+        var clips = machine.Node.Add(rig.Animate(machine.Poses, body: machine.BodyPoses is null));
+        machine.Node.Add(appliance.OnAnimator ? new AnimatorAnimationController(clips) : new MachineAnimationController(clips));
+        if (machine.BodyPoses is { } poses)
+            machine.machineBodyAnimation = rig.Picture.Add(new MachineAnimationController(rig.Picture.Add(rig.Animate(poses, food: false))));
+        if (machine is PlateCooker cooker)
+            cooker.contents = rig.Contents;
+        if (machine is TimedMachine timed)
+        {
+            var clock = appliance.Clock ?? new Spot(rig.Bounds.Right - ClockInset, ClockInset - rig.Bounds.Top);
+            timed.clockPos = clock.Put(new Node("ClockPos")).AddTo(machine);
+        }
+    }
+}
