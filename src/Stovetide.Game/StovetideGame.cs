@@ -19,6 +19,7 @@ public static class StovetideGame
         Scenes.Register(SceneNames.Splash, SplashScene.Build);
         Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         Scenes.Register(SceneNames.Login, LoginScene.Build);
+        Kitchens.RegisterScenes();
         PlaceholderScene.Register(SceneNames.MainMenu, SceneNames.FirstLevel);
     }
 }

@@ -31,9 +31,5 @@ public sealed class FoodFactory : Component
         return candidate is not null && ids.All(candidate.foodBase.ingredientIds.Contains) ? sum : NoDish;
     }
 
-    protected override void OnCreated()
-    {
-        if (!Shared.Claim(this))
-            Remove();
-    }
+    protected override void OnCreated() => Shared.Set(this);
 }

@@ -29,9 +29,5 @@ public sealed class ProductFactory : Component
            select template.FoodId,
     ];
 
-    protected override void OnCreated()
-    {
-        if (!Shared.Claim(this))
-            Remove();
-    }
+    protected override void OnCreated() => Shared.Set(this);
 }

@@ -4,7 +4,6 @@ namespace Stovetide.Game;
 public abstract class TrashBin : Component
 {
     const string WarnedKey = "tut_OnConditionViolate_inlevel";
-    const int NoTossingCondition = 2;
     const float WarningPause = 0.25f;
 
     float tossTimeStamp;
@@ -17,7 +16,7 @@ public abstract class TrashBin : Component
         AudioController.Instance.PlaySfx(Sounds.BinOpen);
         gameController.OnPlayerThrowFood(foodId);
         OpenLid();
-        var isForbidden = LevelDataController.Instance.currentLevel!.ConditionType() == NoTossingCondition;
+        var isForbidden = LevelDataController.Instance.currentLevel!.ConditionType() == ConditionTypes.NoThrowing;
         if (isForbidden && gameController.isPlaying && Time.Now - tossTimeStamp > WarningPause)
             Warn();
     }
@@ -36,7 +35,7 @@ public abstract class TrashBin : Component
         if (Prefs.HasKey(WarnedKey))
             return;
         Prefs.SetInt(WarnedKey, 1);
-        MessageManager.Instance.SendMessage(new Message(CookingMessageType.OnConditionViolate, [NoTossingCondition, Node.Position, this]));
+        MessageManager.Instance.SendMessage(CookingMessageType.OnConditionViolate, ConditionTypes.NoThrowing, Node.Position, this);
     }
 }
 

@@ -6,14 +6,13 @@ public abstract class CookAndBurnMachine : TimedMachine
     protected const float StandardBurnSeconds = 15;
     const float LenientBurnSeconds = 23;
     const float StrictBurnSeconds = 12;
-    const int NoBurningCondition = 1;
 
     protected float burnTime;
 
     protected virtual float BurnWindow => PlayerClassifyController.Instance.GetPlayerTier() switch
     {
-        -1 => LenientBurnSeconds,
-        1 => StrictBurnSeconds,
+        PlayerTiers.Struggling => LenientBurnSeconds,
+        PlayerTiers.Strong => StrictBurnSeconds,
         _ => StandardBurnSeconds,
     };
 
@@ -101,7 +100,7 @@ public abstract class CookAndBurnMachine : TimedMachine
         Sound(burnSfx);
         Scenes.Get<GameController>().OnFoodBurned(BurnedFoodId);
         var condition = LevelDataController.Instance.currentLevel!.ConditionType();
-        MessageManager.Instance.SendMessage(condition == NoBurningCondition
+        MessageManager.Instance.SendMessage(condition == ConditionTypes.NoBurning
             ? new Message(CookingMessageType.OnConditionViolate, [condition, Node.Position + ViolationOffset])
             : new Message(CookingMessageType.OnFoodBurned, [condition, Node.Position + Vector3.UnitY, this]));
     }

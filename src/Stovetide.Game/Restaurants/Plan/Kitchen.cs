@@ -4,7 +4,7 @@ namespace Stovetide.Game;
 public abstract partial class Kitchen(int chapter)
 {
     public int Chapter => chapter;
-    public bool IsEvent => chapter is 51 or 52 or 1402;
+    public bool IsEvent => Chapters.IsEvent(chapter);
     public string SceneName => $"Restaurant{chapter}";
     public KitchenArt Art { get; } = new(chapter);
 
