@@ -17,7 +17,7 @@ public static class Feedback
 
     public static void Vibrate(int milliseconds)
     {
-        if (DataController.Instance.GetGameData.vibrato)
+        if (DataController.Instance.GetGameData().vibrato)
             Shared.Get<IDevice>().Vibrate(milliseconds);
     }
 }
