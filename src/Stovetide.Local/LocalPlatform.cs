@@ -11,6 +11,11 @@ public static class LocalPlatform
         Shared.Set(RemoteBackend.FromSettings() ?? (IBackendConnection)new LocalBackend(launch.Tester));
         Shared.Set<ILinkOpener>(new LocalLinkOpener());
         Shared.Set<IRemoteValues>(new LocalRemoteValues());
+        Shared.Set<IStore>(new LocalStore());
+        Shared.Set<IAdMediation>(new LocalAdMediation());
+        Shared.Set<IAppOpenAds>(new LocalAppOpenAds());
+        Shared.Set<IConsentForm>(Shared.State<LocalConsent>());
+        Shared.Set<ITrackingPrompt>(Shared.State<LocalConsent>());
         Shared.Set<IAnalytics>(new LocalAnalytics());
         Shared.Set<IAttribution>(new LocalAttribution());
         Shared.Set<INotifications>(new LocalNotifications());

@@ -38,7 +38,7 @@ public sealed partial class InputRouter(World world)
     public void Wheel(Vector2 pixel, float notches) =>
         pending.Enqueue(() => Pick(world.Screen.ToWorld(pixel))?.Node.GetInParents<ScrollView>()?.Wheel(notches));
 
-    public void Back() => pending.Enqueue(() => BackPressed = true);
+    public void Back() => pending.Enqueue(OnBack);
 
     public void Type(string text) => pending.Enqueue(() => Focus?.Insert(text));
 
@@ -49,6 +49,14 @@ public sealed partial class InputRouter(World world)
         PointerPressed = PointerReleased = BackPressed = false;
         while (pending.TryDequeue(out var input))
             world.Log.Guard(input);
+    }
+
+    void OnBack()
+    {
+        if (world.Scenes.FindAll<BackKey>().LastOrDefault(key => key is { Exclusive: true, IsRunning: true }) is { } owner)
+            owner.Press();
+        else
+            BackPressed = true;
     }
 
     void OnPress(Vector2 pixel)

@@ -22,6 +22,13 @@ public sealed partial class APIController : RunService<APIController>
 
     public void TrackingAdsShow(string adsName) { }
 
+    public string GetAvatar(string id) =>
+        int.TryParse(id, out var number) && number is >= 0 and < 1000
+            ? $"cast/avatars/avatar-{(number is >= 100 and <= 102 ? number : number % 15)}"
+            : "cast/avatars/avatar-default";
+
+    public void AttributionTracking(string eventToken) => Shared.Get<IAttribution>().TrackEvent(eventToken);
+
     public void TrackingAdsViewed(string adsName) { }
 }
 

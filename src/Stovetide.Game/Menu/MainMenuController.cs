@@ -4,4 +4,11 @@ namespace Stovetide.Game;
 public sealed class MainMenuController : Component
 {
     public required Node cameraCanvas;
+    public Node? levelSelectPanel;
+
+    public void IncreaseCoin(Vector3 spawnPos, int totalGold) { }
+
+    public void IncreaseGem(Vector3 spawnPos, int totalGem) { }
+
+    public void IncreaseInvitation(Vector3 spawnPos, int amount) { }
 }

@@ -20,8 +20,7 @@ public sealed class PlayerClassifyController : RunService<PlayerClassifyControll
     const int DaysToSlide = 8;
     const int DaysToLapse = 16;
 
-    PlayerClassifyData playerClassifyData = new();
-
+    public PlayerClassifyData playerClassifyData { get; private set; } = new();
     public int winCount { get; private set; }
     public int loseCount { get; private set; }
 

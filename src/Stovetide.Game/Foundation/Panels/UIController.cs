@@ -12,7 +12,7 @@ public sealed partial class UIController : RunService<UIController>
     public int StackLenght => uiStack.Count;
 
     /// <summary>The screen elements that are showing.</summary>
-    public List<Component> UIQueue { get; } = [];
+    public List<Node> UIQueue { get; } = [];
 
     public UIType GetCurrentUi() => uiStack.Count > 0 ? uiStack[^1] : UIType.none;
 
@@ -41,13 +41,13 @@ public sealed partial class UIController : RunService<UIController>
     /// <summary>The panel that last registered for a kind, unless it has been destroyed.</summary>
     public UIView? PanelOf(UIType uiType) => registered.GetValueOrDefault(uiType).OrNull();
 
-    public void AddUI(Component element)
+    public void AddUI(Node element)
     {
         UIQueue.Add(element);
         OnUIQueueChange?.Invoke();
     }
 
-    public void RemoveUI(Component element)
+    public void RemoveUI(Node element)
     {
         UIQueue.Remove(element);
         OnUIQueueChange?.Invoke();

@@ -20,9 +20,15 @@ public static class RunServices
         Service<AchivementController>(),
         Service<QuestController>(),
         Service<SSEventDataController>(),
-        Service<AdsController>(),
+        Service<AdsController>().With(Service<MediationAdsController>()),
         Service<APIController>(),
         Service<AppOpen>(),
+        Service<CMPSceneController>(),
+        Service<GDPRController>(),
+        Service<IAPPackController>(),
+        Service<IAPSilentProcesser>(),
+        Service<ResourceController>(),
+        Service<TouchFxManager>(),
     ];
 
     static T Service<T>() where T : Component, new() => new Node(typeof(T).Name).Add(new T());

@@ -9,4 +9,7 @@ public static class TopLayers
 
     /// <summary>The screens of outside services.</summary>
     public const int System = 1000;
+
+    /// <summary>Toasts and the touch effect.</summary>
+    public const int Notice = 1100;
 }

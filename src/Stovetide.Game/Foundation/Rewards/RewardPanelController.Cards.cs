@@ -1,0 +1,49 @@
+namespace Stovetide.Game;
+
+public sealed partial class RewardPanelController
+{
+    public static (int First, int Second) GetQuantityRowBuyTotalCard(int totalCard) => totalCard switch
+    {
+        <= 0 or > 2 * SlotsPerRow => (0, 0),
+        <= SlotsPerRow => (totalCard, 0),
+        _ => (totalCard - totalCard / 2, totalCard / 2),
+    };
+
+    /// <summary>Shows the rows that so many cards need, and gives the slots to fill.</summary>
+    public RewardSlot[] GetRewardElements(int totalCard)
+    {
+        horizontalLayout[0].SetActive(true);
+        horizontalLayout[1].SetActive(totalCard > SlotsPerRow);
+        var (first, second) = GetQuantityRowBuyTotalCard(totalCard);
+        return [.. rewardElements.Take(first), .. rewardElements.Skip(SlotsPerRow).Take(second)];
+    }
+
+    void ShowCards()
+    {
+        foreach (var slot in rewardElements)
+            slot.SetActive(false);
+        var cards = Cards().Take(rewardElements.Length).ToList();
+        foreach (var (slot, card) in GetRewardElements(cards.Count).Zip(cards))
+            slot.Show(card.Icon, card.Amount, card.Hue);
+    }
+
+    IEnumerable<(string Icon, string Amount, Hue Hue)> Cards()
+    {
+        if (avatar > 0)
+            yield return (AvatarPicture, "1", Hue.Teal);
+        if (goldAmount > 0)
+            yield return Card(ItemIds.Gold, $"{goldAmount}");
+        if (rubyAmount > 0)
+            yield return Card(ItemIds.Gem, $"{rubyAmount}");
+        if (unlimitedEnergyTime > 0)
+            yield return Card(ItemIds.Energy, $"{unlimitedEnergyTime} {MinuteTranslate}");
+        if (invitationAmount > 0)
+            yield return Card(ItemIds.InviteCoin, $"{invitationAmount}");
+        foreach (var (id, amount) in itemIds.Zip(itemAmounts))
+            yield return Card(id, isAddTimeItem ? amount + MinuteTranslate : $"{amount}");
+    }
+
+    string AvatarPicture => APIController.Instance.GetAvatar($"{avatar}");
+
+    static (string, string, Hue) Card(int id, string amount) => (RewardCatalog.Icon(id), amount, RewardCatalog.HueOf(id));
+}

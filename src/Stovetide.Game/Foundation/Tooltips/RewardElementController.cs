@@ -1,0 +1,23 @@
+namespace Stovetide.Game;
+
+/// <summary>A reward's picture with its amount, as previews and offer ladders list them.</summary>
+public sealed class RewardElementController : Component
+{
+    public required Image imgIcon { get; init; }
+    public required Text txtAmount { get; init; }
+    public required Node goFrame { get; init; }
+
+    public void Init(string id, string amount) => Show(RewardCatalog.Icon(id), amount, framed: false);
+
+    public void Init(int id, int amount, bool timed = false) =>
+        Show(RewardCatalog.Icon(id), RewardCatalog.AmountText(id, amount, timed), framed: false);
+
+    public void InitAvatar(string id) => Show(APIController.Instance.GetAvatar(id), "x1", framed: true);
+
+    void Show(string picture, string amount, bool framed)
+    {
+        imgIcon.Art = picture;
+        txtAmount.Value = amount;
+        goFrame.SetActive(framed);
+    }
+}

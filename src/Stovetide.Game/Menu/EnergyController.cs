@@ -1,0 +1,7 @@
+namespace Stovetide.Game;
+
+// PENDING
+public sealed class EnergyController : Component
+{
+    public void PlayUnlimitedEnergyEffect(Vector3? spawnPos) { }
+}

@@ -1,0 +1,17 @@
+namespace Stovetide.Game;
+
+public static class FloatNotificationView
+{
+    public static FloatNotificationPanelController Build()
+    {
+        const float end = FloatNotificationPanelController.Seconds;
+        var message = Label.Outlined("", 44).AtMost(1300);
+        var toast = Row(0, message).Padded(new Insets(56, 26)).On(Frames.Shade());
+        var drift = new Clip("Float", end)
+            .Fade(toast, (0, 0), (0.12f, 1), (end - 0.3f, 1), (end, 0))
+            .MoveY(toast, Ease.CubicOut, (0, -40), (end, 60));
+        return SceneFrame.FittedCanvas("Toast", TopLayers.Notice).With(toast)
+            .Having(new Rig(drift) { RealTime = true, DefaultClip = drift.Name })
+            .Add(new FloatNotificationPanelController { txtMessage = message });
+    }
+}

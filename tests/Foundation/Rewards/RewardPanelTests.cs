@@ -1,0 +1,91 @@
+namespace Stovetide.Tests;
+
+public sealed class RewardPanelTests
+{
+    readonly Driver game;
+    readonly RewardPanelController popup;
+
+    public RewardPanelTests()
+    {
+        (game, var frame) = ServiceStage.Start();
+        popup = RewardPanelView.Build().AddTo(frame.CanvasOverlay);
+        (Data.Gold, Data.Ruby, Data.InviteCoin) = (0, 0, 0);
+    }
+
+    static DataController Data => DataController.Instance;
+
+    [Theory]
+    [InlineData(5, new[] { 0, 1, 2, 3, 4 })]
+    [InlineData(6, new[] { 0, 1, 2, 5, 6, 7 })]
+    [InlineData(9, new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8 })]
+    public void CardsAreSharedBetweenTheRows(int cards, int[] slots)
+    {
+        game.World.MakeCurrent();
+        popup.Init(0, 0, 0, [.. ItemIds.Stocked.Take(cards)], [.. Enumerable.Repeat(1, cards)]);
+        Assert.Equal(slots, popup.rewardElements.Index().Where(slot => slot.Item.Node.IsActive).Select(slot => slot.Index));
+    }
+
+    [Fact]
+    public void AClaimPaysOnceAndSaves()
+    {
+        game.World.MakeCurrent();
+        var (puddings, closes) = (Data.GetItemQuantity(ItemIds.Pudding), 0);
+        popup.Init(50, 3, 15, [ItemIds.Pudding], [9], closeCallBack: _ => closes++, invitationAmount: 2);
+        game.Wait(1);
+        Assert.True(game.Sees("15  mins"));
+
+        game.Tap("ClaimReward");
+        popup.OnClickClaim();
+        Assert.Equal(6, Scenes.ActiveNodes().Count(node => node.Name == "ItemProp"));
+        game.Wait(2);
+
+        Assert.Equal((50, 3, 2, puddings + 9, 1), (Data.Gold, Data.Ruby, Data.InviteCoin, Data.GetItemQuantity(ItemIds.Pudding), closes));
+        Assert.Equal(15 * 60, Data.UnlimitedEnergyDuration, tolerance: 5);
+        Assert.False(game.Sees("ItemProp") || game.Sees("ClaimReward"));
+        Assert.Equal(0, UIController.Instance.StackLenght);
+        ServiceStage.Start(game.Options);
+        Assert.Equal(50, Data.Gold);
+    }
+
+    [Fact]
+    public void OnlyAVideoWatchedToItsEndDoubles()
+    {
+        game.World.MakeCurrent();
+        int[] amounts = [2];
+        var (puddings, quota) = (Data.GetItemQuantity(ItemIds.Pudding), AdsController.Instance.GetRemainQuota(AdPlacements.DoubleDaily));
+        bool? watched = null;
+        popup.Init(50, 3, 0, [ItemIds.Pudding], amounts, true, AdPlacements.DoubleDaily, video => watched = video, invitationAmount: 2);
+
+        game.CloseAd("DoubleReward");
+        Assert.Equal((0, null), (Data.Gold, watched));
+        game.WatchVideo("DoubleReward");
+
+        Assert.Equal((100, 6, 2, puddings + 4, true), (Data.Gold, Data.Ruby, Data.InviteCoin, Data.GetItemQuantity(ItemIds.Pudding), watched));
+        Assert.Equal([2], amounts);
+        Assert.Equal(quota - 1, AdsController.Instance.GetRemainQuota(AdPlacements.DoubleDaily));
+    }
+
+    [Fact]
+    public void ARewardOpenedByTheCloseCallbackStaysUntilClaimed()
+    {
+        game.World.MakeCurrent();
+        popup.Init(10, 0, 0, [], [], closeCallBack: _ => popup.Init(99, 7, 0, [], [], _avatar: 100));
+        popup.OnHide();
+        game.Wait(1);
+        game.Tap("ClaimReward");
+        Assert.Equal((10, 7), (Data.Gold, Data.Ruby));
+    }
+
+    [Fact]
+    public void QuittingClaimsWhatIsShownButLosingTheFocusDoesNot()
+    {
+        game.World.MakeCurrent();
+        popup.Init(10, 0, 0, [], [], closeCallBack: _ => popup.Init(5, 0, 0, [], [], closeCallBack: _ => Data.Ruby = 4));
+        game.World.SetPaused(true);
+        Assert.Equal(0, Data.Gold);
+
+        game.World.Quit();
+        ServiceStage.Start(game.Options);
+        Assert.Equal((15, 4), (Data.Gold, Data.Ruby));
+    }
+}

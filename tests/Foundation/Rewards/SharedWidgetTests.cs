@@ -1,0 +1,124 @@
+namespace Stovetide.Tests;
+
+public sealed class SharedWidgetTests
+{
+    [Theory]
+    [InlineData(90_061, "1d 1h")]
+    [InlineData(86_399.9996, "1d 0h")]
+    [InlineData(3_600, "1h 0m")]
+    [InlineData(3_599, "59m59s")]
+    [InlineData(65, "01m05s")]
+    [InlineData(-3, "00m00s")]
+    public void CountdownsShowTheirTwoLargestUnits(double seconds, string text) => Assert.Equal(text, ToolHelper.GetTextTime(seconds));
+
+    [Theory]
+    [InlineData(1080, 7, 0.214f)]
+    [InlineData(1280, 5, 0.571f)]
+    public void ASceneIsFittedToTheScreen(int width, float halfHeight, float match)
+    {
+        var (_, frame) = ServiceStage.Start(new DriverOptions { Size = new Vector2(width, 720) });
+        Assert.Equal(halfHeight, frame.Camera.HalfHeight);
+        Assert.Equal(match, frame.Canvas.Get<Canvas>()!.Match!.Value, 0.001f);
+        Assert.Equal(Screen.View.Top, frame.Canvas.WorldRect.Top, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(null, 4, true)]
+    [InlineData(null, 5, false)]
+    [InlineData("3", 4, false)]
+    public void OnlyASmallPreviewGoesAtTheNextPress(string? avatar, int entries, bool small)
+    {
+        var (game, frame) = ServiceStage.Start();
+        var preview = TooltipViews.Rewards().AddTo(frame.Canvas);
+        preview.InitWithAvatar(avatar, ItemIds.Stocked.Take(entries).ToDictionary(id => $"{id}", _ => 30), new Vector3(8.5f, 4, 0), true);
+        game.Step();
+        Assert.True(game.Sees("30m"));
+
+        game.TapWorld(new Vector2(-5, -3));
+        Assert.Equal(small, preview.IsDestroyed);
+        if (!small)
+            game.Tap("CloseTooltip");
+        Assert.True(preview.IsDestroyed);
+    }
+
+    [Fact]
+    public void CurvedFlightsGoOnThroughAPauseAndRewardPropsDoNot()
+    {
+        var (game, frame) = ServiceStage.Start();
+        var (target, landed) = (new Vector3(-4, 3, 0), "");
+        var curved = PropViews.Curved(Icons.Key).AddTo(frame.Canvas);
+        var coin = PropViews.Reward(Icons.Coin).AddTo(frame.Canvas);
+        curved._Init(default, target, speed: 2, () => landed += "key ");
+        coin.Setup(target, () => landed += "coin");
+
+        Time.Scale = 0;
+        game.Wait(2);
+        Assert.Equal("key ", landed);
+        Assert.Equal(0, Vector3.Distance(target, curved.Node.Position), 0.001f);
+
+        Time.Scale = 1;
+        game.Wait(2.2f);
+        Assert.Equal("key coin", landed);
+        Assert.Empty(RewardPropController.Instance.Node.Children);
+    }
+
+    [Fact]
+    public void ACounterFollowsTheSave()
+    {
+        var (game, frame) = ServiceStage.Start();
+        var label = Label.Ink("");
+        label.Having(new ValueElementControl(ElementType.Coin, label)).AddTo(frame.Canvas);
+        game.Wait(0.2f);
+        DataController.Instance.Gold = 1234;
+        game.Wait(0.2f);
+        Assert.Equal("1234", label.Value);
+    }
+
+    [Fact]
+    public void ArrowsPointToTheRestOfAListOnlyWhileItOverflows()
+    {
+        var (game, frame) = ServiceStage.Start();
+        var (up, down, rows) = (new Node(), new Node(), Flow.Column(0));
+        var scroll = ScrollView.Vertical(100, 400, rows.Having(new AutoCrollToFirstPoint()));
+        var arrows = scroll.Node.Add(new ScrollArrowController(scroll, limit: 4, up, down));
+        rows.With(Enumerable.Range(0, 5).Select(_ => Flow.Space(100, 100).Having(new ScrollElementController(arrows))));
+        scroll.AddTo(frame.Canvas);
+
+        Assert.Equal((false, true), Arrows());
+        scroll.Progress = 1;
+        Assert.Equal((true, false), Arrows());
+        scroll.Hidden().SetActive(true);
+        Assert.Equal((false, true), Arrows());
+        rows.Node.Children[0].SetActive(false);
+        Assert.Equal((false, false), Arrows());
+
+        (bool, bool) Arrows()
+        {
+            game.Step();
+            return (up.ActiveSelf, down.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void AnimationComponentsRunToTheirEnds()
+    {
+        var (game, frame) = ServiceStage.Start();
+        var leaving = new Node().Add(new ElementAnimator { animationMode = AnimationMode.Disappear, startOnEnable = true });
+        var states = new Node("States", new Node(), new Node()).Add(new StateController());
+        var brief = new Node().Having(new DisableAfterSecond(0.5f));
+        var bobbing = new Node().At(0, 10).Having(new UpAndDown(height: 20, duration: 1));
+        var rig = new Node().Add(new Rig(new Clip("Jump2", 5)));
+        frame.Canvas.With(leaving, states, brief, bobbing, rig.Having(new DolphinAnimController(rig, 2)).Having(new DelayActiveAnimator(rig, 0.5f)));
+        states.OnChangeState(0.2f);
+        states.OnChangeState(0.2f);
+        game.TapWorld(default);
+        Assert.True(game.Sees("Touch"));
+        game.Wait(1);
+
+        Assert.False(leaving.Node.ActiveSelf || brief.ActiveSelf || game.Sees("Touch"));
+        Assert.Equal([false, true], states.Node.Children.Select(state => state.ActiveSelf));
+        Assert.Equal(0.5f, rig.ClipTime, 0.1f);
+        Assert.Equal(30, bobbing.Y, 1f);
+        Assert.Equal(10, bobbing.Hidden().Y);
+    }
+}

@@ -1,0 +1,162 @@
+namespace Stovetide.Tests;
+
+public sealed class AdsTests
+{
+    const string Placement = AdPlacements.MenuCoin;
+
+    static AdsController Ads => AdsController.Instance;
+    static LocalAdMediation Mediation => (LocalAdMediation)Shared.Get<IAdMediation>();
+
+    [Fact]
+    public void CountAndCoolDownSurviveARestartAndTheQuotaReturnsAfter18Hours()
+    {
+        var (game, _) = ServiceStage.Start();
+        var setting = Ads.GetAdsSettingByName(Placement);
+        for (var video = 0; video < setting.adsQuota; video++)
+            Ads.OnWatchAdsCompleted(Placement);
+
+        ServiceStage.Start(game.Options with { Clock = game.Clock.LocalNow.AddHours(17.99) });
+        Assert.False(Ads.CanShowAds(Placement));
+        ServiceStage.Start(game.Options with { Clock = game.Clock.LocalNow.AddHours(18.01) });
+        Assert.Equal(0, Ads.GetRemainQuota(Placement));
+        Assert.True(Ads.CanShowAds(Placement));
+
+        Ads.OnWatchAdsCompleted(Placement);
+        Assert.False(Ads.CanShowAds(Placement));
+        Assert.Equal(setting.adsQuota - 1, Ads.GetRemainQuota(Placement));
+    }
+
+    [Theory]
+    [InlineData("noise", true)]
+    [InlineData("""{"adsCollection":[null]}""", true)]
+    [InlineData("""{"adsCollection":[]}""", false)]
+    public void EveryPlacementIsCountedWhateverTheFileHeld(string json, bool damaged)
+    {
+        var options = new DriverOptions();
+        var strangers = string.Join(",", Enumerable.Range(0, 40).Select(number => $$"""{"adsName":"old{{number}}"}"""));
+        options.Files.Write(AdsController.FileName, SaveFile.Encode(json.Replace("[]", $"[{strangers}]")));
+        ServiceStage.Start(options);
+
+        Ads.OnWatchAdsCompleted(Placement);
+        Assert.False(Ads.CanShowAds(Placement));
+        Assert.Equal(damaged, Files.Exists($"{AdsController.FileName}.damaged"));
+    }
+
+    [Fact]
+    public void AVideoRewardsOnlyWhenWatchedAndKeepsTheBackKeyFromTheGame()
+    {
+        var (game, frame) = ServiceStage.Start();
+        var heard = "";
+        frame.Canvas.Add(new BackKey(() => heard += "back "));
+
+        Assert.Equal("closed ", Play(game.Back));
+        Assert.Equal("reward closed closed ", Play(() => game.WatchVideo()));
+        Assert.Equal(2, ((LocalAnalytics)Shared.Get<IAnalytics>()).Events.Count(entry => entry.Name == "ad_impression"));
+        Mediation.Videos.Showing = Outcome.Failed;
+        Assert.Equal("", Play(() => { }));
+        Mediation.Videos.IsReady = false;
+        Assert.Equal("", Play(() => Assert.True(game.Sees("Toast"))));
+
+        string Play(Action meanwhile)
+        {
+            heard = "";
+            Ads.ShowVideoReward(() => heard += "reward ", () => heard += "closed ");
+            meanwhile();
+            game.Step(5);
+            return heard;
+        }
+    }
+
+    [Fact]
+    public void FailedLoadsAreRetriedEverMoreSlowly()
+    {
+        var (game, _) = ServiceStage.Start(new DriverOptions { Prepare = () => Mediation.Videos.Loading.Outcome = Outcome.Failed });
+        game.Wait(2 + 4 + 7);
+        Assert.Equal(3, Mediation.Videos.Loads);
+        Mediation.Videos.Loading.Outcome = Outcome.Succeeded;
+        game.Wait(1.5f);
+        Assert.True(Ads.IsRewardVideoAdsReady());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AnInterstitialStopsTimeAndGivesBackTheScaleItFound(float scale)
+    {
+        var (game, _) = ServiceStage.Start();
+        game.Until(Ads.isAdsFullReady);
+        var closes = 0;
+        Time.Scale = scale;
+        Ads.ShowInterstitial(() => closes++);
+        game.Wait(0.5f);
+        Assert.Equal(0, Time.Scale);
+        Assert.False(game.CanTap(AdCard.CloseName));
+
+        game.CloseAd();
+        Assert.Equal((scale, 1, 1), (Time.Scale, closes, DataController.Instance.GetGameData().AdsInterstitialCount));
+    }
+
+    [Fact]
+    public void TheInterstitialGateSparesEarlyLevelsTheFirstOccasionsAndPayers()
+    {
+        ServiceStage.Start();
+        var rules = PlayerClassifyController.Instance.GetAdsFullCondition();
+        (rules.Chap, rules.Level, rules.PauseCount, rules.WinCount, rules.FailCount, rules.TimeCheck) = (2, 5, -1, 2, 0, 60);
+
+        Assert.Equal([true, true, false, false], [AfterLoss(1, 30), AfterLoss(3, 1), AfterLoss(1, 3), AfterLoss(2, 4)]);
+        Assert.Equal([false, false, true, false], Enumerable.Range(0, 4).Select(_ => Ads.CanShowIntersAds(3, 1, AdsController.AfterWin)));
+        Assert.False(Ads.CanShowIntersAds(3, 1, AdsController.AfterPause));
+        foreach (var (key, value) in new[] { (AdsController.NoAdsVideoKey, (float)AdsController.Now), (IAPPackHelper.IAP_VALUE, 5.99f) })
+        {
+            Prefs.SetFloat(key, value);
+            Assert.False(AfterLoss(3, 1));
+            Prefs.Delete(key);
+        }
+        Ads.ResetTimeStamp();
+        Assert.False(AfterLoss(3, 1));
+
+        static bool AfterLoss(int chapter, int level) => Ads.CanShowIntersAds(chapter, level, AdsController.AfterLoss);
+    }
+
+    [Theory]
+    [InlineData("1_6_3", false)]
+    [InlineData("2_1_1", true)]
+    [InlineData("junk", false)]
+    public void AnAdGreetsOnlyAPlayerWhoHasComeFarEnough(string passed, bool greeted)
+    {
+        var (game, _) = ServiceStage.Start();
+        Resources.Override("OpenAdsData", """{"typeUser":[1]}""");
+        Prefs.SetString("MaxPassedLevel", passed);
+        AppOpen.Instance.Init();
+        game.Wait(0.5f);
+        Assert.Equal((true, greeted), (AppOpen.Instance.overload, AppOpen.Instance.firstOpenAds));
+        if (greeted)
+            game.CloseAd();
+        Assert.False(AppOpen.Instance.firstOpenAds);
+
+        AppOpen.Instance.isJustOutByGame = true;
+        Assert.Equal([false, false, greeted], Enumerable.Range(0, 3).Select(_ =>
+        {
+            game.World.EnterForeground();
+            game.Wait(0.2f);
+            return game.Sees(AdCard.NodeName);
+        }));
+    }
+
+    [Fact]
+    public void ConsentIsAskedAtEachStartUntilItIsGiven()
+    {
+        var options = new DriverOptions { Prepare = () => GameSettings.Override("consent_debug", "true") };
+        ServiceStage.Start(options).Driver.TapWhenReady("ConsentNo");
+        Assert.False(GDPRController.Instance.IsSetConsented());
+        ServiceStage.Start(options).Driver.TapWhenReady("ConsentYes");
+
+        var (game, _) = ServiceStage.Start(options);
+        game.Wait(1);
+        Assert.False(game.Sees(LocalConsent.SheetName));
+
+        Shared.Get<ITrackingPrompt>().Request(AppTrackingTransparencyPanelController.OnAuthorizationRequestDone);
+        game.TapWhenReady("ConsentNo");
+        Assert.Contains(((LocalAnalytics)Shared.Get<IAnalytics>()).Events, entry => entry.Name == "att_DENIED");
+    }
+}
