@@ -5,14 +5,24 @@ public sealed partial class APIController : RunService<APIController>
 {
     public void TrackingFunnel(int priority, string key) { }
 
-    public enum FTUE_NAME { LV0_0_0_ENTER_GAMEPLAY = 2 }
-
     public bool[] EventNotifs { get; } = new bool[5];
     public int MiniIndex { get; set; }
 
     public void Init() { }
 
-    public void FunnelLog(FTUE_NAME funnelName, string actionName, string group, string subGroup, string? userType) { }
+    public void FunnelLog(FTUE_NAME funnelName, string actionName = "", string group = "", string subGroup = "", string? userType = "") { }
+
+    public void TrackingLevel(int chapter, int level, int state, Sdk.LevelTrackingStatus status) { }
+
+    public void AttributionTracking(string eventToken) { }
+
+    public void GetListEventRanking(bool force) { }
+
+    public void PostScore(int score) { }
+
+    public void GetLeaderboardAndPostScore() { }
+
+    public void PostSSEventScore(int score) { }
 
     public void UpdateProfile(UpdateProfileRequest request) { }
 

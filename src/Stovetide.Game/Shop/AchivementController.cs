@@ -8,4 +8,14 @@ public sealed class AchivementController : RunService<AchivementController>
     public AchivementDatas GetDefaultAchievement() => new();
 
     public void AddAchivementProgress(AchivementID achivementID, int count) { }
+
+    public void OnDoCombo(int combo) { }
+
+    public void OnServeFood(int foodId) { }
+
+    public void OnCustomerServed() { }
+
+    public void OnWinUseItems(List<int> itemIds) { }
+
+    public void CheckAchivementWinAllChapter(int ResID) { }
 }

@@ -1,0 +1,141 @@
+namespace Stovetide.Game;
+
+public sealed partial class CustomerController
+{
+    const float OrderDelay = 0.3f;
+    const float ArrivalDistance = 0.1f;
+    const float ContentShare = 0.5f;
+    const float AnnoyedShare = 0.25f;
+    const float LeastPatience = 0.1f;
+    const int LastForgivingLevel = 5;
+    const int WorldCuisinePercent = 50;
+
+    bool hasWCFood;
+
+    bool HeartsCount => gameController.Goals.Objective == ObjectiveTypes.Hearts;
+
+    IEnumerable<Wait> Live()
+    {
+        yield return Wait.For(TakeSeat());
+        yield return Wait.For(AwaitDishes());
+        yield return Wait.For(Leave(isQuit: true));
+    }
+
+    IEnumerable<Wait> TakeSeat()
+    {
+        yield return Wait.Frame;
+        animCustomerControl.SetSkeletonFlip(exitTarget.Position.X < 0);
+        animCustomerControl.SetSate(StateCustomer.MOVE);
+        yield return Wait.For(MoveToTarget(seatTarget.Node));
+        Node.Position = seatTarget.Node.Position;
+
+        seatTarget.Open(foodOrders.Count, HeartsCount);
+        if (HeartsCount)
+            Send(CookingMessageType.HeartGoal, seatTarget.heartIcon.Position);
+        animCustomerControl.SetSate(isTut ? animCustomerControl.startState : StateCustomer.ORDER);
+        hasWCFood = gameController.IsInWCEvent && Rng.Range(0, 100) < WorldCuisinePercent;
+        seatTarget.Show(hasWCFood);
+        yield return Wait.Seconds(OrderDelay);
+
+        remainTime = isTut ? waitTime * waitTimePercent : waitTime;
+        isWaiting = true;
+        ShowOrder();
+    }
+
+    IEnumerable<Wait> AwaitDishes()
+    {
+        var canLeave = gameController is not { levelData: { chapter: 1, id: <= LastForgivingLevel }, State: 0 };
+        while (remainTime > 0 && foodOrders.Count > 0)
+        {
+            if (!isUnderPuddingEffect)
+                remainTime -= Time.Delta;
+            if (!canLeave)
+                remainTime = Math.Max(remainTime, LeastPatience);
+            ShowPatience(remainTime / waitTime);
+            yield return Wait.Frame;
+        }
+        if (remainTime / waitTime > ContentShare)
+            GiveHeart();
+    }
+
+    void ShowPatience(float share)
+    {
+        seatTarget.UpdateWaitBar(share);
+        seatTarget.heartIcon.SetActive(HeartsCount && share >= ContentShare);
+        seatTarget.frost.SetActive(isUnderPuddingEffect);
+        var mood = share < AnnoyedShare ? StateCustomer.ANNOY : StateCustomer.UNCOMFORT;
+        if (!isTut && share < ContentShare && animCustomerControl.GetState() != mood)
+            animCustomerControl.SetSate(mood);
+    }
+
+    void GiveHeart()
+    {
+        if (!HeartsCount)
+        {
+            gameController.OnCustomerGiveHeart();
+            return;
+        }
+        seatTarget.heartIcon.SetActive(false);
+        PropFactory.Instance.SpawnHeart(seatTarget.heartIcon.Position, ObjectiveIcon);
+    }
+
+    IEnumerable<Wait> Leave(bool isQuit)
+    {
+        (isWaiting, isLeaving) = (false, true);
+        CustomerFactory.Instance.ReleaseSeat(seatTarget);
+        var happy = foodOrders.Count == 0;
+        if (happy)
+            yield return Wait.For(SayThanks());
+        else if (gameController is { isPlaying: true, isCheat: false })
+            Complain();
+
+        ClearOrder();
+        if (isEvent && isTut)
+            isTut = false;
+        else
+            gameController.OnCustomerServed(happy, Overhead);
+        AchivementController.Instance.OnCustomerServed();
+        seatTarget.Hide();
+
+        // Someone turned away on the way in keeps walking, since there is no seat to get up from.
+        var wasSeated = !animCustomerControl.IsWalking;
+        if (wasSeated)
+            yield return Wait.Seconds(1);
+        seatTarget.orderBoard.SetActive(false);
+        animCustomerControl.SetSate(happy ? StateCustomer.HAPPY_OUT : isQuit ? StateCustomer.QUIT : StateCustomer.MOVE);
+        yield return Wait.For(MoveToTarget(exitTarget));
+
+        gameController.OnCustomerLeave();
+        SetUnderPudding(false);
+        CustomerFactory.Instance.DisposeCustomer(this);
+        Node.SetActive(false);
+    }
+
+    IEnumerable<Wait> SayThanks()
+    {
+        Send(CookingMessageType.OnOrderCompleted);
+        yield return Wait.Seconds(0.5f);
+        seatTarget.tickIcon.SetActive(true);
+        yield return Wait.Seconds(0.5f);
+        if (hasWCFood)
+            PropFactory.Instance.SpawnWCPoint(seatTarget.GoWCFood.Position);
+    }
+
+    void Complain()
+    {
+        if (gameController.Goals.Condition == ConditionTypes.NoLostCustomer)
+            Send(CookingMessageType.OnConditionViolate, ConditionTypes.NoLostCustomer, Overhead);
+        gameController.OnCustomerUnserved();
+    }
+
+    IEnumerable<Wait> MoveToTarget(Node target)
+    {
+        var goal = target.Position;
+        do
+        {
+            Node.Position = Node.Position.Towards(goal, speed * Time.Delta);
+            yield return Wait.Frame;
+        }
+        while (MathF.Abs(Node.Position.X - goal.X) > ArrivalDistance);
+    }
+}

@@ -1,0 +1,127 @@
+namespace Stovetide.Game;
+
+/// <summary>One customer, who walks in, orders, waits, is served and leaves. Its origin is on the counter, under the head.</summary>
+public sealed partial class CustomerController : Component
+{
+    /// <summary>The id of a tutorial's customers, which the waves never ask for.</summary>
+    public const int ScriptedId = 100;
+
+    const float ScriptedSpeed = 2.75f;
+    const float ScriptedPatience = 30;
+    const float HappyLength = 1;
+
+    public required StateAnimCustomerControl animCustomerControl;
+    public required Node coinSpawnPosition;
+
+    /// <summary>Shown while the pudding holds this customer's patience.</summary>
+    public required Node puddingEffect;
+
+    public int ID = ScriptedId;
+    public SeatController seatTarget = null!;
+    public Node exitTarget = null!;
+
+    /// <summary>The dishes still wanted.</summary>
+    public List<int> foodOrders = [];
+
+    /// <summary>The bubbles still on the board.</summary>
+    public readonly List<Product> activeProducts = [];
+
+    /// <summary>Patience left and full patience, in seconds.</summary>
+    public float remainTime, waitTime;
+
+    /// <summary>The share of its patience that a tutorial's customer starts with.</summary>
+    public float waitTimePercent = 1;
+
+    /// <summary>In world units a second.</summary>
+    public float speed;
+
+    public bool isTut;
+    public bool isEvent;
+
+    /// <summary>Seated with the order shown; only now can it be served.</summary>
+    public bool isWaiting;
+
+    public bool isLeaving;
+    public bool isUnderPuddingEffect;
+
+    GameController gameController = null!;
+
+    /// <summary>Which of the <see cref="Cast"/> this is.</summary>
+    public required int Look { get; init; }
+
+    public bool IsTut { get => isTut; set => isTut = value; }
+
+    Vector3 Overhead => Node.Position + new Vector3(0, 2, 0);
+
+    public void Init(Node spawnPos, Node exitPos, SeatController target, int[] foods, bool isPuddingActive, bool isEvent)
+    {
+        var level = LevelDataController.Instance.currentLevel;
+        (seatTarget, exitTarget, this.isEvent) = (target, exitPos, isEvent);
+        (waitTime, speed) = (level.GetCustomerWaitTime(), level.GetCustomerSpeed());
+        foodOrders = [.. foods];
+        (isWaiting, isLeaving) = (false, false);
+        Node.Position = spawnPos.Position;
+        Node.SetActive(true);
+        if (isPuddingActive)
+            OnPuddingActive();
+        StartRoutine(Live());
+    }
+
+    public bool CheckFood(int foodId) => isWaiting && foodOrders.Contains(foodId);
+
+    /// <summary>Sends the customer home from wherever it is. A dish still in the air is not paid for.</summary>
+    public void StopCustomer()
+    {
+        if (isLeaving)
+            return;
+        remainTime = 0;
+        StopAllRoutines();
+        StartRoutine(Leave(isQuit: false));
+    }
+
+    public void OnIceCreamActive()
+    {
+        remainTime = waitTime;
+        Cheer();
+    }
+
+    public void OnPuddingActive()
+    {
+        OnIceCreamActive();
+        SetUnderPudding(true);
+    }
+
+    public void OnPuddingDeactive() => SetUnderPudding(false);
+
+    protected override void OnCreated() => gameController = Scenes.Get<GameController>();
+
+    protected override void OnStart()
+    {
+        if (!isTut)
+            return;
+        (speed, waitTime) = (ScriptedSpeed, ScriptedPatience);
+        StartRoutine(Live());
+        After(Wait.Frame, () =>
+        {
+            CustomerFactory.Instance.activeCustomers.Add(this);
+            CustomerFactory.Instance.freeSeats.Remove(seatTarget);
+        });
+    }
+
+    void SetUnderPudding(bool under)
+    {
+        isUnderPuddingEffect = under;
+        puddingEffect.SetActive(under);
+    }
+
+    // A treat may land on someone who is walking, who must not glide on with folded hands.
+    void Cheer()
+    {
+        if (animCustomerControl.IsWalking)
+            return;
+        animCustomerControl.SetSate(StateCustomer.HAPPY);
+        animCustomerControl.SetStateDelay(StateCustomer.IDLE, HappyLength);
+    }
+
+    static void Send(CookingMessageType type, params object[] payload) => MessageManager.Instance.SendMessage(type, payload);
+}

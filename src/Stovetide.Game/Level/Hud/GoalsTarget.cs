@@ -1,0 +1,97 @@
+namespace Stovetide.Game;
+
+/// <summary>One goal of the intro: a large icon over its caption.</summary>
+public sealed record GoalCard(Node Holder, Image Icon, Rig Spin, Text Amount, Text Caption);
+
+/// <summary>Opens a level: the chef presents its goals, which then fly to their places in the top panel.</summary>
+public sealed class GoalsTarget : Component
+{
+    public const string PanelOff = "GoalPanelOff";
+    public const string IconSpin = "ObjectRotate";
+
+    const float Length = 4.5f;
+    const float FlightSpeed = 2;
+
+    public required GameController gameController;
+    public required Text title;
+    public required GoalCard objective;
+    public required GoalCard limit;
+    public required GoalCard condition;
+    public required Node blankLayer;
+    public required Rig mainPlayerSkeleton;
+    public required Rig anim;
+
+    public void DestroyBlankLayer() => blankLayer.Destroy();
+
+    protected override void OnStart()
+    {
+        UIController.Instance.CanBack = false;
+        After(Length, () =>
+        {
+            UIController.Instance.CanBack = true;
+            Node.Destroy();
+        });
+        ShowGoals(gameController.Goals);
+        StartRoutine(HandOver(gameController.toppanel));
+        After(0.5f, () => mainPlayerSkeleton.Play(ChefClips.Intro));
+    }
+
+    void ShowGoals(LevelGoals goals)
+    {
+        title.Phrase = Text.Key("goals_title", gameController.levelData.id);
+        objective.Icon.Art = goals.ObjectiveIcon;
+        objective.Amount.Value = goals.Target.ToString();
+        objective.Caption.Phrase = Text.Key(goals.Objective switch
+        {
+            ObjectiveTypes.Hearts => "objective_hearts",
+            ObjectiveTypes.Dishes => "objective_dishes",
+            _ => "objective_coins",
+        });
+
+        limit.Icon.Art = goals.LimitIcon;
+        limit.Amount.Value = goals.Allowance.ToString();
+        limit.Caption.Phrase = Text.Key(goals.Limit == LimitTypes.Time ? "limit_time" : "limit_customers", goals.Allowance);
+
+        condition.Holder.SetActive(goals.HasCondition);
+        condition.Icon.Art = goals.ConditionIcon;
+        condition.Caption.Phrase = Text.Key(goals.Condition switch
+        {
+            ConditionTypes.NoLostCustomer => "condition_angry",
+            ConditionTypes.NoThrowing => "condition_trash",
+            _ => "condition_burn",
+        });
+    }
+
+    IEnumerable<Wait> HandOver(ToppanelController hud)
+    {
+        (GoalCard Card, Image Target)[] goals = [(objective, hud.objectiveIcon), (limit, hud.limitIcon), (condition, hud.conditionIcon)];
+        foreach (var (_, target) in goals)
+            target.SetActive(false);
+
+        foreach (var (card, _) in goals)
+        {
+            yield return Wait.Seconds(card == objective ? 1.5f : 0.4f);
+            card.Spin.Play(IconSpin);
+        }
+        AudioController.Instance.PlaySfx(Sounds.Whoosh);
+        foreach (var (card, target) in goals.Where(goal => goal.Card.Holder.ActiveSelf))
+            Fly(card.Icon, target);
+
+        yield return Wait.Seconds(0.5f);
+        anim.Play(PanelOff);
+    }
+
+    void Fly(Image icon, Image target)
+    {
+        var copy = Image.Of(icon.Art, icon.Node.Width).AddTo(Node.Parent!, icon.Node.Position);
+        icon.SetActive(false);
+        copy.Tween(icon.Node.Width, target.Node.Width, 1 / FlightSpeed, side => copy.Sized(side, side)).InRealTime();
+        copy.Node.Add(new BezierFollow()).Init(copy.Node.Position, target.Node.Position, FlightSpeed, Land, false);
+
+        void Land() => copy.ScaleTo(1.3f, 0.1f).Then(copy.ScaleTo(1, 0.1f)).Then(() =>
+        {
+            target.SetActive(true);
+            copy.Node.Destroy();
+        });
+    }
+}

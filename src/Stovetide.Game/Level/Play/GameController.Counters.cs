@@ -1,0 +1,119 @@
+namespace Stovetide.Game;
+
+// What customers, machines, bins and landing props report.
+public sealed partial class GameController
+{
+    const int GoldPerHeart = 10;
+    const int GoldPerDish = 5;
+
+    public readonly List<int> servedFoods = [];
+    public readonly List<int> throwFoods = [];
+    public readonly List<int> burnedFoods = [];
+
+    /// <summary>Customers who have finished, served or not.</summary>
+    public int totalServerCustomer;
+
+    public int totalUnservedCustomer;
+
+    /// <summary>Customers who have walked out of the door.</summary>
+    public int totalCustomerVisited;
+
+    public int totalGold;
+    public int comboGold;
+    public int comboCount;
+    public int totalHeart;
+
+    /// <summary>Five-serve combos in this level.</summary>
+    public int COUNT_MAX_COMBO;
+
+    /// <summary>How much of the objective has been collected.</summary>
+    public int Gained => Goals.Objective switch
+    {
+        ObjectiveTypes.Gold => totalGold,
+        ObjectiveTypes.Hearts => totalHeart,
+        ObjectiveTypes.Dishes => servedFoods.Count,
+        _ => 0,
+    };
+
+    public void OnFoodServed(int foodId, Vector3 position)
+    {
+        if (hasGivenUp)
+            return;
+        servedFoods.Add(foodId);
+        ShowGainOf(ObjectiveTypes.Dishes);
+        Score(DishScore, position);
+    }
+
+    public void OnCustomerServed(bool isSuccess, Vector3 position)
+    {
+        totalServerCustomer++;
+        if (!isSuccess || scoreType != HappyCustomerScore)
+            return;
+        LBPoint002++;
+        Score(HappyCustomerScore, position);
+    }
+
+    public void OnCustomerUnserved() => totalUnservedCustomer++;
+
+    public void OnCustomerLeave() => totalCustomerVisited++;
+
+    public void OnCustomerGiveHeart()
+    {
+        if (hasGivenUp)
+            return;
+        totalHeart++;
+        Send(CookingMessageType.OnHeartReceived);
+        ShowGainOf(ObjectiveTypes.Hearts);
+    }
+
+    public void IncreaseGold(int value, bool isCombo, Vector3 position)
+    {
+        if (hasGivenUp)
+            return;
+        totalGold += value;
+        Score(GoldScore, position);
+        if (isCombo)
+        {
+            comboGold += value;
+            comboCount++;
+            Score(ComboScore, position);
+        }
+        ShowGainOf(ObjectiveTypes.Gold);
+    }
+
+    public void OnFoodBurned(int foodId) => burnedFoods.Add(foodId);
+
+    /// <summary>Plates still take taps while the shop closes, and tidying up then must not cost the level.</summary>
+    public void OnPlayerThrowFood(int id)
+    {
+        if (!HasEnded)
+            throwFoods.Add(id);
+    }
+
+    public void DoCombo(Vector3 position)
+    {
+        var bar = Scenes.Get<ComboBarController>();
+        bar.Combo++;
+        bar.SpawnComboEffect(position, bar.Combo);
+    }
+
+    public int GetGoldsReward() => Goals.Objective switch
+    {
+        ObjectiveTypes.Gold => totalGold,
+        ObjectiveTypes.Hearts => comboGold + GoldPerHeart * totalHeart,
+        ObjectiveTypes.Dishes => comboGold + GoldPerDish * servedFoods.Count,
+        _ => 0,
+    };
+
+    public void UpdateObjectiveGain()
+    {
+        toppanel.CountTo(Gained, Goals.Target);
+        AudioController.Instance.PlaySfx(Sounds.Objective);
+    }
+
+    void ShowGainOf(int kind)
+    {
+        if (Goals.Objective == kind)
+            UpdateObjectiveGain();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Stovetide.Game;
+
+// The second level is the first without a guide, so it points at an order that the player has left alone.
+public sealed partial class GameController
+{
+    const string OrderHintMark = "customer_has_come_tut";
+    const float OrderHintDelay = 3;
+
+    /// <summary>The order boards.</summary>
+    public required IReadOnlyList<Node> foodOrder;
+
+    public required Node canvasTrans;
+    public Func<CustomerHasCome>? customerHasCome;
+
+    float CustomerWaitTimeLevel2;
+
+    public Node? GetFoodOrderAvailable()
+    {
+        for (var index = 0; index < foodOrder.Count; index++)
+        {
+            if (foodOrder[index].IsActive)
+                return foodOrder[index];
+        }
+        return null;
+    }
+
+    void HintAtIgnoredOrder()
+    {
+        if (!Is(1, 2) || customerHasCome is null || Marks.Contains(OrderHintMark))
+            return;
+        var board = GetFoodOrderAvailable();
+        CustomerWaitTimeLevel2 = board is null || Input.PointerHeld ? 0 : CustomerWaitTimeLevel2 + Time.Delta;
+        if (board is null || CustomerWaitTimeLevel2 < OrderHintDelay)
+            return;
+
+        Time.Scale = 0;
+        Marks.Add(OrderHintMark);
+        var hint = customerHasCome().AddTo(canvasTrans);
+        hint.mask.Position = hint.layout.Position = board.Position;
+    }
+
+    /// <summary>The save's list of things that happen only once.</summary>
+    static List<string> Marks => DataController.Instance.GetGameData().completedTutorialsString;
+}
