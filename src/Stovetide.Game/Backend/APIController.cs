@@ -37,8 +37,6 @@ public sealed partial class APIController : RunService<APIController>
             ? $"cast/avatars/avatar-{(number is >= 100 and <= 102 ? number : number % 15)}"
             : "cast/avatars/avatar-default";
 
-    public void AttributionTracking(string eventToken) => Shared.Get<IAttribution>().TrackEvent(eventToken);
-
     public void TrackingAdsViewed(string adsName) { }
 }
 
