@@ -8,6 +8,12 @@ public sealed partial class APIController : RunService<APIController>
     public bool[] EventNotifs { get; } = new bool[5];
     public int MiniIndex { get; set; }
 
+    public DateTime MiniEndTime { get; set; }
+
+    public bool IsInMiniEvent() => Time.LocalNow < MiniEndTime;
+
+    public bool IsInTHEvent() => false;
+
     public void Init() { }
 
     public void FunnelLog(FTUE_NAME funnelName, string actionName = "", string group = "", string subGroup = "", string? userType = "") { }

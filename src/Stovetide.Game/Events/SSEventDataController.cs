@@ -4,6 +4,8 @@ namespace Stovetide.Game;
 public sealed class SSEventDataController : RunService<SSEventDataController>
 {
     public bool IsShowAnimPopup { get; set; }
+    public bool CanClaimExp { get; set; }
+    public int CurrentBpExp { get; set; }
 
     public bool IsInSSEvent() => false;
 }

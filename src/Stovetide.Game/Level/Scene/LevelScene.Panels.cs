@@ -2,13 +2,28 @@ namespace Stovetide.Game;
 
 public sealed partial class LevelScene
 {
-    // PENDING
     (PausePanelController Pause, WinPanelController Win, LosePanelController Lose, EndGameItemPanel Offers) BuildPanels() => (
-        new Node("PausePanel").AddTo(PanelCanvas).Add(new PausePanelController()),
-        new Node("WinPanel").AddTo(PanelCanvas).Add(IsEvent ? new EventWinPanelController() : new WinPanelController()),
-        new Node("LosePanel").AddTo(PanelCanvas).Add(Chapter == Chapters.Seasonal ? new EventLosePanel() : new LosePanelController()),
-        new Node("Offers").AddTo(PanelCanvas).Add(new EndGameItemPanel()));
+        PausePanelView.Build(Chapter).AddTo(PanelCanvas),
+        (IsEvent ? EventEndView.Win(Chapter) : WinPanelView.Build()).AddTo(PanelCanvas),
+        BuildLosePanel().AddTo(PanelCanvas),
+        new Node("EndGameItemPanel").Add(new EndGameItemPanel()).AddTo(PanelCanvas));
 
-    // PENDING: boosters, ice cream and pudding.
-    void AddItems() { }
+    LosePanelController BuildLosePanel() => Chapter == Chapters.Seasonal
+        ? LossProgressView.Seasonal(EventEndView.Lose).AddTo(PanelCanvas).losePanel
+        : LosePanelView.Build();
+
+    void AddItems()
+    {
+        TreatView.IceCream(this);
+        TreatView.Pudding(this);
+        BoosterView.Build(this);
+        AddOffers();
+        ItemMessagePanel.Build().AddTo(OverlayCanvas);
+    }
+
+    /// <summary>What <see cref="PackChain"/> turns to when the player lacks rubies.</summary>
+    void AddOffers() => OverlayCanvas.With(
+        new Node("Shop").Add(new ShopController()),
+        new Node("StarterPack").Add(new StarterPackController()),
+        new Node("ChallengePack").Add(new ChallengePackController()));
 }

@@ -1,0 +1,48 @@
+namespace Stovetide.Game;
+
+/// <summary>The main menu's backpack: every item that the player owns.</summary>
+public sealed class BoostpackPanel : Component
+{
+    const int FrozenCombo = 140000;
+
+    static readonly int[] itemID =
+    [
+        ItemIds.Anti_OverCook, ItemIds.Double_Coin, ItemIds.Instant_Cook, ItemIds.AutoServe, ItemIds.Pudding,
+        ItemIds.Add_Customers, ItemIds.Add_Seconds, ItemIds.Second_Chance, FrozenCombo,
+    ];
+
+    public required Rig anim;
+    public required Node parent;
+    public required Node nothingPanel;
+
+    public void Hide()
+    {
+        anim.Play(Modal.Disappear);
+        Node.Destroy(Modal.CloseSeconds);
+    }
+
+    protected override void OnCreated()
+    {
+        anim.Play(Modal.Appear);
+        foreach (var id in itemID.Where(id => DataController.Instance.GetItemQuantity(id) > 0))
+            BoostpackView.Element().AddTo(parent).Init(id, RewardCatalog.Icon(id));
+        nothingPanel.SetActive(parent.Children.Count == 0);
+    }
+}
+
+public sealed class BoostPackbackElement : Component
+{
+    public required Text numTxt;
+    public required Image iconItem;
+
+    int id;
+
+    public void Init(int itemId, string sprite)
+    {
+        id = itemId;
+        iconItem.Art = sprite;
+        numTxt.Value = $"x{DataController.Instance.GetItemQuantity(id)}";
+    }
+
+    public void OnClickItemIcon() => Scenes.Get<ItemMessagePanel>().ShowItemDetail(id, iconItem.Art!);
+}

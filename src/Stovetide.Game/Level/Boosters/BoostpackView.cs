@@ -1,0 +1,28 @@
+namespace Stovetide.Game;
+
+public static class BoostpackView
+{
+    /// <summary>Opens as soon as it is added to a canvas.</summary>
+    public static BoostpackPanel Build()
+    {
+        var rows = Grid(columns: 5, gap: 24);
+        var nothing = Column(gap: 20,
+            Space(260, 240).With(Decor.Rays(340), Image.Of("shop/chests/wood-open").Bobbing()),
+            Label.Body(Text.Key("backpack_empty"), width: 760, size: 36));
+        var modal = Panel.Modal(Text.Key("backpack_title"), Frames.Well(1000, 510).With(rows, nothing), Hue.Teal);
+
+        var panel = modal.Named("BoostpackPanel")
+            .Add(new BoostpackPanel { anim = modal.Rig, parent = rows.Node, nothingPanel = nothing.Node });
+        modal.Closable(panel.Hide);
+        return panel;
+    }
+
+    internal static BoostPackbackElement Element()
+    {
+        var card = Chip.Reward(null, "");
+        var button = Button.Around(card).Named("BackpackItem");
+        var element = button.Node.Add(new BoostPackbackElement { numTxt = card.Text, iconItem = card.Icon! });
+        button.OnClick(element.OnClickItemIcon);
+        return element;
+    }
+}

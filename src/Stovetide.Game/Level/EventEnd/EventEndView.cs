@@ -1,0 +1,56 @@
+namespace Stovetide.Game;
+
+/// <summary>The win and lose panels of the event restaurants: the chef over a wide frame that holds the level strip.</summary>
+static class EventEndView
+{
+    const float ButtonsY = -170;
+
+    public static EventWinPanelController Win(int chapter)
+    {
+        var (strip, badges) = (LevelStripView.Build(chapter), new WinBadges());
+        var proceed = Button.Green(Text.Key("common_continue")).Resized(420).Named("WinContinue").At(0, ButtonsY);
+        var pack = chapter == Chapters.Seasonal ? null : EventPackView.Build().Node.Hidden();
+        var modal = Shell(Text.Key("win_title"), Hue.Red, ChefClips.Win, strip, proceed,
+            Row(gap: 16, badges.Points).At(-490, ButtonsY), badges.goSSEventBox.At(480, ButtonsY), pack?.At(570, 490));
+        modal.Body.With(Confetti.Celebration());
+        new Node("Shine", Decor.Rays(900, Palette.Gold)).At(0, 270).AddTo(modal.Body).SiblingIndex = 0;
+
+        var panel = modal.Named("EventWinPanel")
+            .Add(new EventWinPanelController { badges = badges, anim = modal.Rig, strip = strip, eventPack = pack });
+        badges.Bind(panel);
+        proceed.OnClick(panel.OnWinEventContinue);
+        return panel;
+    }
+
+    public static EventLosePanel Lose(Node warning)
+    {
+        var strip = LevelStripView.Build(Chapters.Seasonal);
+        var quit = Button.Red(Text.Key("level_quit")).Resized(250).Named("Quit");
+        var replay = Button.Of(Hue.Blue, Text.Key("level_replay"), cost: Cost.Energy(1)).Resized(370).Named("Replay");
+        var retry = Button.Of(Hue.Orange, Text.Key("level_retry"), cost: Cost.Rubies(EventLosePanel.RetryPrice)).Resized(390);
+        var keepPlaying = Button.Green(Text.Key("level_keep_playing")).Resized(380).Named("KeepPlaying");
+        var modal = Shell(Text.Key("lose_title"), Hue.Blue, ChefClips.Lose, strip,
+            Row(gap: 28, quit, replay, retry.Named("Retry"), keepPlaying).At(0, ButtonsY));
+
+        var panel = modal.Named("EventLosePanel").Add(new EventLosePanel
+        {
+            anim = modal.Rig,
+            strip = strip,
+            keepPlayBtn = keepPlaying.Node,
+            goLoseProgress = warning,
+            showRubyTip = () => TooltipViews.Fading(Text.Key("retry_lacks_rubies")).At(0, 64).AddTo(retry),
+        });
+        quit.OnClick(panel.OnClickQuit);
+        replay.OnClick(panel.OnClickReplay);
+        retry.OnClick(panel.OnClickRetry);
+        keepPlaying.OnClick(panel.OnClickKeepPlay);
+        return panel;
+    }
+
+    static Modal Shell(Phrase title, Hue hue, string chefClip, LevelStrip strip, params IEnumerable<IHasNode?> contents)
+    {
+        var frame = Frames.Panel(LevelStripView.Width + 120, 580).At(0, -210)
+            .With(strip.At(0, 60), Ribbon.Large(title, hue).Anchored(Align.Top)).With(contents);
+        return Panel.Bare(new Node("Body", Cast.Chef(chefClip).Scaled(0.92f).At(0, 310), frame)).Hidden();
+    }
+}

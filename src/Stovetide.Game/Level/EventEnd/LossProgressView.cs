@@ -1,0 +1,49 @@
+namespace Stovetide.Game;
+
+static class LossProgressView
+{
+    /// <summary>The pause panel's quit view in an event restaurant whose progress a loss takes back.</summary>
+    public static Modal Build(int chapter, Flow buttons)
+    {
+        var (modal, strip, leaderboard, cuisine) = Frame(chapter, buttons);
+        modal.Add(new EventLossProgressPanel
+        {
+            chapter = chapter,
+            anim = modal.Rig,
+            strip = strip,
+            goLBEvent = leaderboard,
+            goWCEvent = cuisine,
+        });
+        return modal;
+    }
+
+    public static R1402LossProgressPanel Seasonal(Func<Node, EventLosePanel> losePanel)
+    {
+        R1402LossProgressPanel panel = null!;
+        var buttons = PausePanelView.QuitButtons(() => panel.OnClickClose(), () => panel.OnClickKeepPlay());
+        var (modal, strip, leaderboard, cuisine) = Frame(Chapters.Seasonal, buttons);
+        return panel = modal.Named("LossProgress").Hidden().Add(new R1402LossProgressPanel
+        {
+            chapter = Chapters.Seasonal,
+            anim = modal.Rig,
+            strip = strip,
+            goLBEvent = leaderboard,
+            goWCEvent = cuisine,
+            losePanel = losePanel(modal.Node),
+            txtRubies = BuyItemView.RubyWallet(modal),
+        });
+    }
+
+    static (Modal, LevelStrip, Node Leaderboard, Node Cuisine) Frame(int chapter, Flow buttons)
+    {
+        var strip = LevelStripView.Build(chapter);
+        var leaderboard = Note(EventTokens.Leaderboard, Text.Key("quit_lose_leaderboard"));
+        var cuisine = Note(EventTokens.WorldCuisine, Text.Key("quit_lose_cuisine"));
+        var modal = Panel.Modal(Text.Key("quit_level_title"), Column(gap: 22,
+            Label.Heading(Text.Key("quit_lose_progress")).OneLine(1300), strip, Row(gap: 40, leaderboard, cuisine), buttons));
+        return (modal, strip, leaderboard, cuisine);
+    }
+
+    static Node Note(string token, Phrase words) =>
+        Row(gap: 16, Image.Of(token, 84), Label.Ink(words, 30).Within(500, 84)).Padded(new Insets(24, 10)).On(Frames.Card()).Node;
+}

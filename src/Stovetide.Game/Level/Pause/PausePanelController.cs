@@ -1,0 +1,134 @@
+namespace Stovetide.Game;
+
+/// <summary>
+/// Stops a level, and lets the player resume or leave it. In its lose mode, after a declined rescue offer, it opens on the
+/// warnings, and resuming brings the offer back.
+/// </summary>
+public sealed partial class PausePanelController : UIView
+{
+    const float InterstitialDelay = 0.1f;
+
+    public required Modal pausePanel;
+    public required Modal quitPanel;
+    public required Text message;
+
+    bool isOpen;
+    bool isLose;
+    Routine? interstitial;
+
+    static GameController Game => Scenes.Get<GameController>();
+    static LevelData Level => LevelDataController.Instance.currentLevel;
+
+    public void Init(bool canShowAds)
+    {
+        if (!TryOpen(loseMode: false))
+            return;
+        Time.Scale = 0;
+        message.Value = LevelCaption.Current;
+        Show(pausePanel);
+        if (canShowAds)
+            interstitial = After(Wait.RealSeconds(InterstitialDelay), ShowInterstitial);
+    }
+
+    public void InitLose()
+    {
+        if (TryOpen(loseMode: true))
+            OnClickQuit();
+    }
+
+    public void OnClickContinue()
+    {
+        if (!isOpen)
+            return;
+        Close();
+        if (isLose)
+        {
+            quitPanel.SetActive(false);
+            Game.OnEventKeepPlay();
+            return;
+        }
+
+        var boosters = Scenes.Get<BuyBoostController>();
+        boosters.OnContinue();
+        pausePanel.Rig.Play(Modal.Disappear);
+        quitPanel.Rig.Play(Modal.Disappear);
+        After(Wait.RealSeconds(Modal.CloseSeconds), () =>
+        {
+            Time.Scale = 1;
+            boosters.DisplayActiveIcon();
+            HideViews();
+        });
+    }
+
+    public override void OnHide() => OnClickContinue();
+
+    public void OnClickExit()
+    {
+        if (!isOpen)
+            return;
+        interstitial?.Stop();
+        pausePanel.SetActive(false);
+        AudioController.Instance.PlaySfx(Sounds.PopUp);
+
+        // These two show the progress at stake in place of the warning pages.
+        if (Game.isEvent && Level.chapter is Chapters.FirstMiniEvent or Chapters.Seasonal)
+            Show(quitPanel);
+        else
+            OnClickQuit();
+    }
+
+    public void OnClickKeepPlay()
+    {
+        if (isLose)
+        {
+            OnClickContinue();
+        }
+        else if (isOpen)
+        {
+            quitPanel.SetActive(false);
+            Show(pausePanel);
+        }
+    }
+
+    public void OnClickOpenBuyItemPanel(int itemId) => GamePlayBuyItemPanelController.Spawn(itemId, Node.Parent!);
+
+    static void Show(Modal view)
+    {
+        view.SetActive(true);
+        view.Rig.Play(Modal.Appear);
+    }
+
+    static void ShowInterstitial()
+    {
+        if (AdsController.Instance.CanShowIntersAds(Level.chapter, Level.id, AdsController.AfterPause))
+            AdsController.Instance.ShowInterstitial();
+    }
+
+    bool TryOpen(bool loseMode)
+    {
+        if (isOpen || Game.HasEnded)
+            return false;
+
+        // It may still be closing from the last time.
+        StopAllRoutines();
+        HideViews();
+        (isOpen, isLose) = (true, loseMode);
+        UIController.Instance.PushUitoStack(UIType.PauseGamePanel);
+        AudioController.Instance.PlaySfx(Sounds.PopUp);
+        ParkPages();
+        return true;
+    }
+
+    void Close()
+    {
+        isOpen = false;
+        interstitial?.Stop();
+        UIController.Instance.PopUiOutStack(UIType.PauseGamePanel);
+    }
+
+    void HideViews()
+    {
+        pausePanel.SetActive(false);
+        quitPanel.SetActive(false);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Stovetide.Game;
+
+static class RescueView
+{
+    public static BuyOrWatchAdsItemPanel Build()
+    {
+        var (owned, quota) = (Chip.Badge("", Hue.Blue).Scaled(1.2f), Chip.Badge("").Scaled(1.2f));
+        var use = Button.Green(Text.Key("rescue_use")).Resized(340).Throbbing().Named("UseItem").With(owned);
+        var buy = Button.Price(Cost.Rubies(BuyOrWatchAdsItemPanel.Price)).Resized(340).Throbbing().Named("BuyAndUse");
+        var video = Button.Video(Text.Key("common_free")).Resized(340).Named("WatchVideo").With(quota);
+        var full = new Option(Hue.Gold, 200, use, buy);
+        var free = new Option(Hue.Blue, 160, video);
+
+        // A row, so that the first option takes the middle when there is no video.
+        var modal = Panel.Modal("", Row(gap: 36, full.Card, free.Card).AtLeast(916));
+        var panel = modal.Named("RescuePanel").Add(new BuyOrWatchAdsItemPanel
+        {
+            anim = modal.Rig,
+            tittle = modal.Title!,
+            rubyText = BuyItemView.RubyWallet(modal),
+            itemIcon = full.Icon,
+            itemIconAds = free.Icon,
+            descriptionText = full.Description,
+            adsDescriptionText = free.Description,
+            doseText = full.Mark,
+            adsDoseText = free.Mark,
+            itemQuantity = owned.Text,
+            remainQuotaText = quota.Text,
+            freeItem = free.Card,
+            useItem = use.Node,
+            buyItem = buy.Node,
+        });
+        use.OnClick(panel.OnClickUseItem);
+        buy.OnClick(panel.OnClickBuyAndUseItem);
+        video.OnClick(panel.OnClickWatchAds);
+        modal.Closable(panel.OnClickClose).Body.Y -= 36;
+        return panel;
+    }
+
+    sealed class Option
+    {
+        public Option(Hue hue, float iconSide, params KitButton[] buttons)
+        {
+            Icon = Image.Of(null, iconSide).Bobbing();
+            var picture = Frames.Reward(hue, 392, 280).With(Decor.Rays(268), Icon, Decor.Sparkles(320, 220), Mark.At(116, -80));
+            Card = Frames.Well(440, 590).With(picture.At(0, 132), Description.At(0, -80)).With(buttons.Select(b => b.At(0, -214)));
+        }
+
+        public Node Card { get; }
+        public Image Icon { get; }
+        public Text Mark { get; } = Label.Outlined("", 68);
+        public Text Description { get; } = Label.Ink("", 34).Within(390, 120);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Stovetide.Game;
+
+/// <summary>The chef beside a level's results, standing behind a ribbon that names the level.</summary>
+sealed class ChefStand
+{
+    public ChefStand(string clip, Hue hue, params IEnumerable<IHasNode> backdrop)
+    {
+        var ribbon = Ribbon.Small("", hue).At(0, -210);
+        (Chef, Caption) = (Cast.Chef(clip).Scaled(1.25f).At(0, 190), ribbon.Title);
+        Root = new Node("ChefStand", new Node("Backdrop").At(0, 120).With(backdrop), Chef, ribbon);
+    }
+
+    public Node Root { get; }
+    public Rig Chef { get; }
+    public Text Caption { get; }
+}
+
+/// <summary>The little entrances of the things on a result panel.</summary>
+static class Pop
+{
+    public const string ObjectOn = "ObjectOn";
+    public const string ObjectScale = "ObjectScale";
+
+    const float Seconds = 0.3f;
+
+    public static Clip In(string name, IHasNode part) =>
+        new Clip(name, Seconds).Scale(part, Ease.BackOut, (0, 0.3f), (Seconds, 1)).Fade(part, (0, 0), (0.1f, 1));
+
+    /// <summary>Hides the item, and makes it spring up each time it is shown.</summary>
+    public static T PopsUp<T>(this T item) where T : class, IHasNode =>
+        item.Hidden().Having(new Rig(In(ObjectOn, item)) { RealTime = true, DefaultClip = ObjectOn });
+}

@@ -1,0 +1,72 @@
+namespace Stovetide.Game;
+
+/// <summary>The pictures of the live events' points.</summary>
+static class EventTokens
+{
+    public const string Leaderboard = HudView.LeaderboardToken;
+    public const string WorldCuisine = HudView.WorldCuisineToken;
+    public const string MasterChef = "events/tokens/master-chef";
+    public const string TreasureHunt = "events/tokens/treasure-hunt";
+    public const string SeasonPass = "events/tokens/season-sock";
+    public const string Season = "events/tokens/season-rose";
+}
+
+/// <summary>One live event's token with the number won; hidden until there is something to show.</summary>
+public sealed class PointBadge : Component
+{
+    public required Image icon;
+    public required Text amount;
+
+    public static PointBadge Create(string name, string token)
+    {
+        var (icon, amount) = (Image.Of(token, 96).At(0, 12), Label.Outlined("", 34).AtMost(110).At(0, -38));
+        return Frames.Tile(Hue.Cream, 128, 120).Named(name).With(icon, amount).PopsUp().Add(new PointBadge { icon = icon, amount = amount });
+    }
+
+    public void Show(int points)
+    {
+        amount.Value = $"{points}";
+        Node.SetActive(true);
+        AudioController.Instance.PlaySfx(Sounds.Tick);
+    }
+
+    /// <summary>Waits for its tokens to fly in.</summary>
+    public void ShowEmpty()
+    {
+        icon.Faded(0.25f);
+        Node.SetActive(true);
+    }
+
+    public void Receive(int points)
+    {
+        amount.Value = $"x{points}";
+        icon.Faded(1).PunchScale(0.5f, 0.4f);
+        AudioController.Instance.PlaySfx(Sounds.RewardClaim);
+    }
+
+    public BezierFollow Prop() => Image.Of(icon.Art, 84).Node.Add(new BezierFollow());
+}
+
+/// <summary>The live events' badges and surprise boxes, for a win panel to place.</summary>
+public sealed class WinBadges
+{
+    public readonly PointBadge treasureHunt = PointBadge.Create("THPoint", EventTokens.TreasureHunt);
+    public readonly PointBadge masterChef = PointBadge.Create("MCPoint", EventTokens.MasterChef);
+    public readonly PointBadge worldCuisine = PointBadge.Create("WCPoint", EventTokens.WorldCuisine);
+    public readonly PointBadge leaderboard = PointBadge.Create("LBPoint", EventTokens.Leaderboard);
+    public readonly PointBadge seasonPass = PointBadge.Create("BPPoint", EventTokens.SeasonPass);
+    public readonly PointBadge season = PointBadge.Create("LBSSEventPoint", EventTokens.Season);
+    public readonly Node goBlackBox = SurpriseBox("GiftBox", "shop/gifts/black-closed");
+    public readonly Node goSSEventBox = SurpriseBox("SeasonBox", "shop/gifts/pink-closed");
+
+    public IEnumerable<IHasNode> Points => [treasureHunt, masterChef, worldCuisine, leaderboard, seasonPass, season];
+
+    public void Bind(WinPanelController panel)
+    {
+        goBlackBox.Get<Button>()!.OnClick(panel.OnClickBlackBox);
+        goSSEventBox.Get<Button>()!.OnClick(panel.OnClickSSEventBox);
+    }
+
+    static Node SurpriseBox(string name, string art) =>
+        Button.Around(new Node(name, Decor.Rays(220, Palette.Gold), Image.Of(art, 150).Swaying(7, 1.2f)), 150, 160).PopsUp().Node;
+}

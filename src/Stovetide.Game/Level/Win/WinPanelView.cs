@@ -1,0 +1,105 @@
+namespace Stovetide.Game;
+
+static class WinPanelView
+{
+    const float ChefX = -540;
+
+    static readonly float CardX = WinSheet.LoneContinuePlace.X;
+
+    public static WinPanelController Build()
+    {
+        var panel = new WinPanelController { badges = new WinBadges() };
+        var chef = new ChefStand(ChefClips.WinIdle, Hue.Teal, Decor.Rays(1000, Palette.Gold), Decor.Sparkles(520, 620));
+        Image[] stars = [Star(-150, 424, 150, 14), Star(0, 452, 190, 0), Star(150, 424, 150, -14)];
+        var (key, ruby) = (Reward(Icons.Key, Hue.Gold, Sounds.Key, "1"), Reward(Icons.Ruby, Hue.Pink, Sounds.Ruby));
+        var (exp, combo) = (Reward(Icons.Xp, Hue.Purple, Sounds.Experience), Reward(Icons.Flame, Hue.Orange, Sounds.Tick));
+        var (gold, comboGold) = (Gold(), Label.Outlined("", 44).AtMost(150));
+        var comboBonus = ComboBonus(comboGold).AddTo(gold.Place);
+        var card = Frames.Panel(900, 620).At(CardX, 10).With(
+            Row(gap: 26, key.Place, ruby.Place, exp.Place, combo.Place).At(0, 96),
+            gold.Place.At(0, -148),
+            Ribbon.Medium(Text.Key("win_title")).Anchored(Align.Top));
+
+        var piggyBonus = Label.Outlined("", 40);
+        var (piggy, piggyFull) = (PiggyBreakView.Filling(piggyBonus), PiggyBreakView.Full(panel.OnClickPiggyBtn));
+        var x2Coin = Chip.Tag("", 150, Icons.Coin).Scaled(1.25f).Anchored(Align.Top, 100, 10);
+        var video = Button.Video("", panel.OnClickShowRewardedVideo).Resized(440).Throbbing().Named("WinVideo").With(x2Coin);
+        var proceed = Button.Green(Text.Key("common_continue"), panel.OnClickContinue).Resized(400).Named("WinContinue");
+        var buttons = new Node("Buttons", video.Anchored(Align.Bottom, CardX - 220, 40), proceed.Anchored(Align.Bottom, CardX + 240, 40));
+
+        var confetti = Confetti.Celebration().Hidden();
+        var body = Space(1700, 900).Named("Body").With([
+            chef.Root.At(ChefX, 20), .. stars, card,
+            Row(gap: 36, piggy, piggyFull, panel.badges.goSSEventBox, panel.badges.goBlackBox).At(ChefX, -390),
+            Column(gap: 18, panel.badges.Points).At(780, 30),
+            buttons.Stretched().PopsUp(), confetti]);
+
+        panel.sheet = body.Add(new WinSheet
+        {
+            anim = body.Add(new Rig(Entrance(chef.Root, card, stars, confetti))),
+            skeletonAnimation = chef.Chef,
+            levelText = chef.Caption,
+            stars = stars,
+            key = key,
+            ruby = ruby,
+            exp = exp,
+            maxCombo = combo,
+            gold = gold,
+            comboBonus = comboBonus,
+            comboGoldText = comboGold,
+            piggyBankPanel = piggy,
+            piggyFull = piggyFull,
+            piggyBonusText = piggyBonus,
+            buttons = buttons,
+            videoRewardBtn = video.Node,
+            continueBtn = proceed.Node,
+            bonusAdsText = video.Label,
+            x2CoinText = x2Coin.Text,
+        });
+        video.Label.SetActive(true);
+        panel.badges.Bind(panel);
+        var modal = Panel.Bare(body);
+        modal.Rig.DefaultClip = Modal.Appear;
+        return modal.Named("WinPanel").Hidden().Add(panel);
+    }
+
+    static Clip Entrance(Node chef, Node card, Image[] stars, Node confetti)
+    {
+        var clip = new Clip(WinSheet.Appear, WinSheet.EnterSeconds)
+            .MoveX(chef, Ease.BackOut, (0, -900), (0.5f, 0))
+            .MoveY(card, Ease.BackOut, (0, -900), (0.45f, 0))
+            .Show(confetti, (0, false), (0.4f, true));
+        foreach (var (index, star) in stars.Index())
+        {
+            var start = 0.45f + 0.22f * index;
+            clip.Scale(star, Ease.BackOut, (start, 0), (start + 0.3f, 1)).Turn(star, Ease.QuadOut, (start, 120), (start + 0.3f, 0));
+        }
+        return clip;
+    }
+
+    static Image Star(float x, float y, float side, float turn) => Image.Of(Icons.Star, side).At(CardX + x, y - 6).Turned(turn);
+
+    static RewardRow Reward(string icon, Hue hue, string sound, string amount = "")
+    {
+        var chip = Chip.Reward(icon, amount, hue);
+        var card = new Node("Card", chip, Confetti.Twinkle()).PopsUp();
+        return new RewardRow(Frames.Well(168, 212).With(card), card, chip.Text, sound);
+    }
+
+    static RewardRow Gold()
+    {
+        var amount = Text.Of("", 104, Palette.Gold, Palette.Ink).AtMost(330).Named("Gold").At(70, 0);
+        var pile = new Node("Pile", Decor.Rays(260), Image.Of("shop/piles/coin-4", 230), Decor.Sparkles(200, 150)).At(-220, 6);
+        var card = new Node("Card", pile, amount, Confetti.Twinkle()).PopsUp();
+        return new RewardRow(Frames.Well(750, 200).With(card), card, amount, Sounds.Coin);
+    }
+
+    static Rig ComboBonus(Text amount)
+    {
+        var badge = new Node("ComboBonus", Image.Of("level/hud/combo-flame", 150), amount.At(0, -26)).At(300, 10).Hidden();
+        var merge = new Clip(WinSheet.ComboOff, 1.05f)
+            .MoveX(badge, Ease.CubicIn, (0.7f, 0), (1.05f, -200))
+            .Fade(badge, (0.9f, 1), (1.05f, 0));
+        return badge.Add(new Rig(Pop.In(Pop.ObjectOn, badge), merge));
+    }
+}
