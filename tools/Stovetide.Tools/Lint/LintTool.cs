@@ -5,6 +5,9 @@ namespace Stovetide.Tools;
 /// <summary>Something wrong with a shipped file.</summary>
 public sealed record LintFault(string File, string Key, string Problem)
 {
+    public static IEnumerable<LintFault> In(string resource, IEnumerable<ConfigProblem> problems) =>
+        problems.Select(problem => new LintFault($"{resource}.json", problem.Field, problem.What));
+
     public override string ToString() => $"{File}: {Key}: {Problem}";
 }
 

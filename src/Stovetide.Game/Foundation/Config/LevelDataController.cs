@@ -7,6 +7,9 @@ public sealed partial class LevelDataController : RunService<LevelDataController
 
     readonly Dictionary<(int Chapter, int Id), LevelData> levelsData = [];
 
+    // Each version of a draft is checked, and complained about, only once.
+    readonly Dictionary<(string File, string Text), LevelData?> designs = [];
+
     /// <summary>For testers: drafts in the data folder take the place of the definitions.</summary>
     public bool IsGDMode;
 
@@ -61,13 +64,17 @@ public sealed partial class LevelDataController : RunService<LevelDataController
     protected override void OnServiceCreated() => IsGDMode = Prefs.GetInt(DesignModeKey) == 1;
 
     static LevelData? Replacement(string source, string text, int chapter, int levelId) =>
-        ConfigText.Replacement<LevelData>(source, text, level => LevelValidator.Check(level, chapter, levelId));
+        ConfigText.Replacement<LevelData>(source, text, level => LevelValidator.CheckReplacement(level, chapter, levelId));
 
     LevelData? FindDesign(int chapter, int levelId)
     {
         if (!IsGDMode || !DataController.Instance.IsTester)
             return null;
         var file = LevelFiles.DesignFileOf(chapter, levelId);
-        return Files.ReadText(file) is { } text ? Replacement(file, text, chapter, levelId) : null;
+        if (Files.ReadText(file) is not { } text)
+            return null;
+        if (!designs.TryGetValue((file, text), out var design))
+            designs[(file, text)] = design = Replacement(file, text, chapter, levelId);
+        return design;
     }
 }
