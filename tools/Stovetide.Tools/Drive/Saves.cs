@@ -14,7 +14,7 @@ public sealed class Saves
     /// <summary>A new player.</summary>
     public static Saves Fresh { get; } = new(null, null);
 
-    /// <summary>Every level up to and including this one has given its key, and each restaurant's opening has been rewarded.</summary>
+    /// <summary>Every level up to and including this one has given its key, and the key boxes on the way are open.</summary>
     public static Saves WonThrough(int chapter, int level) => Fresh.Edit(data =>
     {
         for (var each = 1; each <= chapter; each++)
@@ -22,11 +22,11 @@ public sealed class Saves
             var last = each == chapter ? level : DataController.Instance.GetTotalLevelsPerRestaurant(each);
             for (var id = 1; id <= last; id++)
                 data.SetLevelState(each, id, LevelDataController.Instance.FindLevelData(each, id)?.key ?? 1);
-            if (each > 1)
+            if (each < chapter)
                 data.SetRestaurantRewarded(each);
         }
         (data.maxChapter, data.keyBoxChapter) = (chapter - 1, chapter);
-    });
+    }).WithPreference(() => OpenKeyBoxes(chapter, level));
 
     /// <summary>Runs in a scratch world whose data is loaded, so it may ask <c>DataController</c> and its kind.</summary>
     public Saves Edit(Action<GameData> edit) => new(edits + edit, preferences);
@@ -70,10 +70,21 @@ public sealed class Saves
             DataController.Instance.SaveData(false);
             options.Files.Write(SaveFile.Name, Files.Read(SaveFile.Name)!);
         }
-        using (Driver.Empty(options with { Prepare = null }))
+        using (Driver.Empty(options))
         {
             preferences?.Invoke();
             Prefs.Save();
+        }
+    }
+
+    // The newest restaurant's last box stays shut: opening it is what completes the restaurant.
+    static void OpenKeyBoxes(int chapter, int level)
+    {
+        foreach (var restaurant in RestaurantFiles.LoadEach(Enumerable.Range(1, chapter)))
+        {
+            var ends = restaurant.levelProgressLock;
+            foreach (var end in restaurant.id < chapter ? ends : ends[..^1].Where(end => end <= level))
+                Prefs.SetInt($"claim_key_box_{end}{restaurant.id}", 1);
         }
     }
 

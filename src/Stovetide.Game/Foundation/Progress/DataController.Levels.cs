@@ -9,7 +9,7 @@ public sealed partial class DataController
     /// <summary>The restaurant whose key box opens next.</summary>
     public int KeyBoxChapter { get => gameData.keyBoxChapter; set => gameData.keyBoxChapter = value; }
 
-    /// <summary>How many restaurants' unlock rewards have been collected.</summary>
+    /// <summary>How many restaurants have been completed and rewarded.</summary>
     public int maxChapter { get => gameData.maxChapter; set => gameData.maxChapter = value; }
 
     /// <summary>How often the level has been won, 0 to 3.</summary>

@@ -21,7 +21,7 @@ public sealed partial class GameData
     public int ruby;
     public int energy = MaxEnergy;
 
-    /// <summary>How many restaurants' unlock rewards have been collected.</summary>
+    /// <summary>How many restaurants have been completed and rewarded.</summary>
     public int maxChapter;
 
     /// <summary>The last start of the main menu, on the local clock. The four stamps after it are UTC.</summary>
