@@ -3,7 +3,9 @@ namespace Stovetide.Local;
 /// <summary>Puts a local stand-in behind each of the game's platform interfaces.</summary>
 public static class LocalPlatform
 {
-    /// <summary>Call it on a fresh world, before the game starts. A host or a test may then replace or adjust any of them.</summary>
+    /// <summary>
+    /// Call it on a fresh world, before the game starts. A host or a test may then replace or adjust any of them.
+    /// </summary>
     public static void Install(LaunchOptions launch)
     {
         Shared.Set<INetwork>(new LocalNetwork { IsReachable = !launch.Offline });

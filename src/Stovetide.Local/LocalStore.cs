@@ -19,12 +19,14 @@ public sealed class LocalStore : IStore
 
     public bool IsInitialised => IsAvailable && products is not null;
 
-    public IReadOnlyList<StorePurchase> Unfinished => [.. ledger.unfinished.Select(entry => new StorePurchase(entry.Key, entry.Value))];
+    public IReadOnlyList<StorePurchase> Unfinished =>
+        [.. ledger.unfinished.Select(entry => new StorePurchase(entry.Key, entry.Value))];
 
     public void Initialise(IEnumerable<StoreProduct> products) =>
         this.products = products.DistinctBy(product => product.Id).ToDictionary(product => product.Id);
 
-    public string? PriceText(string productId) => products?.GetValueOrDefault(productId) is { } product ? $"${product.Price:0.00}" : null;
+    public string? PriceText(string productId) =>
+        products?.GetValueOrDefault(productId) is { } product ? $"${product.Price:0.00}" : null;
 
     public void Purchase(string productId, Action<StorePurchase?> answered)
     {
@@ -37,7 +39,8 @@ public sealed class LocalStore : IStore
             Label.Heading(product.Title).OneLine(TextWidth),
             Label.Hero(PriceText(productId)!).Tinted(Palette.Gold),
             Label.Caption(Text.Key("standin_store_note"), 28).Within(TextWidth));
-        StandInLayer.Ask(SheetName, Text.Key("standin_store_title"), Icons.Shop, lines, Text.Key("common_buy"), Text.Key("common_cancel"), buys =>
+        var (buy, cancel) = (Text.Key("common_buy"), Text.Key("common_cancel"));
+        StandInLayer.Ask(SheetName, Text.Key("standin_store_title"), Icons.Shop, lines, buy, cancel, buys =>
         {
             if (buys)
                 Pay(productId, answered);

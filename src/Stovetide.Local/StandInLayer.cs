@@ -1,6 +1,9 @@
 namespace Stovetide.Local;
 
-/// <summary>Where a stand-in's sheet appears: over every scene, outliving them, and keeping presses and the back key from the game.</summary>
+/// <summary>
+/// Where a stand-in's sheet appears: over every scene, outliving them, and keeping presses and the back key from the
+/// game.
+/// </summary>
 public static class StandInLayer
 {
     /// <summary>Gives back the layer; destroy it to close the sheet.</summary>
@@ -19,8 +22,11 @@ public static class StandInLayer
         return layer;
     }
 
-    /// <summary>A sheet with a picture, some lines and two buttons, named after it with "Yes" and "No". It answers once.</summary>
-    public static void Ask(string name, Phrase title, string picture, IHasNode lines, Phrase yes, Phrase no, Action<bool> answered)
+    /// <summary>
+    /// A sheet with a picture, some lines and two buttons, named after it with "Yes" and "No". It answers once.
+    /// </summary>
+    public static void Ask(
+        string name, Phrase title, string picture, IHasNode lines, Phrase yes, Phrase no, Action<bool> answered)
     {
         var accept = Button.Green(yes).Named($"{name}Yes");
         var decline = Button.Blue(no).Named($"{name}No");

@@ -7,7 +7,9 @@ public sealed record StoreProduct(string Id, string Title, float Price);
 
 public sealed record StorePurchase(string TransactionId, string ProductId);
 
-/// <summary>The in-app store. A purchase that was paid for stays unfinished, across restarts, until the game finishes it.</summary>
+/// <summary>
+/// The in-app store. A purchase that was paid for stays unfinished, across restarts, until the game finishes it.
+/// </summary>
 public interface IStore
 {
     bool IsInitialised { get; }

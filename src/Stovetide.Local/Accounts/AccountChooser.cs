@@ -6,19 +6,17 @@ static class AccountChooser
     /// <summary>Answers as cancelled when the player closes it, and otherwise as <paramref name="script"/> says.</summary>
     public static void Ask<T>(Phrase title, Scripted script, Func<LocalAccount, Answer<T>> issue, Action<Answer<T>> done)
     {
-        var canvas = Canvas.Create("AccountChooser", TopLayers.System);
+        Node? layer = null;
         var modal = Panel.Modal(title,
             Column(gap: 32,
                 Row(gap: 32, LocalAccount.All.Select(account => Card(account, () => Finish(account)))),
                 Label.Caption(Text.Key("chooser_notice"), 28).Within(860)),
             Hue.Blue);
-        modal.Closable(() => Finish(null)).AddTo(canvas);
-        Scenes.Persist(canvas);
-        modal.Rig.Play(Modal.Appear);
+        layer = StandInLayer.Open("AccountChooser", modal.Closable(() => Finish(null)), () => Finish(null));
 
         void Finish(LocalAccount? chosen)
         {
-            canvas.Node.Destroy();
+            layer?.Destroy();
             if (chosen is null)
                 done(new Answer<T>(Outcome.Cancelled));
             else

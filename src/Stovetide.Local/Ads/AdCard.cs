@@ -1,6 +1,9 @@
 namespace Stovetide.Local;
 
-/// <summary>A pretend ad. A video runs for a moment and closes itself, unless the player does so first; the others wait to be closed.</summary>
+/// <summary>
+/// A pretend ad. A video runs for a moment and closes itself, unless the player does so first; the others wait to be
+/// closed.
+/// </summary>
 public sealed class AdCard : Component
 {
     public const string NodeName = "AdCard";
@@ -30,13 +33,15 @@ public sealed class AdCard : Component
         var sheet = Panel.Bare(Column(gap: 26,
             Poster(DecorRng.Pick(Games)),
             isVideo ? progress : null,
-            Label.Caption(Text.Key("standin_ad_label"), 28).OneLine(900)).Padded(new Insets(52, 52, 52, 50)).On(Frames.Panel()).With(close));
+            Label.Caption(Text.Key("standin_ad_label"), 28).OneLine(900))
+            .Padded(new Insets(52, 52, 52, 50)).On(Frames.Panel()).With(close));
 
         var card = sheet.Add(new AdCard(close, closed));
         close.OnClick(card.CloseByHand).SetActive(isVideo);
         card.layer = StandInLayer.Open(NodeName, sheet, card.CloseByHand);
         if (isVideo)
-            card.Tween(0, 1, VideoSeconds, share => progress.Value = share).Eased(Ease.Linear).InRealTime().Then(() => card.Close(true));
+            card.Tween(0, 1, VideoSeconds, share => progress.Value = share).Eased(Ease.Linear).InRealTime()
+                .Then(() => card.Close(true));
         else
             card.After(Wait.RealSeconds(ClosableAfter), () => close.SetActive(true));
     }
@@ -44,7 +49,8 @@ public sealed class AdCard : Component
     public static Node ShowBanner(Color background)
     {
         var (art, title) = DecorRng.Pick(Games);
-        var strip = Row(gap: 24, Image.Of($"{art}-icon", 84), Label.Outlined(title, 40), Chip.Tag(Text.Key("standin_ad_banner"), 190));
+        var notice = Chip.Tag(Text.Key("standin_ad_banner"), 190);
+        var strip = Row(gap: 24, Image.Of($"{art}-icon", 84), Label.Outlined(title, 40), notice);
         return StandInLayer.Show("AdBanner", strip.Padded(new Insets(40, 8)).On(Solid.Of(background, 16)).Docked(Align.Bottom));
     }
 

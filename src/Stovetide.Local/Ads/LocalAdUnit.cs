@@ -14,7 +14,9 @@ public sealed class LocalAdUnit(bool isVideo) : IAdUnit
     /// <summary>Unless it succeeds, there is no ad to be had.</summary>
     public Scripted Loading { get; } = new();
 
-    /// <summary>Failed, the ad cannot be displayed; cancelled, it is closed at once. Otherwise its card appears at once.</summary>
+    /// <summary>
+    /// Failed, the ad cannot be displayed; cancelled, it is closed at once. Otherwise its card appears at once.
+    /// </summary>
     public Outcome Showing { get; set; }
 
     /// <summary>A test clears it to take the loaded ad away.</summary>

@@ -36,11 +36,14 @@ public sealed class LocalConsent : IConsentForm, ITrackingPrompt
         });
     }, () => true);
 
-    public void Request(Action<TrackingStatus> answered) =>
-        Ask(Text.Key("standin_tracking_question"), yes => answered(yes ? TrackingStatus.Authorized : TrackingStatus.Denied));
+    public void Request(Action<TrackingStatus> answered) => Ask(
+        Text.Key("standin_tracking_question"),
+        yes => answered(yes ? TrackingStatus.Authorized : TrackingStatus.Denied));
 
     static void Ask(Phrase question, Action<bool> answered) => StandInLayer.Ask(
         SheetName, Text.Key("standin_consent_title"), Icons.Lock,
-        Column(gap: 20, Label.Body(question, TextWidth, 42), Label.Caption(Text.Key("standin_consent_note"), 28).Within(TextWidth)),
+        Column(gap: 20,
+            Label.Body(question, TextWidth, 42),
+            Label.Caption(Text.Key("standin_consent_note"), 28).Within(TextWidth)),
         Text.Key("common_yes"), Text.Key("common_no"), answered);
 }

@@ -13,6 +13,7 @@ public sealed class RewardPanelTests
     }
 
     static DataController Data => DataController.Instance;
+    static int Puddings => Data.GetItemQuantity(ItemIds.Pudding);
 
     [Theory]
     [InlineData(5, new[] { 0, 1, 2, 3, 4 })]
@@ -29,7 +30,7 @@ public sealed class RewardPanelTests
     public void AClaimPaysOnceAndSaves()
     {
         game.World.MakeCurrent();
-        var (puddings, closes) = (Data.GetItemQuantity(ItemIds.Pudding), 0);
+        var (puddings, closes) = (Puddings, 0);
         popup.Init(50, 3, 15, [ItemIds.Pudding], [9], closeCallBack: _ => closes++, invitationAmount: 2);
         game.Wait(1);
         Assert.True(game.Sees("15  mins"));
@@ -39,7 +40,7 @@ public sealed class RewardPanelTests
         Assert.Equal(6, Scenes.ActiveNodes().Count(node => node.Name == "ItemProp"));
         game.Wait(2);
 
-        Assert.Equal((50, 3, 2, puddings + 9, 1), (Data.Gold, Data.Ruby, Data.InviteCoin, Data.GetItemQuantity(ItemIds.Pudding), closes));
+        Assert.Equal((50, 3, 2, puddings + 9, 1), (Data.Gold, Data.Ruby, Data.InviteCoin, Puddings, closes));
         Assert.Equal(15 * 60, Data.UnlimitedEnergyDuration, tolerance: 5);
         Assert.False(game.Sees("ItemProp") || game.Sees("ClaimReward"));
         Assert.Equal(0, UIController.Instance.StackLenght);
@@ -52,15 +53,16 @@ public sealed class RewardPanelTests
     {
         game.World.MakeCurrent();
         int[] amounts = [2];
-        var (puddings, quota) = (Data.GetItemQuantity(ItemIds.Pudding), AdsController.Instance.GetRemainQuota(AdPlacements.DoubleDaily));
+        var (puddings, quota) = (Puddings, AdsController.Instance.GetRemainQuota(AdPlacements.DoubleDaily));
         bool? watched = null;
-        popup.Init(50, 3, 0, [ItemIds.Pudding], amounts, true, AdPlacements.DoubleDaily, video => watched = video, invitationAmount: 2);
+        popup.Init(50, 3, 0, [ItemIds.Pudding], amounts, true, AdPlacements.DoubleDaily, video => watched = video,
+            invitationAmount: 2);
 
         game.CloseAd("DoubleReward");
         Assert.Equal((0, null), (Data.Gold, watched));
         game.WatchVideo("DoubleReward");
 
-        Assert.Equal((100, 6, 2, puddings + 4, true), (Data.Gold, Data.Ruby, Data.InviteCoin, Data.GetItemQuantity(ItemIds.Pudding), watched));
+        Assert.Equal((100, 6, 2, puddings + 4, true), (Data.Gold, Data.Ruby, Data.InviteCoin, Puddings, watched));
         Assert.Equal([2], amounts);
         Assert.Equal(quota - 1, AdsController.Instance.GetRemainQuota(AdPlacements.DoubleDaily));
     }

@@ -9,7 +9,8 @@ public sealed class SharedWidgetTests
     [InlineData(3_599, "59m59s")]
     [InlineData(65, "01m05s")]
     [InlineData(-3, "00m00s")]
-    public void CountdownsShowTheirTwoLargestUnits(double seconds, string text) => Assert.Equal(text, ToolHelper.GetTextTime(seconds));
+    public void CountdownsShowTheirTwoLargestUnits(double seconds, string text) =>
+        Assert.Equal(text, ToolHelper.GetTextTime(seconds));
 
     [Theory]
     [InlineData(1080, 7, 0.214f)]
@@ -30,7 +31,8 @@ public sealed class SharedWidgetTests
     {
         var (game, frame) = ServiceStage.Start();
         var preview = TooltipViews.Rewards().AddTo(frame.Canvas);
-        preview.InitWithAvatar(avatar, ItemIds.Stocked.Take(entries).ToDictionary(id => $"{id}", _ => 30), new Vector3(8.5f, 4, 0), true);
+        var rewards = ItemIds.Stocked.Take(entries).ToDictionary(id => $"{id}", _ => 30);
+        preview.InitWithAvatar(avatar, rewards, new Vector3(8.5f, 4, 0), true);
         game.Step();
         Assert.True(game.Sees("30m"));
 
@@ -75,6 +77,20 @@ public sealed class SharedWidgetTests
     }
 
     [Fact]
+    public void AnInfoBubbleTogglesOnItsButtonAndHidesAtAPressElsewhere()
+    {
+        var (game, frame) = ServiceStage.Start();
+        var info = TooltipViews.InfoButton("Words").AddTo(frame.Canvas);
+        foreach (var shown in new[] { true, false, true })
+        {
+            game.Tap(info);
+            Assert.Equal(shown, game.Sees("Words"));
+        }
+        game.TapWorld(new Vector2(-5, -3));
+        Assert.False(game.Sees("Words"));
+    }
+
+    [Fact]
     public void ArrowsPointToTheRestOfAListOnlyWhileItOverflows()
     {
         var (game, frame) = ServiceStage.Start();
@@ -108,7 +124,8 @@ public sealed class SharedWidgetTests
         var brief = new Node().Having(new DisableAfterSecond(0.5f));
         var bobbing = new Node().At(0, 10).Having(new UpAndDown(height: 20, duration: 1));
         var rig = new Node().Add(new Rig(new Clip("Jump2", 5)));
-        frame.Canvas.With(leaving, states, brief, bobbing, rig.Having(new DolphinAnimController(rig, 2)).Having(new DelayActiveAnimator(rig, 0.5f)));
+        rig.Having(new DolphinAnimController(rig, 2)).Having(new DelayActiveAnimator(rig, 0.5f));
+        frame.Canvas.With(leaving, states, brief, bobbing, rig);
         states.OnChangeState(0.2f);
         states.OnChangeState(0.2f);
         game.TapWorld(default);

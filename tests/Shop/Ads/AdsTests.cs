@@ -70,7 +70,8 @@ public sealed class AdsTests
     [Fact]
     public void FailedLoadsAreRetriedEverMoreSlowly()
     {
-        var (game, _) = ServiceStage.Start(new DriverOptions { Prepare = () => Mediation.Videos.Loading.Outcome = Outcome.Failed });
+        var options = new DriverOptions { Prepare = () => Mediation.Videos.Loading.Outcome = Outcome.Failed };
+        var (game, _) = ServiceStage.Start(options);
         game.Wait(2 + 4 + 7);
         Assert.Equal(3, Mediation.Videos.Loads);
         Mediation.Videos.Loading.Outcome = Outcome.Succeeded;
@@ -104,9 +105,11 @@ public sealed class AdsTests
         (rules.Chap, rules.Level, rules.PauseCount, rules.WinCount, rules.FailCount, rules.TimeCheck) = (2, 5, -1, 2, 0, 60);
 
         Assert.Equal([true, true, false, false], [AfterLoss(1, 30), AfterLoss(3, 1), AfterLoss(1, 3), AfterLoss(2, 4)]);
-        Assert.Equal([false, false, true, false], Enumerable.Range(0, 4).Select(_ => Ads.CanShowIntersAds(3, 1, AdsController.AfterWin)));
+        Assert.Equal([false, false, true, false],
+            Enumerable.Range(0, 4).Select(_ => Ads.CanShowIntersAds(3, 1, AdsController.AfterWin)));
         Assert.False(Ads.CanShowIntersAds(3, 1, AdsController.AfterPause));
-        foreach (var (key, value) in new[] { (AdsController.NoAdsVideoKey, (float)AdsController.Now), (IAPPackHelper.IAP_VALUE, 5.99f) })
+        (string, float)[] reasons = [(AdsController.NoAdsVideoKey, (float)AdsController.Now), (IAPPackHelper.IAP_VALUE, 5.99f)];
+        foreach (var (key, value) in reasons)
         {
             Prefs.SetFloat(key, value);
             Assert.False(AfterLoss(3, 1));
@@ -141,6 +144,25 @@ public sealed class AdsTests
             game.Wait(0.2f);
             return game.Sees(AdCard.NodeName);
         }));
+    }
+
+    [Fact]
+    public void TheTitleScreenWaitsForAnOpeningAdButNotForConsent()
+    {
+        var game = Driver.Start(new DriverOptions
+        {
+            Prepare = () =>
+            {
+                Resources.Override("OpenAdsData", """{"typeUser":[1]}""");
+                Prefs.SetString("MaxPassedLevel", "1_7_1");
+                ((LocalConsent)Shared.Get<IConsentForm>()).Updating.Seconds = 600;
+            },
+        });
+        game.Until(AdCard.NodeName);
+        game.Wait(8);
+        Assert.True(Scenes.IsLoaded(SceneNames.Splash));
+        game.CloseAd();
+        game.UntilScene(SceneNames.Login);
     }
 
     [Fact]

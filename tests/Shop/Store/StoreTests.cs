@@ -51,7 +51,7 @@ public sealed class StoreTests
         {
             game.Restart(killed: true);
             game.UntilScene(SceneNames.Login);
-            DataController.Instance.LoadData();
+            game.TapWhenReady("Play");
             game.Until(() => IAPSilentProcesser.InstanceOrNull is null);
             Assert.Equal((rubies + 100, boosters + 1), (Data.Ruby, Data.GetItemQuantity(ItemIds.Double_Coin)));
             Assert.Equal(1.99f, Prefs.GetFloat("user_iap_value"));

@@ -1,6 +1,9 @@
 namespace Stovetide.Game;
 
-/// <summary>Lets a list scroll, and shows arrows towards the rest of it, only while it has more than <paramref name="limit"/> elements.</summary>
+/// <summary>
+/// Lets a list scroll, and shows arrows towards the rest of it, only while it has more than <paramref name="limit"/>
+/// elements.
+/// </summary>
 public sealed class ScrollArrowController(ScrollView scrollRect, int limit, Node arrowUp, Node arrowDown) : Component
 {
     int amount;

@@ -2,7 +2,9 @@ namespace Stovetide.Game;
 
 public enum ElementType { Coin, Ruby, Energy, energyCountDown, Star, HardModeTiket, RemoveAds }
 
-/// <summary>Keeps a label showing one saved value or, for <see cref="ElementType.RemoveAds"/>, hides its node once ads are gone.</summary>
+/// <summary>
+/// Keeps a label showing one saved value or, for <see cref="ElementType.RemoveAds"/>, hides its node once ads are gone.
+/// </summary>
 public sealed class ValueElementControl(ElementType elementType, Text? valueTxt = null) : Component, IMessageHandle
 {
     // A change is announced before the new value is stored.

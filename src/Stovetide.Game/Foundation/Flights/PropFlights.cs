@@ -5,7 +5,9 @@ public static class PropFlights
     // In world units.
     const float Scatter = 1.5f;
 
-    /// <summary>Throws a prop that is in the scene a little way out, draws it to a world position, and destroys it there.</summary>
+    /// <summary>
+    /// Throws a prop that is in the scene a little way out, draws it to a world position, and destroys it there.
+    /// </summary>
     public static void ScatterTo(this IHasNode prop, Vector3 target, float outSeconds, float inSeconds, Action? arrived = null)
     {
         prop.MoveTo(prop.Node.Position + RandomOffset(Scatter, Scatter), outSeconds).Eased(Ease.QuintOut)

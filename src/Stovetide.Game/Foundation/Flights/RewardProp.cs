@@ -18,7 +18,9 @@ public sealed class RewardProp : Component
     public required FxBehaviour fx { get; init; }
     public required Rig animator { get; init; }
 
-    /// <summary>Flies to a world position, and is destroyed there. A prop that is there already bursts in place, and stays.</summary>
+    /// <summary>
+    /// Flies to a world position, and is destroyed there. A prop that is there already bursts in place, and stays.
+    /// </summary>
     public void Setup(Vector3 flyPosition, Action? onCompleteCallback, Action? onStartFlyCallback = null)
     {
         var isThere = Vector2.DistanceSquared(Node.Position.XY, flyPosition.XY) < SamePlace;

@@ -18,7 +18,7 @@ public static class RewardPanelView
 
         var modal = Panel.Bare(Column(gap: 52,
             Light(),
-            Ribbon.Large(Text.Key("reward_title"), Hue.Orange),
+            Ribbon.Large(Text.Key("reward_title")),
             Column(CardGap, rows).AtLeast(0, 330),
             Row(gap: 40, claim, claimSingle, video),
             Decor.Sparkles(1300, 700).Anchored(Align.Center)));
@@ -41,7 +41,8 @@ public static class RewardPanelView
     }
 
     static Node Light() => new Node("Light",
-        Decor.Rays(1250, Palette.Gold).Faded(0.75f),
+        Decor.Rays(1250, Palette.Cream).Faded(0.8f),
+        Decor.Glow(900, Palette.Gold),
         Decor.Confetti().At(0, -60)).Anchored(Align.Center);
 
     static RewardSlot Slot()

@@ -1,6 +1,8 @@
 namespace Stovetide.Game;
 
-/// <summary>Settles the main canvas's drawing order, and can fit a scene that was built without a <see cref="SceneFrame"/>.</summary>
+/// <summary>
+/// Settles the main canvas's drawing order, and can fit a scene that was built without a <see cref="SceneFrame"/>.
+/// </summary>
 public sealed class ScaleGameForTablet : Component
 {
     const int SetUpCanvasOrder = 20;

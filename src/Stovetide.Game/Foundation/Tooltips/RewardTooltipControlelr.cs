@@ -1,9 +1,14 @@
 namespace Stovetide.Game;
 
-/// <summary>The bubble that shows what a gift holds. A small one goes at the next press; a large one has a close button.</summary>
+/// <summary>
+/// The bubble that shows what a gift holds. A small one goes at the next press; a large one has a close button.
+/// </summary>
 public sealed class RewardTooltipControlelr : Component
 {
     const int MostInSmallLayout = 4;
+
+    // In world units; it leaves room for the close button.
+    const float EdgeGap = 0.3f;
 
     bool autoClose;
 
@@ -13,7 +18,9 @@ public sealed class RewardTooltipControlelr : Component
     public required Node goTf2 { get; init; }
     public required Node goClose { get; init; }
 
-    /// <summary>Lists amounts by reward id over a world position. With <paramref name="isUnlimitedBoost"/> items count in minutes.</summary>
+    /// <summary>
+    /// Lists amounts by reward id over a world position. With <paramref name="isUnlimitedBoost"/> items count in minutes.
+    /// </summary>
     public void Init(IReadOnlyCollection<KeyValuePair<string, int>> dict, Vector3 position, bool isUnlimitedBoost = false) =>
         InitWithAvatar(null, dict, position, isUnlimitedBoost);
 
@@ -43,7 +50,7 @@ public sealed class RewardTooltipControlelr : Component
     // Only the body moves, so that the tail still points at the gift.
     static void KeepOnScreen(Node body)
     {
-        var (view, area) = (Screen.View, body.WorldRect);
+        var (view, area) = (Screen.View.Grow(-EdgeGap), body.WorldRect);
         var shift = Math.Max(0, view.Left - area.Left) - Math.Max(0, area.Right - view.Right);
         body.Position += new Vector3(shift, -Math.Max(0, area.Top - view.Top), 0);
     }

@@ -12,7 +12,8 @@ public static class TooltipViews
     {
         var small = Body(Row(gap: 14)).Hidden();
         var large = Body(Grid(CellsPerRow, gap: 14)).Having(new Blocker()).Hidden();
-        var close = Button.Round(Hue.Red, Glyphs.Cross, side: 60).Named("CloseTooltip").Anchored(Align.TopRight, -4, -4).AddTo(large);
+        var close = Button.Round(Hue.Red, Glyphs.Cross, side: 60).Named("CloseTooltip")
+            .Anchored(Align.TopRight, -4, -4).AddTo(large);
         var bubble = Pointing("RewardTooltip", small, large);
         var tooltip = bubble.Add(new RewardTooltipControlelr
         {
@@ -45,7 +46,7 @@ public static class TooltipViews
 
     public static NoInternetToolTip NoInternet()
     {
-        var notice = Body(Row(gap: 16, Image.Of(Icons.WifiOff, 72), Label.Ink(Text.Key("tooltip_no_internet")).AtMost(420)));
+        var notice = Body(Row(gap: 16, Image.Of(Icons.WifiOff, 72), Label.Ink(Text.Key("title_no_internet")).AtMost(420)));
         var bubble = Pointing("Notice", notice).Hidden();
         return new Node("NoInternetTooltip", bubble).Add(new NoInternetToolTip(bubble));
     }
@@ -60,7 +61,8 @@ public static class TooltipViews
     static Node Body(Flow content)
     {
         var frame = Image.Sliced("kit/frames/tooltip").Stretched(new Insets(-3, -8));
-        return content.Padded(Margins).AtLeast(160, 100).On(new Node("Frame", frame)).Pivoted(Align.Bottom).At(0, TailLength).Node;
+        return content.Padded(Margins).AtLeast(160, 100).On(new Node("Frame", frame))
+            .Pivoted(Align.Bottom).At(0, TailLength).Node;
     }
 
     static Node Pointing(string name, params Node[] bodies) =>

@@ -57,7 +57,8 @@ public sealed partial class AdsController
             Log.Info($"Ads full no_interstitial {seconds}");
             return true;
         }
-        return Prefs.GetFloat(IAPPackHelper.IAP_VALUE) >= PlayerClassifyController.Instance.playerClassifyData.moneyThresholds[0];
+        var sparedFrom = PlayerClassifyController.Instance.playerClassifyData.moneyThresholds[0];
+        return Prefs.GetFloat(IAPPackHelper.IAP_VALUE) >= sparedFrom;
     }
 
     bool LetsPass(int type)

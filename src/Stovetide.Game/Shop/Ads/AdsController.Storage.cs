@@ -40,7 +40,8 @@ public sealed partial class AdsController
 
     static AdsDataCollection Parse(byte[] bytes)
     {
-        var saved = FieldJson.Read<AdsDataCollection>(SaveFile.Decode(bytes) ?? throw new InvalidDataException("It holds no text."));
+        var json = SaveFile.Decode(bytes) ?? throw new InvalidDataException("It holds no text.");
+        var saved = FieldJson.Read<AdsDataCollection>(json);
         var isWhole = saved.adsCollection?.All(record => record is not null) ?? false;
         return isWhole ? saved : throw new InvalidDataException("A record is missing.");
     }

@@ -40,7 +40,9 @@ public sealed partial class AdsController : RunService<AdsController>
 
     public bool IsRewardVideoAdsReady() => Array.Exists(adapters, adapter => adapter.IsVideoRewardAdsReady());
 
-    /// <summary><paramref name="onAdClosed"/> must bear running twice. With no video ready, a toast shows and neither callback runs.</summary>
+    /// <summary>
+    /// <paramref name="onAdClosed"/> must bear running twice. With no video ready, a toast shows and neither callback runs.
+    /// </summary>
     public void ShowVideoReward(Action? onUserEarnedReward, Action? onAdClosed = null)
     {
         if (Array.Find(adapters, adapter => adapter.IsVideoRewardAdsReady()) is { } ready)

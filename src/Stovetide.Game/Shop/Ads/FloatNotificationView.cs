@@ -5,8 +5,8 @@ public static class FloatNotificationView
     public static FloatNotificationPanelController Build()
     {
         const float end = FloatNotificationPanelController.Seconds;
-        var message = Label.Outlined("", 44).AtMost(1300);
-        var toast = Row(0, message).Padded(new Insets(56, 26)).On(Frames.Shade());
+        var message = Text.Of("", 44, Palette.Cream).AtMost(1300);
+        var toast = Row(0, message).Padded(new Insets(56, 26)).On(Solid.Of(Palette.Ink with { A = 0.92f }, cornerRadius: 48));
         var drift = new Clip("Float", end)
             .Fade(toast, (0, 0), (0.12f, 1), (end - 0.3f, 1), (end, 0))
             .MoveY(toast, Ease.CubicOut, (0, -40), (end, 60));

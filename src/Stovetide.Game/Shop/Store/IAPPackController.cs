@@ -1,6 +1,8 @@
 namespace Stovetide.Game;
 
-/// <summary>Holds the pack table and sells from it. It outlives the panels, so a purchase is granted even if its panel has gone.</summary>
+/// <summary>
+/// Holds the pack table and sells from it. It outlives the panels, so a purchase is granted even if its panel has gone.
+/// </summary>
 public sealed class IAPPackController : RunService<IAPPackController>
 {
     /// <summary>The shipped table, until the remote values have come or been given up on.</summary>
@@ -39,8 +41,9 @@ public sealed class IAPPackController : RunService<IAPPackController>
 
     protected override void OnServiceCreated() => Stock(Packs.Shipped);
 
-    protected override void OnStart() =>
-        After(Wait.Until(() => RemoteServiceController.InstanceOrNull is { HasGateEnded: true }), () => Stock(IAPPackHelper.Table));
+    protected override void OnStart() => After(
+        Wait.Until(() => RemoteServiceController.InstanceOrNull is { HasGateEnded: true }),
+        () => Stock(IAPPackHelper.Table));
 
     void Stock(Packs table)
     {

@@ -11,7 +11,9 @@ public sealed class CMPSceneController : RunService<CMPSceneController>
     public Routine LoadScene() => waiting ??= StartRoutine([Wait.Until(() => IsGDPRLoaded)]);
 }
 
-/// <summary>The place of the tracking question in the consent step. The game does not ask it, so tracking is never allowed.</summary>
+/// <summary>
+/// The place of the tracking question in the consent step. The game does not ask it, so tracking is never allowed.
+/// </summary>
 public static class CMPATTPermissionRequest
 {
     public static bool IsUserAllowAdsConsent() => false;

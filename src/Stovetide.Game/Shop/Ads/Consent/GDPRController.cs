@@ -18,8 +18,8 @@ public sealed class GDPRController : RunService<GDPRController>
             callback?.Invoke();
             return;
         }
-        var request = new ConsentRequest(UnderAgeOfConsent: false, AdAccounts.consentDebug ? AdAccounts.consentTestDeviceIds : null);
-        Form.Update(request, error => OnUpdated(error, callback));
+        var debugDevices = AdAccounts.consentDebug ? AdAccounts.consentTestDeviceIds : null;
+        Form.Update(new ConsentRequest(UnderAgeOfConsent: false, debugDevices), error => OnUpdated(error, callback));
     }
 
     protected override void OnStart() =>

@@ -2,11 +2,15 @@ namespace Stovetide.Game;
 
 /// <summary>Where in the game an impression happened. Each is asked only when the impression is reported.</summary>
 public sealed record ImpressionContext(
-    Func<string>? GetTargetLevel, Func<string>? GetGroup = null, Func<string>? GetSubGroup = null, Func<string>? GetUserType = null);
+    Func<string>? GetTargetLevel,
+    Func<string>? GetGroup = null,
+    Func<string>? GetSubGroup = null,
+    Func<string>? GetUserType = null);
 
 public static class AnalyticsImpressionTracking
 {
-    public static void LogImpression(string platform, string source, string unitName, string format, double revenue, string currency) =>
+    public static void LogImpression(
+        string platform, string source, string unitName, string format, double revenue, string currency) =>
         Analytics.LogEvent("ad_impression",
             ("ad_platform", platform), ("ad_source", source), ("ad_unit_name", unitName), ("ad_format", format),
             ("value", revenue), ("currency", currency));
@@ -26,7 +30,8 @@ public static class AttributionImpressionTracking
 
 public static class OrbImpressionTracking
 {
-    public static void LogImpression(string adPlatform, string adSource, string adFormat, double revenue, ImpressionContext context)
+    public static void LogImpression(
+        string adPlatform, string adSource, string adFormat, double revenue, ImpressionContext context)
     {
         if (context.GetTargetLevel is null)
             return;

@@ -9,8 +9,11 @@ public static class MediationImpressionTracking
     {
         if (adInfo is not var (unit, format, source, placement, revenue))
             return;
-        AnalyticsImpressionTracking.LogImpression(AdAccounts.mediationPlatformName, source, unit, format, revenue, Currency);
-        AttributionImpressionTracking.LogImpression(AdAccounts.mediationRevenueSource, source, unit, revenue, Currency, placement);
-        OrbImpressionTracking.LogImpression(AdAccounts.mediationPlatformName, source, format, revenue, context);
+        AnalyticsImpressionTracking.LogImpression(
+            AdAccounts.mediationPlatformName, source, unit, format, revenue, Currency);
+        AttributionImpressionTracking.LogImpression(
+            AdAccounts.mediationRevenueSource, source, unit, revenue, Currency, placement);
+        OrbImpressionTracking.LogImpression(
+            AdAccounts.mediationPlatformName, source, format, revenue, context);
     }
 }

@@ -20,9 +20,12 @@ public static class MobileAdsImpressionTracking
         if (adValue is null || ad?.Response is not { HasLoadedAdapter: true } response)
             return;
         var (source, revenue, currency) = (SourceOf(response), GetMobileAdsRevenue(adValue), adValue.CurrencyCode);
-        AnalyticsImpressionTracking.LogImpression(AdAccounts.mobileAdsPlatformName, source, kind.UnitName, kind.Format, revenue, currency);
-        AttributionImpressionTracking.LogImpression(AdAccounts.mobileAdsRevenueSource, source, kind.Format, revenue, currency, null);
-        OrbImpressionTracking.LogImpression(AdAccounts.mobileAdsPlatformName, source, kind.Format, revenue, context);
+        AnalyticsImpressionTracking.LogImpression(
+            AdAccounts.mobileAdsPlatformName, source, kind.UnitName, kind.Format, revenue, currency);
+        AttributionImpressionTracking.LogImpression(
+            AdAccounts.mobileAdsRevenueSource, source, kind.Format, revenue, currency, null);
+        OrbImpressionTracking.LogImpression(
+            AdAccounts.mobileAdsPlatformName, source, kind.Format, revenue, context);
     }
 
     public static float GetMobileAdsRevenue(AdValue adValue) => adValue.Micros / 1_000_000f;
