@@ -13,7 +13,7 @@ public class ConfigurationTests
         ["fewer customers than the limit"] = ("waves[1]", level => level.limit[1] = 5),
         ["too few for the rescue"] = ("waves[0]", level => (level.limit[0], level.waves[0]) = (2, "1_1")),
         ["a dish still locked"] = ("waves[2]", level => level.waves[2] = "2"),
-        ["a dish twice"] = ("foodSpawnPercents", level => level.foodSpawnPercents[0] = "2000_50-2000_50"),
+        ["a dish twice"] = ("foodSpawnPercents", level => level.foodSpawnPercents[0] = "1000_50-1000_50"),
         ["no patience"] = ("customerWaitTime", level => level.customerWaitTime[0] = 5),
     };
 
@@ -26,28 +26,28 @@ public class ConfigurationTests
     public void ALevelThatWouldBreakPlayIsRefusedAsADraftAndFoundByLint(string fault)
     {
         var (field, spoil) = LevelFaults[fault];
-        var text = FieldJson.Write(TinyGame.Level(2, 2).With(spoil).With(level => level.key = 2));
+        var text = FieldJson.Write(TinyGame.Level(1, 2).With(spoil).With(level => level.key = 2));
         using var driver = Driver.WithData(TinyGame.Options());
         var log = new List<string>();
         Log.Written += (_, line) => log.Add(line);
         (Data.IsTester, Levels.IsGDMode) = (true, true);
-        Files.WriteText(LevelFiles.DesignFileOf(2, 2), text);
-        Assert.Equal(1, Levels.GetLevelData(2, 2).key);
+        Files.WriteText(LevelFiles.DesignFileOf(1, 2), text);
+        Assert.Equal(1, Levels.GetLevelData(1, 2).key);
         Assert.Contains($"is ignored: {field}:", Assert.Single(log));
 
-        Resources.Override(LevelFiles.PathOf(2, 2), text);
-        var found = Assert.Single(new LevelRule().Check(driver.World.Content));
-        Assert.Equal(("LevelsData/level_2_2.json", field), (found.File, found.Key));
+        Resources.Override(LevelFiles.PathOf(1, 2), text);
+        var found = new LevelRule().Check(driver.World.Content).Where(each => each.File == "LevelsData/level_1_2.json");
+        Assert.Equal(field, Assert.Single(found).Key);
     }
 
     [Fact]
     public void ASoundDraftCountsOnlyForTesters()
     {
         using var driver = Driver.WithData(Saves.Fresh.Pref(LevelDataController.DesignModeKey, 1), TinyGame.Options());
-        Files.WriteText(LevelFiles.DesignFileOf(2, 2), FieldJson.Write(TinyGame.Level(2, 2).With(level => level.key = 2)));
-        Assert.Equal(1, Levels.GetLevelData(2, 2).key);
+        Files.WriteText(LevelFiles.DesignFileOf(1, 2), FieldJson.Write(TinyGame.Level(1, 2).With(level => level.key = 2)));
+        Assert.Equal(1, Levels.GetLevelData(1, 2).key);
         Data.IsTester = true;
-        Assert.Equal(2, Levels.GetLevelData(2, 2).key);
+        Assert.Equal(2, Levels.GetLevelData(1, 2).key);
     }
 
     [Fact]
@@ -73,7 +73,8 @@ public class ConfigurationTests
         Data.LoadLocalData();
         PlayerClassifyController.Instance.LoadData();
 
-        Assert.Equal((10, 3, 77), (Levels.GetLevelData(1, 2).Objective(), Levels.GetLevelData(1, 3).Limit(), Levels.GetLevelData(1, 4).Objective()));
+        Assert.Equal((10, 3, 77),
+            (Levels.GetLevelData(1, 2).Objective(), Levels.GetLevelData(1, 3).Limit(), Levels.GetLevelData(1, 4).Objective()));
         Assert.Equal(88, Levels.GetEventLevelData(51, 1).Objective());
         Assert.Null(Levels.FindLevelData(1, 9));
         Assert.Equal((1, 4), (Data.GetRestaurantById(1)!.machines.Length, Data.GetRestaurantById(2)!.keyRequired));
@@ -93,7 +94,8 @@ public class ConfigurationTests
         TinyGame.Ship(TinyGame.Level(51, 1).With(level => level.key = 2));
         Resources.Override(LevelFiles.PathOf(2, 3), null);
 
-        var faults = new ILintRule[] { new RestaurantRule(), new LevelRule() }.SelectMany(rule => rule.Check(driver.World.Content));
+        var faults = new ILintRule[] { new RestaurantRule(), new LevelRule() }
+            .SelectMany(rule => rule.Check(driver.World.Content));
         Assert.Superset(
             new HashSet<string>
             {

@@ -59,7 +59,8 @@ public sealed class ProgressTests
         Pass(driver, 3000);
         Data.AddUnlimitedEnergy(30);
         Data.AddTimeItem(ItemIds.AutoServe, 100);
-        Assert.Equal((true, 1800, 700f), (Data.IsUnlimitedEnergy(), Data.UnlimitedEnergyDuration, Data.GetTimeItem(ItemIds.AutoServe)));
+        Assert.Equal((true, 1800, 700f),
+            (Data.IsUnlimitedEnergy(), Data.UnlimitedEnergyDuration, Data.GetTimeItem(ItemIds.AutoServe)));
 
         Pass(driver, -5000);
         Data.UpdateTimeItem();
@@ -76,11 +77,13 @@ public sealed class ProgressTests
     [InlineData("211111", 6, 2, true, 2)]
     public void WinsOpenLevelsIngredientsAndRestaurants(string states, int highest, int next, bool hasJam, int newest)
     {
-        using var driver = Start(states.Index().Aggregate(Saves.Fresh, (save, each) => save.Level(1, each.Index + 1, each.Item - '0')));
+        using var driver =
+            Start(states.Index().Aggregate(Saves.Fresh, (save, each) => save.Level(1, each.Index + 1, each.Item - '0')));
         Data.currentChapter = 1;
         Assert.Equal(
             (highest, next, hasJam, newest),
-            (Data.GetHighestLevel(1), Data.GetNextLevel(1), Data.IsIngredientUnlocked(TinyGame.JamOf(1), 1), Data.GetLastestChapter()));
+            (Data.GetHighestLevel(1), Data.GetNextLevel(1), Data.IsIngredientUnlocked(TinyGame.Jam, 1),
+                Data.GetLastestChapter()));
         Assert.False(Data.IsRestaurantUnlocked(3));
     }
 
@@ -91,8 +94,10 @@ public sealed class ProgressTests
         Data.currentChapter = 1;
         Assert.Equal(
             (MachineData.NoUpgradePrice, 0, 0, 3),
-            (Data.GetMachineUpgradeCost(100), Data.GetMachineUpgradeExp(100), Data.GetMachineDeliveredTime(100), Data.GetNextLevelMachineCount(100)));
-        Assert.Equal((1000, 100, 30), (Data.GetRecommendUpgradeId(), Data.GetIngredientUpgradeCost(1000), Data.GetIngredientDeliveredTime(1000)));
+            (Data.GetMachineUpgradeCost(100), Data.GetMachineUpgradeExp(100), Data.GetMachineDeliveredTime(100),
+                Data.GetNextLevelMachineCount(100)));
+        Assert.Equal((1000, 100, 30),
+            (Data.GetRecommendUpgradeId(), Data.GetIngredientUpgradeCost(1000), Data.GetIngredientDeliveredTime(1000)));
         Data.SetMachineStage(999, 1, 1234, true);
         Assert.Equal((1234, true), (Data.GetMachineTimeStamp(999), Data.IsMachineUpgrading(999)));
     }
@@ -107,7 +112,7 @@ public sealed class ProgressTests
     [InlineData(2, "RLRR", 10, 30, 5)]
     [InlineData(2, "RRRW", 10, 30, 5)]
     [InlineData(1, "LLLL", 10, 30, 5)]
-    public void RecentResultsBendTheLevel(int chapter, string results, float workTime, int patience, int breadValue)
+    public void RecentResultsBendTheLevel(int chapter, string results, float workTime, int patience, int drinkValue)
     {
         using var driver = Start(Saves.Fresh);
         Data.currentChapter = chapter;
@@ -115,7 +120,7 @@ public sealed class ProgressTests
             Classes.SaveGameResult(result == 'W', result == 'R');
         Assert.Equal(workTime, Data.GetMachineWorkTime(TinyGame.MachineOf(chapter)), 0.001f);
         Assert.Equal(patience, LevelDataController.Instance.GetLevelData(chapter, 1).GetCustomerWaitTime());
-        Assert.Equal(breadValue, Data.GetFoodValue([TinyGame.BreadOf(chapter)]));
+        Assert.Equal(drinkValue, Data.GetFoodValue([TinyGame.DrinkOf(chapter)]));
     }
 
     [Theory]

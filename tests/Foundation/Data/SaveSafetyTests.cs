@@ -110,7 +110,8 @@ public class SaveSafetyTests
         Saves.WonThrough(1, 3).Gold(70).WriteTo(options);
         using (Driver.Start(options))
             Data.SaveData(false);
-        using var driver = Driver.WithData(TinyGame.Options(options.Files, () => Resources.Override(LevelFiles.PathOf(1, 2), "{ broken")));
+        using var driver =
+            Driver.WithData(TinyGame.Options(options.Files, () => Resources.Override(LevelFiles.PathOf(1, 2), "{ broken")));
         Assert.Equal((70, 1), (Data.Gold, Data.GetLevelState(1, 2)));
     }
 
@@ -135,5 +136,13 @@ public class SaveSafetyTests
             Assert.Equal((SceneNames.FirstLevel, 1), (Scenes.Active.Name, Data.currentChapter));
         using var driver = Driver.AtMenu(Saves.WonThrough(1, 4).Gold(120).Rubies(7));
         Assert.Equal((120, 7, 5), (Data.Gold, Data.Ruby, Data.GetNextLevel(1)));
+    }
+
+    [Fact]
+    public void AStagedSaveReachesItsLevelsKitchen()
+    {
+        using var driver = Driver.InLevel(Saves.WonThrough(1, 4).Upgrade(110, 2), 1, 5);
+        Assert.NotNull(Scenes.Find<GameController>());
+        Assert.Equal((5, 2), (LevelDataController.Instance.currentLevel.id, Data.GetMachineCount(110)));
     }
 }

@@ -5,32 +5,38 @@ static class TinyGame
 {
     public const int LevelCount = 6;
 
+    // The first kitchen's dish of two ingredients. Here the jam comes only in level 3.
+    public const int Toast = 1100;
+    public const int Jam = 5;
+
     public static DriverOptions Options(FileStore? files = null, Action? prepare = null) =>
         new() { Files = files ?? new MemoryStore(), Prepare = Install + prepare };
 
     public static int MachineOf(int chapter) => chapter * 100;
 
-    public static int BreadOf(int chapter) => chapter * 1000;
-
-    /// <summary>A topping, which comes in level 3.</summary>
-    public static int JamOf(int chapter) => chapter * 1000 + 7;
+    public static int DrinkOf(int chapter) => chapter * 1000;
 
     public static RestaurantData Restaurant(int chapter) => new()
     {
         id = chapter,
         sceneName = SceneNames.FirstLevel,
         keyRequired = chapter == 1 ? 0 : LevelCount,
-        shopUpgradeProgress = $"{MachineOf(chapter)}_2-{BreadOf(chapter)}_2",
+        shopUpgradeProgress = $"{MachineOf(chapter)}_2-{DrinkOf(chapter)}_2",
         levelProgressLock = [2, LevelCount],
         machineDeliveredTime = [0, 60, 600],
         ingredientDeliveredTime = [0, 30, 300],
-        machines = [new() { id = MachineOf(chapter), workTimes = [10, 8, 6], upgradePrices = [0, 500, 1500], rewardExps = [0, 5, 9] }],
-        ingredients = [Ingredient(BreadOf(chapter), 1), Ingredient(JamOf(chapter), 3)],
+        machines =
+        [
+            new() { id = MachineOf(chapter), workTimes = [10, 8, 6], upgradePrices = [0, 500, 1500], rewardExps = [0, 5, 9] },
+        ],
+        ingredients = chapter == 1
+            ? [Ingredient(DrinkOf(chapter), 1), Ingredient(Toast, 1), Ingredient(Jam, 3)]
+            : [Ingredient(DrinkOf(chapter), 1)],
     };
 
     public static LevelData Level(int chapter, int id)
     {
-        var mix = $"{BreadOf(chapter)}_100-{BreadOf(chapter) + JamOf(chapter)}_100";
+        var mix = $"{DrinkOf(chapter)}_100";
         return new LevelData
         {
             chapter = chapter,
@@ -38,15 +44,17 @@ static class TinyGame
             objective = [10, 20, 30],
             limitType = [2, 2, 1],
             limit = [3, 4, 60],
-            waves = ["1_1_1", "1_11_1_1", id < 3 ? "1" : "1_2"],
+            waves = ["1_1_1", "1_11_1_1", chapter == 1 && id >= 3 ? "1_2" : "1"],
             foodSpawnPercents = [mix, mix, mix],
             customerSpeed = [3, 3, 3],
         };
     }
 
-    public static void Ship(LevelData level) => Resources.Override(LevelFiles.PathOf(level.chapter, level.id), FieldJson.Write(level));
+    public static void Ship(LevelData level) =>
+        Resources.Override(LevelFiles.PathOf(level.chapter, level.id), FieldJson.Write(level));
 
-    public static void Ship(RestaurantData restaurant) => Resources.Override(RestaurantFiles.PathOf(restaurant.id), FieldJson.Write(restaurant));
+    public static void Ship(RestaurantData restaurant) =>
+        Resources.Override(RestaurantFiles.PathOf(restaurant.id), FieldJson.Write(restaurant));
 
     public static T With<T>(this T record, Action<T> change)
     {

@@ -14,7 +14,9 @@ public sealed partial class Driver
         return driver;
     }
 
-    /// <summary>The real game in a level, once the loading screen has gone. The scene is by default the restaurant's own.</summary>
+    /// <summary>
+    /// The real game in a level, once the loading screen has gone. The scene is by default the restaurant's own.
+    /// </summary>
     public static Driver InLevel(Saves save, int chapter, int level, DriverOptions? options = null, string? scene = null)
     {
         var driver = Start(save, options);
@@ -47,7 +49,9 @@ public sealed partial class Driver
         return driver;
     }
 
-    /// <summary>From the splash screen, taps Play and waits for the scene after it: the menu, or a new player's first level.</summary>
+    /// <summary>
+    /// From the splash screen, taps Play and waits for the scene after it: the menu, or a new player's first level.
+    /// </summary>
     public void PassLogin()
     {
         Until(() => Scenes.IsLoaded(SceneNames.Login) || Sees(AdCard.NodeName));

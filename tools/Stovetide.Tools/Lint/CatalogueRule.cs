@@ -31,7 +31,8 @@ public sealed class CatalogueRule : ILintRule
         problems.AddRange(ItemValidator.Check(catalogue));
         if (problems.Count > 0)
             return;
-        problems.Require(catalogue.items.Any(item => item.GetUnlockCondition()[1] == 1), "items", "one must be open from the start");
+        problems.Require(catalogue.items.Any(item => item.GetUnlockCondition()[1] == 1), "items",
+            "one must be open from the start");
         foreach (var (item, unlock) in TaughtItems)
             problems.Require(catalogue.GetItemDataById(item)!.unlock == unlock, $"{item}.unlock", $"must be {unlock}");
         foreach (var item in catalogue.items)
@@ -48,7 +49,8 @@ public sealed class CatalogueRule : ILintRule
         foreach (var job in data.ExtraJobs)
         {
             problems.Require(!IsPastTheEnd(job.chapter, job.id), $"{job.chapter}_{job.id}", "names no level");
-            problems.Require(LevelFiles.Load(job.chapter, job.id)?.key != LevelState.MaxLevel, $"{job.chapter}_{job.id}", "needs a key below 3");
+            problems.Require(LevelFiles.Load(job.chapter, job.id)?.key != LevelState.MaxLevel, $"{job.chapter}_{job.id}",
+                "needs a key below 3");
         }
     }
 

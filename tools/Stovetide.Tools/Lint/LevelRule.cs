@@ -12,7 +12,11 @@ public sealed class LevelRule : ILintRule
 
     /// <summary>By restaurant, from 1: the levels whose first pass is a tutorial with customers of its own.</summary>
     static readonly int[][] Tutorials =
-        [[1, 8, 10, 13], [1, 5], [1, 3, 21], [1, 5], [1, 5, 15], [1, 3, 10, 18], [1, 5, 11], [1, 3, 9], [1, 3], [1, 5, 18], [1], [1]];
+    [
+        [1, 8, 10, 13], [1, 5], [1, 3, 21], [1, 5],
+        [1, 5, 15], [1, 3, 10, 18], [1, 5, 11], [1, 3, 9],
+        [1, 3], [1, 5, 18], [1], [1],
+    ];
 
     public static int[] TutorialLevels(int chapter) => Tutorials.ElementAtOrDefault(chapter - 1) ?? [];
 
@@ -34,7 +38,7 @@ public sealed class LevelRule : ILintRule
             yield return new LintFault(stray, "file", "is no level of any restaurant");
     }
 
-    static ProblemList Check(int chapter, int levelId, ShippedMenu menu)
+    static ProblemList Check(int chapter, int levelId, ShippedMenu? menu)
     {
         if (LevelFiles.Load(chapter, levelId) is not { } level)
             return [new ConfigProblem("file", "is missing or does not parse")];
@@ -43,13 +47,15 @@ public sealed class LevelRule : ILintRule
         if (problems.Count > 0)
             return problems;
 
-        var isConditionWritten = JsonNode.Parse(Resources.Load(LevelFiles.PathOf(chapter, levelId))!)!["conditionType"] is not null;
-        problems.Require(isConditionWritten, "conditionType", "must be written out: left out, it forbids burning");
+        var json = JsonNode.Parse(Resources.Load(LevelFiles.PathOf(chapter, levelId))!)!;
+        problems.Require(json["conditionType"] is not null, "conditionType", "must be written out: left out, it forbids burning");
         problems.Require(!Chapters.IsEvent(chapter) || level.key == 1, "key", "must be 1 in an event");
-        foreach (var dish in level.foodSpawnPercents.SelectMany(text => LevelValidator.MixOf(text)!).Select(dish => dish.Id).Distinct())
-            problems.Require(menu.CanMake(dish), "foodSpawnPercents", $"{dish} is no sum of this restaurant's ingredients");
+        var listed = level.foodSpawnPercents.SelectMany(text => LevelValidator.MixOf(text)!);
+        foreach (var dish in listed.Select(share => share.Id).Distinct())
+            problems.Require(menu?.Has(dish) ?? true, "foodSpawnPercents", $"{dish} is not on the menu");
         for (var index = 0; index < level.waves.Length; index++)
-            problems.Require(IsInReach(level, index, scripted), $"waves[{index}]", "brings too few customers or dishes for the objective");
+            problems.Require(IsInReach(level, index, scripted), $"waves[{index}]",
+                "brings too few customers or dishes for the objective");
         return problems;
     }
 

@@ -38,6 +38,7 @@ public sealed class RestaurantRule : ILintRule
             var problems = RestaurantValidator.Check(restaurant, chapter);
             if (problems.Count == 0)
             {
+                problems.Require(Kitchens.Find(chapter) is not null, "id", "has no kitchen");
                 CheckLength(restaurant, problems);
                 CheckEntries(restaurant, owners, problems);
                 if (!Chapters.IsEvent(chapter))
@@ -61,7 +62,8 @@ public sealed class RestaurantRule : ILintRule
     {
         foreach (var entry in restaurant.machines.Concat<UpgradeData>(restaurant.ingredients))
         {
-            problems.Require(owners.TryAdd(entry.id, restaurant.id), $"{entry.id}.id", $"is also restaurant {owners[entry.id]}'s");
+            problems.Require(owners.TryAdd(entry.id, restaurant.id), $"{entry.id}.id",
+                $"is also restaurant {owners[entry.id]}'s");
             problems.Require(entry.unlock <= restaurant.getMaxLevel(), $"{entry.id}.unlock", "lies past the last level");
         }
     }
@@ -71,7 +73,8 @@ public sealed class RestaurantRule : ILintRule
     {
         if (LevelCount(1, restaurant.id - 1) is { } keys)
             problems.Require(restaurant.keyRequired <= keys, "keyRequired", $"only {keys} keys can be had before it");
-        if (restaurant.id % RestaurantsInZone != 0 || LevelCount(restaurant.id - RestaurantsInZone + 1, RestaurantsInZone) is not { } zone)
+        if (restaurant.id % RestaurantsInZone != 0
+            || LevelCount(restaurant.id - RestaurantsInZone + 1, RestaurantsInZone) is not { } zone)
             return;
         var needed = ZoneKeys[restaurant.id / RestaurantsInZone - 1];
         problems.Require(zone >= needed, "levelProgressLock", $"its zone has {zone} levels, but needs {needed} keys");

@@ -68,7 +68,9 @@ public sealed class PlayerClassifyController : RunService<PlayerClassifyControll
 
     public float GetWinCoinCoefficient() => playerClassifyData.winCoinCoefficient;
 
-    /// <summary>Records a main restaurant's level; <paramref name="isUseItem"/> tells whether a rescue item was accepted.</summary>
+    /// <summary>
+    /// Records a main restaurant's level; <paramref name="isUseItem"/> tells whether a rescue item was accepted.
+    /// </summary>
     public void SaveGameResult(bool gameResult, bool isUseItem)
     {
         if (gameResult)
@@ -97,7 +99,8 @@ public sealed class PlayerClassifyController : RunService<PlayerClassifyControll
             return (0, Time.LocalNow.Date);
         var pieces = Prefs.GetString(ActiveDaysKey).Split('_');
         if (int.TryParse(pieces[0], out var days)
-            && DateTime.TryParseExact(pieces.ElementAtOrDefault(1), DatePattern, CultureInfo.InvariantCulture, default, out var lastDay))
+            && DateTime.TryParseExact(pieces.ElementAtOrDefault(1), DatePattern, CultureInfo.InvariantCulture, default,
+                out var lastDay))
             return (days, lastDay.Date);
         Log.Info("Not Parse!!");
         return (days, Time.LocalNow.Date);
@@ -109,6 +112,7 @@ public sealed class PlayerClassifyController : RunService<PlayerClassifyControll
         if (keys > Prefs.GetInt(MostKeysKey))
             Prefs.SetInt(MostKeysKey, keys);
         var mostKeys = Prefs.GetInt(MostKeysKey);
-        return hasPaid ? 0 : mostKeys >= playerClassifyData.keyThresholds[1] ? 2 : mostKeys >= playerClassifyData.keyThresholds[0] ? 1 : 0;
+        var thresholds = playerClassifyData.keyThresholds;
+        return hasPaid ? 0 : mostKeys >= thresholds[1] ? 2 : mostKeys >= thresholds[0] ? 1 : 0;
     }
 }

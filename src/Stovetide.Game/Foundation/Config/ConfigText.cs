@@ -9,7 +9,9 @@ public sealed record ConfigProblem(string Field, string What)
 /// <summary>Reads configuration texts, none of which is trusted to be well formed.</summary>
 public static class ConfigText
 {
-    /// <summary>The record in <paramref name="text"/>, which may be remote; failing that the shipped one; failing that an empty one.</summary>
+    /// <summary>
+    /// The record in <paramref name="text"/>, which may be remote; failing that the shipped one; failing that an empty one.
+    /// </summary>
     public static T Read<T>(string? text, string resource, Func<T, bool> isSound) where T : class, new()
     {
         if (FieldJson.TryRead(text, out T? record) && isSound(record))
@@ -28,7 +30,9 @@ public static class ConfigText
         return record;
     }
 
-    /// <summary>A record from outside that is to replace a shipped one; null, with the reason logged, when it is not sound.</summary>
+    /// <summary>
+    /// A record from outside that is to replace a shipped one; null, with the reason logged, when it is not sound.
+    /// </summary>
     public static T? Replacement<T>(string source, string? text, Func<T, IEnumerable<ConfigProblem>> check) where T : class
     {
         var problem = FieldJson.TryRead(text, out T? record) ? check(record).FirstOrDefault()?.ToString() : "it does not parse";

@@ -20,7 +20,8 @@ public sealed class ItemsData
     public int GetStateUnlock(int itemId) => GetItemDataById(itemId)?.GetStateUnlock() ?? 0;
 
     /// <summary>Any unlocked item; the first of the catalogue while none is.</summary>
-    public int GetRandomItemId() => (Array.FindAll(items, item => item.IsUnlock()) is [_, ..] open ? Rng.Pick(open) : items[0]).id;
+    public int GetRandomItemId() =>
+        (Array.FindAll(items, item => item.IsUnlock()) is [_, ..] open ? Rng.Pick(open) : items[0]).id;
 }
 
 public sealed class ItemData : ConfigEntry
@@ -40,7 +41,8 @@ public sealed class ItemData : ConfigEntry
 
     /// <summary>An item of any restaurant's first level is open from the very start.</summary>
     public bool IsUnlock() =>
-        GetUnlockCondition() is [var chapter, var level] && (level == 1 || DataController.Instance.GetLevelState(chapter, level - 1) > 0);
+        GetUnlockCondition() is [var chapter, var level]
+            && (level == 1 || DataController.Instance.GetLevelState(chapter, level - 1) > 0);
 
     public string GetItemUnlockMessage()
     {

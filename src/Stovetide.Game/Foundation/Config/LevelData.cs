@@ -58,7 +58,8 @@ public sealed class LevelData
 
     public int GetCustomerAppearInterval() => customerIntervals[Column];
 
-    public int GetCustomerWaitTime() => customerWaitTime[Column] - TierPatience * PlayerClassifyController.Instance.GetPlayerTier();
+    public int GetCustomerWaitTime() =>
+        customerWaitTime[Column] - TierPatience * PlayerClassifyController.Instance.GetPlayerTier();
 
     public bool IsKeyGranted() => State >= key;
 

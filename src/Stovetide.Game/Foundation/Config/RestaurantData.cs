@@ -52,7 +52,8 @@ public sealed class RestaurantData : ConfigEntry
 
     public int GetMachineUpgradeCost(int machineId) => GetMachine(machineId)?.UpgradePrice() ?? UnknownMachineCost;
 
-    public int GetMachineDeliveredTime(int machineId) => UpgradeData.ForUpgrade(machineDeliveredTime, Machine(machineId).MachineLevel());
+    public int GetMachineDeliveredTime(int machineId) =>
+        UpgradeData.ForUpgrade(machineDeliveredTime, Machine(machineId).MachineLevel());
 
     public string GetIngredientName(int ingredientId) => Ingredient(ingredientId).ingredientName;
 

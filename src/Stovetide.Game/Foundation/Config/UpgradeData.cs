@@ -17,7 +17,8 @@ public abstract class UpgradeData : ConfigEntry
     public bool IsUnlocked(int highestLevel) => highestLevel >= unlock;
 
     /// <summary>The entry for the upgrade away from a level, or <paramref name="atTop"/> when there is none left.</summary>
-    internal static int ForUpgrade(int[] values, int level, int atTop = 0) => level < UpgradeState.MaxLevel ? values[Math.Max(level, 0)] : atTop;
+    internal static int ForUpgrade(int[] values, int level, int atTop = 0) =>
+        level < UpgradeState.MaxLevel ? values[Math.Max(level, 0)] : atTop;
 
     protected static T AtLevel<T>(T[] values, int level) => values[Math.Clamp(level, 1, UpgradeState.MaxLevel) - 1];
 }

@@ -61,7 +61,8 @@ public sealed partial class EventDataController
     public bool IsMachineUnlocked(int machineId, int currentLevel) =>
         IsUnlocked(GetRestaurantById(currentChapter)?.GetMachine(machineId), currentLevel);
 
-    bool IsUnlocked(UpgradeData? entry, int currentLevel) => entry?.IsUnlocked(LadderOf(currentChapter).Reached(currentLevel)) ?? false;
+    bool IsUnlocked(UpgradeData? entry, int currentLevel) =>
+        entry?.IsUnlocked(LadderOf(currentChapter).Reached(currentLevel)) ?? false;
 
     LevelLadder LadderOf(int chapter) => new(GetTotalLevelsPerRestaurant(chapter), level => GetLevelState(chapter, level));
 

@@ -35,7 +35,8 @@ public sealed partial class EventDataController : RunService<EventDataController
         eventRestaurantDatas = RestaurantFiles.WithRemoteValues(RestaurantFiles.LoadEach(Chapters.MiniEvents));
         SSEventRestaurantDatas = RestaurantFiles.LoadEach(Chapters.Seasonal);
         if (gameData.IsUsable)
-            gameData.UpdateGameData(eventRestaurantDatas, Levels.LoadAllEventsLevels(), SSEventRestaurantDatas, Levels.LoadAllSSEventsLevels());
+            gameData.UpdateGameData(eventRestaurantDatas, Levels.LoadAllEventsLevels(), SSEventRestaurantDatas,
+                Levels.LoadAllSSEventsLevels());
         else
             ResetData();
     }

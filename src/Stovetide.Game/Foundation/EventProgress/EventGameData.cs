@@ -15,9 +15,10 @@ public sealed class EventGameData
     public IngredientState[] SSEventIngredientStates = [];
     public LevelState[] SSEventLevelStates = [];
 
-    public bool IsUsable =>
-        IsInit && new object[][] { machineStates, ingredientStates, levelStates, SSEventMachineStates, SSEventIngredientStates, SSEventLevelStates }
-            .All(StateArrays.IsWhole);
+    public bool IsUsable => IsInit && new object[][]
+    {
+        machineStates, ingredientStates, levelStates, SSEventMachineStates, SSEventIngredientStates, SSEventLevelStates,
+    }.All(StateArrays.IsWhole);
 
     static RestaurantData? SeasonalRestaurant => EventDataController.Instance.GetRestaurantById(Chapters.Seasonal);
 
@@ -40,7 +41,8 @@ public sealed class EventGameData
 
     /// <summary>Makes room for what the configurations have gained, and keeps all progress.</summary>
     public void UpdateGameData(
-        RestaurantData[] restaurantDatas, LevelData[] levelDatas, RestaurantData[] SSEventRestaurantDatas, LevelData[] SSEventLevelDatas)
+        RestaurantData[] restaurantDatas, LevelData[] levelDatas, RestaurantData[] SSEventRestaurantDatas,
+        LevelData[] SSEventLevelDatas)
     {
         machineStates = StateArrays.Grown(machineStates, StateArrays.FreshMachines(restaurantDatas));
         ingredientStates = StateArrays.Grown(ingredientStates, StateArrays.FreshIngredients(restaurantDatas));
@@ -48,7 +50,8 @@ public sealed class EventGameData
         if (!SSEventDataController.Instance.IsInSSEvent())
             return;
         SSEventMachineStates = StateArrays.Grown(SSEventMachineStates, StateArrays.FreshMachines(SSEventRestaurantDatas));
-        SSEventIngredientStates = StateArrays.Grown(SSEventIngredientStates, StateArrays.FreshIngredients(SSEventRestaurantDatas));
+        SSEventIngredientStates =
+            StateArrays.Grown(SSEventIngredientStates, StateArrays.FreshIngredients(SSEventRestaurantDatas));
         SSEventLevelStates = StateArrays.RepairedLevels(SSEventLevelStates, SSEventLevelDatas);
     }
 
@@ -65,14 +68,16 @@ public sealed class EventGameData
 
     public int GetIngredientTimeStamp(int ingredientId) => IngredientsFor(ingredientId).WithId(ingredientId)?.timeStamp ?? 0;
 
-    public bool IsIngredientUpgrading(int ingredientId) => IngredientsFor(ingredientId).WithId(ingredientId)?.isUpgrading ?? false;
+    public bool IsIngredientUpgrading(int ingredientId) =>
+        IngredientsFor(ingredientId).WithId(ingredientId)?.isUpgrading ?? false;
 
     public void SetIngredientState(int ingredientId, int level, int timeStamp, bool isUpgrading) =>
         StateArrays.SetUpgrade(ref IngredientsFor(ingredientId), ingredientId, level, timeStamp, isUpgrading);
 
     public int GetLevelState(int chapter, int levelId) => StateArrays.GetLevel(ref LevelsFor(chapter), chapter, levelId);
 
-    public void SetLevelState(int chapter, int levelId, int value) => StateArrays.SetLevel(ref LevelsFor(chapter), chapter, levelId, value);
+    public void SetLevelState(int chapter, int levelId, int value) =>
+        StateArrays.SetLevel(ref LevelsFor(chapter), chapter, levelId, value);
 
     ref MachineState[] MachinesFor(int id) =>
         ref SeasonalRestaurant?.GetMachine(id) is null ? ref machineStates : ref SSEventMachineStates;

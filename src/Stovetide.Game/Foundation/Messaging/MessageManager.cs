@@ -13,9 +13,12 @@ public sealed class MessageManager : RunService<MessageManager>
             handlers.Add(handle);
     }
 
-    public void RemoveSubcriber(CookingMessageType type, IMessageHandle handle) => subcribers.GetValueOrDefault(type)?.Remove(handle);
+    public void RemoveSubcriber(CookingMessageType type, IMessageHandle handle) =>
+        subcribers.GetValueOrDefault(type)?.Remove(handle);
 
-    /// <summary>Calls the handlers at once, newest first, so that one may unsubscribe itself or subscribe others meanwhile.</summary>
+    /// <summary>
+    /// Calls the handlers at once, newest first, so that one may unsubscribe itself or subscribe others meanwhile.
+    /// </summary>
     public void SendMessage(Message message)
     {
         if (!subcribers.TryGetValue(message.type, out var handlers))

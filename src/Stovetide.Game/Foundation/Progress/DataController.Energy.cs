@@ -18,13 +18,35 @@ public sealed partial class DataController
     }
 
     public double EnergyTimeStamp { get => gameData.energyTimeStamp; set => gameData.energyTimeStamp = value; }
-    public double UnlimitedEnergyTimeStamp { get => gameData.unlimitedEnergyTimeStamp; set => gameData.unlimitedEnergyTimeStamp = value; }
-    public int UnlimitedEnergyDuration { get => gameData.unlimitedEnergyTime; set => gameData.unlimitedEnergyTime = Math.Max(value, 0); }
+
+    public double UnlimitedEnergyTimeStamp
+    {
+        get => gameData.unlimitedEnergyTimeStamp;
+        set => gameData.unlimitedEnergyTimeStamp = value;
+    }
+
+    public int UnlimitedEnergyDuration
+    {
+        get => gameData.unlimitedEnergyTime;
+        set => gameData.unlimitedEnergyTime = Math.Max(value, 0);
+    }
+
     public double VideoRewardTimeStamp { get => gameData.videoRewardTimeStamp; set => gameData.videoRewardTimeStamp = value; }
-    public int VideoRewardDuration { get => gameData.videoRewardDuration; set => gameData.videoRewardDuration = Math.Max(value, 0); }
+
+    public int VideoRewardDuration
+    {
+        get => gameData.videoRewardDuration;
+        set => gameData.videoRewardDuration = Math.Max(value, 0);
+    }
+
     public int IceCreamLevel { get => gameData.IceCreamLevel; set => gameData.IceCreamLevel = value; }
     public double IceCreamTimeStamp { get => WithIceCreamTimer().IceCreamTimeStamp; set => gameData.IceCreamTimeStamp = value; }
-    public int IceCreamDuration { get => WithIceCreamTimer().IceCreamTimeDuration; set => gameData.IceCreamTimeDuration = Math.Max(value, 0); }
+
+    public int IceCreamDuration
+    {
+        get => WithIceCreamTimer().IceCreamTimeDuration;
+        set => gameData.IceCreamTimeDuration = Math.Max(value, 0);
+    }
 
     /// <summary>The last start of the main menu, on the local clock.</summary>
     public double TimeStamp { get => gameData.timeStamp; set => gameData.timeStamp = value; }

@@ -45,7 +45,8 @@ public sealed partial class DataController
 
     public int GetMachineDeliveredTime(int machineId) => GetMachineDeliveredTime(currentChapter, machineId);
 
-    public int GetMachineDeliveredTime(int chapter, int machineId) => RequireRestaurant(chapter).GetMachineDeliveredTime(machineId);
+    public int GetMachineDeliveredTime(int chapter, int machineId) =>
+        RequireRestaurant(chapter).GetMachineDeliveredTime(machineId);
 
     public bool IsMachineUnlocked(int machineId, int currentLevel) =>
         GetRestaurantById(currentChapter)?.GetMachine(machineId)?.IsUnlocked(ReachedLevel(currentLevel)) ?? false;
@@ -74,7 +75,8 @@ public sealed partial class DataController
 
     public int GetIngredientUpgradeCost(int ingredientId) => GetIngredientUpgradeCost(currentChapter, ingredientId);
 
-    public int GetIngredientUpgradeCost(int chapter, int ingredientId) => RequireRestaurant(chapter).GetIngredientUpgradeCost(ingredientId);
+    public int GetIngredientUpgradeCost(int chapter, int ingredientId) =>
+        RequireRestaurant(chapter).GetIngredientUpgradeCost(ingredientId);
 
     public int GetIngredientDeliveredTime(int ingredientId) => GetIngredientDeliveredTime(currentChapter, ingredientId);
 
@@ -85,14 +87,17 @@ public sealed partial class DataController
         GetRestaurantById(currentChapter)?.GetIngredient(ingredientId)?.IsUnlocked(ReachedLevel(currentLevel)) ?? false;
 
     public List<int> GetAllUpgradeableIngredients() =>
-        [.. OpenRestaurant.ingredients.Where(ingredient => ingredient.UpgradePrice() <= Gold).Select(ingredient => ingredient.id)];
+        [.. OpenRestaurant.ingredients.Where(ingredient => ingredient.UpgradePrice() <= Gold)
+            .Select(ingredient => ingredient.id)];
 
     public int GetFoodValue(Food food) => GetFoodValue(food.IngredientIds);
 
     public int GetFoodValue(IEnumerable<int> ingredientIds)
     {
         var value = ingredientIds.Sum(GetIngredientValue);
-        return PlayerClassifyController.Instance.GetPlayerTier() == PlayerTiers.Struggling ? (int)(value * StrugglingFoodValue) : value;
+        return PlayerClassifyController.Instance.GetPlayerTier() == PlayerTiers.Struggling
+            ? (int)(value * StrugglingFoodValue)
+            : value;
     }
 
     public int GetRecommendUpgradeId() => OpenRestaurant.GetRecommendUpgradeId();

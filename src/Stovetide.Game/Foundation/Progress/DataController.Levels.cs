@@ -62,7 +62,9 @@ public sealed partial class DataController
         SaveData(true);
     }
 
-    /// <summary>The first level not yet won, or else the last, of the restaurant at that position (from 0) in the load order.</summary>
+    /// <summary>
+    /// The first level not yet won, or else the last, of the restaurant at that position (from 0) in the load order.
+    /// </summary>
     public int GetMaxLevelID(int chapter)
     {
         if (restaurantDatas is [])
@@ -78,7 +80,8 @@ public sealed partial class DataController
         return $"{maxChapter}_{level}_{Math.Min(GetLevelState(maxChapter, level) + 1, LevelState.MaxLevel)}";
     }
 
-    static bool HasGivenKey(int chapter, int level) => LevelDataController.Instance.FindLevelData(chapter, level)?.IsKeyGranted() ?? false;
+    static bool HasGivenKey(int chapter, int level) =>
+        LevelDataController.Instance.FindLevelData(chapter, level)?.IsKeyGranted() ?? false;
 
     LevelLadder LadderOf(int chapter) => new(GetTotalLevelsPerRestaurant(chapter), level => GetLevelState(chapter, level));
 }

@@ -41,7 +41,10 @@ public sealed partial class GameData
 
         // No definitions at all means a broken resource, which must not cost the player's progress.
         if (AchivementController.Instance.GetDefaultAchievement().ListAchivementData is [_, ..] defaults)
-            achivementDatas.ListAchivementData = [.. StateArrays.Overlay(defaults, achivementDatas.ListAchivementData, each => each.id)];
+        {
+            var saved = achivementDatas.ListAchivementData;
+            achivementDatas.ListAchivementData = [.. StateArrays.Overlay(defaults, saved, each => each.id)];
+        }
         restaurantRewardRecords ??= [];
         eventGameData ??= new();
     }

@@ -68,7 +68,8 @@ public sealed partial class GameData
 
     public int GetLevelState(int chapter, int levelId) => StateArrays.GetLevel(ref levelStates, chapter, levelId);
 
-    public void SetLevelState(int chapter, int levelId, int value) => StateArrays.SetLevel(ref levelStates, chapter, levelId, value);
+    public void SetLevelState(int chapter, int levelId, int value) =>
+        StateArrays.SetLevel(ref levelStates, chapter, levelId, value);
 
     public bool HasRestaurantRewarded(int chapterId) => restaurantRewardRecords.ElementAtOrDefault(chapterId - 1) == 1;
 

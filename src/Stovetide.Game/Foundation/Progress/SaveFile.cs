@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Stovetide.Game;
 
-/// <summary>The save file: a fixed header, the length of the JSON text in 7-bit groups, the text in UTF-8, and an end byte.</summary>
+/// <summary>
+/// The save file: a fixed header, the length of the JSON text in 7-bit groups, the text in UTF-8, and an end byte.
+/// </summary>
 public static class SaveFile
 {
     public const string Name = "data.dat";

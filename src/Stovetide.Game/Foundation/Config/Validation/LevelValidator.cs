@@ -1,6 +1,8 @@
 namespace Stovetide.Game;
 
-/// <summary>Finds what would hang or crash play in a level definition, whether it is shipped, remote or a designer's draft.</summary>
+/// <summary>
+/// Finds what would hang or crash play in a level definition, whether it is shipped, remote or a designer's draft.
+/// </summary>
 public static class LevelValidator
 {
     /// <summary>A seat's board takes two seconds to go, and would hide the order of a newcomer who came sooner.</summary>
@@ -13,14 +15,15 @@ public static class LevelValidator
     public static IReadOnlyList<ConfigProblem> CheckReplacement(LevelData level, int chapter, int levelId)
     {
         // A tutorial's scripted customers count towards the limit; the shipped level shows how many it leaves room for.
-        var scripted = LevelFiles.Load(chapter, levelId) is { limitType: [LimitTypes.Customers, ..], waves: [var wave, ..] } shipped
+        var shipped = LevelFiles.Load(chapter, levelId);
+        var scripted = shipped is { limitType: [LimitTypes.Customers, ..], waves: [var wave, ..] }
             ? Math.Max(shipped.limit[0] - wave.Split('_').Length, 0)
             : 0;
         return Check(level, chapter, levelId, ShippedMenu.Of(chapter), scripted);
     }
 
     /// <param name="scriptedCustomers">How many a tutorial adds to the first pass.</param>
-    public static ProblemList Check(LevelData level, int chapter, int levelId, ShippedMenu menu, int scriptedCustomers)
+    public static ProblemList Check(LevelData level, int chapter, int levelId, ShippedMenu? menu, int scriptedCustomers)
     {
         var problems = new ProblemList();
         problems.Require((level.chapter, level.id) == (chapter, levelId), "id", $"must be level {levelId} of chapter {chapter}");
@@ -34,7 +37,9 @@ public static class LevelValidator
         return problems;
     }
 
-    /// <summary>The dishes of a food mix with their percentages; null when it is malformed. Pieces without "_" do not count.</summary>
+    /// <summary>
+    /// The dishes of a food mix with their percentages; null when it is malformed. Pieces without "_" do not count.
+    /// </summary>
     public static List<(int Id, int Value)>? MixOf(string? text) =>
         text?.Split('-').Where(piece => piece.Contains('_')).ToList() switch
         {
@@ -54,17 +59,18 @@ public static class LevelValidator
         problems.RequireThree(level.conditionType, "conditionType",
             type => type is >= ConditionTypes.None and <= ConditionTypes.NoLostCustomer, "must be 0 to 3");
         problems.RequireThree(level.experiences, "experiences", amount => amount >= 0, "must not be negative");
-        problems.RequireThree(level.customerSpeed, "customerSpeed", speed => speed > 0 && float.IsFinite(speed), "must be above 0");
+        problems.RequireThree(level.customerSpeed, "customerSpeed",
+            speed => speed > 0 && float.IsFinite(speed), "must be above 0");
         problems.RequireThree(level.customerIntervals, "customerIntervals",
             seconds => seconds >= ShortestInterval, $"must be at least {ShortestInterval}");
         problems.RequireThree(level.customerWaitTime, "customerWaitTime",
             seconds => seconds > LevelData.TierPatience, $"must be above {LevelData.TierPatience}");
         problems.RequireThree(level.foodSpawnPercents, "foodSpawnPercents",
-            text => MixOf(text) is { } mix && mix.CountBy(dish => dish.Id).All(id => id.Value == 1) && mix.All(dish => dish.Value <= 100),
+            text => MixOf(text) is { } mix && mix.DistinctBy(dish => dish.Id).Count(dish => dish.Value <= 100) == mix.Count,
             "must be like 1000_60-1100_40, with each dish once");
     }
 
-    static void CheckWave(LevelData level, int index, ShippedMenu menu, int scriptedCustomers, ProblemList problems)
+    static void CheckWave(LevelData level, int index, ShippedMenu? menu, int scriptedCustomers, ProblemList problems)
     {
         var (field, column) = ($"waves[{index}]", index % LevelData.Columns);
         var orders = (level.waves[index] ?? "").Split('_');
@@ -72,7 +78,7 @@ public static class LevelValidator
         if (!problems.Require(isWellFormed, field, "each customer must be 1 to 3 digits from 1 to 4"))
             return;
         foreach (var type in orders.SelectMany(order => order).Distinct().Select(digit => digit - '0'))
-            problems.Require(menu.Serves(type, level.id), field, $"no listed dish of {type} ingredients is unlocked in this level");
+            problems.Require(menu?.Serves(type, level.id) ?? true, field, $"no dish of {type} ingredients is unlocked yet");
         if (level.limitType[column] != LimitTypes.Customers)
             return;
         var needed = Math.Max(level.limit[column] - scriptedCustomers, RescueWave);

@@ -20,7 +20,8 @@ public static class RestaurantValidator
         return problems;
 
         void RequireKept(UpgradeData was, UpgradeData? now) =>
-            problems.Require(now?.unlock <= Math.Max(was.unlock, 1), $"{was.id}", "must stay, and unlock no later than the levels need it");
+            problems.Require(now?.unlock <= Math.Max(was.unlock, 1), $"{was.id}",
+                "must stay, and unlock no later than the levels need it");
     }
 
     public static ProblemList Check(RestaurantData restaurant, int chapter)
@@ -28,15 +29,18 @@ public static class RestaurantValidator
         var problems = new ProblemList();
         problems.Require(restaurant.id == chapter, "id", $"must be {chapter}");
         problems.Require(chapter != 1 || restaurant.keyRequired == 0, "keyRequired", "must be 0 for the first restaurant");
-        problems.Require(
-            restaurant.levelProgressLock is [> 0, ..] and [.., >= FewestLevels] and var ends && ends.Zip(ends[1..]).All(end => end.First < end.Second),
+        var ends = restaurant.levelProgressLock;
+        problems.Require(ends is [> 0, ..] and [.., >= FewestLevels] && ends.SequenceEqual(ends.Distinct().Order()),
             "levelProgressLock", $"must ascend to a level count of at least {FewestLevels}");
 
         // An event's upgrades are prizes: they are neither bought nor delivered.
         var least = Chapters.IsEvent(chapter) ? 0 : 1;
-        problems.RequireThree(restaurant.machineDeliveredTime, "machineDeliveredTime", time => time >= least, "is too short", first: 1);
-        problems.RequireThree(restaurant.ingredientDeliveredTime, "ingredientDeliveredTime", time => time >= least, "is too short", first: 1);
-        if (problems.Require(StateArrays.IsWhole(restaurant.machines) && StateArrays.IsWhole(restaurant.ingredients), "machines", "has a gap"))
+        problems.RequireThree(restaurant.machineDeliveredTime, "machineDeliveredTime", time => time >= least, "is too short",
+            first: 1);
+        problems.RequireThree(restaurant.ingredientDeliveredTime, "ingredientDeliveredTime", time => time >= least,
+            "is too short", first: 1);
+        if (problems.Require(StateArrays.IsWhole(restaurant.machines), "machines", "has a gap")
+            && problems.Require(StateArrays.IsWhole(restaurant.ingredients), "ingredients", "has a gap"))
             CheckUpgrades(restaurant, problems);
         return problems;
     }
@@ -54,12 +58,13 @@ public static class RestaurantValidator
         foreach (var machine in restaurant.machines)
         {
             problems.RequireThree(machine.machineCounts, $"{machine.id}.machineCounts", count => count > 0, "must be above 0");
-            problems.RequireThree(machine.workTimes, $"{machine.id}.workTimes", time => time >= 0 && float.IsFinite(time), "must be 0 or more");
+            problems.RequireThree(machine.workTimes, $"{machine.id}.workTimes",
+                time => time >= 0 && float.IsFinite(time), "must be 0 or more");
         }
         foreach (var ingredient in restaurant.ingredients)
             problems.RequireThree(ingredient.golds, $"{ingredient.id}.golds", value => value >= 0, "must not be negative");
-        problems.Require(
-            ConfigText.Pairs(restaurant.shopUpgradeProgress)?.All(step => step.Value <= UpgradeState.MaxLevel && entries.WithId(step.Id) is not null) == true,
+        var steps = ConfigText.Pairs(restaurant.shopUpgradeProgress);
+        problems.Require(steps?.All(step => step.Value <= UpgradeState.MaxLevel && entries.WithId(step.Id) is not null) == true,
             "shopUpgradeProgress", "must be like 110_2-100_2, with this restaurant's ids");
     }
 }

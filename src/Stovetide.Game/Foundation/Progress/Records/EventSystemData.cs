@@ -1,6 +1,8 @@
 namespace Stovetide.Game;
 
-/// <summary>Progress in the weekly events: leaderboard (LB), world cuisine (WC), master chef (MC) and treasure hunt (TH).</summary>
+/// <summary>
+/// Progress in the weekly events: leaderboard (LB), world cuisine (WC), master chef (MC) and treasure hunt (TH).
+/// </summary>
 public sealed class EventSystemData
 {
     public bool ShowLBInfo;

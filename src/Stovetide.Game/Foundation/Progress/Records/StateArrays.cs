@@ -10,7 +10,8 @@ static class StateArrays
         [.. restaurants.SelectMany(each => each.machines).Select(each => new MachineState { id = each.id, level = each.level })];
 
     public static IngredientState[] FreshIngredients(IEnumerable<RestaurantData> restaurants) =>
-        [.. restaurants.SelectMany(each => each.ingredients).Select(each => new IngredientState { id = each.id, level = each.level })];
+        [.. restaurants.SelectMany(each => each.ingredients)
+            .Select(each => new IngredientState { id = each.id, level = each.level })];
 
     public static LevelState[] FreshLevels(IEnumerable<LevelData> levels) =>
         [.. levels.Select(level => new LevelState(level.chapter, level.id))];
@@ -46,7 +47,8 @@ static class StateArrays
         return null;
     }
 
-    public static void SetUpgrade<T>(ref T[] states, int id, int level, int timeStamp, bool isUpgrading) where T : UpgradeState, new()
+    public static void SetUpgrade<T>(ref T[] states, int id, int level, int timeStamp, bool isUpgrading)
+        where T : UpgradeState, new()
     {
         if (Array.FindLast(states, each => each.id == id) is not { } state)
         {
