@@ -12,7 +12,7 @@ static class MachineClockView
         var red = dials[MachineClockController.RedDial];
         red.With(Image.Of(Art + "alert").Scaled(0.5f).At(30, 30));
         red.Add(new Rig(Alarm(red)) { DefaultClip = nameof(Alarm) });
-        return new Node("Clock", [.. dials, shield]).Ordered(LevelLayers.Boards)
+        return new Node("Clock", [.. dials, shield])
             .Add(new MachineClockController { clocks = dials, clockFillLayers = discs, antiClock = shield });
     }
 

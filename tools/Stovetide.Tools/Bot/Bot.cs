@@ -1,0 +1,96 @@
+namespace Stovetide.Tools;
+
+/// <summary>How a level went.</summary>
+public sealed record PlayResult(bool Won, int Gained, int Target, bool KeptCondition, int Gold, int Taps)
+{
+    /// <summary>How far beyond the objective play ended, as a share of it.</summary>
+    public float Margin => (float)Gained / Target - 1;
+
+    public override string ToString() => $"{(Won ? "won" : "lost")} {Gained}/{Target}{(KeptCondition ? "" : ", condition broken")}";
+}
+
+/// <summary>Plays the running level. It sees only orders and stations, and acts only by taps.</summary>
+public sealed class Bot(Driver driver, Pace pace)
+{
+    const int StepsBetweenLooks = 3;
+    const float DoubleTapGap = 0.1f;
+    const float VerdictSeconds = 0.5f;
+    const float LongestLevel = 900;
+
+    /// <summary>How long a station is left alone after a tap on it did nothing.</summary>
+    const float ShunSeconds = 2;
+
+    readonly Dictionary<IStation, float> shunnedUntil = [];
+    float nextTapAt;
+    int taps;
+
+    static GameController Level => Scenes.Find<GameController>() ?? throw new DriveException("No level is running.");
+
+    /// <summary>Plays until the limit is used up or the condition breaks. It takes no rescue offer.</summary>
+    public PlayResult Play()
+    {
+        PlayUntil(() => false);
+        driver.Wait(VerdictSeconds);
+        var level = Level;
+        var won = level.HasEnded && level.CheckObjective() && level.CheckGameCondition();
+        return new PlayResult(won, level.Gained, level.Goals.Target, level.CheckGameCondition(), level.GetGoldsReward(), taps);
+    }
+
+    /// <summary>Waits for play to begin, and plays until it stops or there is <paramref name="enough"/>.</summary>
+    public void PlayUntil(Func<bool> enough)
+    {
+        driver.World.MakeCurrent();
+        var level = Level;
+        var deadline = Time.RealNow + LongestLevel;
+        while (!level.isPlaying && !level.HasEnded)
+            Idle(deadline);
+
+        var open = Scenes.FindAll<Component>().OfType<IStation>().Where(station => station.IsOpen);
+        var map = new RecipeMap(open, FoodFactory.Instance.foodPrefabs.Select(template => template.foodBase));
+        var eyes = new Eyes(map.Stations, pace.ReactionSeconds);
+        while (level.isPlaying && !enough())
+        {
+            eyes.Look();
+            if (Time.Scale == 0 || Time.RealNow < nextTapAt
+                || !new Plan(map, eyes, level.Goals.Condition != ConditionTypes.NoThrowing).Moves().Any(move => TryMove(move, eyes)))
+                Idle(deadline);
+        }
+    }
+
+    void Idle(float deadline)
+    {
+        if (Time.RealNow > deadline)
+            throw new DriveException($"The level did not end.{Environment.NewLine}{driver.Tree()}");
+        driver.Step(StepsBetweenLooks);
+
+        // A hint has stopped the game, and waits to be tapped away.
+        if (Time.Scale == 0 && Time.RealNow >= nextTapAt && driver.Tappable().LastOrDefault(target => target is not TapArea) is { } hint)
+            Tap(driver.Aim(hint)!.Value, times: 1);
+    }
+
+    bool TryMove(Move move, Eyes eyes)
+    {
+        if (Time.Now < shunnedUntil.GetValueOrDefault(move.Station) || Aim(move.Station) is not { } point)
+            return false;
+        Tap(point, move.IsDoubleTap ? 2 : 1);
+        if (!eyes.Look(afterOwnTap: true))
+            shunnedUntil[move.Station] = Time.Now + ShunSeconds;
+        return true;
+    }
+
+    /// <summary>A unit with no tap area of its own is tapped through its group's.</summary>
+    Vector2? Aim(IStation station) =>
+        (station.Node.Get<TapArea>() ?? station.Node.Parent?.GetInChildren<TapArea>()) is { } area ? driver.Aim(area) : null;
+
+    void Tap(Vector2 point, int times)
+    {
+        nextTapAt = Time.RealNow + times * pace.TapSeconds;
+        for (var tap = 0; tap < times; tap++)
+        {
+            if (tap > 0)
+                driver.Wait(DoubleTapGap);
+            driver.TapWorld(point);
+            taps++;
+        }
+    }
+}
