@@ -47,7 +47,7 @@ public sealed class KitchenGallery : IGallerySection
         && Scenes.FindAll<Machine>().Any(machine => machine.state == MachineStates.Working && machine.Wiring.Supply != Supply.SelfStarting);
 
     static Flow Sheet(Kitchen kitchen) => Column(gap: 26,
-        Label.Title(RestaurantData.DisplayName(kitchen.Chapter)),
+        Label.Title(Text.Key($"res_name_{kitchen.Chapter}")),
         Rows(kitchen.Menu.Select(dish => Card($"{dish.Id}", 220, kitchen.DishPicture(dish.Id, 190, 130))), CardsInARow),
         Rows(IdsOf(kitchen).Select(id => Card($"{id}", 300,
             Row(gap: 4, Enumerable.Range(1, LevelSprite.TopLevel).Select(level => kitchen.PictureOf(id, level, 90, 96))).Node)), 6));

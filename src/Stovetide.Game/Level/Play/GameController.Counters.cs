@@ -3,8 +3,8 @@ namespace Stovetide.Game;
 // What customers, machines, bins and landing props report.
 public sealed partial class GameController
 {
-    const int GoldPerHeart = 10;
-    const int GoldPerDish = 5;
+    public const int GoldPerHeart = 10;
+    public const int GoldPerDish = 5;
 
     public readonly List<int> servedFoods = [];
     public readonly List<int> throwFoods = [];
