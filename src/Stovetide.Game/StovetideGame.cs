@@ -19,7 +19,8 @@ public static class StovetideGame
         Scenes.Register(SceneNames.Splash, SplashScene.Build);
         Scenes.Register(SceneNames.Loading, LoadingScene.Build);
         Scenes.Register(SceneNames.Login, LoginScene.Build);
+        Scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
         Kitchens.RegisterScenes();
-        PlaceholderScene.Register(SceneNames.MainMenu, SceneNames.FirstLevel);
+        PlaceholderScene.Register(SceneNames.FirstLevel);
     }
 }

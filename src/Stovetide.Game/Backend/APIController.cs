@@ -9,6 +9,11 @@ public sealed partial class APIController : RunService<APIController>
     public int MiniIndex { get; set; }
 
     public DateTime MiniEndTime { get; set; }
+    public DateTime WCEndTime { get; set; }
+    public DateTime MCEndTime { get; set; }
+    public DateTime THEndTime { get; set; }
+
+    public void FunnelLog(string funnelName, int priority, string actionName, string group, string subGroup, string userType) { }
 
     public bool IsInMiniEvent() => Time.LocalNow < MiniEndTime;
 

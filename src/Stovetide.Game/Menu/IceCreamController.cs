@@ -4,4 +4,6 @@ namespace Stovetide.Game;
 public sealed class IceCreamController : UIView
 {
     public void SetTextIceCream() { }
+
+    public void OnBtnIceCreamCarClick() { }
 }

@@ -10,4 +10,6 @@ public sealed class ChallengePackController : Component
     public void OnClickChallengeBtn() { }
 
     public void OnClickUnlockResBtn() { }
+
+    public void InitUnlockResPack() { }
 }

@@ -52,14 +52,15 @@ public sealed partial class Driver
     /// <summary>
     /// From the splash screen, taps Play and waits for the scene after it: the menu, or a new player's first level.
     /// </summary>
-    public void PassLogin()
+    public void PassLogin(Func<bool>? until = null)
     {
         Until(() => Scenes.IsLoaded(SceneNames.Login) || Sees(AdCard.NodeName));
         if (Sees(AdCard.NodeName))
             CloseAd();
         UntilScene(SceneNames.Login);
         TapWhenReady(PlayButton);
-        Until(() => Scenes.Loaded is [{ Name: not SceneNames.Login and not SceneNames.Loading }], what: "the scene after Login");
+        Until(until ?? (() => Scenes.Loaded is [{ Name: not SceneNames.Login and not SceneNames.Loading }]),
+            what: "the scene after Login");
     }
 
     /// <summary>Hands a level over and loads it as a level map does, but spends no energy.</summary>

@@ -1,0 +1,21 @@
+namespace Stovetide.Game;
+
+// PENDING
+public sealed class EventSystemController : Component
+{
+    public bool IsInMiniEvent => false;
+
+    public bool CanShowEndLeaderboard(Action<bool> callback)
+    {
+        callback(false);
+        return false;
+    }
+
+    public bool CheckShowEventReward(int callAmount) => false;
+
+    public bool ShowEventsPopupUnlock(int chapter, int id) => false;
+
+    public void ShowEventsPopup(Action? callback) => callback?.Invoke();
+
+    public void OnClickEventPackPanel() { }
+}

@@ -1,0 +1,7 @@
+namespace Stovetide.Game;
+
+// PENDING
+public sealed class ValentineIntroPanelController : UIView
+{
+    public Action? callBack;
+}

@@ -1,0 +1,155 @@
+namespace Stovetide.Game;
+
+public sealed partial class MainMenuController
+{
+    const float FlightGap = 0.65f;
+    const int LevelUpRewards = 3;
+    const int SignInOfferLevel = 8;
+    const string UnlockZoneKey = "unlock_zone_index";
+    const int LevelTab = 1;
+    const int IngredientTab = 2;
+    const int MachineTab = 3;
+
+    WinRewards? unbookedWin;
+
+    IEnumerable<Wait> OnBackHomeFromGamePlay()
+    {
+        Prefs.Delete(ACCOUNT_STATUS_CHANGED);
+        if (unbookedWin is not { } win || Levels.lastestPassedLevel is not { } level)
+        {
+            isRewarding = false;
+            yield break;
+        }
+
+        lockUIGO.SetActive(true);
+        AudioController.Instance.PlaySfx(Sounds.RewardSpawn);
+        yield return Wait.For(FlyCurrencies(win));
+
+        Scenes.Find<PiggyBankController>()?.OnAddGemToPiggyButton();
+        if (HasKeyOnBackHome)
+        {
+            HasKeyOnBackHome = false;
+            IncreaseKey(activeRestaurantCollection.GetRestaurantById(Data.GetLastestChapter())?.Node.Position ?? default);
+            yield return Wait.RealSeconds(FlightGap);
+        }
+        FlyEventPoints(win);
+        yield return Wait.RealSeconds(FlightGap);
+
+        BookWin();
+        FillHud();
+        yield return Wait.Seconds(1);
+
+        isRewarding = false;
+        lockUIGO.SetActive(false);
+        OpenFollowUp(level);
+    }
+
+    IEnumerable<Wait> FlyCurrencies(WinRewards win)
+    {
+        if (win.Gold != 0)
+        {
+            yield return Wait.RealSeconds(1);
+            IncreaseCoin(default, win.Gold);
+            yield return Wait.RealSeconds(FlightGap);
+            if (win.Rubies > 0)
+            {
+                IncreaseGem(default, win.Rubies);
+                yield return Wait.RealSeconds(FlightGap);
+            }
+            IncreaseExp(default, win.Experience);
+        }
+        yield return Wait.RealSeconds(FlightGap);
+    }
+
+    // Also runs when the scene or the game ends early, since the raised state may have been saved by then.
+    void BookWin()
+    {
+        var win = unbookedWin;
+        isLockUpdateData = true;
+        unbookedWin = null;
+        win?.Book();
+        isLockUpdateData = false;
+    }
+
+    void OpenFollowUp(LevelData level)
+    {
+        if (OfferLoginReward())
+            return;
+        if (Data.Level != currentLevel)
+        {
+            lastLevel = currentLevel = Data.Level;
+            LevelUpPanelController.Spawn(currentLevel, LevelUpRewards, cameraCanvas);
+            AudioController.Instance.PlaySfx(Sounds.LevelUp);
+        }
+        else if (!LoginType.IsSignedIn && level is { chapter: 1, id: SignInOfferLevel })
+        {
+            if (Shared.Get<INetwork>().IsReachable)
+                UI.UILogin = LoginPanelView.Build().AddTo(overlayCanvas);
+            Levels.lastestPassedLevel = null;
+        }
+        else if (!OfferNoAds(callBack: null))
+        {
+            DisplayMenuPanel();
+        }
+    }
+
+    bool OfferLoginReward()
+    {
+        if (!LoginType.IsSignedIn || Data.GetGameData().hasClaimLoginReward != 0 || Data.GetLevelState(1, 2) == 0)
+            return false;
+        UI.UILogin = LoginPanelView.BuildReward().AddTo(overlayCanvas);
+        return true;
+    }
+
+    bool OfferNoAds(Action? callBack)
+    {
+        if (!NoAdsPanelController.CanDisplayNoAdsPanel())
+            return false;
+        var panel = NoAdsPanelView.Build().AddTo(cameraCanvas);
+        panel.callBack = callBack;
+        UI.UINoAds = panel;
+        return true;
+    }
+
+    void OnBackHomeWithoutLevelData()
+    {
+        isRewarding = false;
+        if (Prefs.GetInt(ACCOUNT_STATUS_CHANGED) > 0)
+        {
+            AnnounceAccountChange();
+        }
+        else if (Prefs.GetInt(UnlockZoneKey) == 1)
+        {
+            Prefs.SetInt(UnlockZoneKey, 0);
+            StartRoutine(DelayOpenUlockPack());
+        }
+        else if (Data.currentChapter <= 0)
+        {
+            OfferLoginReward();
+            BeginRunPopups();
+        }
+        else if (Levels.currentLevel is null || !Chapters.IsEvent(Levels.currentLevel.chapter))
+        {
+            ReturnToUpgrades();
+        }
+    }
+
+    void AnnounceAccountChange()
+    {
+        Prefs.Delete(ACCOUNT_STATUS_CHANGED);
+        var signedIn = LoginType.IsSignedIn;
+        UI.UILogOut = LogOutView.Build(signedIn).AddTo(overlayCanvas);
+        Data.UseSocialAvatar = signedIn;
+        if (signedIn)
+            Data.SaveData(true);
+    }
+
+    // A player who comes home without a win is shown the upgrade that would help most.
+    void ReturnToUpgrades()
+    {
+        currentChapter = Data.currentChapter;
+        var isMachine = Data.GetRestaurantById(currentChapter)?.IsMachineId(Data.GetRecommendUpgradeId()) == true;
+        if (lastLevel == Data.Level && !ShowPopupBackHome())
+            detailPanel.OpenDetailPanel(isMachine ? MachineTab : IngredientTab);
+    }
+}

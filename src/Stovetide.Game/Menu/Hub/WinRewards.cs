@@ -1,0 +1,65 @@
+namespace Stovetide.Game;
+
+/// <summary>What a won level pays once the player is back on the map.</summary>
+sealed record WinRewards(int Gold, int Rubies, int Experience, int LBPoint, int WCPoint, bool IsMCLevel, bool IsTHLevel)
+{
+    const int MostCuisinePoints = 500;
+    const string Started = "start";
+
+    static DataController Data => DataController.Instance;
+    static LevelDataController Levels => LevelDataController.Instance;
+    static RemoteServiceController Remote => RemoteServiceController.Instance;
+
+    /// <summary>Read once the level's state has been raised. An extra level, one already passed three times, pays no rubies.</summary>
+    public static WinRewards Of(LevelData level, bool isExtraLevel) => new(
+        Levels.collectedGold,
+        isExtraLevel ? 0 : Data.GetLevelState(level.chapter, level.id),
+        level.GetRewardExperience(),
+        Levels.LBPoint,
+        Levels.WCPoint,
+        Levels.IsMCLevel,
+        Levels.IsTHLevel);
+
+    public static void BookCuisinePoints(int points)
+    {
+        var events = Data.EventSystemData;
+        if (events.WCPoint == 0)
+            Remote.TrackingWCEvent(Started);
+        events.WCPoint = Math.Min(events.WCPoint + points, MostCuisinePoints);
+    }
+
+    public void Book()
+    {
+        Data.Ruby += Rubies;
+        Data.Experience += Experience;
+        Data.Gold += Gold;
+        BookEventPoints();
+        Levels.collectedGold = Levels.LBPoint = Levels.WCPoint = 0;
+        Levels.IsMCLevel = Levels.IsTHLevel = Levels.IsLBSSEventLevel = false;
+        Data.SaveData(false);
+        if (Rubies > 0)
+            Remote.TrackingEarnRuby("ruby.state", Rubies);
+    }
+
+    void BookEventPoints()
+    {
+        var events = Data.EventSystemData;
+        if (WCPoint > 0)
+            BookCuisinePoints(WCPoint);
+        if (IsMCLevel)
+        {
+            if (events is { IsMCStart: false, MCPoint: 0 })
+            {
+                events.IsMCStart = true;
+                Remote.TrackingMCEvent(Started);
+            }
+            events.MCPoint++;
+        }
+        if (IsTHLevel)
+        {
+            if (events.THPoint == 0)
+                Remote.TrackingTHEvent(Started);
+            events.THPoint++;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Stovetide.Game;
+
+static class NewRestaurantUnlockView
+{
+    public static NewRestaurantUnlockPanel Build()
+    {
+        var building = Image.Of(null).Scaled(1.4f).At(0, -170);
+        var headline = Label.Hero("").OneLine(1400).At(0, 420);
+        var ribbon = Ribbon.Medium("").At(0, -220);
+        var proceed = Button.Green(Text.Key("common_continue")).Resized(400).Throbbing().At(0, -390);
+        var modal = Panel.Bare(new Node("Announcement",
+            Decor.Rays(1100, Palette.Gold).At(0, 60),
+            building.Pulsing(1.03f, 2),
+            Decor.Sparkles(760, 560).At(0, 80),
+            headline,
+            ribbon,
+            proceed,
+            Decor.Confetti()));
+
+        var panel = modal.Named("NewRestaurantUnlockPanel").Add(new NewRestaurantUnlockPanel
+        {
+            anim = modal.Rig,
+            panel = modal.Backdrop.Hidden(),
+            resImage = building,
+            resName = ribbon.Title,
+            headline = headline,
+        });
+        proceed.OnClick(panel.OnClickClose);
+        return panel;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Stovetide.Game;
+
+/// <summary>Builds a zone's strip. All four restaurants fit on the screen, so it scrolls only a little way.</summary>
+static class ZoneMapView
+{
+    const float LandHeight = 1440;
+    const float Travel = 30;
+    const float TruckScale = 0.4f;
+
+    public static RestaurantCollection AddTo(Node canvas, int zone, Node truckSpot)
+    {
+        var scenery = ZoneScenery.All[zone];
+        RestaurantButton[] restaurants =
+            [.. Zones.RestaurantsOf(zone).Zip(scenery.Plazas, (chapter, at) => RestaurantButtonView.Build(chapter).At(at.X, at.Y))];
+        var plane = MapLife.Plane(Zones.Name(zone));
+        var land = new Node("Land", Image.Of($"map/zone-{zone + 1}/land"), MapLife.Around(scenery), plane)
+            .With(restaurants.OrderByDescending(restaurant => restaurant.Node.Y))
+            .Scaled(Math.Max(scenery.Zoom, canvas.Height / LandHeight));
+
+        var content = new Node("Content", land).Sized(canvas.Width + 2 * Travel, canvas.Height);
+        var scroll = new Node("Strip", content).Sized(canvas.Width, canvas.Height).Add(new ScrollView { Content = content, Horizontal = true });
+        scroll.Having(new ScrollWatcher(scroll, plane.OnScrollValueChange));
+
+        var collection = new Node($"Zone{zone + 1}", scroll).Stretched()
+            .Add(new RestaurantCollection { Zone = zone, resBackground = scroll, restaurantButtons = restaurants });
+        if (Zones.HasSignpost(DataController.Instance.GetTotalKeyGranted()))
+            Signpost(collection.OnClickSwitchZone).Anchored(Align.BottomRight, -520, 96).AddTo(collection);
+        collection.AddTo(canvas);
+
+        // Moved only now that the strip is active, so that the truck's routines run on.
+        truckSpot.AddTo(land).At(scenery.Truck.X, scenery.Truck.Y).Scaled(TruckScale);
+        return collection;
+    }
+
+    static Button Signpost(Action onClick) => Button.Around(
+        new Node("NextZone", Image.Of("map/life/sailboat", 120).At(0, 22).Swaying(), Chip.Tag(Text.Key("zone_next"), 150).At(0, -46))
+            .Sized(140, 140),
+        onClick).Ordered(SceneFrame.CanvasWorldOrder + 1);
+
+    sealed class ScrollWatcher(ScrollView scroll, Action<Vector2> changed) : Component
+    {
+        float? progress;
+
+        protected override void OnFrame()
+        {
+            if (progress is { } before && before != scroll.Progress)
+                changed(new Vector2(scroll.Progress, 0));
+            progress = scroll.Progress;
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Stovetide.Game;
+
+/// <summary>Where things stand on a zone's picture, in canvas units from its middle.</summary>
+/// <param name="Plazas">In the order of the restaurants.</param>
+/// <param name="Truck">On the road.</param>
+/// <param name="Zoom">Below 1 where the outer restaurants would otherwise reach under the side menus.</param>
+sealed record ZoneScenery(Vector2[] Plazas, Vector2 Truck, float Zoom)
+{
+    public static IReadOnlyList<ZoneScenery> All { get; } =
+    [
+        new([new(-476, -124), new(-100, 70), new(476, 26), new(176, -290)], Truck: new(-190, -280), Zoom: 1)
+        {
+            Boats = [new(-690, 225), new(-330, -500)],
+            Dolphins = [new(700, 215), new(300, -525)],
+        },
+        new([new(-590, 50), new(-270, -290), new(200, 70), new(560, -230)], Truck: new(-610, -262), Zoom: 0.92f)
+        {
+            Balloons = [new(-180, 350), new(640, 320)],
+        },
+        new([new(-610, -240), new(-285, 75), new(245, 70), new(600, -236)], Truck: new(-20, -112), Zoom: 0.9f)
+        {
+            Boats = [new(40, -520)],
+            Dolphins = [new(-330, -560)],
+            Balloons = [new(640, 340)],
+        },
+        new([new(-570, -40), new(-190, -300), new(170, 40), new(550, -220)], Truck: new(190, -262), Zoom: 0.92f)
+        {
+            Boats = [new(-800, 175)],
+            Dolphins = [new(-560, -480)],
+            CloudTint = Color.Hex(0xffd6c8, 0.85f),
+        },
+    ];
+
+    public Vector2[] Boats { get; init; } = [];
+    public Vector2[] Dolphins { get; init; } = [];
+    public Vector2[] Balloons { get; init; } = [];
+    public Color CloudTint { get; init; } = Color.White;
+}

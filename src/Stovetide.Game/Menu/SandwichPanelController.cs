@@ -1,0 +1,7 @@
+namespace Stovetide.Game;
+
+// PENDING
+public sealed class SandwichPanelController : Component
+{
+    public void OnClickDailyRewardBtn() { }
+}

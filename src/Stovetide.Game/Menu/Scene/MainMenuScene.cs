@@ -1,0 +1,33 @@
+namespace Stovetide.Game;
+
+/// <summary>The main menu: the frame of <see cref="MenuLayout"/>, and every feature that lives in it.</summary>
+public static class MainMenuScene
+{
+    public static IEnumerable<IHasNode> Build()
+    {
+        var layout = new MenuLayout();
+
+        // The map.
+        ZonesMenuFeature.AddTo(layout);
+
+        // A restaurant's levels and upgrades.
+        DetailMenuFeature.AddTo(layout);
+
+        // Energy, the truck, the profile and the settings.
+
+        // The shop and its offers.
+
+        // The piggy bank, quests and daily gifts.
+
+        // Live events.
+
+        // Offer ladders.
+
+        // Tutorials.
+
+        // Pop-ups that any feature may open, over all the others.
+        SharedPopupsMenuFeature.AddTo(layout);
+
+        return layout.Roots;
+    }
+}

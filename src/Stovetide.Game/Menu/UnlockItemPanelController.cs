@@ -1,0 +1,7 @@
+namespace Stovetide.Game;
+
+// PENDING
+public sealed class UnlockItemPanelController : UIView
+{
+    public void Init(int itemId) { }
+}

@@ -1,0 +1,34 @@
+namespace Stovetide.Game;
+
+/// <summary>One zone of the world map: its lock, its keys, and the way there.</summary>
+public sealed class ZoneElement : Component
+{
+    public required int zoneIndex { get; init; }
+    public required Node lockIcon { get; init; }
+    public required Bar keyProgress { get; init; }
+    public required Node[] imageElements { get; init; }
+
+    /// <summary>Marks the zone that the player is in.</summary>
+    public required Node lightZone { get; init; }
+
+    /// <summary>The keys earned since this zone opened; below 0 while it is locked.</summary>
+    int KeysHere => DataController.Instance.GetTotalKeyGranted() - Zones.unlockKeyInZone[zoneIndex];
+
+    public void OnClick()
+    {
+        if (KeysHere < 0 || Zones.Shown == zoneIndex)
+            return;
+        Scenes.Get<ZoneSwitchPanelControler>().OnHidePanel();
+        Zones.Travel(zoneIndex);
+    }
+
+    protected override void OnEnabled()
+    {
+        var (keys, total) = (KeysHere, Zones.totalKeyInZone[zoneIndex]);
+        lockIcon.SetActive(keys < 0);
+        keyProgress.Show(Math.Clamp(keys, 0, total), total);
+        foreach (var element in imageElements)
+            element.Grey = keys < 0;
+        lightZone.SetActive(Zones.Shown == zoneIndex);
+    }
+}

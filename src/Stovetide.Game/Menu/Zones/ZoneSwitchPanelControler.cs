@@ -1,0 +1,37 @@
+namespace Stovetide.Game;
+
+/// <summary>The world map, on which the player picks a zone. It is not on the panel stack.</summary>
+public sealed class ZoneSwitchPanelControler : Component
+{
+    const float HideSeconds = 0.4f;
+
+    bool isOpen;
+
+    public required Node panel { get; init; }
+    public required Rig anim { get; init; }
+
+    public void OnShowPanel()
+    {
+        if (panel.ActiveSelf || MainMenuController.Instance.isRewarding)
+            return;
+        isOpen = true;
+        panel.SetActive(true);
+        anim.Play(Modal.Appear);
+        MainMenuController.Instance.DisplayLobbyOut();
+    }
+
+    public void OnHidePanel()
+    {
+        if (isOpen)
+            StartRoutine(DelayDisappear());
+    }
+
+    IEnumerable<Wait> DelayDisappear()
+    {
+        isOpen = false;
+        anim.Play(Modal.Disappear);
+        yield return Wait.Seconds(HideSeconds);
+        panel.SetActive(false);
+        MainMenuController.Instance.DisplayLobbyIn();
+    }
+}

@@ -1,0 +1,60 @@
+namespace Stovetide.Game;
+
+/// <summary>The world map, a sea chart with a postcard for each zone, and the button that opens it.</summary>
+public static class ZonesMenuFeature
+{
+    const float BarWidth = 377.7f;
+    const float BarHeight = 39.56f;
+    const int DotsBetweenStops = 7;
+
+    static readonly Vector2[] Stops = [new(-630, 110), new(-210, -130), new(210, 110), new(630, -130)];
+
+    public static void AddTo(MenuLayout layout)
+    {
+        var chart = Frames.Reward(Hue.Blue, 1720, 820).At(0, -12).With(Sea()).With(Route()).With(Stops.Select(Stop));
+        var modal = Panel.Modal(Text.Key("zone_map_title"), 1790, 910, Hue.Teal, chart);
+        var view = modal.Named("ZoneSwitchPanel").Add(new ZoneSwitchPanelControler { panel = modal.Backdrop.Hidden(), anim = modal.Rig });
+        modal.Closable(view.OnHidePanel).AddTo(layout.CameraCanvas).Backdrop.Add(new BackKey(view.OnHidePanel));
+
+        var look = Frames.Tile(Hue.Blue, 136, 124).Named("WorldMap")
+            .With(Image.Of(Glyphs.Map, 84).At(0, 22), Label.Outlined(Text.Key("zone_map"), 28).AtMost(120).At(0, -30));
+        layout.Menu.keyTranform = Button.Around(look, view.OnShowPanel).AddTo(layout.Hud.BottomRow).Node;
+    }
+
+    static IHasNode[] Sea() =>
+    [
+        Image.Of("map/life/cloud-1").At(-200, 300).Bobbing(10, 5),
+        Image.Of("map/life/cloud-2").At(690, 320).Bobbing(8, 6),
+        Image.Of("map/life/balloon").At(560, 220).Scaled(0.8f).Bobbing(16, 4),
+        Image.Of("map/life/sailboat").At(-680, -330).Swaying(),
+        Image.Of("map/life/dolphin").At(210, -290).Swaying(10),
+    ];
+
+    static IEnumerable<IHasNode> Route() =>
+        from leg in Stops.Zip(Stops.Skip(1))
+        from dot in Enumerable.Range(1, DotsBetweenStops * 2)
+        let at = Vector2.Lerp(leg.First, leg.Second, dot / (DotsBetweenStops * 2f))
+        select Solid.Of(Palette.Cream, 8).Sized(16, 16).At(at.X, at.Y);
+
+    static Node Stop(Vector2 at, int zone)
+    {
+        var postcard = Image.Of(Zones.Postcard(zone)).Scaled(0.92f).Turned(zone % 2 == 0 ? 2 : -2);
+        var ribbon = Ribbon.Small(Zones.Name(zone)).Scaled(0.7f).At(0, -132);
+        var needed = Chip.Tag(Zones.unlockKeyInZone[zone].ToString(), 120, Icons.Key).Scaled(1.2f).At(4, -62);
+        var padlock = new Node("Lock", Image.Of("menu/levels/lock-medal"), needed).At(0, 30);
+        var keys = Bar.Create(Hue.Gold, BarWidth, BarHeight, Icons.Key).Scaled(0.86f).At(8, -210);
+        var here = new Node("Here", Decor.Rays(560, Palette.Gold), Chip.Tag(Text.Key("zone_here"), 220).Scaled(1.2f).At(0, 168).Bobbing());
+
+        var button = Button.Around(new Node($"ToZone{zone + 1}", postcard, ribbon, padlock).Sized(350, 280));
+        var element = new Node("ZoneElement", here, button, keys).At(at.X, at.Y).Add(new ZoneElement
+        {
+            zoneIndex = zone,
+            lockIcon = padlock,
+            keyProgress = keys,
+            imageElements = [postcard.Node, ribbon.Node],
+            lightZone = here,
+        });
+        button.OnClick(element.OnClick);
+        return element.Node;
+    }
+}

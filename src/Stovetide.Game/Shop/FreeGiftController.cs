@@ -1,0 +1,7 @@
+namespace Stovetide.Game;
+
+// PENDING
+public sealed class FreeGiftController : Component
+{
+    public void OnClickFreeGiftBtn() { }
+}

@@ -1,0 +1,7 @@
+namespace Stovetide.Game;
+
+// PENDING
+public sealed class FreeGiftPanelController : UIView
+{
+    public Action? callBack;
+}

@@ -1,0 +1,52 @@
+namespace Stovetide.Tools;
+
+/// <summary>The map in each zone, and the pop-ups that belong to it.</summary>
+public sealed class MenuGallery : IGallerySection
+{
+    static readonly Saves Beginner = Saves.WonThrough(1, 12).Gold(12480).Rubies(86).Edit(data => data.xp = 1000);
+
+    public IEnumerable<GalleryScreen> Screens() =>
+    [
+        .. Enumerable.Range(0, Zones.Count).Select(zone => new GalleryScreen($"menu-zone-{zone + 1}", options => InZone(options, zone))),
+        Screen("menu-world-map", driver => driver.Tap("WorldMap")),
+        Screen("menu-locked-restaurant", driver => driver.Tap("Restaurant2")),
+        Screen("menu-next-zone", driver => driver.Tap("NextZone")),
+        Screen("menu-new-restaurant", _ => Scenes.Get<NewRestaurantUnlockPanel>().Init(2, null)),
+        Screen("menu-fade", _ => MainMenuController.Instance.DisplayFadeIn()),
+        Screen("menu-rewards-flying", driver => ComeHome(driver, level: 13, seconds: 1.2f)),
+        Screen("menu-intro-restaurant", driver => Introduce(driver, level: 1, "IntroRestaurant"), Saves.Fresh.Level(1, 1, 1)),
+        Screen("menu-intro-truck", driver => Introduce(driver, level: 9, "IntroTruck"),
+            Saves.WonThrough(1, 9).Edit(data => data.completedTutorialsString.Add("tut_level2_1"))),
+        new("menu-zone-welcome", options => Driver.AtMenu(Beginner.Pref(DataController.ZoneIndexKey, 1), options)),
+    ];
+
+    static GalleryScreen Screen(string name, Action<Driver> act, Saves? save = null) => new(name, options =>
+    {
+        var driver = Driver.AtQuietMenu(save ?? Beginner, options);
+        act(driver);
+        driver.Wait(0.7f);
+        return driver;
+    });
+
+    static Driver InZone(DriverOptions options, int zone)
+    {
+        var last = Zones.RestaurantsOf(zone).First();
+        var save = zone == 0 ? Beginner : Saves.WonThrough(last, 1).Gold(12480).Rubies(86);
+        var driver = Driver.AtQuietMenu(save.Pref(DataController.ZoneIndexKey, zone), options);
+        driver.Wait(2.5f);
+        return driver;
+    }
+
+    static void ComeHome(Driver driver, int level, float seconds)
+    {
+        driver.ComeHomeFromWin(1, level);
+        driver.Until(() => Scenes.Find<RewardProp>() is not null);
+        driver.Wait(seconds - 1);
+    }
+
+    static void Introduce(Driver driver, int level, string overlay)
+    {
+        driver.ComeHomeFromWin(1, level);
+        driver.Until(overlay);
+    }
+}
