@@ -10,7 +10,8 @@ static class DesktopGame
 
     public static int Run(GameOptions options, ParseResult parsed)
     {
-        var folder = Path.GetFullPath(parsed.GetValue(options.DataDir) is { Length: > 0 } given ? given : UsualDataFolder());
+        var home = parsed.GetValue(options.DataDir) is { Length: > 0 } given ? given : UsualDataFolder();
+        var folder = Path.GetFullPath(options.FolderWithin(home, parsed));
         try
         {
             var content = ShippedContent.Instance;

@@ -98,6 +98,8 @@ sealed unsafe class GameLoop(World world, Window window) : IDisposable
 
     void Handle(in SDL_KeyboardEvent key)
     {
+        if (!key.repeat && (uint)key.key <= char.MaxValue)
+            world.Input.PressKey((char)key.key);
         if (key.key == SDL_Keycode.SDLK_ESCAPE && !key.repeat)
             world.Input.Back();
         else if (key.key == SDL_Keycode.SDLK_BACKSPACE)

@@ -9,7 +9,10 @@ public static class StovetideGame
     {
         Shared.Set(launch);
         RegisterScenes();
+        if (launch.Scene is not null)
+            SampleScenes.Register();
         OrbInitialization.LoadSettings();
+        HandOver.RunStartUpHooks();
         Scenes.LoadNow(launch.Scene ?? SceneNames.Splash);
         OrbInitialization.OnRuntimeInitialized();
     }

@@ -25,6 +25,9 @@ public sealed partial class InputRouter(World world)
     public bool PointerReleased { get; private set; }
     public bool BackPressed { get; private set; }
 
+    /// <summary>The key that went down in this frame, as its unshifted character.</summary>
+    public char? KeyPressed { get; private set; }
+
     /// <summary>The field that takes what is typed.</summary>
     public TextInput? Focus { get => field is { IsRunning: true } ? field : null; internal set; }
 
@@ -40,6 +43,8 @@ public sealed partial class InputRouter(World world)
 
     public void Back() => pending.Enqueue(OnBack);
 
+    public void PressKey(char key) => pending.Enqueue(() => KeyPressed = key);
+
     public void Type(string text) => pending.Enqueue(() => Focus?.Insert(text));
 
     public void Edit(EditKey key) => pending.Enqueue(() => Focus?.Edit(key));
@@ -47,6 +52,7 @@ public sealed partial class InputRouter(World world)
     internal void Dispatch()
     {
         PointerPressed = PointerReleased = BackPressed = false;
+        KeyPressed = null;
         while (pending.TryDequeue(out var input))
             world.Log.Guard(input);
     }

@@ -54,6 +54,10 @@ public sealed class GameOptions
         });
     }
 
+    /// <summary>The sample scenes wipe preferences, so they are kept to a folder within the player's.</summary>
+    public string FolderWithin(string dataFolder, ParseResult parsed) =>
+        parsed.GetValue(Scene) is null ? dataFolder : Path.Combine(dataFolder, "samples");
+
     public LaunchOptions Launch(ParseResult parsed) =>
         new() { Tester = parsed.GetValue(Tester), Offline = parsed.GetValue(Offline), Scene = parsed.GetValue(Scene) };
 }

@@ -15,7 +15,7 @@ public sealed class DriveTool : ITool
         {
             try
             {
-                var folder = parsed.GetValue(game.DataDir);
+                var folder = parsed.GetValue(game.DataDir) is { } given ? game.FolderWithin(given, parsed) : null;
                 using var folderLock = folder is null ? null : new DataFolderLock(folder);
                 using var driver = Driver.Start(new DriverOptions
                 {

@@ -21,6 +21,7 @@ public static class RunServices
         Service<QuestController>(),
         Service<SSEventDataController>(),
         Service<AdsController>().With(Service<MediationAdsController>()),
+        Service<Sdk.OrbAttributionInfo>(),
         Service<APIController>(),
         Service<AppOpen>(),
         Service<CMPSceneController>(),
