@@ -20,7 +20,7 @@ public static class RunServices
         Service<AchivementController>(),
         Service<QuestController>(),
         Service<SSEventDataController>(),
-        Service<AdsController>().With(Service<MediationAdsController>()),
+        Service<AdsController>().With(Service<MediationAdsController>(), Sdk.HouseAdViews.Controller()),
         Service<Sdk.OrbAttributionInfo>(),
         Service<APIController>(),
         Service<AppOpen>(),

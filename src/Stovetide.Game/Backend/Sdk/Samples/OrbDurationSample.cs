@@ -24,7 +24,7 @@ public sealed class OrbDurationSample : Component
         Log.Info($"Done Quest: {Quest} - {seconds}s");
     }
 
-    protected override void OnCreated() => Log.Info($"Data folder: {Files}");
+    protected override void OnCreated() => Log.Info($"Data folder: {(Files as DiskStore)?.Root ?? "in memory"}");
 
     protected override void OnPauseChanged(bool paused) => Log.Info($"Paused: {paused}");
 
