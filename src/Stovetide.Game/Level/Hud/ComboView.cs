@@ -6,6 +6,7 @@ sealed class ComboView
     const float Width = 390;
     const float StepsLeft = -Width / 2 + 22;
     const float StepsWidth = Width - 44;
+    const float TimerWidth = 260;
     const float FlameFoot = -50;
     const float FlameHeight = 108;
 
@@ -13,7 +14,7 @@ sealed class ComboView
         [("combo_3", Color.Hex(0xaeea4c)), ("combo_4", Color.Hex(0x72d9ff)), ("combo_5", Palette.Gold)];
 
     readonly Node[] steps = [.. Enumerable.Range(1, ToppanelController.MAX_COMBO).Select(Step)];
-    readonly Image countDown = Image.Sliced($"{HudView.Art}/bar-gold", StepsWidth - 70, 10).At(26, -42);
+    readonly Image countDown = Image.Sliced($"{HudView.Art}/bar-gold", TimerWidth, 12).At(20, -46);
 
     public ComboView()
     {
@@ -25,7 +26,8 @@ sealed class ComboView
 
         var notches = Enumerable.Range(1, steps.Length - 1)
             .Select(step => Image.Of($"{HudView.Art}/bar-notch").At(StepsLeft + StepsWidth * step / steps.Length, 0));
-        Strip = new Node("Strip", countDown, Frame()).With(steps).With(notches).With(Caption("combo"), Hit).PoppingIn().Hidden();
+        var timerTrack = Solid.Of(Palette.Ink, cornerRadius: 10).Sized(TimerWidth + 8, 20).At(countDown.Node.LocalPosition);
+        Strip = new Node("Strip", Frame(), timerTrack, countDown).With(steps).With(notches).With(Caption("combo"), Hit).PoppingIn().Hidden();
         Max = FullCombo();
         Root = new Node("ComboStrip", Strip, Max);
     }
@@ -45,7 +47,7 @@ sealed class ComboView
     {
         var rank = combo - ComboBarController.FirstPaidCombo;
         var (key, color) = Praises[rank];
-        var word = new Node("Word", Decor.Rays(240 + 50 * rank, color), Text.Of(Text.Key(key), 58 + 8 * rank, color, Palette.Ink).AtMost(380));
+        var word = new Node("Word", Decor.Rays(220 + 50 * rank), Text.Of(Text.Key(key), 58 + 8 * rank, color, Palette.Ink).AtMost(380));
         return new Node("Praise", Particles.Of(LevelPropViews.Stars(10 + 8 * rank)), word).Playing(new Clip("Start", 1)
             .Scale(word, Ease.BackOut, (0, 0.2f), (0.25f, 1))
             .Turn(word, (0, -12), (0.25f, 5))

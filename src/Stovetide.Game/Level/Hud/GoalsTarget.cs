@@ -1,7 +1,7 @@
 namespace Stovetide.Game;
 
 /// <summary>One goal of the intro: a large icon over its caption.</summary>
-public sealed record GoalCard(Node Holder, Image Icon, Rig Spin, Text Amount, Text Caption);
+public sealed record GoalCard(Node Holder, Image Icon, Rig Spin, Text Caption);
 
 /// <summary>Opens a level: the chef presents its goals, which then fly to their places in the top panel.</summary>
 public sealed class GoalsTarget : Component
@@ -15,6 +15,7 @@ public sealed class GoalsTarget : Component
     public required GameController gameController;
     public required Text title;
     public required GoalCard objective;
+    public required Text countObjectText;
     public required GoalCard limit;
     public required GoalCard condition;
     public required Node blankLayer;
@@ -40,7 +41,7 @@ public sealed class GoalsTarget : Component
     {
         title.Phrase = Text.Key("goals_title", gameController.levelData.id);
         objective.Icon.Art = goals.ObjectiveIcon;
-        objective.Amount.Value = goals.Target.ToString();
+        countObjectText.Value = goals.Target.ToString();
         objective.Caption.Phrase = Text.Key(goals.Objective switch
         {
             ObjectiveTypes.Hearts => "objective_hearts",
@@ -49,7 +50,6 @@ public sealed class GoalsTarget : Component
         });
 
         limit.Icon.Art = goals.LimitIcon;
-        limit.Amount.Value = goals.Allowance.ToString();
         limit.Caption.Phrase = Text.Key(goals.Limit == LimitTypes.Time ? "limit_time" : "limit_customers", goals.Allowance);
 
         condition.Holder.SetActive(goals.HasCondition);

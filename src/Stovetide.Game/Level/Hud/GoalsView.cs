@@ -7,7 +7,8 @@ static class GoalsView
 
     public static GoalsTarget Build(GameController level)
     {
-        var (objective, limit, condition) = (Card(Hue.Gold), Card(Hue.Blue), Card(Hue.Red));
+        var (objective, limit, condition) = (Card(Hue.Gold, iconY: 78), Card(Hue.Blue), Card(Hue.Red));
+        var amount = Label.Hero("").AtMost(CardWidth - 50).At(0, -24).AddTo(objective.Holder);
         var chef = Cast.Chef(ChefClips.Talk).Scaled(1.3f).At(0, 74);
         var ribbon = Ribbon.Medium("").Anchored(Align.Top);
         var board = Row(26, objective.Holder, limit.Holder, condition.Holder)
@@ -28,6 +29,7 @@ static class GoalsView
             gameController = level,
             title = ribbon.Title,
             objective = objective,
+            countObjectText = amount,
             limit = limit,
             condition = condition,
             blankLayer = blank.Node,
@@ -38,14 +40,13 @@ static class GoalsView
         return goals;
     }
 
-    static GoalCard Card(Hue hue)
+    static GoalCard Card(Hue hue, float iconY = 52)
     {
-        var icon = Image.Of(null, 176).At(0, 76);
-        var amount = Label.Hero("").AtMost(CardWidth - 50).At(0, -30);
+        var icon = Image.Of(null, 196).At(0, iconY);
         var caption = Label.Ink("", 30).Within(CardWidth - 60, 84);
         var card = Frames.Reward(hue, CardWidth, CardHeight)
-            .With(Decor.Rays(280).At(0, 62), icon, amount, Frames.Plate(CardWidth - 36, 96).At(0, -120).With(caption));
+            .With(Decor.Rays(280).At(0, 62), icon, Frames.Plate(CardWidth - 36, 96).At(0, -120).With(caption));
         var spin = new Clip(GoalsTarget.IconSpin, 0.4f).Turn(icon, (0, 0), (0.4f, -360)).Scale(icon, (0, 1), (0.2f, 1.2f), (0.4f, 1));
-        return new GoalCard(card, icon, icon.Node.Add(new Rig(spin)), amount, caption);
+        return new GoalCard(card, icon, icon.Node.Add(new Rig(spin)), caption);
     }
 }

@@ -26,7 +26,7 @@ static class HudView
         var fill = Image.Sliced($"{Art}/bar-gold", LeastFill, 44).Pivoted(Align.Left).At(-BarWidth / 2 + BarInset, 0).Hidden();
         var progress = Label.Outlined("", 40).AtMost(360).Named("Progress").At(8, 0);
         var reached = GoalReached();
-        var goal = new Node("Goal", Star().Tinted(Color.Hex(0xc9d3d6)), reached).At(BarWidth / 2 - 14, 0);
+        var goal = new Node("Goal", Star(), reached).At(BarWidth / 2 - 14, 0);
         var objective = new Node("ObjectiveBar", Image.Sliced($"{Art}/bar-frame", BarWidth, 92), fill, progress, goal, objectiveIcon);
 
         var (leaderboard, cuisine) = (Counter(LeaderboardToken, -560), Counter(WorldCuisineToken, -130));
@@ -100,7 +100,7 @@ static class HudView
     {
         var words = Label.Outlined(Text.Key("shop_closed"), 52).OneLine(250).At(0, -124);
         var sign = new Node("Sign", Image.Of($"{Art}/closed-sign"), words).Scaled(1.25f);
-        return new Node("ClosedSign", sign).Anchored(Align.Top, 0, -112).Hidden().Add(new Rig(
+        return new Node("ClosedSign", sign).Anchored(Align.Top, 0, -136).Hidden().Add(new Rig(
             new Clip(HudClips.CloseShop, 2.6f)
                 .MoveY(sign, Ease.BackOut, (0, 420), (0.45f, 0))
                 .Turn(sign, (0, 18), (0.5f, -14), (0.95f, 9), (1.4f, -5), (1.85f, 3), (2.25f, -1), (2.6f, 0)))

@@ -17,6 +17,7 @@ public sealed partial class ToppanelController
     public required Node progressSliderMaxSkeleton;
 
     Tween? filling;
+    (float Fill, string Text) progress = (0, "");
     float shownFill;
     int objectiveGain;
 
@@ -36,10 +37,18 @@ public sealed partial class ToppanelController
 
     public void UpdateSlider(float value, string text)
     {
+        progress = (value, text);
         progressText.Value = text;
         filling?.Stop();
         filling = this.Tween(shownFill, value, FillTime, fill => progressSlider(shownFill = fill)).InRealTime();
         if (value >= 1)
             progressSliderMaxSkeleton.SetActive(true);
+    }
+
+    // A hint that hides the panel cuts its tweens short.
+    protected override void OnEnabled()
+    {
+        progressText.Node.Scale = 1;
+        UpdateSlider(progress.Fill, progress.Text);
     }
 }

@@ -2,6 +2,9 @@ namespace Stovetide.Game;
 
 public sealed class CoinPropController : FlyingProp
 {
+    // Where it lingers: off the board, so that it hides no order.
+    static readonly Vector3 Aside = new(-0.9f, 0.5f, 0);
+
     /// <summary>Only a mark: the value comes already doubled.</summary>
     public required Node doubleCoin;
 
@@ -35,6 +38,6 @@ public sealed class CoinPropController : FlyingProp
         if (Vector3.DistanceSquared(pos, target.Position) < 1e-10f)
             this.JumpTo(pos, 100 / Canvas.UnitsPerWorldUnit, 1.25f).Eased(Ease.SineOut).Then(Dispose);
         else
-            FlyBy(pos, target);
+            FlyBy(pos + Aside, target);
     }
 }

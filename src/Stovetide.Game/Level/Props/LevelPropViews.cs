@@ -57,7 +57,7 @@ static class LevelPropViews
 
     static Node Prop(string name, params IHasNode[] parts)
     {
-        var body = new Node("Body", Decor.Glow(150, Palette.Cream), Particles.Of(Glitter)).With(parts).PoppingIn();
+        var body = new Node("Body", Particles.Of(Glitter)).With(parts).PoppingIn();
         return new Node(name, new Node("Look", body).InWorld());
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class LevelScene
     const float DoorX = 12;
     const int ChaptersInZone = 4;
 
-    static readonly float[] SeatXs = [-7.18f, -3.06f, 0.97f, 4.72f];
+    static readonly float[] SeatXs = [-7.18f, -3.19f, 0.8f, 4.79f];
 
     readonly Node room;
     readonly Node[] doors = [new Node("Left door").At(-DoorX, 0), new Node("Right door").At(DoorX, 0)];
@@ -38,10 +38,10 @@ public sealed partial class LevelScene
             isEvent = IsEvent,
         });
         ComboBar = combo.Bar(Controller);
-        goalsIntro = new Node("Intro", GoalsView.Build(Controller)).Stretched().Ordered(LevelLayers.Intro).AddTo(Canvas);
+        goalsIntro = NewCanvas("Intro", LevelLayers.Intro).With(GoalsView.Build(Controller));
 
         var props = new Node("Props").Ordered(LevelLayers.Props).Add(new PropFactory { gameController = Controller });
-        Rules.With(Customers, ComboBar, props);
+        Rules.With(Customers, ComboBar, props, goalsIntro);
         new Node(ComboBarController.EffectsParent).Ordered(LevelLayers.Props).AddTo(Canvas);
         Controller.Having(new BackKey(Controller.OnHidePanel));
         AddItems();

@@ -1,0 +1,49 @@
+using static Stovetide.Tests.Shift;
+
+namespace Stovetide.Tests;
+
+public class ComboTests
+{
+    static ComboBarController Bar => Scenes.Get<ComboBarController>();
+
+    [Fact]
+    public void Five_quick_serves_pay_three_bonuses_and_the_sixth_starts_again()
+    {
+        using var driver = (new LevelDraft("12_12_12") { Objective = (ObjectiveTypes.Hearts, 3), Mix = "1000_100-1105_100" }).Open();
+        driver.PlateToast(3);
+        for (var plate = 0; plate < 3; plate++)
+            driver.TapAndPause("jam-holder");
+        driver.AwaitGuests(3);
+
+        var paid = new List<(int Combo, int Gold)>();
+        foreach (var station in new[] { "espresso", "toast-plate", "espresso", "toast-plate 2", "espresso", "toast-plate 3" })
+        {
+            driver.Tap(station);
+            driver.Wait(0.5f);
+            paid.Add((Bar.Combo, Level.comboGold));
+            Assert.Equal(Bar.Combo == 5, driver.Sees("MAX COMBO!"));
+        }
+        Assert.Equal([(1, 0), (2, 0), (3, 5), (4, 15), (5, 35), (1, 35)], paid);
+
+        driver.AwaitWin();
+        Assert.Equal(35 + 3 * 10, LevelDataController.Instance.collectedGold);
+    }
+
+    [Fact]
+    public void A_combo_runs_out_after_two_seconds_of_play_but_not_during_a_pause()
+    {
+        using var driver = new LevelDraft("11_1_1").Open();
+        driver.ServeCoffee();
+        driver.Until(() => Bar.Combo == 1);
+        driver.Back();
+        driver.Wait(5);
+        Assert.Equal(1, Bar.Combo);
+
+        driver.Back();
+        driver.Wait(1.7f);
+        Assert.Equal(1, Bar.Combo);
+        driver.Wait(0.7f);
+        Assert.Equal(0, Bar.Combo);
+        Assert.False(driver.Sees("COMBO"));
+    }
+}

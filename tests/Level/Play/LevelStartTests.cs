@@ -1,0 +1,65 @@
+using static Stovetide.Tests.Shift;
+
+namespace Stovetide.Tests;
+
+public class LevelStartTests
+{
+    [Fact]
+    public void The_goals_intro_holds_the_back_key_and_leaves_its_icons_in_the_top_panel()
+    {
+        using var driver = (new LevelDraft("1_1_1") { Condition = ConditionTypes.NoThrowing }).Open();
+        Assert.True(driver.Sees("From 3 customers") && driver.Sees("Don't throw food away"));
+        driver.Back();
+        Assert.Equal(1, Time.Scale);
+
+        driver.Until(() => Scenes.Find<GoalsTarget>() is null, timeout: 5);
+        var hud = Level.toppanel;
+        Assert.All([hud.objectiveIcon, hud.limitIcon, hud.conditionIcon], icon => Assert.True(icon.Node.IsActive));
+        driver.Back();
+        Assert.True(driver.Sees("PauseView"));
+    }
+
+    [Fact]
+    public void A_tutorial_level_waits_with_its_placed_customer_who_counts_towards_the_limit()
+    {
+        var draft = new LevelDraft("1") { Objective = (ObjectiveTypes.Dishes, 2), Limit = (LimitTypes.Customers, 2) };
+        using var driver = draft.Open(scene: "Lesson", beforeLoad: () => Scenes.Register("Lesson", () =>
+            Kitchens.Of(1).BuildScene((level, _) => level.AsTutorial().PlaceCustomer(seat: 1, [LevelDraft.Coffee]))));
+        driver.Wait(0.5f);
+        Assert.True(Assert.Single(Waiting).isTut);
+        Assert.Equal(3, CustomerFactory.Instance.freeSeats.Count);
+
+        driver.ServeCoffee();
+        driver.Wait(8);
+        Assert.False(Level.isPlaying || UIController.Instance.CanBack);
+
+        Level.ManualStartGameLoop();
+        driver.ServeCoffee();
+        driver.AwaitWin();
+    }
+
+    [Fact]
+    public void The_second_level_points_once_at_an_order_left_alone()
+    {
+        using var driver = (new LevelDraft("1_1_1") { Id = 2 }).Open();
+        driver.AwaitGuests();
+        driver.Wait(2);
+        driver.Tap("jam-holder");
+        driver.Wait(2);
+        Assert.Equal(1, Time.Scale);
+
+        driver.Wait(1.2f);
+        Assert.Equal(0, Time.Scale);
+        driver.Tap("CustomerHasCome");
+        driver.Wait(10);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_level_that_orders_what_the_kitchen_cannot_make_gives_way_to_the_shipped_one()
+    {
+        using var driver = new LevelDraft("4_4_4").Open();
+        Assert.Equal(LevelFiles.Load(1, 9)!.waves, Level.levelData.waves);
+        driver.AwaitGuests();
+    }
+}
