@@ -67,6 +67,7 @@ public class CustomerTests
     {
         using var driver = (new LevelDraft("1") { Limit = (LimitTypes.Customers, 9) }).Open();
         var factory = CustomerFactory.Instance;
+        Array.Fill(Level.levelData.customerIntervals, 5);
         driver.Until(() => factory.freeSeats.Count == 3);
         Assert.Empty(factory.activeCustomers);
 

@@ -9,7 +9,8 @@ public class ComboTests
     [Fact]
     public void Five_quick_serves_pay_three_bonuses_and_the_sixth_starts_again()
     {
-        using var driver = (new LevelDraft("12_12_12") { Objective = (ObjectiveTypes.Hearts, 3), Mix = "1000_100-1105_100" }).Open();
+        var draft = new LevelDraft("12_12_12") { Objective = (ObjectiveTypes.Hearts, 3), Mix = "1000_100-1105_100" };
+        using var driver = draft.Open();
         driver.PlateToast(3);
         for (var plate = 0; plate < 3; plate++)
             driver.TapAndPause("jam-holder");

@@ -21,16 +21,41 @@ public class ObjectiveTests
         driver.AwaitWin();
 
         Assert.Equal($"{target}/{target}", Level.toppanel.progressText.Value);
-        Assert.Equal((gold, 9), (LevelDataController.Instance.collectedGold, LevelDataController.Instance.lastestPassedLevel!.id));
+        Assert.Equal(gold, LevelDataController.Instance.collectedGold);
+        Assert.Same(Level.levelData, LevelDataController.Instance.lastestPassedLevel);
         Assert.Equal(3, Level.totalCustomerVisited);
         Assert.Equal(3, DataController.Instance.GetGameData().energy);
         Assert.Equal("1_9_1", Prefs.GetString("MaxPassedLevel"));
     }
 
+    [Theory]
+    [InlineData(ObjectiveTypes.Gold, 100, LimitTypes.Time, 45, ConditionTypes.NoBurning)]
+    [InlineData(ObjectiveTypes.Gold, 100, LimitTypes.Customers, 8, ConditionTypes.NoThrowing)]
+    [InlineData(ObjectiveTypes.Hearts, 6, LimitTypes.Time, 45, ConditionTypes.NoLostCustomer)]
+    [InlineData(ObjectiveTypes.Hearts, 6, LimitTypes.Customers, 8, ConditionTypes.NoBurning)]
+    [InlineData(ObjectiveTypes.Dishes, 14, LimitTypes.Time, 45, ConditionTypes.NoThrowing)]
+    [InlineData(ObjectiveTypes.Dishes, 14, LimitTypes.Customers, 8, ConditionTypes.NoLostCustomer)]
+    public void A_busy_level_of_each_kind_is_won_by_good_play(int objective, int target, int limit, int allowance, int condition)
+    {
+        var draft = new LevelDraft("12_21_1_212_12_2_21_1")
+        {
+            Objective = (objective, target),
+            Limit = (limit, allowance),
+            Condition = condition,
+        };
+        using var driver = draft.Open();
+        var result = new Bot(driver, Pace.Human).Play();
+        Assert.True(result.Won, result.ToString());
+
+        driver.AwaitWin();
+        Assert.Equal($"{result.Gained}/{target}", Level.toppanel.progressText.Value);
+    }
+
     [Fact]
     public void Gold_counts_when_its_coin_lands_and_the_booster_doubles_it_once()
     {
-        using var driver = new LevelDraft("1_1_1").Open(beforeLoad: () => LevelDataController.Instance.AddItem(ItemIds.Double_Coin));
+        using var driver = new LevelDraft("1_1_1")
+            .Open(beforeLoad: () => LevelDataController.Instance.AddItem(ItemIds.Double_Coin));
         driver.ServeCoffee();
         driver.Wait(1);
         Assert.True(driver.Sees("+10"));
@@ -43,7 +68,8 @@ public class ObjectiveTests
     [Fact]
     public void A_time_limit_plays_on_past_the_objective_with_new_waves_and_warns_near_its_end()
     {
-        using var driver = (new LevelDraft("1") { Objective = (ObjectiveTypes.Dishes, 1), Limit = (LimitTypes.Time, 20) }).Open();
+        var draft = new LevelDraft("1") { Objective = (ObjectiveTypes.Dishes, 1), Limit = (LimitTypes.Time, 20) };
+        using var driver = draft.Open();
         driver.ServeCoffee();
         driver.ServeCoffee();
         Assert.NotEqual(HudClips.Flicker, Level.toppanel.limitAnim.CurrentClip);
@@ -60,7 +86,8 @@ public class ObjectiveTests
     [Fact]
     public void A_coin_that_lands_after_giving_up_does_not_count()
     {
-        using var driver = (new LevelDraft("1_1_1") { Objective = (ObjectiveTypes.Gold, 5), Limit = (LimitTypes.Time, 10) }).Open();
+        var draft = new LevelDraft("1_1_1") { Objective = (ObjectiveTypes.Gold, 5), Limit = (LimitTypes.Time, 10) };
+        using var driver = draft.Open();
         driver.Until(() => Level.playTime > 9.6f);
         driver.ServeCoffee();
         driver.AwaitOffer();

@@ -4,7 +4,8 @@ namespace Stovetide.Tests;
 static class Shift
 {
     public static GameController Level => Scenes.Get<GameController>();
-    public static List<CustomerController> Waiting => CustomerFactory.Instance.activeCustomers.FindAll(customer => customer.isWaiting);
+    public static List<CustomerController> Waiting =>
+        CustomerFactory.Instance.activeCustomers.FindAll(customer => customer.isWaiting);
 
     extension(Driver driver)
     {
@@ -18,8 +19,15 @@ static class Shift
         public void ServeCoffee()
         {
             driver.Until(() => CustomerFactory.Instance.CheckFood(LevelDraft.Coffee));
-            driver.Until(() => ((IStation)Scenes.Get<Coffee_Machine>()).Load.IsReady);
-            driver.Tap("espresso");
+            var before = Outstanding();
+            for (var taps = 0; Outstanding() >= before; taps++)
+            {
+                Assert.True(taps < 200, "No coffee came.");
+                driver.Tap("espresso");
+                before = Math.Max(before, Outstanding());
+            }
+
+            static int Outstanding() => Waiting.Sum(customer => customer.foodOrders.Count);
         }
 
         /// <summary>Leaves a slice of plain toast on each of the first so many plates.</summary>

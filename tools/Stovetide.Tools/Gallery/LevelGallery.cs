@@ -10,7 +10,8 @@ public sealed class LevelGallery : IGallerySection
         Patience = 18,
     };
 
-    static readonly LevelDraft Coffees = new("11_12_1_21_1") { Objective = (ObjectiveTypes.Hearts, 4), Limit = (LimitTypes.Time, 20) };
+    static readonly LevelDraft Coffees =
+        new("11_12_1_21_1") { Objective = (ObjectiveTypes.Hearts, 4), Limit = (LimitTypes.Time, 20) };
 
     public IEnumerable<GalleryScreen> Screens() =>
     [
@@ -21,8 +22,9 @@ public sealed class LevelGallery : IGallerySection
         new("level-events", options => Later(ServeCoffees(Coffees.Open(options, beforeLoad: JoinEvents)), 1.2f)),
         new("level-closed", Closing),
         new("level-order-hint", options => Later((Rush with { Id = 2 }).Open(options), 12)),
-        new("level-cast", options => Parade(options, Cast.Ordinary.Concat(Cast.Special).Select(id => Cast.Guest(id)), columns: 8, 0.62f)),
-        new("level-clips", options => Parade(options, Poses(), columns: 7, 0.7f)),
+        new("level-cast", options =>
+            Parade(options, Cast.Ordinary.Concat(Cast.Special).Select(id => Cast.Guest(id)), columns: 10, 0.6f)),
+        new("level-clips", options => Parade(options, Poses(), columns: 7, 0.66f)),
     ];
 
     static void JoinEvents()
@@ -62,15 +64,19 @@ public sealed class LevelGallery : IGallerySection
             GuestClips.Move, GuestClips.Order, GuestClips.Idle, GuestClips.Uncomfort, GuestClips.UncomfortIdle,
             GuestClips.Annoy, GuestClips.AnnoyIdle, GuestClips.Quit, GuestClips.Happy, GuestClips.HappyOut,
         ];
-        string[] chef = [ChefClips.Intro, ChefClips.Win, ChefClips.WinIdle, ChefClips.Lose, ChefClips.LoseIdle, ChefClips.Talk, ChefClips.Point];
+        string[] chef =
+        [
+            ChefClips.Intro, ChefClips.Win, ChefClips.WinIdle, ChefClips.Lose, ChefClips.LoseIdle,
+            ChefClips.Talk, ChefClips.Point,
+        ];
         return chef.Select(Cast.Chef).Concat(guest.Select((clip, index) => Cast.Guest(Cast.Ordinary[index], clip)));
     }
 
     static Driver Parade(DriverOptions options, IEnumerable<Rig> cast, int columns, float scale)
     {
         var driver = KitGallery.OnTeal(options, _ => { });
-        Grid(columns, 0, cast.Select(rig => new Node("Stand", rig.Scaled(scale).At(0, 30)).Sized(1840f / columns, 400 * scale + 14)))
-            .AddTo(Scenes.Get<Canvas>());
+        var stands = cast.Select(rig => new Node("Stand", rig.Scaled(scale).At(0, 30)).Sized(1840f / columns, 470 * scale));
+        Grid(columns, 0, stands).AddTo(Scenes.Get<Canvas>());
         return Later(driver, 0.45f);
     }
 }

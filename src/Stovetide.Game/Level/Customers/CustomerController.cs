@@ -1,6 +1,6 @@
 namespace Stovetide.Game;
 
-/// <summary>One customer, who walks in, orders, waits, is served and leaves. Its origin is on the counter, under the head.</summary>
+/// <summary>A customer, who walks in, orders, waits and leaves. Its origin is on the counter, under the head.</summary>
 public sealed partial class CustomerController : Component
 {
     /// <summary>The id of a tutorial's customers, which the waves never ask for.</summary>

@@ -11,7 +11,8 @@ public sealed class OrderFactory
     // One entry for each dish still to be ordered.
     readonly List<int> dishs = [];
 
-    public OrderFactory(string wave, string spawnPercent) : this(wave, spawnPercent, ProductFactory.Instance.GetProductByType) { }
+    public OrderFactory(string wave, string spawnPercent)
+        : this(wave, spawnPercent, ProductFactory.Instance.GetProductByType) { }
 
     public OrderFactory(string wave, string spawnPercent, Func<int, int[]> dishesOfType)
     {

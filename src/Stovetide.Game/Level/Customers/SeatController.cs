@@ -14,7 +14,8 @@ public sealed class SeatController : Component
     const float BarMargin = 30;
 
     static readonly float[] Heights = [132, 132, 208, 294];
-    static readonly string[] frontBars = ["level/board/patience-green", "level/board/patience-amber", "level/board/patience-red"];
+    static readonly string[] frontBars =
+        ["level/board/patience-green", "level/board/patience-amber", "level/board/patience-red"];
 
     public required Node orderBoard;
     public required Rig orderAnimator;

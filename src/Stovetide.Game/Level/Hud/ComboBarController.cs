@@ -1,6 +1,6 @@
 namespace Stovetide.Game;
 
-/// <summary>Counts dishes served in quick succession. The third, fourth and fifth each pay a bonus; the sixth starts anew.</summary>
+/// <summary>Counts dishes served in quick succession. The third to fifth each pay a bonus; the sixth starts anew.</summary>
 public sealed class ComboBarController : Component
 {
     public const int FirstPaidCombo = 3;

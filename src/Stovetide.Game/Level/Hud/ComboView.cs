@@ -27,7 +27,8 @@ sealed class ComboView
         var notches = Enumerable.Range(1, steps.Length - 1)
             .Select(step => Image.Of($"{HudView.Art}/bar-notch").At(StepsLeft + StepsWidth * step / steps.Length, 0));
         var timerTrack = Solid.Of(Palette.Ink, cornerRadius: 10).Sized(TimerWidth + 8, 20).At(countDown.Node.LocalPosition);
-        Strip = new Node("Strip", Frame(), timerTrack, countDown).With(steps).With(notches).With(Caption("combo"), Hit).PoppingIn().Hidden();
+        Strip = new Node("Strip", Frame(), timerTrack, countDown)
+            .With(steps).With(notches).With(Caption("combo"), Hit).PoppingIn().Hidden();
         Max = FullCombo();
         Root = new Node("ComboStrip", Strip, Max);
     }
@@ -39,48 +40,51 @@ sealed class ComboView
     public Rig Hit { get; }
     public Rig Max { get; }
 
-    public ComboBarController Bar(GameController level) =>
-        new Node("ComboBar").Add(new ComboBarController { gameController = level, comboCountDown = countDown, comboLevels = steps });
+    public ComboBarController Bar(GameController level) => new Node("ComboBar")
+        .Add(new ComboBarController { gameController = level, comboCountDown = countDown, comboLevels = steps });
 
     /// <summary>A word of praise in a burst of stars, the larger the longer the combo.</summary>
     public static Node Praise(int combo)
     {
         var rank = combo - ComboBarController.FirstPaidCombo;
         var (key, color) = Praises[rank];
-        var word = new Node("Word", Decor.Rays(220 + 50 * rank), Text.Of(Text.Key(key), 58 + 8 * rank, color, Palette.Ink).AtMost(380));
+        var text = Text.Of(Text.Key(key), 58 + 8 * rank, color, Palette.Ink).AtMost(380);
+        var word = new Node("Word", Decor.Rays(220 + 50 * rank), text);
         return new Node("Praise", Particles.Of(LevelPropViews.Stars(10 + 8 * rank)), word).Playing(new Clip("Start", 1)
-            .Scale(word, Ease.BackOut, (0, 0.2f), (0.25f, 1))
+            .Scale(word, (0, 0.2f), (0.16f, 1.15f), (0.28f, 1), (0.8f, 1), (1, 0))
             .Turn(word, (0, -12), (0.25f, 5))
-            .MoveY(word, Ease.QuadOut, (0, 20), (1, 150))
-            .Fade(word, (0.7f, 1), (1, 0)));
+            .MoveY(word, Ease.QuadOut, (0, 20), (1, 150)));
     }
 
     public static PlusItemEffect Bonus()
     {
         var amount = Text.Of("", 42, Palette.Gold, Palette.Ink);
         var row = Row(4, Image.Of(Icons.Coin, 52), amount);
-        return new Node("ComboBonus", row).Playing(Rise(row, from: -40, to: 86, 1)).Add(new PlusItemEffect { valueText = amount });
+        return new Node("ComboBonus", row).Playing(Rise(row, from: -40, to: 86, 1))
+            .Add(new PlusItemEffect { valueText = amount });
     }
 
     public static ComboTextController FloatingText(float seconds)
     {
         var text = Text.Of("", 56, Palette.Gold, Palette.Ink);
-        return new Node("ComboText", text).Playing(Rise(text, from: 0, to: 110, seconds)).Add(new ComboTextController { comboText = text });
+        return new Node("ComboText", text).Playing(Rise(text, from: 0, to: 110, seconds))
+            .Add(new ComboTextController { comboText = text });
     }
 
     static Clip Rise(IHasNode part, float from, float to, float seconds) => new Clip("Start", seconds)
         .MoveY(part, Ease.QuadOut, (0, from), (seconds, to))
-        .Fade(part, (0, 0), (0.12f, 1), (seconds - 0.3f, 1), (seconds, 0));
+        .Scale(part, (0, 0), (0.15f, 1), (seconds - 0.2f, 1), (seconds, 0));
 
     static Rig FullCombo()
     {
-        var flame = new Node("Flame", Decor.Rays(230, Palette.Gold), Flame(), Label.Outlined($"×{ToppanelController.MAX_COMBO}", 36).At(0, -14));
-        var strip = new Node("Strip", Frame(), Image.Sliced($"{HudView.Art}/bar-gold", StepsWidth, 44), Caption("combo_max"), flame.At(-Width / 2, 0));
-        return new Node("MaxCombo", Particles.Of(LevelPropViews.Stars(22) with { Area = new Vector2(Width, 30) }), strip).Hidden()
+        var count = Label.Outlined($"×{ToppanelController.MAX_COMBO}", 36).At(0, -14);
+        var flame = new Node("Flame", Decor.Rays(230, Palette.Gold), Flame(), count).At(-Width / 2, 0);
+        var stars = Particles.Of(LevelPropViews.Stars(22) with { Area = new Vector2(Width, 30) });
+        var strip = new Node("Strip", Frame(), Image.Sliced($"{HudView.Art}/bar-gold", StepsWidth, 44), Caption("combo_max"), flame);
+        return new Node("MaxCombo", stars, strip).Hidden()
             .Add(new Rig(new Clip(HudClips.ComboMax, 1)
-                .Scale(strip, (0, 1), (0.12f, 1.16f), (0.3f, 1), (0.45f, 1.07f), (0.6f, 1))
-                .Turn(flame, (0, 0), (0.15f, 12), (0.35f, -12), (0.55f, 8), (0.75f, 0))
-                .Fade(strip, (0.82f, 1), (1, 0))));
+                .Scale(strip, (0, 1), (0.12f, 1.16f), (0.3f, 1), (0.45f, 1.07f), (0.6f, 1), (0.84f, 1), (1, 0))
+                .Turn(flame, (0, 0), (0.15f, 12), (0.35f, -12), (0.55f, 8), (0.75f, 0))));
     }
 
     static Image Flame() => Image.Of($"{HudView.Art}/combo-flame");

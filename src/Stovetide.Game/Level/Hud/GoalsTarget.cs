@@ -64,7 +64,8 @@ public sealed class GoalsTarget : Component
 
     IEnumerable<Wait> HandOver(ToppanelController hud)
     {
-        (GoalCard Card, Image Target)[] goals = [(objective, hud.objectiveIcon), (limit, hud.limitIcon), (condition, hud.conditionIcon)];
+        (GoalCard Card, Image Target)[] goals =
+            [(objective, hud.objectiveIcon), (limit, hud.limitIcon), (condition, hud.conditionIcon)];
         foreach (var (_, target) in goals)
             target.SetActive(false);
 

@@ -13,7 +13,8 @@ static class GoalsView
         var ribbon = Ribbon.Medium("").Anchored(Align.Top);
         var board = Row(26, objective.Holder, limit.Holder, condition.Holder)
             .Padded(new Insets(64, 88, 64, 60)).On(Frames.Panel()).With(ribbon);
-        var host = new Node("Host", Decor.Rays(760, Palette.Gold).At(0, 40), Decor.Shadow(380).At(0, -356), chef).Sized(400, 520);
+        var host = new Node("Host", Decor.Rays(760, Palette.Gold).At(0, 40), Decor.Shadow(380).At(0, -356), chef)
+            .Sized(400, 520);
         var stage = Row(20, host, board);
         var blank = Solid.Of(Palette.Dim).Named("BlankLayer").Stretched().Having(new Blocker());
 
@@ -46,7 +47,9 @@ static class GoalsView
         var caption = Label.Ink("", 30).Within(CardWidth - 60, 84);
         var card = Frames.Reward(hue, CardWidth, CardHeight)
             .With(Decor.Rays(280).At(0, 62), icon, Frames.Plate(CardWidth - 36, 96).At(0, -120).With(caption));
-        var spin = new Clip(GoalsTarget.IconSpin, 0.4f).Turn(icon, (0, 0), (0.4f, -360)).Scale(icon, (0, 1), (0.2f, 1.2f), (0.4f, 1));
+        var spin = new Clip(GoalsTarget.IconSpin, 0.4f)
+            .Turn(icon, (0, 0), (0.4f, -360))
+            .Scale(icon, (0, 1), (0.2f, 1.2f), (0.4f, 1));
         return new GoalCard(card, icon, icon.Node.Add(new Rig(spin)), caption);
     }
 }

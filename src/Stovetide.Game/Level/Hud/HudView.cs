@@ -27,7 +27,8 @@ static class HudView
         var progress = Label.Outlined("", 40).AtMost(360).Named("Progress").At(8, 0);
         var reached = GoalReached();
         var goal = new Node("Goal", Star(), reached).At(BarWidth / 2 - 14, 0);
-        var objective = new Node("ObjectiveBar", Image.Sliced($"{Art}/bar-frame", BarWidth, 92), fill, progress, goal, objectiveIcon);
+        var frame = Image.Sliced($"{Art}/bar-frame", BarWidth, 92);
+        var objective = new Node("ObjectiveBar", frame, fill, progress, goal, objectiveIcon);
 
         var (leaderboard, cuisine) = (Counter(LeaderboardToken, -560), Counter(WorldCuisineToken, -130));
         var pause = Button.Round(Hue.Teal, Glyphs.Pause, () => level().OnClickPause()).Named("PauseButton");
@@ -80,7 +81,7 @@ static class HudView
         Decor.Rays(190, Palette.Gold),
         Particles.Of(LevelPropViews.Stars(14)),
         Star().Scaled(1.2f).Swaying(8, 1.6f),
-        Decor.Sparkles(BarWidth - 80, 50).At(-BarWidth / 2, 0)).PoppingIn().Hidden();
+        Decor.Sparkles(170, 90)).PoppingIn().Hidden();
 
     static Clip Flicker(Text number, Node medal) => new Clip(HudClips.Flicker, 1) { Loops = true }
         .Tint(number, Color.Hex(0xff7a5c), (0, 1), (0.5f, 1), (1, 0.2f))

@@ -13,7 +13,8 @@ public sealed partial class GameController
     public void SetMaxPassedLevel()
     {
         var passed = (levelData.chapter, levelData.id, State + 1);
-        var stored = Prefs.GetString(MaxPassedLevelKey, "1_1_1").Split('_').Select(part => int.TryParse(part, out var n) ? n : 0);
+        var stored = Prefs.GetString(MaxPassedLevelKey, "1_1_1").Split('_')
+            .Select(part => int.TryParse(part, out var n) ? n : 0);
         if (stored.ToArray() is [var chapter, var id, var state] && passed.CompareTo((chapter, id, state)) < 0)
             return;
         Prefs.SetString(MaxPassedLevelKey, $"{levelData.chapter}_{levelData.id}_{State + 1}");
@@ -30,7 +31,8 @@ public sealed partial class GameController
             APIController.Instance.GetListEventRanking(force: Is(2, 10));
     }
 
-    void Track(LevelTrackingStatus status) => APIController.Instance.TrackingLevel(levelData.chapter, levelData.id, State, status);
+    void Track(LevelTrackingStatus status) =>
+        APIController.Instance.TrackingLevel(levelData.chapter, levelData.id, State, status);
 
     void ReportMilestone()
     {

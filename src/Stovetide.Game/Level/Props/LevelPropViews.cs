@@ -12,7 +12,8 @@ static class LevelPropViews
 
     public static ParticleStyle Stars(int count) => new($"{Effects}/star", $"{Effects}/sparkle")
     {
-        Burst = count, Lifetime = 0.75f, Speed = (160, 420), Size = (0.35f, 0.75f), Spin = (-240, 240), Gravity = 420, Growth = 0.5f,
+        Burst = count, Lifetime = 0.75f, Speed = (160, 420), Size = (0.35f, 0.75f),
+        Spin = (-240, 240), Gravity = 420, Growth = 0.5f,
     };
 
     public static CoinPropController Coin()
@@ -42,8 +43,8 @@ static class LevelPropViews
         return new Node("PlusCoins", look).Playing(new Clip("Start", end)
                 .MoveY(pile, (0, 46), (0.13f, 0), (0.22f, 10), (0.32f, 0))
                 .MoveY(amount, Ease.QuadOut, (0, 34), (end, 84))
-                .Scale(amount, Ease.BackOut, (0, 0.3f), (0.25f, 1))
-                .Fade(look, (0, 0), (0.08f, 1), (end - 0.25f, 1), (end, 0)))
+                .Scale(amount, (0, 0.3f), (0.15f, 1.2f), (0.28f, 1), (end - 0.2f, 1), (end, 0))
+                .Scale(pile, (end - 0.2f, 1), (end, 0)))
             .Add(new PlusItemEffect { valueText = amount });
     }
 

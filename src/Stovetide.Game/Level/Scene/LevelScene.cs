@@ -1,6 +1,6 @@
 namespace Stovetide.Game;
 
-/// <summary>Everything that every level holds. A kitchen adds its stations and dishes; a tutorial then patches the result.</summary>
+/// <summary>What every level holds. A kitchen adds its stations and dishes; a tutorial then patches the result.</summary>
 public sealed partial class LevelScene
 {
     // Out of sight on the widest screen.
