@@ -100,8 +100,8 @@ static class HudView
     static Rig ClosedSign()
     {
         var words = Label.Outlined(Text.Key("shop_closed"), 52).OneLine(250).At(0, -124);
-        var sign = new Node("Sign", Image.Of($"{Art}/closed-sign"), words).Scaled(1.25f);
-        return new Node("ClosedSign", sign).Anchored(Align.Top, 0, -136).Hidden().Add(new Rig(
+        var sign = new Node("Sign", Image.Of($"{Art}/closed-sign"), words);
+        return new Node("ClosedSign", sign).Anchored(Align.Top, 0, -116).Hidden().Add(new Rig(
             new Clip(HudClips.CloseShop, 2.6f)
                 .MoveY(sign, Ease.BackOut, (0, 420), (0.45f, 0))
                 .Turn(sign, (0, 18), (0.5f, -14), (0.95f, 9), (1.4f, -5), (1.85f, 3), (2.25f, -1), (2.6f, 0)))
