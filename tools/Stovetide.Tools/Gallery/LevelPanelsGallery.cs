@@ -3,7 +3,7 @@ namespace Stovetide.Tools;
 /// <summary>Everything that opens over a level: boosters, offers, pause, and the results.</summary>
 public sealed class LevelPanelsGallery : IGallerySection
 {
-    static readonly Saves Player = Saves.WonThrough(1, 13).Level(2, 3, 1).Level(2, 13, 1).Rubies(86)
+    static readonly Saves Player = Saves.WonThrough(1, 13).Level(2, 2, 1).Level(2, 12, 1).Rubies(86)
         .Item(ItemIds.Anti_OverCook, 3).Item(ItemIds.Double_Coin, 2).Item(ItemIds.Pudding, 2)
         .Pref("piggy_max_value", 120);
 
@@ -11,15 +11,15 @@ public sealed class LevelPanelsGallery : IGallerySection
 
     public IEnumerable<GalleryScreen> Screens() =>
     [
-        InCafe("items-boosters", game => Taps(game, "Boosters", "Booster110000")),
+        InCafe("items-boosters", game => Taps(game, "BoosterButton", "Booster110000")),
         InCafe("items-hud", game =>
         {
-            Taps(game, "Boosters", "Booster110000", "Booster100000", "Continue");
+            Taps(game, "BoosterButton", "Booster110000", "Booster100000", "Continue");
             game.Wait(9);
             Taps(game, "Pudding");
             game.Wait(0.4f);
         }),
-        InCafe("items-buy", game => Taps(game, "Boosters", "Booster120000")),
+        InCafe("items-buy", game => Taps(game, "BoosterButton", "Booster120000")),
         InCafe("items-rubies", _ => GamePlayBuyRuby.Spawn(Overlay)),
         InCafe("items-backpack", _ => BoostpackView.Build().AddTo(Overlay)),
         InCafe("items-backpack-empty", _ => BoostpackView.Build().AddTo(Overlay), Saves.WonThrough(1, 13)),

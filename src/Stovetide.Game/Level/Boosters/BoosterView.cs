@@ -15,7 +15,7 @@ static class BoosterView
             resume), Hue.Purple);
         modal.Named("BoosterPanel").Hidden().AddTo(level.PanelCanvas);
 
-        var open = Button.Around(TreatView.Ring(Icons.RandomBooster), level.Hud.OnClickBoostBtn).Named("Boosters").Hidden();
+        var open = Button.Around(TreatView.Ring("level/effects/bolt"), level.Hud.OnClickBoostBtn).Named("BoosterButton").Hidden();
         level.Hud.BoostBtn = open.AddTo(level.Hud.ItemColumn).Node;
 
         controller = new Node("BuyBoostController").Add(new BuyBoostController
@@ -31,7 +31,7 @@ static class BoosterView
     }
 
     public static Flow Buttons(Action<int> onClickBuy) =>
-        Row(gap: 16, Boosters.Select(id => ItemButton(id, onClickBuy))).Padded(new Insets(28, 44, 28, 16)).On(Frames.Well());
+        Row(gap: 16, Boosters.Select(id => ItemButton(id, onClickBuy))).Padded(new Insets(28, 44, 28, 4)).On(Frames.Well());
 
     static BoosterItem Slot(int id, LevelScene level)
     {

@@ -11,12 +11,12 @@ static class EventEndView
         var proceed = Button.Green(Text.Key("common_continue")).Resized(420).Named("WinContinue").At(0, ButtonsY);
         var pack = chapter == Chapters.Seasonal ? null : EventPackView.Build().Node.Hidden();
         var modal = Shell(Text.Key("win_title"), Hue.Red, ChefClips.Win, strip, proceed,
-            Row(gap: 16, badges.Points).At(-490, ButtonsY), badges.goSSEventBox.At(480, ButtonsY), pack?.At(570, 490));
+            Row(gap: 16, badges.Points).At(-490, ButtonsY), badges.goSSEventBox.At(480, ButtonsY), pack?.At(580, 540));
         modal.Body.With(Confetti.Celebration());
         new Node("Shine", Decor.Rays(900, Palette.Gold)).At(0, 270).AddTo(modal.Body).SiblingIndex = 0;
 
         var panel = modal.Named("EventWinPanel")
-            .Add(new EventWinPanelController { badges = badges, anim = modal.Rig, strip = strip, eventPack = pack });
+            .Add(new EventWinPanelController { badges = badges, strip = strip, eventPack = pack });
         badges.Bind(panel);
         proceed.OnClick(panel.OnWinEventContinue);
         return panel;
@@ -34,7 +34,6 @@ static class EventEndView
 
         var panel = modal.Named("EventLosePanel").Add(new EventLosePanel
         {
-            anim = modal.Rig,
             strip = strip,
             keepPlayBtn = keepPlaying.Node,
             goLoseProgress = warning,
@@ -49,8 +48,8 @@ static class EventEndView
 
     static Modal Shell(Phrase title, Hue hue, string chefClip, LevelStrip strip, params IEnumerable<IHasNode?> contents)
     {
-        var frame = Frames.Panel(LevelStripView.Width + 120, 580).At(0, -210)
+        var frame = Frames.Panel(LevelStripView.Width + 120, 580).At(0, -204)
             .With(strip.At(0, 60), Ribbon.Large(title, hue).Anchored(Align.Top)).With(contents);
-        return Panel.Bare(new Node("Body", Cast.Chef(chefClip).Scaled(0.92f).At(0, 310), frame)).Hidden();
+        return ResultScreen.Around(new Node("Body", Cast.Chef(chefClip).Scaled(0.88f).At(0, 310), frame));
     }
 }

@@ -24,7 +24,7 @@ public static class EventGiftPreview
     {
         var next = Prefs.GetInt(EventDataController.RewardProgressKey(chapter), -1) + 1;
         if (chapter == Chapters.Seasonal)
-            ShowGiftTooltip(next, giftBtn.GetInParents<Modal>()!.Node, giftBtn.Position);
+            ShowGiftTooltip(next, giftBtn.GetInParents<Modal>()!.Node, giftBtn.ToWorld(new Vector2(0, giftBtn.Height / 2)));
         else
             EventRewardTooltipController.Spawn(chapter, giftBtn).Init(next);
     }

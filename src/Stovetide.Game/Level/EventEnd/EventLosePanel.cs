@@ -8,7 +8,6 @@ public sealed class EventLosePanel : LosePanelController
 {
     public const int RetryPrice = 34;
 
-    public required Rig anim;
     public required LevelStrip strip;
     public required Node keepPlayBtn;
     public required Node goLoseProgress;
@@ -30,7 +29,6 @@ public sealed class EventLosePanel : LosePanelController
         }
         UIController.Instance.UIEventLosePanel = this;
         Node.SetActive(true);
-        anim.Play(Modal.Appear);
         keepPlayBtn.SetActive(!Game.HasEnded);
         var level = LevelDataController.Instance.currentLevel;
         strip.ShowLostBlock(level.chapter, level.id);

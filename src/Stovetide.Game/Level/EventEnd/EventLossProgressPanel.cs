@@ -18,13 +18,11 @@ public class EventLossProgressPanel : Component
         if (chapter == Chapters.FirstMiniEvent)
             strip.ShowStage(highest, middleFrom: 3, lastFrom: 6);
         else
-            ShowBlockAfter(highest);
+            strip.Fill = strip.ShowBlock(chapter, highest + 1);
         goLBEvent.SetActive(Game.IsInLBEvent && Game.GetLBPoint() > 0);
         goWCEvent.SetActive(Game.WCPoint > 0);
         anim.Play(Modal.Appear);
     }
-
-    void ShowBlockAfter(int highest) => strip.Fill = strip.ShowBlock(chapter, highest + 1);
 }
 
 /// <summary>The season restaurant's last warning, after a declined rescue offer.</summary>

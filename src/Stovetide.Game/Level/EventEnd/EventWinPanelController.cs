@@ -23,7 +23,6 @@ public sealed class EventWinPanelController : WinPanelController
         [(1402, 18)] = [(140240, 3)],
     };
 
-    public required Rig anim;
     public required LevelStrip strip;
 
     /// <summary>The mini events' pack, which the season restaurant lacks.</summary>
@@ -34,7 +33,6 @@ public sealed class EventWinPanelController : WinPanelController
         (Game.isGameEnd, Game.IsShowAds) = (true, true);
         UIController.Instance.UIEventWinPanel = this;
         Node.SetActive(true);
-        anim.Play(Modal.Appear);
         RecordWin();
 
         ShowStrip();

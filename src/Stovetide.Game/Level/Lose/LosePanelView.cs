@@ -33,9 +33,7 @@ static class LosePanelView
             replayBtn = WayOut(Button.Green(Text.Key("level_replay"), Cost.Energy(1), panel.OnClickReplay).Named("Replay"), 225),
         };
         var body = new Node("Body", chef.Root.At(-520, -30), frame, ribbon, panel.sheet.upgradeBtn, panel.sheet.replayBtn);
-        var modal = Panel.Bare(body.Having(panel.sheet));
-        modal.Rig.DefaultClip = Modal.Appear;
-        return modal.Named("LosePanel").Hidden().Add(panel);
+        return ResultScreen.Around(body.Having(panel.sheet)).Named("LosePanel").Add(panel);
     }
 
     static Rig RibbonRig(Ribbon ribbon) => new(

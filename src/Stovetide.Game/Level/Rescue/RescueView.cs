@@ -12,7 +12,7 @@ static class RescueView
         var free = new Option(Hue.Blue, 160, video);
 
         // A row, so that the first option takes the middle when there is no video.
-        var modal = Panel.Modal("", Row(gap: 36, full.Card, free.Card).AtLeast(916));
+        var modal = Panel.Modal("", Row(gap: 36, full.Card, free.Card).AtLeast(740));
         var panel = modal.Named("RescuePanel").Add(new BuyOrWatchAdsItemPanel
         {
             anim = modal.Rig,
@@ -42,13 +42,13 @@ static class RescueView
         public Option(Hue hue, float iconSide, params KitButton[] buttons)
         {
             Icon = Image.Of(null, iconSide).Bobbing();
-            var picture = Frames.Reward(hue, 392, 280).With(Decor.Rays(268), Icon, Decor.Sparkles(320, 220), Mark.At(116, -80));
+            var picture = Frames.Reward(hue, 392, 280).With(Decor.Rays(268), Icon, Decor.Sparkles(320, 220), Mark.Turned(8).At(-118, 84));
             Card = Frames.Well(440, 590).With(picture.At(0, 132), Description.At(0, -80)).With(buttons.Select(b => b.At(0, -214)));
         }
 
         public Node Card { get; }
         public Image Icon { get; }
-        public Text Mark { get; } = Label.Outlined("", 68);
+        public Text Mark { get; } = Label.Outlined("", 60);
         public Text Description { get; } = Label.Ink("", 34).Within(390, 120);
     }
 }

@@ -6,7 +6,7 @@ static class PiggyBreakView
     const float Side = 190;
     const float Smash = 1.6f;
 
-    public static Node Filling(Text bonus)
+    public static Node Filling(Chip bonus)
     {
         var gems = Particles.Of(new ParticleStyle(Icons.Ruby)
         {
@@ -19,7 +19,7 @@ static class PiggyBreakView
         return Space(Side, 170).Named("PiggyBank").PopsUp().With(
             gems.At(28, 108),
             Image.Of("shop/piggy/body", Side).Pulsing(1.04f, 0.66f),
-            Row(gap: 2, Image.Of(Icons.Ruby, 50), bonus).At(0, -78));
+            bonus.Scaled(1.15f).At(0, -78));
     }
 
     public static Node Full(Action onClick)

@@ -10,9 +10,9 @@ static class WinPanelView
     {
         var panel = new WinPanelController { badges = new WinBadges() };
         var chef = new ChefStand(ChefClips.WinIdle, Hue.Teal, Decor.Rays(1000, Palette.Gold), Decor.Sparkles(520, 620));
-        Image[] stars = [Star(-150, 424, 150, 14), Star(0, 452, 190, 0), Star(150, 424, 150, -14)];
-        var (key, ruby) = (Reward(Icons.Key, Hue.Gold, Sounds.Key, "1"), Reward(Icons.Ruby, Hue.Pink, Sounds.Ruby));
-        var (exp, combo) = (Reward(Icons.Xp, Hue.Purple, Sounds.Experience), Reward(Icons.Flame, Hue.Orange, Sounds.Tick));
+        Image[] stars = [Star(-160, 428, 150, 14), Star(0, 446, 186, 0), Star(160, 428, 150, -14)];
+        var (key, ruby) = (Reward(Icons.Key, Hue.Blue, Sounds.Key, "1"), Reward(Icons.Ruby, Hue.Pink, Sounds.Ruby));
+        var (exp, combo) = (Reward(Icons.Xp, Hue.Purple, Sounds.Experience), Reward(Icons.Flame, Hue.Teal, Sounds.Tick));
         var (gold, comboGold) = (Gold(), Label.Outlined("", 44).AtMost(150));
         var comboBonus = ComboBonus(comboGold).AddTo(gold.Place);
         var card = Frames.Panel(900, 620).At(CardX, 10).With(
@@ -20,9 +20,9 @@ static class WinPanelView
             gold.Place.At(0, -148),
             Ribbon.Medium(Text.Key("win_title")).Anchored(Align.Top));
 
-        var piggyBonus = Label.Outlined("", 40);
+        var piggyBonus = Chip.Tag("", icon: Icons.Ruby);
         var (piggy, piggyFull) = (PiggyBreakView.Filling(piggyBonus), PiggyBreakView.Full(panel.OnClickPiggyBtn));
-        var x2Coin = Chip.Tag("", 150, Icons.Coin).Scaled(1.25f).Anchored(Align.Top, 100, 10);
+        var x2Coin = Chip.Tag("", 150, Icons.Coin).Scaled(1.25f).Anchored(Align.Top, 110, 18);
         var video = Button.Video("", panel.OnClickShowRewardedVideo).Resized(440).Throbbing().Named("WinVideo").With(x2Coin);
         var proceed = Button.Green(Text.Key("common_continue"), panel.OnClickContinue).Resized(400).Named("WinContinue");
         var buttons = new Node("Buttons", video.Anchored(Align.Bottom, CardX - 220, 40), proceed.Anchored(Align.Bottom, CardX + 240, 40));
@@ -49,7 +49,7 @@ static class WinPanelView
             comboGoldText = comboGold,
             piggyBankPanel = piggy,
             piggyFull = piggyFull,
-            piggyBonusText = piggyBonus,
+            piggyBonusText = piggyBonus.Text,
             buttons = buttons,
             videoRewardBtn = video.Node,
             continueBtn = proceed.Node,
@@ -58,9 +58,7 @@ static class WinPanelView
         });
         video.Label.SetActive(true);
         panel.badges.Bind(panel);
-        var modal = Panel.Bare(body);
-        modal.Rig.DefaultClip = Modal.Appear;
-        return modal.Named("WinPanel").Hidden().Add(panel);
+        return ResultScreen.Around(body).Named("WinPanel").Add(panel);
     }
 
     static Clip Entrance(Node chef, Node card, Image[] stars, Node confetti)

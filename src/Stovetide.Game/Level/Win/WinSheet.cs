@@ -46,7 +46,7 @@ public sealed class WinSheet : Component
         ruby.Place.SetActive(rubies > 0);
         ruby.Amount.Value = $"{rubies}";
         exp.Amount.Value = $"{experience}";
-        maxCombo.Amount.Value = $"{Scenes.Get<GameController>().COUNT_MAX_COMBO}";
+        maxCombo.Amount.Value = $"x{Scenes.Get<GameController>().COUNT_MAX_COMBO}";
         gold.Amount.Value = $"{coins}";
     }
 

@@ -15,6 +15,18 @@ sealed class ChefStand
     public Text Caption { get; }
 }
 
+static class ResultScreen
+{
+    /// <summary>A hidden pop-up that fades in when shown, on a darker ground than others: the level behind it is over.</summary>
+    public static Modal Around(Node body)
+    {
+        var modal = Panel.Bare(body).Hidden();
+        modal.Backdrop.GetInChildren<Solid>()!.Color = Color.Hex(0x14264a, 0.86f);
+        modal.Rig.DefaultClip = Modal.Appear;
+        return modal;
+    }
+}
+
 /// <summary>The little entrances of the things on a result panel.</summary>
 static class Pop
 {

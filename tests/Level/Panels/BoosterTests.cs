@@ -1,0 +1,99 @@
+namespace Stovetide.Tests;
+
+public sealed class BoosterTests : LevelPanelTest
+{
+    static Machine Toaster => Scenes.Find("toaster")!.Get<Machine>()!;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoBurnSavesAToastThatIsAlreadyOverdue(bool boosted)
+    {
+        using var game = Playing(Veteran.Item(ItemIds.Anti_OverCook, 1), ByCustomers);
+        LeaveToastInTheToaster(game);
+        if (boosted)
+            SwitchOn(game, ItemIds.Anti_OverCook);
+        Assert.Equal(!boosted, Scenes.FindAll<MachineClockController>().Any(clock => clock.isInRedFire));
+        game.Wait(30);
+        Assert.Equal(boosted, Level.burnedFoods.Count == 0);
+    }
+
+    [Fact]
+    public void InstantCookToastsAtOnce()
+    {
+        using var game = Playing(Veteran.Item(ItemIds.Instant_Cook, 1), ByCustomers);
+        SwitchOn(game, ItemIds.Instant_Cook);
+        Taps(game, "bread-holder");
+        game.Wait(0.5f);
+        Assert.Contains(Scenes.FindAll<ServePlateController>(), plate => !plate.IsEmpty());
+    }
+
+    [Fact]
+    public void AutoServeEarnsWithoutATapAndDoubleCoinsEarnsTwiceThat()
+    {
+        var single = FirstEarnings(ItemIds.AutoServe);
+        Assert.Equal(2 * single, FirstEarnings(ItemIds.AutoServe, ItemIds.Double_Coin));
+
+        static int FirstEarnings(params int[] boosters)
+        {
+            using var game = Playing(Veteran.Item(ItemIds.AutoServe, 1).Item(ItemIds.Double_Coin, 1), ByCustomers);
+            SwitchOn(game, boosters);
+            game.Until(() => Level.totalGold > 0, 120);
+            return Level.totalGold;
+        }
+    }
+
+    [Fact]
+    public void ASelectionSurvivesTheQuitWarningAndIsPaidOnce()
+    {
+        using var game = Playing(Veteran.Item(ItemIds.Double_Coin, 2).Item(ItemIds.AutoServe, 2), ByCustomers);
+        Taps(game, "PauseButton", "Booster110000", "Booster130000", "Exit", "KeepPlaying", "Booster130000", "Continue");
+
+        Assert.Equal([ItemIds.Double_Coin], LevelDataController.Instance.items);
+        Assert.Equal((1, 2), (Data.GetItemQuantity(ItemIds.Double_Coin), Data.GetItemQuantity(ItemIds.AutoServe)));
+        Assert.True(game.Sees("BoosterSlot110000"));
+    }
+
+    [Fact]
+    public void AnEmptyBoosterIsBoughtOnceAndBackConfirmsIt()
+    {
+        using var game = Playing(Veteran.Rubies(24), ByCustomers);
+        Taps(game, "BoosterButton", "Booster120000");
+        DoubleTap(game, "BuyItem");
+        game.Wait(0.5f);
+        Assert.Equal((12, 3, 0f), (Data.Ruby, Data.GetItemQuantity(ItemIds.Instant_Cook), Time.Scale));
+
+        Taps(game, "Booster120000");
+        game.Back();
+        game.Wait(0.5f);
+        Assert.Equal((2, 1f, 0), (Data.GetItemQuantity(ItemIds.Instant_Cook), Time.Scale, Stack.StackLenght));
+    }
+
+    [Fact]
+    public void ALockedBoosterIsNotSelectedAndTheButtonGoesWhenAllFourWork()
+    {
+        int[] all = [ItemIds.Anti_OverCook, ItemIds.Double_Coin, ItemIds.Instant_Cook, ItemIds.AutoServe];
+        var stocked = all.Aggregate(Veteran, (save, id) => save.Item(id, 1));
+        using (var locked = Playing(stocked.Level(3, 5, 0), ByCustomers))
+        {
+            Taps(locked, "BoosterButton", "Booster130000");
+            Assert.False(Scenes.Get<BuyBoostController>().IsSelected(ItemIds.AutoServe));
+        }
+
+        using var game = Playing(stocked, ByCustomers);
+        SwitchOn(game, all);
+        Assert.False(game.Sees("BoosterButton"));
+    }
+
+    static void SwitchOn(Driver game, params int[] boosters) =>
+        Taps(game, ["BoosterButton", .. boosters.Select(id => $"Booster{id}"), "Continue"]);
+
+    // The first toast takes the only plate, so the second has nowhere to go.
+    static void LeaveToastInTheToaster(Driver game)
+    {
+        Taps(game, "bread-holder");
+        game.Until(() => Toaster.state != MachineState.Working);
+        Taps(game, "toaster", "bread-holder");
+        game.Until(() => Scenes.FindAll<MachineClockController>().Any(clock => clock.isInRedFire));
+    }
+}

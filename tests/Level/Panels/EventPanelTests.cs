@@ -1,0 +1,73 @@
+namespace Stovetide.Tests;
+
+public sealed class EventPanelTests : LevelPanelTest
+{
+    [Theory]
+    [InlineData(51, 3, 1, 1f)]
+    [InlineData(51, 5, 4, 2 / 3f)]
+    [InlineData(51, 7, 7, 0.25f)]
+    [InlineData(52, 12, 11, 0.5f)]
+    [InlineData(1402, 14, 11, 1f)]
+    public void AWinIsRecordedAndShownOnTheStrip(int chapter, int level, int firstShown, float fill)
+    {
+        using var game = EventStage.Start(Veteran, chapter, level);
+        game.Until(() => Level.isPlaying);
+        Prefs.SetInt(EventDataController.LAST_LEVEL_EVENT_1, level);
+        Win(game);
+        game.Wait(4);
+
+        var strip = Scenes.Get<LevelStrip>();
+        Assert.Equal(($"{firstShown}", fill), (strip.stops[0].levelText.Value, strip.Fill));
+        Assert.Equal(level, EventDataController.Instance.GetHighestLevel(chapter));
+        Assert.Equal(0, Prefs.GetInt(EventDataController.LAST_LEVEL_EVENT_1));
+        Taps(game, "WinContinue");
+        game.UntilScene(SceneNames.MainMenu);
+    }
+
+    [Fact]
+    public void GivingUpInTheSeasonRestaurantCanBeTakenBackOrRetriedForRubies()
+    {
+        using var game = EventStage.Start(Veteran.Rubies(70), Chapters.Seasonal, 2);
+        Taps(game, "Close", "Quit", "KeepPlaying", "UseItem");
+        Assert.Equal((0, true), (Stack.StackLenght, Level.isPlaying));
+
+        Taps(game, "Close", "Quit");
+        DoubleTap(game, "Retry");
+        game.Until(() => !SceneController.Instance.IsSwitching);
+        Assert.Equal((36, 0), (Data.Ruby, Level.itemUsed));
+    }
+
+    [Fact]
+    public void AfterTheLastRescueTheSeasonLevelCannotBeTakenUpAgain()
+    {
+        using var game = EventStage.Start(Veteran.Rubies(33), Chapters.Seasonal, 2);
+        Taps(game, "UseItem", "UseItem", "UseItem", "Retry");
+        Assert.False(game.Sees("KeepPlaying") || SceneController.Instance.IsSwitching);
+        Assert.Equal(33, Data.Ruby);
+    }
+
+    [Fact]
+    public void ExitShowsTheProgressEvenWithUnlimitedEnergy()
+    {
+        using var game = EventStage.Start(Veteran, Chapters.FirstMiniEvent, 4);
+        Data.AddUnlimitedEnergy(30);
+        Taps(game, "PauseButton", "Exit");
+        Assert.Equal("4", Scenes.Get<LevelStrip>().stops[0].levelText.Value);
+        Taps(game, "Quit");
+        game.UntilScene(SceneNames.MainMenu);
+    }
+
+    [Fact]
+    public void TheEventPackIsGrantedOnlyOncePaidFor()
+    {
+        using var game = EventStage.Start(Veteran, Chapters.SecondMiniEvent, 1);
+        game.Until(() => Level.isPlaying);
+        APIController.Instance.MiniEndTime = Time.LocalNow.AddHours(1);
+        Win(game);
+        game.Wait(1);
+        game.CancelPurchase("BuyEventPack");
+        Assert.Equal(100, Data.Ruby);
+        game.ConfirmPurchase("BuyEventPack");
+        Assert.Equal((180, 1, false), (Data.Ruby, Data.RemoveAds, EventPackEndGameController.IsOnOffer));
+    }
+}

@@ -1,0 +1,52 @@
+namespace Stovetide.Tests;
+
+/// <summary>What the tests of a level's panels share.</summary>
+public abstract class LevelPanelTest
+{
+    // Levels of the first restaurant, on their first pass.
+    protected const int ByCustomers = 8;
+    protected const int ByTime = 6;
+    protected const int NoBurning = 14;
+
+    /// <summary>Has every item unlocked, and none in stock.</summary>
+    protected static Saves Veteran { get; } =
+        Saves.Fresh.Level(1, 1, 1).Level(1, 9, 1).Level(1, 11, 1).Level(1, 12, 1).Level(1, 13, 1)
+            .Level(2, 2, 1).Level(2, 12, 1).Level(3, 5, 1).Rubies(100).Energy(3);
+
+    protected static GameController Level => Scenes.Get<GameController>();
+    protected static DataController Data => DataController.Instance;
+    protected static UIController Stack => UIController.Instance;
+
+    protected static Driver Playing(Saves save, int level)
+    {
+        var game = Driver.InLevel(save, 1, level);
+        game.Until(() => Level.isPlaying);
+        return game;
+    }
+
+    /// <summary>Taps each in turn, leaving time for panels to open and close.</summary>
+    protected static void Taps(Driver game, params string[] names)
+    {
+        foreach (var name in names)
+        {
+            game.TapWhenReady(name, 200);
+            game.Wait(0.6f);
+        }
+    }
+
+    protected static void DoubleTap(Driver game, string name)
+    {
+        game.Until(() => game.CanTap(name), 200);
+        game.Wait(0.4f);
+        var point = game.Aim(Scenes.Find(name)!)!.Value;
+        game.TapWorld(point);
+        game.TapWorld(point);
+    }
+
+    /// <summary>Skips the cooking, as the testers' button does.</summary>
+    protected static void Win(Driver game)
+    {
+        Level.OnClickCompleteLevel();
+        game.Until(() => Level.winPanel.Node.IsActive);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Stovetide.Tests;
+
+public sealed class PauseTests : LevelPanelTest
+{
+    [Fact]
+    public void ThePauseHoldsTheLevelAndShieldsTheKitchen()
+    {
+        using var game = Playing(Veteran, ByTime);
+        game.Back();
+        var clock = Level.playTime;
+        game.Wait(3);
+        Assert.Equal(clock, Level.playTime);
+        Assert.False(game.CanTap("bread-holder"));
+
+        // The second press comes while the panel is closing, and opens it again.
+        game.Back();
+        game.Back();
+        game.Wait(1);
+        Assert.Equal((0f, 1), (Time.Scale, Stack.StackLenght));
+        Taps(game, "Continue");
+        Assert.True(Level.playTime > clock && game.CanTap("bread-holder"));
+    }
+
+    [Fact]
+    public void QuittingWarnsOfEachLossAndUsesUpTheBoosters()
+    {
+        using var game = Playing(Veteran, ByTime);
+        (Level.IsInWCEvent, Level.WCPoint) = (true, 17);
+        LevelDataController.Instance.AddItem(ItemIds.AutoServe);
+        Taps(game, "PauseButton", "Exit");
+        Assert.True(game.Sees("17"));
+        Taps(game, "Quit");
+        Assert.True(game.Sees("-1") && !game.Sees("17"));
+
+        DoubleTap(game, "Quit");
+        Assert.Equal((1, 3), (Prefs.GetInt("on_click_quit"), Data.Energy));
+        Assert.Empty(LevelDataController.Instance.items);
+        Assert.Single(((LocalAnalytics)Shared.Get<IAnalytics>()).Events, entry => entry.Name == "pause_panel");
+        game.UntilScene(SceneNames.MainMenu);
+    }
+
+    [Fact]
+    public void WithNothingToLoseExitLeavesAtOnce()
+    {
+        using var game = Playing(Veteran, ByTime);
+        LevelDataController.Instance.IsUnlimitedEnergy = true;
+        Taps(game, "PauseButton", "Exit");
+        game.UntilScene(SceneNames.MainMenu);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Stovetide.Tests;
+
+public sealed class RescueTests : LevelPanelTest
+{
+    [Fact]
+    public void TimeComesFromAVideoOnceAndThenFromTheFirstGift()
+    {
+        using var game = AtOffer(Veteran, ByTime);
+        game.WatchVideo("WatchVideo");
+        Assert.Equal((10, 3, true), (Level.bonusTime, Data.GetItemQuantity(ItemIds.Add_Seconds), Level.isPlaying));
+
+        game.Until("RescuePanel");
+        game.Wait(0.5f);
+        Assert.False(game.Sees("WatchVideo"));
+        DoubleTap(game, "UseItem");
+        game.Wait(0.5f);
+        Assert.Equal((40, 2, 0), (Level.bonusTime, Data.GetItemQuantity(ItemIds.Add_Seconds), Stack.StackLenght));
+    }
+
+    [Theory]
+    [InlineData(39, 39, 0)]
+    [InlineData(40, 0, 3)]
+    [InlineData(80, 40, 3)]
+    public void CustomersCostFortyRubiesOnce(int rubies, int left, int invited)
+    {
+        using var game = AtOffer(Veteran.Rubies(rubies).Edit(data => data.ClaimFree(ItemIds.Add_Customers)), ByCustomers);
+        DoubleTap(game, "BuyAndUse");
+        game.Wait(0.5f);
+        Assert.Equal((left, invited), (Data.Ruby, Level.bonusCustomer));
+        if (invited > 0)
+            game.Until(() => Scenes.Get<CustomerFactory>().GetCustomerHasShortestWaitime() is not null);
+        else
+            Assert.DoesNotContain(Stack.GetCurrentUi(), new[] { UIType.WatchOrBuyItemPanel, UIType.none });
+    }
+
+    [Fact]
+    public void ASecondChanceForgivesABurnedToast()
+    {
+        using var game = Playing(Veteran, NoBurning);
+        for (var second = 0; second < 60 && !game.Sees("RescuePanel"); second++)
+        {
+            if (game.CanTap("bread-holder"))
+                game.Tap("bread-holder");
+            game.Wait(1);
+        }
+        Assert.True(game.Sees("Second chance"));
+
+        game.Tap("UseItem");
+        game.Back();
+        game.Wait(0.5f);
+        Assert.Empty(Level.burnedFoods);
+        Assert.True(Level.isPlaying);
+        Assert.False(game.Sees("QuitView"));
+    }
+
+    [Fact]
+    public void DecliningCanBeTakenBackButQuittingCannot()
+    {
+        using var game = AtOffer(Veteran, ByTime);
+        Taps(game, "Close", "KeepPlaying");
+        Assert.Equal(UIType.WatchOrBuyItemPanel, Stack.GetCurrentUi());
+
+        Taps(game, "Close");
+        game.Tap("Quit");
+        for (var press = 0; press < 3; press++)
+        {
+            game.Back();
+            game.Wait(1);
+        }
+        Assert.Equal((0, 1f), (Stack.StackLenght, Time.Scale));
+        game.Until("0/60");
+
+        DoubleTap(game, "Replay");
+        game.Until(() => !SceneController.Instance.IsSwitching);
+        Assert.Equal((2, false, ByTime), (Data.Energy, Level.HasEnded, Level.levelData.id));
+    }
+
+    static Driver AtOffer(Saves save, int level)
+    {
+        var game = Playing(save, level);
+        game.Until("RescuePanel", 300);
+        game.Wait(0.5f);
+        return game;
+    }
+}

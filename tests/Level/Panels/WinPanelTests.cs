@@ -1,0 +1,47 @@
+namespace Stovetide.Tests;
+
+public sealed class WinPanelTests : LevelPanelTest
+{
+    static Saves Saver => Veteran.Level(1, 7, 1).Pref("piggy_max_value", 120);
+
+    [Fact]
+    public void LeavingBeforeTheRevealLosesNothing()
+    {
+        using var game = Playing(Saver, ByCustomers);
+        Win(game);
+        game.Back();
+        Assert.True(MainMenuController.HasKeyOnBackHome);
+        Assert.InRange(Prefs.GetInt("piggy_value"), 22, 26);
+        game.UntilScene(SceneNames.MainMenu);
+    }
+
+    [Fact]
+    public void TheGoldCountsUpToItsTotalAndAVideoAddsWhatItPromised()
+    {
+        using var game = Playing(Saver, ByCustomers);
+        Level.comboGold = 40;
+        Win(game);
+        var (gold, sheet) = (LevelDataController.Instance.collectedGold, Level.winPanel.sheet!);
+        game.Until($"{gold - 40}");
+        game.Until(() => game.CanTap("WinVideo"));
+        Assert.Equal($"{gold}", sheet.gold.Amount.Value);
+
+        var promised = int.Parse(sheet.x2CoinText.Value);
+        game.WatchVideo("WinVideo");
+        Assert.Equal((gold + promised, false), (LevelDataController.Instance.collectedGold, game.Sees("WinVideo")));
+        Taps(game, "WinContinue");
+        game.UntilScene(SceneNames.MainMenu);
+    }
+
+    [Fact]
+    public void ABoughtPiggyBankIsEmptiedWithItsGrant()
+    {
+        using var game = Playing(Saver.Pref("piggy_value", 110), ByCustomers);
+        Win(game);
+        game.Until("PiggyFull");
+        Level.winPanel.OnBuyPiggyBankInGame();
+        Assert.Equal((220, 0, 1), (Data.Ruby, Prefs.GetInt("piggy_value"), Prefs.GetInt("piggy_index")));
+        game.Until("+120");
+        game.Until(() => !game.Sees("PiggyBreak"));
+    }
+}
