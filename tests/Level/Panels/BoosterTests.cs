@@ -3,6 +3,7 @@ namespace Stovetide.Tests;
 public sealed class BoosterTests : LevelPanelTest
 {
     static Machine Toaster => Scenes.Find("toaster")!.Get<Machine>()!;
+    static bool IsAClockRed => Scenes.FindAll<MachineClockController>().Any(clock => clock.isInRedFire);
 
     [Theory]
     [InlineData(false)]
@@ -10,10 +11,12 @@ public sealed class BoosterTests : LevelPanelTest
     public void NoBurnSavesAToastThatIsAlreadyOverdue(bool boosted)
     {
         using var game = Playing(Veteran.Item(ItemIds.Anti_OverCook, 1), ByCustomers);
-        LeaveToastInTheToaster(game);
+        game.Until("BoosterButton");
+        Taps(game, "bread-holder");
+        game.Until(() => IsAClockRed);
         if (boosted)
             SwitchOn(game, ItemIds.Anti_OverCook);
-        Assert.Equal(!boosted, Scenes.FindAll<MachineClockController>().Any(clock => clock.isInRedFire));
+        Assert.Equal(!boosted, IsAClockRed);
         game.Wait(30);
         Assert.Equal(boosted, Level.burnedFoods.Count == 0);
     }
@@ -24,8 +27,7 @@ public sealed class BoosterTests : LevelPanelTest
         using var game = Playing(Veteran.Item(ItemIds.Instant_Cook, 1), ByCustomers);
         SwitchOn(game, ItemIds.Instant_Cook);
         Taps(game, "bread-holder");
-        game.Wait(0.5f);
-        Assert.Contains(Scenes.FindAll<ServePlateController>(), plate => !plate.IsEmpty());
+        Assert.Equal(MachineStates.Completed, Toaster.state);
     }
 
     [Fact]
@@ -57,11 +59,12 @@ public sealed class BoosterTests : LevelPanelTest
     [Fact]
     public void AnEmptyBoosterIsBoughtOnceAndBackConfirmsIt()
     {
-        using var game = Playing(Veteran.Rubies(24), ByCustomers);
+        using var game = Playing(Veteran, ByCustomers);
         Taps(game, "BoosterButton", "Booster120000");
         DoubleTap(game, "BuyItem");
         game.Wait(0.5f);
-        Assert.Equal((12, 3, 0f), (Data.Ruby, Data.GetItemQuantity(ItemIds.Instant_Cook), Time.Scale));
+        Assert.Equal(100 - Data.GetItemCost(ItemIds.Instant_Cook), Data.Ruby);
+        Assert.Equal((3, 0f), (Data.GetItemQuantity(ItemIds.Instant_Cook), Time.Scale));
 
         Taps(game, "Booster120000");
         game.Back();
@@ -87,13 +90,4 @@ public sealed class BoosterTests : LevelPanelTest
 
     static void SwitchOn(Driver game, params int[] boosters) =>
         Taps(game, ["BoosterButton", .. boosters.Select(id => $"Booster{id}"), "Continue"]);
-
-    // The first toast takes the only plate, so the second has nowhere to go.
-    static void LeaveToastInTheToaster(Driver game)
-    {
-        Taps(game, "bread-holder");
-        game.Until(() => Toaster.state != MachineState.Working);
-        Taps(game, "toaster", "bread-holder");
-        game.Until(() => Scenes.FindAll<MachineClockController>().Any(clock => clock.isInRedFire));
-    }
 }

@@ -6,6 +6,7 @@ public sealed class PauseTests : LevelPanelTest
     public void ThePauseHoldsTheLevelAndShieldsTheKitchen()
     {
         using var game = Playing(Veteran, ByTime);
+        game.Until(() => Stack.CanBack);
         game.Back();
         var clock = Level.playTime;
         game.Wait(3);
@@ -37,6 +38,17 @@ public sealed class PauseTests : LevelPanelTest
         Assert.Empty(LevelDataController.Instance.items);
         Assert.Single(((LocalAnalytics)Shared.Get<IAnalytics>()).Events, entry => entry.Name == "pause_panel");
         game.UntilScene(SceneNames.MainMenu);
+    }
+
+    [Fact]
+    public void APanelClosedDuringTheIntroLeavesTheBackKeyWorking()
+    {
+        using var game = Playing(Veteran, ByTime);
+        Assert.False(Stack.CanBack);
+        Taps(game, "Pudding", "Close");
+        game.Until(() => Stack.CanBack);
+        game.Back();
+        Assert.True(game.Sees("PauseView"));
     }
 
     [Fact]

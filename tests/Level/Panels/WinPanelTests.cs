@@ -18,11 +18,12 @@ public sealed class WinPanelTests : LevelPanelTest
     [Fact]
     public void TheGoldCountsUpToItsTotalAndAVideoAddsWhatItPromised()
     {
-        using var game = Playing(Saver, ByCustomers);
-        Level.comboGold = 40;
-        Win(game);
+        using var game = Playing(Saver.Upgrade(110, 2).Upgrade(100, 2).Upgrade(120, 2), ByCustomers);
+        Assert.True(new Bot(game, Pace.Human).Play().Won);
+        game.Until("WinPanel");
         var (gold, sheet) = (LevelDataController.Instance.collectedGold, Level.winPanel.sheet!);
-        game.Until($"{gold - 40}");
+        Assert.True(Level.comboGold > 0);
+        game.Until($"{gold - Level.comboGold}");
         game.Until(() => game.CanTap("WinVideo"));
         Assert.Equal($"{gold}", sheet.gold.Amount.Value);
 

@@ -29,10 +29,13 @@ public sealed partial class UIController : RunService<UIController>
             uiStack.RemoveAt(uiStack.Count - 1);
     }
 
-    /// <summary>Removes the topmost entry of one kind, for a panel that may close while another lies over it.</summary>
+    /// <summary>
+    /// Removes the topmost entry of one kind, for a panel that may close while another lies over it. It works even while the back
+    /// key is off, since registering does.
+    /// </summary>
     public void PopUiOutStack(UIType uiType)
     {
-        if (CanBack && uiStack.LastIndexOf(uiType) is >= 0 and var index)
+        if (uiStack.LastIndexOf(uiType) is >= 0 and var index)
             uiStack.RemoveAt(index);
     }
 
