@@ -60,6 +60,7 @@ public sealed class BoosterTests : LevelPanelTest
     public void AnEmptyBoosterIsBoughtOnceAndBackConfirmsIt()
     {
         using var game = Playing(Veteran, ByCustomers);
+        game.Until(() => Stack.CanBack);
         Taps(game, "BoosterButton", "Booster120000");
         DoubleTap(game, "BuyItem");
         game.Wait(0.5f);

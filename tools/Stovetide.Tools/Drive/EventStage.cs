@@ -15,10 +15,15 @@ public static class EventStage
     /// <summary>In that level, with the ones before it won.</summary>
     public static Driver Start(Saves save, int chapter, int level, DriverOptions? options = null)
     {
-        options = (options ?? new DriverOptions()) with { Prepare = () => Install(chapter) };
+        options ??= new DriverOptions();
+        var driver = Driver.Start(save, options with { Prepare = options.Prepare + (() => Install(chapter)) });
+        driver.PassLogin();
+
+        // Only now, since the menu clears the progress of an event that is not running.
         for (var won = 1; won < level; won++)
-            save = save.Level(chapter, won, 1);
-        return Driver.InLevel(save, chapter, level, options);
+            EventDataController.Instance.SetLevelState(chapter, won, 1);
+        driver.LoadLevel(chapter, level);
+        return driver;
     }
 
     static void Install(int chapter)

@@ -37,7 +37,8 @@ static class BoosterView
     {
         var icon = new Node("Icon", TreatView.Ring(RewardCatalog.Icon(id)).Scaled(0.66f)).Hidden();
         var holder = Space(60, 60).Named($"BoosterSlot{id}").With(icon).Hidden().AddTo(level.Hud.BoosterRow);
-        var flyer = new Node("BoosterFly", new Node("Look", Decor.Rays(280, Palette.Gold), Image.Of(RewardCatalog.Icon(id), 140)).InWorld());
+        var look = new Node("Look", Decor.Rays(280, Palette.Gold), Image.Of(RewardCatalog.Icon(id), 140));
+        var flyer = new Node("BoosterFly", look.InWorld());
         var fly = flyer.Add(new BoosterFly { BoosterTarget = holder, BoosterGo = icon, flight = flyer.Add(new BezierFollow()) });
         return new BoosterItem(id, holder, fly.Ordered(LevelLayers.Props).Hidden().AddTo(level.Rules));
     }

@@ -17,7 +17,8 @@ public sealed class EventLosePanel : LosePanelController
 
     static GameController Game => Scenes.Get<GameController>();
 
-    protected override string ReplayScene => EventDataController.Instance.GetGamePlayScene(EventDataController.Instance.currentChapter)!;
+    protected override string ReplayScene =>
+        EventDataController.Instance.GetGamePlayScene(EventDataController.Instance.currentChapter)!;
 
     /// <summary>Without <paramref name="force"/> it shows only the warning of what giving up costs.</summary>
     public void Init(bool force)

@@ -10,12 +10,14 @@ public sealed class EventPackEndGameController : Component
     public required Text txtCountdown;
     public required KitButton buyBtn;
 
-    public static bool IsOnOffer => APIController.Instance.IsInMiniEvent() && Prefs.GetInt(EventDataController.IS_BUY_EVENT_PACK) == 0;
+    public static bool IsOnOffer =>
+        APIController.Instance.IsInMiniEvent() && Prefs.GetInt(EventDataController.IS_BUY_EVENT_PACK) == 0;
 
     /// <summary>0 to 3: the three lowest classes share the first pack.</summary>
-    public static int PackSlot =>
-        Prefs.GetInt(EventDataController.EVENT_PACK_ID, PlayerClassifyController.Instance.GetPlayerClassifyLevel()) - FirstSlotClass
-            is > 0 and <= LastSlot and var slot ? slot : 0;
+    public static int PackSlot => PackClass - FirstSlotClass is > 0 and <= LastSlot and var slot ? slot : 0;
+
+    static int PackClass =>
+        Prefs.GetInt(EventDataController.EVENT_PACK_ID, PlayerClassifyController.Instance.GetPlayerClassifyLevel());
 
     /// <summary>The grant, for when the store has been paid.</summary>
     public void OnBuy(Pack pack)

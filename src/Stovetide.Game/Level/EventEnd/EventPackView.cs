@@ -21,5 +21,6 @@ static class EventPackView
     }
 
     static Flow Cell((int Id, int Amount) entry) =>
-        Column(gap: -10, Image.Of(RewardCatalog.Icon(entry.Id), 92), Label.Outlined(RewardCatalog.AmountText(entry.Id, entry.Amount)));
+        Column(gap: -10, Image.Of(RewardCatalog.Icon(entry.Id), 92),
+            Label.Outlined(RewardCatalog.AmountText(entry.Id, entry.Amount)));
 }

@@ -47,7 +47,7 @@ public sealed class LevelStrip : Component
         Number(Chapters.FirstMiniEvent, start + 1);
     }
 
-    /// <summary>The block of five that holds a level, with an empty bar. Tells the share of the bar that its won levels fill.</summary>
+    /// <summary>The block of five that holds a level, with an empty bar. Tells the share that its won levels fill.</summary>
     public float ShowBlock(int chapter, int level)
     {
         var first = level - (level - 1) % BlockLength;

@@ -19,7 +19,8 @@ public abstract class CustomerTreat(int itemId) : Component
 
     protected int Owned => DataController.Instance.GetItemQuantity(itemId);
 
-    protected bool IsReady => canInteract && DataController.Instance.IsItemUnlocked(itemId) && !Scenes.Get<GameController>().HasEnded;
+    protected bool IsReady =>
+        canInteract && DataController.Instance.IsItemUnlocked(itemId) && !Scenes.Get<GameController>().HasEnded;
 
     protected void UseOne()
     {

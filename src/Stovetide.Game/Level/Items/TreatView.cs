@@ -30,7 +30,8 @@ static class TreatView
     }
 
     /// <summary>An icon in the HUD's gold ring, 100 across.</summary>
-    public static Node Ring(string icon) => new Node("Ring", Image.Of("level/hud/booster-ring"), Image.Of(icon, 72)).Sized(100, 100);
+    public static Node Ring(string icon) =>
+        new Node("Ring", Image.Of("level/hud/booster-ring"), Image.Of(icon, 72)).Sized(100, 100);
 
     static (Button, Chip) Build(string name, string icon, LevelScene level, Chip? plus = null)
     {
@@ -38,7 +39,8 @@ static class TreatView
         return (Button.Around(Ring(icon).With(count, plus)).Named(name).AddTo(level.Hud.ItemColumn), count);
     }
 
-    static Chip Badge(string mark, Hue hue) => Chip.Badge(mark, hue).Scaled(0.9f).Anchored(Align.Center, BadgePlace.X, BadgePlace.Y);
+    static Chip Badge(string mark, Hue hue) =>
+        Chip.Badge(mark, hue).Scaled(0.9f).Anchored(Align.Center, BadgePlace.X, BadgePlace.Y);
 
     static Node Prop(string icon) =>
         new Node("Treat", Decor.Glow(190), Image.Of(icon, 100).Swaying(14, 0.5f), Decor.Sparkles(120, 120))

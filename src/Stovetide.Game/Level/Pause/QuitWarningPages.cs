@@ -12,7 +12,8 @@ static class QuitWarningPages
         Points(EventTokens.Leaderboard, Text.Key("quit_lose_leaderboard"), game => game.IsInLBEvent ? game.GetLBPoint() : 0),
         Points(EventTokens.WorldCuisine, Text.Key("quit_lose_cuisine"), game => game.IsInWCEvent ? game.WCPoint : 0),
         MasterChef(),
-        new(Page(Text.Key("quit_lose_energy"), Prize(Icons.Energy, Loss("-1"))), _ => !LevelDataController.Instance.IsUnlimitedEnergy),
+        new(Page(Text.Key("quit_lose_energy"), Prize(Icons.Energy, Loss("-1"))),
+            _ => !LevelDataController.Instance.IsUnlimitedEnergy),
     ];
 
     static QuitWarning Points(string token, Phrase warning, Func<GameController, int> pointsOf)

@@ -1,6 +1,6 @@
 namespace Stovetide.Game;
 
-/// <summary>Offers a way to go on with a level that is about to be lost. The level, not the panel, sets time going again.</summary>
+/// <summary>Offers to save a level that is about to be lost. The level, not the panel, sets time going again.</summary>
 public sealed class BuyOrWatchAdsItemPanel() : ItemOfferPanel(UIType.WatchOrBuyItemPanel)
 {
     public const int Price = 40;

@@ -42,8 +42,10 @@ static class RescueView
         public Option(Hue hue, float iconSide, params KitButton[] buttons)
         {
             Icon = Image.Of(null, iconSide).Bobbing();
-            var picture = Frames.Reward(hue, 392, 280).With(Decor.Rays(268), Icon, Decor.Sparkles(320, 220), Mark.Turned(8).At(-118, 84));
-            Card = Frames.Well(440, 590).With(picture.At(0, 132), Description.At(0, -80)).With(buttons.Select(b => b.At(0, -214)));
+            var picture = Frames.Reward(hue, 392, 280)
+                .With(Decor.Rays(268), Icon, Decor.Sparkles(320, 220), Mark.Turned(8).At(-118, 84));
+            Card = Frames.Well(440, 590).With(picture.At(0, 132), Description.At(0, -80))
+                .With(buttons.Select(button => button.At(0, -214)));
         }
 
         public Node Card { get; }

@@ -20,7 +20,8 @@ public sealed class PointBadge : Component
     public static PointBadge Create(string name, string token)
     {
         var (icon, amount) = (Image.Of(token, 96).At(0, 12), Label.Outlined("", 34).AtMost(110).At(0, -38));
-        return Frames.Tile(Hue.Cream, 128, 120).Named(name).With(icon, amount).PopsUp().Add(new PointBadge { icon = icon, amount = amount });
+        return Frames.Tile(Hue.Cream, 128, 120).Named(name).With(icon, amount).PopsUp()
+            .Add(new PointBadge { icon = icon, amount = amount });
     }
 
     public void Show(int points)

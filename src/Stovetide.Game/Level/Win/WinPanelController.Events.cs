@@ -23,7 +23,7 @@ public partial class WinPanelController
 
     public void OnCloseSSEventBox() => ShowBox(badges.goSSEventBox);
 
-    /// <summary>Scatters a handful of props, or just one, and flies them to a place. The callback runs when the last arrives.</summary>
+    /// <summary>Scatters a handful of props, or just one, and flies them home. The callback waits for the last.</summary>
     public void IncreaseEventPoint(Func<BezierFollow> prop, Vector3 spawnPos, Vector3 endPos, int amount, Action? callBack) =>
         StartRoutine(FlyProps(prop, spawnPos, endPos, amount > 1 ? DecorRng.Range(5, 10) : amount, callBack));
 
@@ -54,7 +54,8 @@ public partial class WinPanelController
 
     protected IEnumerable<Wait> RevealSeasonRewards(int passPoints)
     {
-        List<(PointBadge Badge, int Points)> earned = [(badges.seasonPass, passPoints), (badges.season, Game.IsInLBSSEvent ? 1 : 0)];
+        List<(PointBadge Badge, int Points)> earned =
+            [(badges.seasonPass, passPoints), (badges.season, Game.IsInLBSSEvent ? 1 : 0)];
         earned.RemoveAll(reward => reward.Points == 0);
         if (earned.Count == 0)
             yield break;
@@ -69,7 +70,8 @@ public partial class WinPanelController
         for (var index = 0; index < count; index++)
         {
             var prop = template().AddTo(this, start with { Z = start.Z - 0.1f });
-            var target = prop.Node.Position + new Vector3(DecorRng.Range(-Scatter, Scatter), DecorRng.Range(-Scatter, Scatter), 0);
+            var offset = new Vector3(DecorRng.Range(-Scatter, Scatter), DecorRng.Range(-Scatter, Scatter), 0);
+            var target = prop.Node.Position + offset;
             var arrived = index == count - 1 ? callBack : null;
             prop.MoveTo(target, 0.75f).Eased(Ease.QuintOut).Then(() => prop.Init(target, end, 2.5f, Arrive, false));
             yield return Wait.Frame;

@@ -25,7 +25,8 @@ static class WinPanelView
         var x2Coin = Chip.Tag("", 150, Icons.Coin).Scaled(1.25f).Anchored(Align.Top, 110, 18);
         var video = Button.Video("", panel.OnClickShowRewardedVideo).Resized(440).Throbbing().Named("WinVideo").With(x2Coin);
         var proceed = Button.Green(Text.Key("common_continue"), panel.OnClickContinue).Resized(400).Named("WinContinue");
-        var buttons = new Node("Buttons", video.Anchored(Align.Bottom, CardX - 220, 40), proceed.Anchored(Align.Bottom, CardX + 240, 40));
+        var buttons = new Node("Buttons",
+            video.Anchored(Align.Bottom, CardX - 220, 40), proceed.Anchored(Align.Bottom, CardX + 240, 40));
 
         var confetti = Confetti.Celebration().Hidden();
         var body = Space(1700, 900).Named("Body").With([
@@ -70,12 +71,14 @@ static class WinPanelView
         foreach (var (index, star) in stars.Index())
         {
             var start = 0.45f + 0.22f * index;
-            clip.Scale(star, Ease.BackOut, (start, 0), (start + 0.3f, 1)).Turn(star, Ease.QuadOut, (start, 120), (start + 0.3f, 0));
+            clip.Scale(star, Ease.BackOut, (start, 0), (start + 0.3f, 1))
+                .Turn(star, Ease.QuadOut, (start, 120), (start + 0.3f, 0));
         }
         return clip;
     }
 
-    static Image Star(float x, float y, float side, float turn) => Image.Of(Icons.Star, side).At(CardX + x, y - 6).Turned(turn);
+    static Image Star(float x, float y, float side, float turn) =>
+        Image.Of(Icons.Star, side).At(CardX + x, y - 6).Turned(turn);
 
     static RewardRow Reward(string icon, Hue hue, string sound, string amount = "")
     {
