@@ -28,7 +28,10 @@ public sealed class EventPanelTests : LevelPanelTest
     public void GivingUpInTheSeasonRestaurantCanBeTakenBackOrRetriedForRubies()
     {
         using var game = EventStage.Start(Veteran.Rubies(70), Chapters.Seasonal, 2);
-        Taps(game, "Close", "Quit", "KeepPlaying", "UseItem");
+        Taps(game, "Close");
+        game.Back();
+        Assert.False(game.Sees("PauseView"));
+        Taps(game, "Quit", "KeepPlaying", "UseItem");
         Assert.Equal((0, true), (Stack.StackLenght, Level.isPlaying));
 
         Taps(game, "Close", "Quit");

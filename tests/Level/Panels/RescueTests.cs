@@ -34,6 +34,19 @@ public sealed class RescueTests : LevelPanelTest
     }
 
     [Fact]
+    public void RubiesBoughtOverAnOfferArriveOnlyOncePaidFor()
+    {
+        using var game = AtOffer(Veteran, ByTime);
+        GamePlayBuyRuby.Spawn(Level.canvasTrans!);
+        game.Wait(0.5f);
+        game.CancelPurchase("Ruby Pack 1");
+        Assert.Equal(100, Data.Ruby);
+        game.ConfirmPurchase("Ruby Pack 1");
+        Assert.True(game.Sees("125"));
+        Assert.Equal((UIType.WatchOrBuyItemPanel, 0f), (Stack.GetCurrentUi(), Time.Scale));
+    }
+
+    [Fact]
     public void ASecondChanceForgivesABurnedToast()
     {
         using var game = Playing(Veteran, NoBurning);

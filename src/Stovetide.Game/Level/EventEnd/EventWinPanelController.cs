@@ -1,6 +1,6 @@
 namespace Stovetide.Game;
 
-/// <summary>Closes a won level of an event restaurant. It pays no gold: it moves the event on, and improves its kitchen.</summary>
+/// <summary>Closes a won event level. It pays no gold: it moves the event on, and improves its kitchen.</summary>
 public sealed class EventWinPanelController : WinPanelController
 {
     // By restaurant and level won: the machines that are raised, and to which level.

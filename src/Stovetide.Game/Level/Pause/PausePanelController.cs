@@ -21,7 +21,8 @@ public sealed partial class PausePanelController : UIView
 
     public void Init(bool canShowAds)
     {
-        if (!TryOpen(loseMode: false))
+        // Resuming would set time going behind the warning that follows a declined offer.
+        if (Game.waiting || !TryOpen(loseMode: false))
             return;
         Time.Scale = 0;
         message.Value = LevelCaption.Current;
