@@ -7,6 +7,7 @@ namespace Stovetide.Local;
 public sealed class AccountService(BackendStore store, bool tester) : IBackendService
 {
     const int TokenLength = 32;
+    const int UserIdLength = 24;
 
     readonly HashSet<string> tokens = [];
     bool joinedInThisRun;
@@ -44,7 +45,10 @@ public sealed class AccountService(BackendStore store, bool tester) : IBackendSe
             return Reply.Error(HttpStatusCode.BadRequest, "The login names no application, device or version.");
         var player = store.Record;
         if (player.userId.Length == 0)
-            (player.userId, player.joinedAt, joinedInThisRun) = (Game.Sdk.Utils.GenerateSHA256NonceFromRawNonce(info.deviceId!)[..24], Ticks, true);
+        {
+            player.userId = Game.Sdk.Utils.GenerateSHA256NonceFromRawNonce(info.deviceId!)[..UserIdLength];
+            (player.joinedAt, joinedInThisRun) = (Ticks, true);
+        }
 
         var token = Game.Sdk.Utils.GenerateRandomString(TokenLength);
         tokens.Add(token);
@@ -72,6 +76,7 @@ public sealed class AccountService(BackendStore store, bool tester) : IBackendSe
         var fields = request.Query("fields").Split(',', StringSplitOptions.RemoveEmptyEntries);
         var known = new Dictionary<string, string>(Properties) { ["name"] = store.Record.Name, ["avatar"] = store.Record.Avatar };
         var wanted = known.Where(property => fields.Length == 0 || fields.Contains(property.Key));
-        return Reply.Json(new UserProperties { data = wanted.ToDictionary(property => property.Key, object? (property) => property.Value) });
+        return Reply.Json(
+            new UserProperties { data = wanted.ToDictionary(property => property.Key, object? (property) => property.Value) });
     }
 }

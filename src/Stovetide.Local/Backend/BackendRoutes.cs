@@ -23,7 +23,8 @@ public sealed class BackendRoutes
         routes.Add(line, new BackendRoute(serve, access));
 
     public BackendRoute? Find(BackendRequest request) =>
-        routes.GetValueOrDefault(request.Line) ?? routes.GetValueOrDefault(request.Line[..(request.Line.LastIndexOf('/') + 1)] + "*");
+        routes.GetValueOrDefault(request.Line)
+            ?? routes.GetValueOrDefault(request.Line[..(request.Line.LastIndexOf('/') + 1)] + "*");
 }
 
 public sealed class BackendRequest(HttpRequestMessage message, byte[] body)
@@ -52,7 +53,8 @@ public static class Reply
 
     public static HttpResponseMessage Text(object value) => new() { Content = new StringContent($"{value}") };
 
-    public static HttpResponseMessage Json(object value) => Bytes(Encoding.UTF8.GetBytes(GeneralJson.Write(value)), RequestInfo.JsonType);
+    public static HttpResponseMessage Json(object value) =>
+        Bytes(Encoding.UTF8.GetBytes(GeneralJson.Write(value)), RequestInfo.JsonType);
 
     public static HttpResponseMessage Bytes(byte[] body, string mediaType) =>
         new() { Content = new ByteArrayContent(body) { Headers = { ContentType = new(mediaType) } } };

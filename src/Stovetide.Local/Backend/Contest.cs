@@ -30,11 +30,13 @@ sealed record Contest(string Series, DateTime Start)
     int Week => (int)(Start - FirstMonday).TotalDays / 7;
     (string ScoreType, int PointsPerLevel) Theme => Themes[(Week % Themes.Length + Themes.Length) % Themes.Length];
 
-    public static Contest Running(string series) => new(series, Time.UtcNow.Date.AddDays(-(((int)Time.UtcNow.DayOfWeek + 6) % 7)));
+    public static Contest Running(string series) =>
+        new(series, Time.UtcNow.Date.AddDays(-(((int)Time.UtcNow.DayOfWeek + 6) % 7)));
 
     /// <summary>Those that are over and whose rewards can still be claimed, oldest first.</summary>
     public static IEnumerable<Contest> Claimable(string series) =>
-        Enumerable.Range(-WeeksToClaim, WeeksToClaim).Select(weeks => new Contest(series, Running(series).Start + weeks * Length));
+        Enumerable.Range(-WeeksToClaim,
+            WeeksToClaim).Select(weeks => new Contest(series, Running(series).Start + weeks * Length));
 
     public static string RewardOf(int rank) => Tiers.FirstOrDefault(tier => tier.From <= rank && rank <= tier.To).Reward ?? "";
 

@@ -47,7 +47,8 @@ static class HouseAdPainter
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
         outline.StrokeWidth = font.Size / 5;
         foreach (var paint in (SKPaint[])[outline, fill])
-            surface.Canvas.DrawText(title, size.Width / 2f, scene.Height * TitleLine + font.Size * 0.36f, SKTextAlign.Center, font, paint);
+            surface.Canvas.DrawText(title, size.Width / 2f, scene.Height * TitleLine + font.Size * 0.36f,
+                SKTextAlign.Center, font, paint);
 
         using var image = surface.Snapshot();
         return BitmapPicture.EncodePng(image);

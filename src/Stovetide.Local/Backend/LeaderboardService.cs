@@ -16,7 +16,8 @@ sealed class LeaderboardService(BackendStore store) : IBackendService
     {
         routes.Add("GET /api/leaderboard/global", _ => Describe(AllTimeBoard(rivals: 49)));
         routes.Add("GET /api/leaderboard/country", _ => Describe(AllTimeBoard(rivals: 9)));
-        routes.Add("POST /api/leaderboard/update", request => Score(AllTime, request.Json<LeaderboardUpdateScoreRequest>().score));
+        routes.Add("POST /api/leaderboard/update",
+            request => Score(AllTime, request.Json<LeaderboardUpdateScoreRequest>().score));
         routes.Add("GET /api/leaderboardseason/events", _ => Reply.Json(new[] { Season.Describe() }));
         routes.Add("GET /api/leaderboardseason/leaderboard", request => request.Query("eventId") == Season.Id
             ? Describe(Season.Board(store.Record))
@@ -29,7 +30,8 @@ sealed class LeaderboardService(BackendStore store) : IBackendService
     }
 
     List<Standing> AllTimeBoard(int rivals) =>
-        PracticeRivals.Rank(store.Record, AllTime, PracticeRivals.Field(seed: 0, progress: 1, AllTimePointsPerLevel).Take(rivals));
+        PracticeRivals.Rank(store.Record, AllTime,
+            PracticeRivals.Field(seed: 0, progress: 1, AllTimePointsPerLevel).Take(rivals));
 
     HttpResponseMessage Score(string boardId, long score)
     {
@@ -47,7 +49,8 @@ sealed class LeaderboardService(BackendStore store) : IBackendService
             score = own.Score,
             rank = board.PlayerRank(),
             limit = board.Count,
-            leaderboard = [.. board.Select(row => $"{Country}|{row.Id}|{row.Name}|{row.Avatar}|{row.Score}{(row.IsPlayer ? "|0" : "")}")],
+            leaderboard =
+                [.. board.Select(row => $"{Country}|{row.Id}|{row.Name}|{row.Avatar}|{row.Score}{(row.IsPlayer ? "|0" : "")}")],
         });
     }
 }

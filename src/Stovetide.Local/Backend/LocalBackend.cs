@@ -38,7 +38,8 @@ public sealed class LocalBackend : HttpMessageHandler, IBackendConnection
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancellation)
     {
-        var request = new BackendRequest(message, message.Content is { } body ? await body.ReadAsByteArrayAsync(cancellation) : []);
+        var request = new BackendRequest(message,
+            message.Content is { } body ? await body.ReadAsByteArrayAsync(cancellation) : []);
         if (Intercept?.Invoke(request) is { } answer)
             return answer;
         if (routes.Find(request) is not { } route)

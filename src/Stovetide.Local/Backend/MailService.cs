@@ -13,7 +13,8 @@ sealed class MailService(BackendStore store) : IBackendService
         routes.Add("GET /api/mail/count/all", _ => Reply.Text(Mails().Count));
         routes.Add("GET /api/mail/mailnumber", _ => Reply.Json(CountUnread()));
         routes.Add("GET /api/mail/read/*", request => Reply.Flag(Read(request.LastSegment)));
-        routes.Add("GET /api/mail/processInput/*", request => Reply.Flag(Answer(request.LastSegment, request.Query("inputValue"))));
+        routes.Add("GET /api/mail/processInput/*",
+            request => Reply.Flag(Answer(request.LastSegment, request.Query("inputValue"))));
         routes.Add("GET /api/mail/activated/*", request =>
         {
             store.Record.triggerPoints.Add(request.LastSegment);
@@ -26,11 +27,13 @@ sealed class MailService(BackendStore store) : IBackendService
         List<MailBoxItem> mails =
         [
             Mail("welcome", MailContentType.Normal, "Welcome to Stovetide", "This mail box lives in your data folder."),
-            Mail("recipes", MailContentType.OpenLink, "Recipes of the week", "Three dishes to try.", link: "https://stovetide.example/recipes"),
+            Mail("recipes", MailContentType.OpenLink, "Recipes of the week",
+                "Three dishes to try.", link: "https://stovetide.example/recipes"),
             Mail("newsletter", MailContentType.Input, "Our newsletter", "Answer with an address. It is not kept."),
         ];
         if (store.Record.triggerPoints.Contains(RewardTrigger))
-            mails.Add(Mail("seven-levels", MailContentType.Reward, "Seven levels served", "A tip for the chef.", reward: """{"gold":100}"""));
+            mails.Add(Mail("seven-levels", MailContentType.Reward, "Seven levels served",
+                "A tip for the chef.", reward: """{"gold":100}"""));
         return mails;
     }
 

@@ -30,14 +30,16 @@ static class PracticeRivals
         {
             var finalScore = BestEffort * Math.Pow(Falloff, place) * pointsPerLevel * chance.Range(0.9f, 1.1f);
             var earned = HeadStart + (1 - HeadStart) * Math.Pow(progress, chance.Range(0.7f, 1.3f));
-            return new Standing($"practice-{rival}", $"{Names[rival]} (practice)", $"{rival % BuiltInAvatars}", (long)(finalScore * earned));
+            return new Standing($"practice-{rival}", $"{Names[rival]} (practice)",
+                $"{rival % BuiltInAvatars}", (long)(finalScore * earned));
         });
     }
 
     /// <summary>Best first; a tie goes to the player.</summary>
     public static List<Standing> Rank(BackendRecord player, string boardId, IEnumerable<Standing> rivals)
     {
-        var own = new Standing(player.userId, player.Name, player.Avatar, player.scores.GetValueOrDefault(boardId), IsPlayer: true);
+        var own = new Standing(player.userId, player.Name, player.Avatar,
+            player.scores.GetValueOrDefault(boardId), IsPlayer: true);
         return [.. rivals.Prepend(own).OrderByDescending(row => row.Score)];
     }
 

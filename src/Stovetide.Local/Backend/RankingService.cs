@@ -22,7 +22,8 @@ sealed class RankingService(BackendStore store) : IBackendService
         routes.Add("POST /api/sdk/ranking/leaderboard/*", request => Score(request, request.LastSegment,
             int.Parse(request.Query("score")), contest => Reply.Json(Rows(contest.Board(store.Record)))));
         routes.Add("GET /api/sdk/ranking/claim/*", request => Reply.Flag(
-            Unclaimed(request).Any(contest => contest.Id == request.LastSegment) && store.Record.claimedEvents.Add(request.LastSegment)));
+            Unclaimed(request).Any(contest => contest.Id == request.LastSegment)
+                && store.Record.claimedEvents.Add(request.LastSegment)));
     }
 
     static string SeriesOf(BackendRequest request) => request.Query("rankingType") == "2" ? Progress : Timeline;
@@ -44,7 +45,8 @@ sealed class RankingService(BackendStore store) : IBackendService
     }
 
     IEnumerable<Contest> Unclaimed(BackendRequest request) => Contest.Claimable(SeriesOf(request))
-        .Where(contest => store.Record.scores.GetValueOrDefault(contest.Id) > 0 && !store.Record.claimedEvents.Contains(contest.Id));
+        .Where(contest => store.Record.scores.GetValueOrDefault(contest.Id) > 0
+            && !store.Record.claimedEvents.Contains(contest.Id));
 
     EventFinishedRawData Finish(Contest contest)
     {

@@ -11,7 +11,8 @@ public class FailureTests
     [InlineData(200, "<html>", 0, "got nothing", true)]
     [InlineData(500, """{"Message":"oven on fire"}""", 0, "event 500 oven on fire|error 500 oven on fire", true)]
     [InlineData(500, "junk", 0, "event 500 HTTP 500 Said|error 500 HTTP 500 Said", true)]
-    [InlineData(600, """{"Message":"back at six"}""", 0, "maintain back at six|event 600 back at six|error 600 back at six", false)]
+    [InlineData(600, """{"Message":"back at six"}""", 0,
+        "maintain back at six|event 600 back at six|error 600 back at six", false)]
     [InlineData(600, "", 0, "maintain |event 600 |error 600 ", false)]
     [InlineData(401, "", 0, "event 401 Unauthorized|error 401 Unauthorized", true)]
     [InlineData(200, """{"Total":""", 20, @"event 200 .+|error 200 .+", true)]
@@ -35,7 +36,8 @@ public class FailureTests
         ((LocalNetwork)Shared.Get<INetwork>()).IsReachable = false;
         OrbApp.GetUpdate("en", null, null, sdk.Fail);
 
-        Assert.Equal(["event 403 Orb is not Init", "error 403 Orb is not Init", "event 504 Network is not available", "error 504 Network is not available"],
+        Assert.Equal(["event 403 Orb is not Init", "error 403 Orb is not Init",
+            "event 504 Network is not available", "error 504 Network is not available"],
             sdk.Heard);
         Assert.Empty(sdk.Server.Seen());
     }
@@ -94,7 +96,8 @@ public class FailureTests
     {
         using var sdk = new WiredSdk();
         sdk.Server.Answer("config", Http(200, $$$"""
-            {"environment":1,"eventTypes":{"level_log":0},"domains":{"game":"g","orbProd":"p","orbDev":"dev","sso":"sso"{{{moreHosts}}}}}
+            {"environment":1,"eventTypes":{"level_log":0},
+             "domains":{"game":"g","orbProd":"p","orbDev":"dev","sso":"sso"{{{moreHosts}}}}}
             """));
         sdk.Orb.GetConfig(reply => sdk.Orb.SetEnvironment(reply.environment));
         sdk.Game.Step();

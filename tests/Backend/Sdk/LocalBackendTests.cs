@@ -25,7 +25,8 @@ public class LocalBackendTests
         Restart(game, TimeSpan.FromDays(0.5));
         var finished = Assert.Single(Finished(game));
         Assert.InRange(finished.top, 2, 6);
-        Assert.Equal(week.rewards.Single(tier => tier.fromTop <= finished.top && finished.top <= tier.toTop).reward, finished.reward);
+        Assert.Equal(
+            week.rewards.Single(tier => tier.fromTop <= finished.top && finished.top <= tier.toTop).reward, finished.reward);
         Assert.Equal((week.id, "G001", 3), (finished.id, finished.milestones, finished.topPlayerDatas.Length));
 
         ((MemoryStore)Files).FailWrites = true;
@@ -143,7 +144,9 @@ public class LocalBackendTests
     static UserData[] Board(Driver game, string id, int score) =>
         Ask<UserData[]>(game, done => OrbEventTimeline.UpdateScoreAndGetLeaderBoard(id, score, done));
 
-    static EventFinishedData[] Finished(Driver game) => Ask<EventFinishedData[]>(game, done => OrbEventTimeline.GetFinishEvents(done));
+    static EventFinishedData[] Finished(Driver game) =>
+        Ask<EventFinishedData[]>(game, done => OrbEventTimeline.GetFinishEvents(done));
 
-    static bool Claim(Driver game, string id) => Ask<bool>(game, done => OrbEventTimeline.ClaimReward(id, () => done(true), (_, _) => done(false)));
+    static bool Claim(Driver game, string id) =>
+        Ask<bool>(game, done => OrbEventTimeline.ClaimReward(id, () => done(true), (_, _) => done(false)));
 }

@@ -13,7 +13,8 @@ sealed record WireRequest(string Head, byte[] Body)
 
     public string Text => Encoding.UTF8.GetString(Body);
 
-    public string? Header(string name) => Head.Split("\r\n").FirstOrDefault(line => line.StartsWith(name + ": "))?[(name.Length + 2)..];
+    public string? Header(string name) =>
+        Head.Split("\r\n").FirstOrDefault(line => line.StartsWith(name + ": "))?[(name.Length + 2)..];
 }
 
 /// <summary>A bare socket that notes what it is sent, and answers with the bytes that it is told to.</summary>
@@ -34,9 +35,11 @@ sealed class LoopbackServer : IDisposable
     public string Host { get; }
 
     public static byte[] Http(int status, byte[] body, int missingBytes = 0) =>
-        [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Said\r\nConnection: close\r\nContent-Length: {body.Length + missingBytes}\r\n\r\n"), .. body];
+        [.. Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 {status} Said\r\nConnection: close\r\nContent-Length: {body.Length + missingBytes}\r\n\r\n"), .. body];
 
-    public static byte[] Http(int status, string body = "", int missingBytes = 0) => Http(status, Encoding.UTF8.GetBytes(body), missingBytes);
+    public static byte[] Http(int status, string body = "", int missingBytes = 0) =>
+        Http(status, Encoding.UTF8.GetBytes(body), missingBytes);
 
     /// <summary>Null leaves the client waiting. A path with no answer of its own gets "1".</summary>
     public void Answer(string pathPart, byte[]? raw) => answers[pathPart] = raw;
@@ -68,7 +71,8 @@ sealed class LoopbackServer : IDisposable
         stream.ReadExactly(request.Body);
         requests.Enqueue(request);
 
-        if (answers.Where(entry => request.Line.Contains(entry.Key)).Select(entry => entry.Value).FirstOrDefault(Http(200, "1")) is { } raw)
+        if (answers.Where(entry => request.Line.Contains(entry.Key)).Select(
+            entry => entry.Value).FirstOrDefault(Http(200, "1")) is { } raw)
         {
             stream.Write(raw);
             client.Dispose();

@@ -16,7 +16,8 @@ public class SampleSceneTests
         Server.Accounts.Update = new UpdateInfo { forceUpdate = 1, message = "now" };
         game.Tap("Log in");
         game.Until("Force: now");
-        foreach (var sample in (string[])["House ads", "Leaderboard", "Notification", "SDK tour", "Durations", "Event batch", "Settings"])
+        foreach (var sample in (string[])["House ads", "Leaderboard", "Notification",
+            "SDK tour", "Durations", "Event batch", "Settings"])
         {
             game.TapWhenReady(sample);
             game.TapWhenReady("Back");
@@ -40,7 +41,8 @@ public class SampleSceneTests
         Assert.Empty(errors);
         Assert.Superset(new HashSet<string>
         {
-            "Mail Count: 4", "Mail Reward: 1", "Submit Email success", "Inivte Count: 0", "Update Score Leaderboard Season Success",
+            "Mail Count: 4", "Mail Reward: 1", "Submit Email success", "Inivte Count: 0",
+            "Update Score Leaderboard Season Success",
         }, logged.ToHashSet());
         Assert.Equal(["Claim reward succeeded", "Claim reward failed"], logged.Where(line => line.StartsWith("Claim")));
         Assert.Equal(60, Server.Reports.Events.Count(sent => sent.eventName == "level_log_for_mini_game"));
@@ -61,7 +63,8 @@ public class SampleSceneTests
     [InlineData("Show interstitial", 5, 1280, OrbAdsType.AdFullLandscape)]
     [InlineData("Show video", 15, 1280, OrbAdsType.VideoAdLandscape)]
     [InlineData("Show video", 15, 600, OrbAdsType.VideoAdPortrait)]
-    public void A_house_ad_counts_down_in_real_time_opens_its_link_and_closes(string button, int seconds, int width, OrbAdsType kind)
+    public void A_house_ad_counts_down_in_real_time_opens_its_link_and_closes(string button,
+        int seconds, int width, OrbAdsType kind)
     {
         var game = Open(SampleScenes.Ads, width);
         Time.Scale = 0;
@@ -79,6 +82,25 @@ public class SampleSceneTests
         Assert.StartsWith("https://", Assert.Single(Links));
         Assert.Equal([1, 2], Server.Ads.Actions.Where(action => action.type == kind).Select(action => (int)action.act));
         Assert.True(game.CanTap(button) && CustomAdsController.instance!.IsRewardVideoAdsReady());
+    }
+
+    [Theory]
+    [InlineData(AdSourceType.InHouse, true, false)]
+    [InlineData(AdSourceType.OutHouse, true, true)]
+    [InlineData(AdSourceType.OutHouse, false, false)]
+    public void The_server_says_whose_ad_goes_first_and_the_other_steps_in(AdSourceType first, bool otherIsReady, bool otherShows)
+    {
+        var game = Open(SampleScenes.Notification);
+        var (house, other) = (HouseAdViews.Controller(), new OtherAdapter(otherIsReady));
+        var manager = new Node("Ads",
+            house).Having(other).Add(new CustomAdsController { adInhouseController = house }).AddToScene();
+        Server.Ads.FirstSource = first;
+        game.Wait(0.5f);
+        var shows = 0;
+        manager.ShowInterstitial(() => shows++, null);
+        game.Step(2);
+
+        Assert.Equal((1, otherShows, !otherShows), (shows, other.HasShown, game.Sees("HouseAd")));
     }
 
     [Fact]
@@ -125,5 +147,14 @@ public class SampleSceneTests
         Log.Written += (_, line) => logged.Add(line);
         game.Wait(0.5f);
         return game;
+    }
+
+    sealed class OtherAdapter(bool ready) : EmptyAdAdapter, IAdsInterface
+    {
+        public bool HasShown { get; private set; }
+
+        bool IAdsInterface.IsInterstitialAdsReady() => ready;
+
+        void IAdsInterface.ShowInterstitial(Action? onInterstitialClose) => HasShown = true;
     }
 }

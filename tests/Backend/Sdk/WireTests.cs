@@ -24,12 +24,14 @@ public class WireTests
         var login = Assert.Single(sdk.Server.Seen(LoginPath));
         byte[] expected =
         [
-            0x9d, .. Str("app"), .. Str("dev"), .. Str("1.2"), 0x01, 0xc0, .. Str("1.4.0.0"), .. Str("Desktop"), .. Str("Desktop"),
+            0x9d, .. Str("app"), .. Str("dev"), .. Str("1.2"), 0x01, 0xc0, .. Str("1.4.0.0"),
+            .. Str("Desktop"), .. Str("Desktop"),
             .. Str("Desktop"), .. Str("Linux"), .. Str("cpu"), 0x08, 0xcd, 0x10, 0x00,
         ];
         Assert.Equal(expected, login.Body);
         Assert.Equal(("application/x-msgpack", null), (login.Header("Content-Type"), login.Header("Authorization")));
-        Assert.Equal((Token, "u1", 10, 30), (sdk.Orb.GetAccessToken(), sdk.Orb.UserId, Constants.LogBatchSize, Constants.DelayTimeSendScore));
+        Assert.Equal((Token, "u1", 10, 30),
+            (sdk.Orb.GetAccessToken(), sdk.Orb.UserId, Constants.LogBatchSize, Constants.DelayTimeSendScore));
         Assert.Equal(120, sdk.Orb.DiffSecondWithServer, tolerance: 0.1);
     }
 
@@ -63,16 +65,22 @@ public class WireTests
             (() => OrbTime.GetUTCTime(null), "GET /api/time/utctime", ""),
             (() => OrbApp.GetUpdate("en", null), "POST /api/app/getUpdate",
                 $$"""{"appId":"app&1","os":1,"version":"{{device.AppVersion}}","lang":"en","sdkVersion":"1.4.0.0"}"""),
-            (() => OrbUser.SetUserProperties(new(PropertyPreset.name, "a|b"), new(PropertyPreset.avatar, "1"), new(PropertyPreset.avatar, "2")),
+            (() => OrbUser.SetUserProperties(new(PropertyPreset.name, "a|b"),
+                new(PropertyPreset.avatar, "1"), new(PropertyPreset.avatar, "2")),
                 "POST /api/user/set", """{"avatar":"2"}"""),
-            (() => OrbUser.GetProperties([PropertyPreset.name, PropertyPreset.email], null), "GET /api/user/properties?fields=name,email", ""),
+            (() => OrbUser.GetProperties([PropertyPreset.name, PropertyPreset.email], null),
+                "GET /api/user/properties?fields=name,email", ""),
             (() => ValidatorGiftCode.RedeemGiftCode("a/b?c", null), "GET /api/giftcode/sdk/check/a%2Fb%3Fc", ""),
             (() => OrbMailBox.SubmitInput("m1", "x&y", null), "GET /api/mail/processInput/m1?inputValue=x%26y", ""),
-            (() => OrbEventTimeline.GetActiveEventsData(2.5, null), "GET /api/sdk/ranking/events?rankingType=1&ratingPoint=2.5", ""),
-            (() => OrbEventTimeline.UpdateScore("e1", 40), "POST /api/sdk/ranking/updatescore?rankingType=1", """{"eventId":"e1","score":40}"""),
-            (() => OrbEventTimeline.UpdateScoreAndGetLeaderBoard("e1", 41, null), "POST /api/sdk/ranking/leaderboard/e1?score=41&rankingType=1", ""),
+            (() => OrbEventTimeline.GetActiveEventsData(2.5, null),
+                "GET /api/sdk/ranking/events?rankingType=1&ratingPoint=2.5", ""),
+            (() => OrbEventTimeline.UpdateScore("e1", 40), "POST /api/sdk/ranking/updatescore?rankingType=1",
+                """{"eventId":"e1","score":40}"""),
+            (() => OrbEventTimeline.UpdateScoreAndGetLeaderBoard("e1", 41, null),
+                "POST /api/sdk/ranking/leaderboard/e1?score=41&rankingType=1", ""),
             (() => OrbEventProgress.ClaimReward("e2", null), "GET /api/sdk/ranking/claim/e2?rankingType=2", ""),
-            (() => OrbLeaderboadSeason.UpdateScore("s", 5, null), "POST /api/leaderboardseason/update", """{"eventId":"s","score":5}"""),
+            (() => OrbLeaderboadSeason.UpdateScore("s", 5, null), "POST /api/leaderboardseason/update",
+                """{"eventId":"s","score":5}"""),
             (() => OrbAds.ActionAds(ActionAdsData.AdsActionType.Click, OrbAdsType.VideoAdLandscape, "c"),
                 "POST /api/ads/interact", """{"campId":"c","act":2,"type":7}"""),
             (sdk.Orb.OnPause, "GET /api/analytic/log/sessiontime?duration=31&isFirstSessionTime=True", ""),
@@ -100,14 +108,18 @@ public class WireTests
         sdk.Server.Answer("giftcode", Http(200, """{"code":1,"result":{}}"""));
         sdk.Server.Answer("claim", Http(200, "0"));
 
-        OrbEventTimeline.UpdateScoreAndGetLeaderBoard("e", 1, rows => sdk.Heard.AddRange(rows.Select(row => $"{row.userName} {row.score} {row.isSelf}")));
-        OrbEventTimeline.GetActiveEventsData(0, events => sdk.Heard.AddRange(events[0].rewards.Select(tier => $"{tier.fromTop}-{tier.toTop}")));
-        OrbLeaderboard.GetLeaderBoardGlobal(board => sdk.Heard.Add(string.Join(' ', board.leaderboard.Select(row => row.isSelf))));
+        OrbEventTimeline.UpdateScoreAndGetLeaderBoard("e", 1,
+            rows => sdk.Heard.AddRange(rows.Select(row => $"{row.userName} {row.score} {row.isSelf}")));
+        OrbEventTimeline.GetActiveEventsData(0,
+            events => sdk.Heard.AddRange(events[0].rewards.Select(tier => $"{tier.fromTop}-{tier.toTop}")));
+        OrbLeaderboard.GetLeaderBoardGlobal(
+            board => sdk.Heard.Add(string.Join(' ', board.leaderboard.Select(row => row.isSelf))));
         ValidatorGiftCode.RedeemGiftCode("x", null, sdk.Heard.Add);
         OrbEventTimeline.ClaimReward("e", null, sdk.Fail);
         sdk.Game.Step();
 
-        Assert.Equal(["Ann 120 False", "Bob 0 True", "11-50", "1-0", "True False False", "This giftcode out of quota", "error 200 "], sdk.Heard);
+        Assert.Equal(["Ann 120 False", "Bob 0 True", "11-50", "1-0", "True False False",
+            "This giftcode out of quota", "error 200 "], sdk.Heard);
     }
 
     [Fact]
@@ -116,12 +128,14 @@ public class WireTests
         using var sdk = LoggedIn();
         var form = new MultipartFormDataContent { { new StringContent("soup"), "dish" } };
         var request = new RequestInfo(sdk.Server.Host + "/upload", RequestInfo.Post);
-        sdk.Orb.StartRoutine(sdk.Orb.SendMultiPartFormData<string>(form, request, forceAuthen: true, reply => sdk.Heard.Add(reply!), sdk.Fail));
+        sdk.Orb.StartRoutine(
+            sdk.Orb.SendMultiPartFormData<string>(form, request, forceAuthen: true, reply => sdk.Heard.Add(reply!), sdk.Fail));
         sdk.Game.Step();
 
         var sent = Assert.Single(sdk.Server.Seen("POST /upload"));
         Assert.StartsWith("multipart/form-data", sent.Header("Content-Type"));
-        Assert.Equal(("Bearer " + Token, null, true), (sent.Header("Authorization"), sent.Header("PackageName"), sent.Text.Contains("soup")));
+        Assert.Equal(("Bearer " + Token, null, true),
+            (sent.Header("Authorization"), sent.Header("PackageName"), sent.Text.Contains("soup")));
         Assert.Equal(["1"], sdk.Heard);
     }
 
@@ -140,7 +154,8 @@ public class WireTests
         OrbTime.GetUTCTime(null);
         sdk.Game.World.Quit();
 
-        Assert.Contains("""{"sdkKey":"hush2","sdkVersion":"1","adUnits":[]},"adNetworkInfo":null""", sdk.Server.Seen("appinfo")[0].Text);
+        Assert.Contains("""{"sdkKey":"hush2","sdkVersion":"1","adUnits":[]},"adNetworkInfo":null""",
+            sdk.Server.Seen("appinfo")[0].Text);
         Assert.Contains(sdk.Logged, line => line.Contains("\"sdkKey\":\"***\""));
         Assert.DoesNotContain(sdk.Logged, line => line.Contains(Token[3..]) || line.Contains("hush"));
         Assert.DoesNotContain(Files.List(), file => Files.ReadText(file)!.Contains(Token[3..]));

@@ -42,7 +42,8 @@ sealed class WiredSdk : IDisposable
     /// <summary>The server's clock is two minutes ahead, and its token has a space in it.</summary>
     public static byte[] LoginReply(bool isTest = false, int batchSize = 0) =>
     [
-        0x9a, .. Str(Token.Insert(3, " ")), 0xcf, .. BitConverter.GetBytes(DriverOptions.DefaultClock.AddMinutes(2).Ticks).Reverse(),
+        0x9a, .. Str(Token.Insert(3, " ")), 0xcf,
+        .. BitConverter.GetBytes(DriverOptions.DefaultClock.AddMinutes(2).Ticks).Reverse(),
         .. Str("u1"), 0xcd, (byte)(batchSize >> 8), (byte)batchSize, 0x1e, 0x00,
         (byte)(isTest ? 0xc3 : 0xc2), 0xc3, 0xc3, 0x81, .. Str("extra"), 0x01,
     ];

@@ -12,7 +12,10 @@ public enum TaskQuestStatus { start, candone, done }
 public enum AdPlatform { SecondMediation = 1, Mediation, AdNetwork }
 
 // These three travel as numbers.
-public enum AdType { interstitial = 1, videoReward, banner, interstitialReward, native, appOpenAd, collapsibleBanner, MREC, offerWall }
+public enum AdType
+{
+    interstitial = 1, videoReward, banner, interstitialReward, native, appOpenAd, collapsibleBanner, MREC, offerWall,
+}
 
 public enum AdActionType { show = 1, click, view }
 

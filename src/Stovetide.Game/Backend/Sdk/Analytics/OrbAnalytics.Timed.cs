@@ -32,11 +32,12 @@ public static partial class OrbAnalytics
     }
 
     public static void LevelLogForMiniGame(string miniGameName, string levelName, LevelTrackingStatus levelStatus, int duration,
-        string group = "", string userType = "", string subGroup = "", string mainLevel = "") => LogEvent("level_log_for_mini_game",
-    [
-        new("gameName", miniGameName), new("mainLevel", mainLevel), new("levelName", levelName),
-        new("levelStatus", levelStatus.ToString()), new("duration", duration), .. Audience(group, subGroup, userType),
-    ]);
+        string group = "", string userType = "", string subGroup = "", string mainLevel = "") =>
+        LogEvent("level_log_for_mini_game",
+        [
+            new("gameName", miniGameName), new("mainLevel", mainLevel), new("levelName", levelName),
+            new("levelStatus", levelStatus.ToString()), new("duration", duration), .. Audience(group, subGroup, userType),
+        ]);
 
     public static void TaskQuestLog(string targetLevel, string taskName, int taskPriority, TaskQuestStatus status,
         string group = "", string userType = "", string subGroup = "")

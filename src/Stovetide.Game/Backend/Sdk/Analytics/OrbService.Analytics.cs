@@ -20,7 +20,9 @@ public abstract partial class OrbService
         ["notification_local_click"] = EventType.SendNow,
     };
 
-    /// <summary>A web player has no worker threads: it posts through the main sender, and does not drain its queues on pause.</summary>
+    /// <summary>
+    /// A web player has no worker threads: it posts through the main sender, and does not drain its queues on pause.
+    /// </summary>
     public bool IsWebPlayer { get; set; } = OperatingSystem.IsBrowser();
 
     public int QueuedEventCount => requestQueue.Count + requestQueueSendNow.Count;

@@ -12,16 +12,20 @@ public abstract partial class OrbService
     string orbId = "";
     int retryAttributionCount;
 
-    public void SetAttributionInfo(AttributionInfo info) => (appInfo.attributionInfo, sdkVersion.attributionSdk) = (info, info.sdkVersion);
+    public void SetAttributionInfo(AttributionInfo info) =>
+        (appInfo.attributionInfo, sdkVersion.attributionSdk) = (info, info.sdkVersion);
 
     public void SetSecondMediationInfo(SecondMediationInfo info) =>
         (appInfo.secondMediationInfo, sdkVersion.secondMediationSdk) = (info, info.sdkVersion);
 
-    public void SetMediationInfo(MediationInfo info) => (appInfo.mediationInfo, sdkVersion.mediationSdk) = (info, info.sdkVersion);
+    public void SetMediationInfo(MediationInfo info) =>
+        (appInfo.mediationInfo, sdkVersion.mediationSdk) = (info, info.sdkVersion);
 
-    public void SetAdNetworkInfo(AdNetworkInfo info, string versionSdk) => (appInfo.adNetworkInfo, sdkVersion.adNetworkSdk) = (info, versionSdk);
+    public void SetAdNetworkInfo(AdNetworkInfo info, string versionSdk) =>
+        (appInfo.adNetworkInfo, sdkVersion.adNetworkSdk) = (info, versionSdk);
 
-    public void SetSocialInfo(SocialInfo info, string versionSdk) => (appInfo.socialInfo, sdkVersion.socialSdk) = (info, versionSdk);
+    public void SetSocialInfo(SocialInfo info, string versionSdk) =>
+        (appInfo.socialInfo, sdkVersion.socialSdk) = (info, versionSdk);
 
     public void SetAnalyticsServiceInfo(string versionSdk) => sdkVersion.analyticsSdk = versionSdk;
 

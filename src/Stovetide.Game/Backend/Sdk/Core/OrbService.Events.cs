@@ -15,7 +15,9 @@ public abstract partial class OrbService
         remove => Listeners.Maintain -= value;
     }
 
-    /// <summary>The URL, status and text of a failed request, before its own callback. May be raised on a worker thread.</summary>
+    /// <summary>
+    /// The URL, status and text of a failed request, before its own callback. May be raised on a worker thread.
+    /// </summary>
     public static event Action<string, long, string> OnApiError
     {
         add => Listeners.ApiError += value;

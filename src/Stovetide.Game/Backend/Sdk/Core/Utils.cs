@@ -22,7 +22,8 @@ public static class Utils
 
     public static string FormatTime(int timeMinute) => FormatClock(timeMinute / 60, timeMinute % 60, 0);
 
-    public static string FormatTimeSecond(int timeSecond) => FormatClock(timeSecond / 3600, timeSecond / 60 % 60, timeSecond % 60);
+    public static string FormatTimeSecond(int timeSecond) =>
+        FormatClock(timeSecond / 3600, timeSecond / 60 % 60, timeSecond % 60);
 
     public static string XOROperator(string input, string key) =>
         string.Concat(input.Select((character, index) => (char)(character ^ key[index % key.Length])));

@@ -67,7 +67,8 @@ public sealed partial class AdInhouseController
         if (creative.IsAvailable)
             adsStore.Set(creative.type, creative);
         else if (Utils.IsWebAddress(item.url))
-            StartRoutine(HttpReply.Await(() => new HttpRequestMessage(HttpMethod.Get, item.url), DownloadSeconds, reply => Keep(creative, reply)));
+            StartRoutine(HttpReply.Await(() => new HttpRequestMessage(HttpMethod.Get, item.url),
+                DownloadSeconds, reply => Keep(creative, reply)));
         else
             Log.Warning("A house ad whose file has no web address was left out.");
     }

@@ -48,8 +48,8 @@ public static class HouseAdViews
         var install = Button.Green("Install").Throbbing().Named("InstallAd").At(0, -size.Y / 2 + 10).AddTo(stage.Root);
 
         // Enlarged by more than it sways, so that its edges never come into view.
-        stage.Creative.Node.Parent!.Scale = 1.06f;
-        stage.Creative.Pulsing(1.1f, 7).Bobbing(size.Y * 0.025f, 4.3f);
+        stage.Creative.Node.Parent!.Scale = 1.03f;
+        stage.Creative.Pulsing(1.06f, 7).Bobbing(size.Y * 0.012f, 4.3f);
         Decor.Sparkles(size.X * 0.9f, size.Y * 0.8f).AddTo(stage.Screen);
         var view = stage.Run(new OrbVideoAds
         {

@@ -1,6 +1,8 @@
 namespace Stovetide.Game.Sdk;
 
-/// <summary>Asks the backend whether house ads or the other adapters go first, and falls back from the one to the other.</summary>
+/// <summary>
+/// Asks the backend whether house ads or the other adapters go first, and falls back from the one to the other.
+/// </summary>
 public abstract class OrbAdManager : Component
 {
     public AdInhouseController? adInhouseController;
@@ -28,7 +30,8 @@ public abstract class OrbAdManager : Component
 
     public bool ShowVideoAdsInHouse(Action? onReward, Action? onClosed) => TryVideo(InHouse, onReward, onClosed);
 
-    public bool ShowInterstitialOutHouse(Action? onShown, Action? onClosed) => TryInterstitial(adOutHouseController, onShown, onClosed);
+    public bool ShowInterstitialOutHouse(Action? onShown, Action? onClosed) =>
+        TryInterstitial(adOutHouseController, onShown, onClosed);
 
     public bool ShowInterstitialInHouse(Action? onShown, Action? onClosed) => TryInterstitial(InHouse, onShown, onClosed);
 

@@ -6,13 +6,17 @@ public abstract partial class OrbService
 
     Environment environment;
 
-    /// <summary>Always ends in <paramref name="onSuccess"/>, with a default reply if need be, but not before there is a network.</summary>
+    /// <summary>
+    /// Always ends in <paramref name="onSuccess"/>, with a default reply if need be, but not before there is a
+    /// network.
+    /// </summary>
     public virtual void GetConfig(Action<ConfigResponse>? onSuccess, string? deviceId = null)
     {
         var info = loginInfo = GetLoginInfo(appId);
         if (!string.IsNullOrEmpty(deviceId))
             info.deviceId = deviceId;
-        var url = OrbRequests.Url(DomainHelper.GetConfigUrl(), $"?appId={info.appId}&deviceId={info.deviceId}&platform={info.os}");
+        var url = OrbRequests.Url(DomainHelper.GetConfigUrl(),
+            $"?appId={info.appId}&deviceId={info.deviceId}&platform={info.os}");
         var request = new RequestInfo(url, RequestInfo.Get);
         StartRoutine(Utils.IsNetworkEnabled()
             ? SendRequest<string>(request, Apply, (_, _) => Announce(new ConfigResponse()), forceAuthen: false)

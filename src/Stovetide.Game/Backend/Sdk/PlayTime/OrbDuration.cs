@@ -10,7 +10,9 @@ public enum OrbDurationMode
     SingleKey = 2,
 }
 
-/// <summary>Named stopwatches that count whole seconds of <see cref="OrbService.TimeCount"/>, and can outlast a restart.</summary>
+/// <summary>
+/// Named stopwatches that count whole seconds of <see cref="OrbService.TimeCount"/>, and can outlast a restart.
+/// </summary>
 /// <param name="keyData">The preference that holds the seconds.</param>
 public class OrbDuration(string keyData, OrbDurationMode mode, bool hasSave)
 {

@@ -22,8 +22,10 @@ public static class OrbLeaderboadSeason
     public static void GetLeaderBoard(string eventId, Action<LeaderboardInfo>? onComplete, ErrorCallback? errorCallback = null) =>
         RankingRequests.GetBoard($"/api/leaderboardseason/leaderboard?eventId={eventId}", onComplete, errorCallback);
 
-    public static void UpdateScore(string eventId, long score, Action? onComplete, ErrorCallback? errorCallback = null) => OrbRequests.Post(
-        DomainHelper.domainGame + "/api/leaderboardseason/update", new LeaderboardSeasonUpdateScoreRequest { eventId = eventId, score = score },
+    public static void UpdateScore(string eventId, long score, Action? onComplete, ErrorCallback? errorCallback = null) =>
+        OrbRequests.Post(
+        DomainHelper.domainGame + "/api/leaderboardseason/update",
+        new LeaderboardSeasonUpdateScoreRequest { eventId = eventId, score = score },
         OrbRequests.ExpectOne(onComplete, errorCallback), errorCallback);
 }
 

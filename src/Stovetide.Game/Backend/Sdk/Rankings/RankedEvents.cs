@@ -5,8 +5,10 @@ public static class OrbEventTimeline
 {
     const int RankingType = 1;
 
-    public static void GetActiveEventsData(double ratingPoint, Action<EventData[]>? onComplete, ErrorCallback? errorCallback = null) =>
-        RankingRequests.GetEvents($"/api/sdk/ranking/events?rankingType={RankingType}&ratingPoint={ratingPoint}", onComplete, errorCallback);
+    public static void GetActiveEventsData(double ratingPoint, Action<EventData[]>? onComplete,
+        ErrorCallback? errorCallback = null) =>
+        RankingRequests.GetEvents($"/api/sdk/ranking/events?rankingType={RankingType}&ratingPoint={ratingPoint}",
+            onComplete, errorCallback);
 
     public static void GetFinishEvents(Action<EventFinishedData[]>? onComplete, ErrorCallback? errorCallback = null) =>
         RankingRequests.GetFinishEvents(RankingType, onComplete, errorCallback);
@@ -70,9 +72,11 @@ static class RankingRequests
         orb.ResetTimeSendScore();
     }
 
-    public static void ClaimReward(int rankingType, string eventId, Action? onSuccess, ErrorCallback? onError) => OrbRequests.GetText(
+    public static void ClaimReward(int rankingType, string eventId, Action? onSuccess, ErrorCallback? onError) =>
+        OrbRequests.GetText(
         Url($"/api/sdk/ranking/claim/{eventId}?rankingType={rankingType}"), OrbRequests.ExpectOne(onSuccess, onError), onError);
 
     public static void GetBoard(FormattableString path, Action<LeaderboardInfo>? onComplete, ErrorCallback? onError) =>
-        OrbRequests.GetText(Url(path), reply => onComplete?.Invoke(new LeaderboardInfo(FieldJson.Read<LeaderboardInfoRaw>(reply))), onError);
+        OrbRequests.GetText(Url(path),
+            reply => onComplete?.Invoke(new LeaderboardInfo(FieldJson.Read<LeaderboardInfoRaw>(reply))), onError);
 }

@@ -109,5 +109,6 @@ readonly struct BarredText(string text, int parts)
     public string this[int index] => fields[index];
 
     /// <summary>0 when the field is no whole number.</summary>
-    public T Number<T>(int index) where T : struct, IParsable<T> => T.TryParse(fields[index], null, out var number) ? number : default;
+    public T Number<T>(int index) where T : struct, IParsable<T> =>
+        T.TryParse(fields[index], null, out var number) ? number : default;
 }

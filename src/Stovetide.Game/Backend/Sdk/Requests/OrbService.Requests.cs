@@ -5,7 +5,8 @@ namespace Stovetide.Game.Sdk;
 public abstract partial class OrbService
 {
     /// <summary>The main sender. A request that cannot be sent at all fails before this routine's first wait.</summary>
-    public IEnumerable<Wait> SendRequest<T>(RequestInfo requestInfo, Action<T?>? onSuccess, ErrorCallback? onError, bool forceAuthen) =>
+    public IEnumerable<Wait> SendRequest<T>(RequestInfo requestInfo, Action<T?>? onSuccess,
+        ErrorCallback? onError, bool forceAuthen) =>
         Send(requestInfo, requestInfo.ToWebRequest, forceAuthen, "Orb is not Init", onSuccess, onError, reply =>
         {
             if (reply.IsConnectionError)
@@ -19,13 +20,13 @@ public abstract partial class OrbService
         });
 
     public IEnumerable<Wait> SendMultiPartFormData<T>(
-        MultipartFormDataContent form, RequestInfo requestInfo, bool forceAuthen, Action<T?>? onSuccess, ErrorCallback? onError) =>
-        Send(requestInfo, token => requestInfo.ToMultiPartRequest(form, token), forceAuthen, "Not Logged", onSuccess, onError, reply =>
+        MultipartFormDataContent form, RequestInfo request, bool forceAuthen, Action<T?>? onSuccess, ErrorCallback? onError) =>
+        Send(request, token => request.ToMultiPartRequest(form, token), forceAuthen, "Not Logged", onSuccess, onError, reply =>
         {
             if (reply.Status == OrbStatus.Unauthorized)
                 LoginAfresh();
             else
-                ReportFailure(requestInfo, reply, onError);
+                ReportFailure(request, reply, onError);
         });
 
     /// <summary>The sender of the worker threads. A 401 asks for a new login, and is no error to the caller.</summary>

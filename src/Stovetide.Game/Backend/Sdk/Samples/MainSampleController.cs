@@ -81,7 +81,8 @@ public sealed class MainSampleController : Component
     void CheckUpdate()
     {
         OrbApp.GetUpdate("en",
-            update => GoOn(update.forceUpdate switch { 1 => "Force: " + update.message, 0 => "Not Force: " + update.message, _ => null }),
+            update => GoOn(
+                update.forceUpdate switch { 1 => "Force: " + update.message, 0 => "Not Force: " + update.message, _ => null }),
             () => GoOn("Nothing Update"),
             (_, error) =>
             {

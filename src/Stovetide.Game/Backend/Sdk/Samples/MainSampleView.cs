@@ -32,7 +32,8 @@ static class MainSampleView
     {
         var ui = new MainGameUI();
         var sample = new MainSampleController { ui = ui };
-        var facts = Column(gap: 2, ui.txtLoginStatus, Frames.Divider(ContentWidth - 60), ui.txtUpdateMessage, ui.txtDeviceId, ui.txtOS,
+        var facts = Column(gap: 2, ui.txtLoginStatus, Frames.Divider(ContentWidth - 60),
+            ui.txtUpdateMessage, ui.txtDeviceId, ui.txtOS,
             ui.txtVersion, ui.txtPackageName, ui.txtSdkVersion, ui.txtIAPRevenue);
         var menu = Grid(columns: 2, gap: 12,
             Tile(Hue.Green, "Log in", sample.GetOrbConfig), ui.btnAdsInhouse, ui.btnLeaderboard, ui.btnNotification,

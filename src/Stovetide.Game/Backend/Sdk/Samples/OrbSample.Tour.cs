@@ -19,8 +19,10 @@ public sealed partial class OrbSample
         VisitMailBox();
         OrbUser.GetInviteCount(count => Log.Info($"Inivte Count: {count}"));
         VisitLeaderboards();
-        string[] counters = ["1.Show", "2.ClickBuy", "2.ClickBuy", "3.Confirm", "4.Paid", "5.Cancel", "6.Failed", "7.Restore", "8.Close"];
-        OrbAnalytics.CounterLog(counters.Select(name => new CounterItem(name, 1)), "inapp_tracking", "auto", "pigy_bank", "3", "7");
+        string[] counters = ["1.Show", "2.ClickBuy", "2.ClickBuy", "3.Confirm", "4.Paid",
+            "5.Cancel", "6.Failed", "7.Restore", "8.Close"];
+        OrbAnalytics.CounterLog(counters.Select(name => new CounterItem(name, 1)),
+            "inapp_tracking", "auto", "pigy_bank", "3", "7");
     }
 
     static void ReadProperties()
@@ -30,18 +32,21 @@ public sealed partial class OrbSample
             Log.Info("User Properties: " + json);
             Log.Info("name: " + GeneralJson.Read<UserProperties>(json).data?.GetValueOrDefault("name"));
         });
-        OrbUser.GetProperties([PropertyPreset.name, PropertyPreset.avatar, PropertyPreset.socialId, PropertyPreset.email, PropertyPreset.scene],
+        OrbUser.GetProperties(
+            [PropertyPreset.name, PropertyPreset.avatar, PropertyPreset.socialId, PropertyPreset.email, PropertyPreset.scene],
             json => Log.Info("User Properties: " + json));
     }
 
     static void LogLevels()
     {
-        foreach (var (level, end) in new[] { ("1_1_1", win), ("1_2_1", win), ("1_3_1", win), ("1_4_1", win), ("2_1_1", win), ("2_2_1", lose) })
+        string[] levels = ["1_1_1", "1_2_1", "1_3_1", "1_4_1", "2_1_1", "2_2_1"];
+        foreach (var level in levels)
         {
             OrbAnalytics.LevelLog(level, start, Group, UserType);
-            OrbAnalytics.LevelLog(level, end, Group, UserType);
+            OrbAnalytics.LevelLog(level, level == levels[^1] ? lose : win, Group, UserType);
         }
-        foreach (var level in (string[])["1_1_1", "1_2_1", "1_3_1", "1_4_1", "1_5_1", "1_5_2", "1_5_3", "2_1_1", "2_2_1", "2_2_2"])
+        string[] miniLevels = ["1_1_1", "1_2_1", "1_3_1", "1_4_1", "1_5_1", "1_5_2", "1_5_3", "2_1_1", "2_2_1", "2_2_2"];
+        foreach (var level in miniLevels)
         {
             foreach (var status in (LevelTrackingStatus[])[start, win, start, lose, start, quit])
                 OrbAnalytics.LevelLogForMiniGame("miniGame1", level, status, mainLevel: "n/a");
@@ -70,8 +75,8 @@ public sealed partial class OrbSample
     static void LogAdsAndFunnel()
     {
         OrbAnalytics.AdImpressionLog("1_1_1", AdPlatform.Mediation, "sample", "rewarded_video", 0.018829, Group, UserType);
-        foreach (var (level, action) in new[] { ("1_1_1", AdActionType.show), ("1_2_1", AdActionType.click), ("1_3_1", AdActionType.view) })
-            OrbAnalytics.AdsLog(level, AdType.videoReward, "pearl_gem", Group, UserType, action);
+        foreach (var action in Enum.GetValues<AdActionType>())
+            OrbAnalytics.AdsLog($"1_{(int)action}_1", AdType.videoReward, "pearl_gem", Group, UserType, action);
         for (var step = 1; step <= 6; step++)
             OrbAnalytics.FunnelLog("tutorial_funnel", step, $"step {step}", Group);
     }

@@ -71,7 +71,8 @@ public sealed partial class OrbSample : Component
             Once();
             DelayRun(Once, SecondClaimDelay);
 
-            void Once() => claim(finished.id, () => Log.Info("Claim reward succeeded"), (_, _) => Log.Info("Claim reward failed"));
+            void Once() =>
+                claim(finished.id, () => Log.Info("Claim reward succeeded"), (_, _) => Log.Info("Claim reward failed"));
         }
     }
 }

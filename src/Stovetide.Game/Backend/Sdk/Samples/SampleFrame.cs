@@ -28,7 +28,8 @@ static class SampleFrame
     /// <summary>A picture on rays, a line about the sample, and its controls.</summary>
     public static Flow Intro(string icon, string about, params IEnumerable<IHasNode?> controls) => Column(gap: 18,
     [
-        Row(gap: 16, Space(190, 170).With(Decor.Rays(250, Palette.Gold), Image.Of(icon, 140).Bobbing()), Label.Body(about, 520, 30)),
+        Row(gap: 16, Space(190, 170).With(Decor.Rays(250, Palette.Gold), Image.Of(icon, 140).Bobbing()),
+            Label.Body(about, 520, 30)),
         .. controls,
     ]);
 
@@ -59,7 +60,9 @@ static class SampleFrame
                 shown.Enqueue(line.Length > LongestLine ? line[..LongestLine] + "…" : line);
             while (shown.Count > MostLines)
                 shown.Dequeue();
-            lines.Value = string.Join('\n', shown);
+
+            // JSON has no spaces to wrap at.
+            lines.Value = string.Join('\n', shown).Replace(",\"", ", \"");
             After(Wait.Frame, () => scroll.Progress = 1);
         }
 

@@ -44,12 +44,13 @@ static class SampleViews
     public static IHasNode Tour()
     {
         var sample = new OrbSample();
-        var content = Intro(Icons.Cloud, "Calls nearly every client of the SDK. The keys in brackets work too.",
+        var content = Intro(Icons.Cloud, "Calls nearly every client. The keys in brackets work too.",
             Command(Hue.Green, "Run the tour", sample.Sample),
             Command(Hue.Blue, "Send a score (Esc)", sample.SendProgressScore),
             Command(Hue.Blue, "Running events (Backspace)", sample.ListEvents),
             Command(Hue.Blue, "Claim rewards (Return)", sample.ClaimFinishedEvents),
-            Row(gap: 14, Command(Hue.Orange, "Start (S)", OrbSample.StartWatch, 333), Command(Hue.Orange, "Stop (E)", OrbSample.StopWatch, 333)),
+            Row(gap: 14, Command(Hue.Orange, "Start (S)", OrbSample.StartWatch, 333),
+                Command(Hue.Orange, "Stop (E)", OrbSample.StopWatch, 333)),
             Command(Hue.Purple, "Set a property", () => sample.StartRoutine(OrbSample.IEDelay())));
         return Build("SDK tour", Hue.Green, content).Add(sample);
     }
@@ -76,7 +77,8 @@ static class SampleViews
     static CustomAdsController AdManager()
     {
         var house = HouseAdViews.Controller();
-        var others = new Node("Adapters").Having(new SampleMediationAdsController()).Having(new SampleSecondMediationAdsController());
+        var others = new Node("Adapters").Having(new SampleMediationAdsController()).Having(
+            new SampleSecondMediationAdsController());
         return new Node("AdManager", house, others).Having(new OrbAdsEventController())
             .Add(new CustomAdsController { adInhouseController = house });
     }

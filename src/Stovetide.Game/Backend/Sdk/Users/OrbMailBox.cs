@@ -23,7 +23,8 @@ public static class OrbMailBox
 
     public static void GetMailNumber(Action<MailNumnberInfo?>? onComplete, ErrorCallback? errorCallback = null) =>
         OrbRequests.Get<MailNumnberInfo>(
-            Url($"/api/mail/mailnumber"), counts => OrbRequests.OrUnexpected(() => onComplete?.Invoke(counts), null), errorCallback);
+            Url($"/api/mail/mailnumber"), counts =>
+                OrbRequests.OrUnexpected(() => onComplete?.Invoke(counts), null), errorCallback);
 
     public static void GetMails(Action<MailBoxItem[]?>? onComplete, string lang, ErrorCallback? errorCallback = null) =>
         OrbRequests.Get(Url($"/api/mail/all?lang={lang}"), onComplete, errorCallback);

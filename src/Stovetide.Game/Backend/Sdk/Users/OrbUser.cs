@@ -1,7 +1,10 @@
 namespace Stovetide.Game.Sdk;
 
 /// <summary>A property travels under its member's name.</summary>
-public enum PropertyPreset { name, avatar, socialId, email, serviceId, lang, userType, fcmToken, scene, deviceName, orbid, receiveData }
+public enum PropertyPreset
+{
+    name, avatar, socialId, email, serviceId, lang, userType, fcmToken, scene, deviceName, orbid, receiveData,
+}
 
 public sealed record Property(PropertyPreset name, object? value);
 
@@ -46,21 +49,24 @@ public static class OrbUser
     }
 
     public static void GetProperties(PropertyPreset[]? fields, Action<string>? onSuccess, ErrorCallback? errorCallBack = null) =>
-        OrbRequests.GetText($"{DomainHelper.domainOrb}/api/user/properties?fields={string.Join(',', fields ?? [])}", onSuccess, errorCallBack);
+        OrbRequests.GetText($"{DomainHelper.domainOrb}/api/user/properties?fields={string.Join(',', fields ?? [])}",
+            onSuccess, errorCallBack);
 
-    public static void GetProperties(Action<UserProperties> onSuccess, ErrorCallback? errorCallBack = null) => GetProperties(null, reply =>
-    {
-        if (reply.Length == 0)
-            errorCallBack?.Invoke(OrbStatus.UnexpectedReply, "Not Found Data");
-        else
-            OrbRequests.OrUnexpected(() => onSuccess(GeneralJson.Read<UserProperties>(reply)), errorCallBack);
-    }, errorCallBack);
+    public static void GetProperties(Action<UserProperties> onSuccess, ErrorCallback? errorCallBack = null) =>
+        GetProperties(null, reply =>
+        {
+            if (reply.Length == 0)
+                errorCallBack?.Invoke(OrbStatus.UnexpectedReply, "Not Found Data");
+            else
+                OrbRequests.OrUnexpected(() => onSuccess(GeneralJson.Read<UserProperties>(reply)), errorCallBack);
+        }, errorCallBack);
 
-    public static void GetInviteCount(Action<int>? onComplete) => OrbRequests.GetText(DomainHelper.domainGame + "/api/user/inviteCount", reply =>
-    {
-        if (int.TryParse(reply, out var count))
-            onComplete?.Invoke(count);
-    }, null);
+    public static void GetInviteCount(Action<int>? onComplete) =>
+        OrbRequests.GetText(DomainHelper.domainGame + "/api/user/inviteCount", reply =>
+        {
+            if (int.TryParse(reply, out var count))
+                onComplete?.Invoke(count);
+        }, null);
 
     static void Post(OrbService orb, Dictionary<string, object?> map)
     {

@@ -26,7 +26,10 @@ public static class JsonHelper
     }
 }
 
-/// <summary>JSON of fields and properties alike. The SDK's records keep their maps in properties, which only this codec sees.</summary>
+/// <summary>
+/// JSON of fields and properties alike. The SDK's records keep their maps in properties, which only this codec
+/// sees.
+/// </summary>
 public static class GeneralJson
 {
     static readonly JsonSerializerOptions Options = new()

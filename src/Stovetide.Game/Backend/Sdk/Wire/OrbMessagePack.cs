@@ -3,7 +3,10 @@ using MessagePack;
 
 namespace Stovetide.Game.Sdk;
 
-/// <summary>The MessagePack messages. A record is an array by position: a longer one is cut, a shorter one keeps its defaults.</summary>
+/// <summary>
+/// The MessagePack messages. A record is an array by position: a longer one is cut, a shorter one keeps its
+/// defaults.
+/// </summary>
 public static class OrbMessagePack
 {
     const int DeepestNesting = 8;
@@ -21,7 +24,8 @@ public static class OrbMessagePack
     ]);
 
     public static byte[] Write(List<EventItem> batch) => Pack(
-        [.. batch.Select(item => Record(item.eventName, Record([.. item.parameters.Select(pair => Record(pair.name, pair.value))])))]);
+        [.. batch.Select(
+            item => Record(item.eventName, Record([.. item.parameters.Select(pair => Record(pair.name, pair.value))])))]);
 
     public static byte[] Write(MailBoxItem mail) =>
         Pack([mail.id, mail.title, mail.body, (int)mail.type, mail.reward, mail.link, mail.createdAt]);
@@ -47,13 +51,15 @@ public static class OrbMessagePack
     [
         .. (Unpack(bytes) ?? []).OfType<object?[]>().Select(item => new EventItem(At(item, 0, ""))
         {
-            parameters = [.. At<object?[]>(item, 1, []).OfType<object?[]>().Select(pair => new Parameter(At(pair, 0, ""), At(pair, 1, "")))],
+            parameters = [.. At<object?[]>(item, 1,
+                []).OfType<object?[]>().Select(pair => new Parameter(At(pair, 0, ""), At(pair, 1, "")))],
         }),
     ];
 
     static object Record(params object?[] elements) => elements;
 
-    static T At<T>(object?[] record, int position, T fallback) => record.ElementAtOrDefault(position) is { } value ? (T)value : fallback;
+    static T At<T>(object?[] record, int position, T fallback) =>
+        record.ElementAtOrDefault(position) is { } value ? (T)value : fallback;
 
     static int IntAt(object?[] record, int position, long fallback) => checked((int)At(record, position, fallback));
 
