@@ -12,7 +12,7 @@ public interface IBackendConnection
 /// <summary>Base URLs, each without a trailing slash.</summary>
 public sealed record BackendHosts(
     string Config, string Game, string Production, string Development, string Login,
-        string Ads, string Analytics, string SessionTime)
+    string Ads, string Analytics, string SessionTime)
 {
     public static BackendHosts AllAt(string host) => new(host, host, host, host, host, host, host, host);
 }

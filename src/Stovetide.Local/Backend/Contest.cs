@@ -35,8 +35,8 @@ sealed record Contest(string Series, DateTime Start)
 
     /// <summary>Those that are over and whose rewards can still be claimed, oldest first.</summary>
     public static IEnumerable<Contest> Claimable(string series) =>
-        Enumerable.Range(-WeeksToClaim,
-            WeeksToClaim).Select(weeks => new Contest(series, Running(series).Start + weeks * Length));
+        Enumerable.Range(-WeeksToClaim, WeeksToClaim)
+            .Select(weeks => new Contest(series, Running(series).Start + weeks * Length));
 
     public static string RewardOf(int rank) => Tiers.FirstOrDefault(tier => tier.From <= rank && rank <= tier.To).Reward ?? "";
 

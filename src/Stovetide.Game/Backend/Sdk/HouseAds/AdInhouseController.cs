@@ -42,8 +42,8 @@ public sealed partial class AdInhouseController : Component, IAdsInterface
     public void LoadBannerAd() => LoadAds(OrbAdsType.Banner);
 
     public void ShowVideoAds(Action? onUserEarnedReward, Action? onAdClosed) => OnShowVideoAd(creative =>
-        (creative.type == OrbAdsType.VideoAdLandscape ? videoLandscape : videoPortrait)().Spawn(creative,
-            onUserEarnedReward, onAdClosed));
+        (creative.type == OrbAdsType.VideoAdLandscape ? videoLandscape : videoPortrait)()
+            .Spawn(creative, onUserEarnedReward, onAdClosed));
 
     public void ShowInterstitial(Action? onAdClosed) => OnShowInterstitialAd(creative =>
         (creative.type == OrbAdsType.AdFullLandscape ? pictureLandscape : picturePortrait)().Spawn(creative, onAdClosed));

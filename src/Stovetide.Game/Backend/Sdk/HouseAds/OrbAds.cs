@@ -46,9 +46,8 @@ public static class OrbAds
     public static void LoadAds(OrbAdsType type, Action<Campaign?>? onComplete, ErrorCallback? errorCallback = null) =>
         OrbRequests.Get(Url($"/api/ads/load?type={(int)type}"), onComplete, errorCallback);
 
-    public static void ActionAds(
-        ActionAdsData.AdsActionType act, OrbAdsType type, string campId,
-            Action? onComplete = null, ErrorCallback? errorCallback = null) =>
+    public static void ActionAds(ActionAdsData.AdsActionType act, OrbAdsType type, string campId,
+        Action? onComplete = null, ErrorCallback? errorCallback = null) =>
         OrbRequests.Post(Url($"/api/ads/interact"), new ActionAdsData { campId = campId, act = act, type = type },
             _ => onComplete?.Invoke(), errorCallback);
 

@@ -9,8 +9,8 @@ public sealed class OrbLevelDuration() : OrbDuration("orb_level_duration", OrbDu
     public int EndLevel(string level) => End(level);
 }
 
-public sealed class OrbLevelMiniGameDuration() : OrbDuration("orb_level_mini_game_duration",
-    OrbDurationMode.SingleKey, hasSave: true)
+public sealed class OrbLevelMiniGameDuration()
+    : OrbDuration("orb_level_mini_game_duration", OrbDurationMode.SingleKey, hasSave: true)
 {
     public static OrbLevelMiniGameDuration GetInstance() => Shared.State<OrbLevelMiniGameDuration>();
 

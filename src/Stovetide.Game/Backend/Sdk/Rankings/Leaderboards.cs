@@ -23,10 +23,9 @@ public static class OrbLeaderboadSeason
         RankingRequests.GetBoard($"/api/leaderboardseason/leaderboard?eventId={eventId}", onComplete, errorCallback);
 
     public static void UpdateScore(string eventId, long score, Action? onComplete, ErrorCallback? errorCallback = null) =>
-        OrbRequests.Post(
-        DomainHelper.domainGame + "/api/leaderboardseason/update",
-        new LeaderboardSeasonUpdateScoreRequest { eventId = eventId, score = score },
-        OrbRequests.ExpectOne(onComplete, errorCallback), errorCallback);
+        OrbRequests.Post(DomainHelper.domainGame + "/api/leaderboardseason/update",
+            new LeaderboardSeasonUpdateScoreRequest { eventId = eventId, score = score },
+            OrbRequests.ExpectOne(onComplete, errorCallback), errorCallback);
 }
 
 public sealed class LeaderboardUpdateScoreRequest : ISerializableObject

@@ -73,8 +73,8 @@ static class RankingRequests
     }
 
     public static void ClaimReward(int rankingType, string eventId, Action? onSuccess, ErrorCallback? onError) =>
-        OrbRequests.GetText(
-        Url($"/api/sdk/ranking/claim/{eventId}?rankingType={rankingType}"), OrbRequests.ExpectOne(onSuccess, onError), onError);
+        OrbRequests.GetText(Url($"/api/sdk/ranking/claim/{eventId}?rankingType={rankingType}"),
+            OrbRequests.ExpectOne(onSuccess, onError), onError);
 
     public static void GetBoard(FormattableString path, Action<LeaderboardInfo>? onComplete, ErrorCallback? onError) =>
         OrbRequests.GetText(Url(path),

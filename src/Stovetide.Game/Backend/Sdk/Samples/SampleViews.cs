@@ -77,8 +77,9 @@ static class SampleViews
     static CustomAdsController AdManager()
     {
         var house = HouseAdViews.Controller();
-        var others = new Node("Adapters").Having(new SampleMediationAdsController()).Having(
-            new SampleSecondMediationAdsController());
+        var others = new Node("Adapters")
+            .Having(new SampleMediationAdsController())
+            .Having(new SampleSecondMediationAdsController());
         return new Node("AdManager", house, others).Having(new OrbAdsEventController())
             .Add(new CustomAdsController { adInhouseController = house });
     }

@@ -22,9 +22,8 @@ public static class OrbMailBox
         Url($"/api/mail/count/all"), reply => onComplete?.Invoke(long.TryParse(reply, out var count) ? count : 0), errorCallback);
 
     public static void GetMailNumber(Action<MailNumnberInfo?>? onComplete, ErrorCallback? errorCallback = null) =>
-        OrbRequests.Get<MailNumnberInfo>(
-            Url($"/api/mail/mailnumber"), counts =>
-                OrbRequests.OrUnexpected(() => onComplete?.Invoke(counts), null), errorCallback);
+        OrbRequests.Get<MailNumnberInfo>(Url($"/api/mail/mailnumber"),
+            counts => OrbRequests.OrUnexpected(() => onComplete?.Invoke(counts), null), errorCallback);
 
     public static void GetMails(Action<MailBoxItem[]?>? onComplete, string lang, ErrorCallback? errorCallback = null) =>
         OrbRequests.Get(Url($"/api/mail/all?lang={lang}"), onComplete, errorCallback);

@@ -23,9 +23,7 @@ public static class OrbMessagePack
         reply.isTest, reply.isNew, reply.allowTracking,
     ]);
 
-    public static byte[] Write(List<EventItem> batch) => Pack(
-        [.. batch.Select(
-            item => Record(item.eventName, Record([.. item.parameters.Select(pair => Record(pair.name, pair.value))])))]);
+    public static byte[] Write(List<EventItem> batch) => Pack([.. batch.Select(ToRecord)]);
 
     public static byte[] Write(MailBoxItem mail) =>
         Pack([mail.id, mail.title, mail.body, (int)mail.type, mail.reward, mail.link, mail.createdAt]);
@@ -47,16 +45,18 @@ public static class OrbMessagePack
         allowTracking = At(at, 8, false),
     };
 
-    public static List<EventItem> ReadEvents(byte[] bytes) =>
-    [
-        .. (Unpack(bytes) ?? []).OfType<object?[]>().Select(item => new EventItem(At(item, 0, ""))
-        {
-            parameters = [.. At<object?[]>(item, 1,
-                []).OfType<object?[]>().Select(pair => new Parameter(At(pair, 0, ""), At(pair, 1, "")))],
-        }),
-    ];
+    public static List<EventItem> ReadEvents(byte[] bytes) => [.. (Unpack(bytes) ?? []).OfType<object?[]>().Select(ToEvent)];
 
-    static object Record(params object?[] elements) => elements;
+    static object?[] ToRecord(EventItem item) =>
+        [item.eventName, item.parameters.Select(pair => new object[] { pair.name, pair.value }).ToArray()];
+
+    static EventItem ToEvent(object?[] record)
+    {
+        var item = new EventItem(At(record, 0, ""));
+        foreach (var pair in At<object?[]>(record, 1, []).OfType<object?[]>())
+            item.AddParameter(new Parameter(At(pair, 0, ""), At(pair, 1, "")));
+        return item;
+    }
 
     static T At<T>(object?[] record, int position, T fallback) =>
         record.ElementAtOrDefault(position) is { } value ? (T)value : fallback;
