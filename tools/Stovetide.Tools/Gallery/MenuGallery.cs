@@ -13,11 +13,11 @@ public sealed class MenuGallery : IGallerySection
         Screen("menu-next-zone", driver => driver.Tap("NextZone")),
         Screen("menu-new-restaurant", _ => Scenes.Get<NewRestaurantUnlockPanel>().Init(2, null)),
         Screen("menu-fade", _ => MainMenuController.Instance.DisplayFadeIn()),
-        Screen("menu-rewards-flying", driver => ComeHome(driver, level: 13, seconds: 1.2f)),
+        Screen("menu-rewards-flying", ComeHome),
         Screen("menu-intro-restaurant", driver => Introduce(driver, level: 1, "IntroRestaurant"), Saves.Fresh.Level(1, 1, 1)),
         Screen("menu-intro-truck", driver => Introduce(driver, level: 9, "IntroTruck"),
             Saves.WonThrough(1, 9).Edit(data => data.completedTutorialsString.Add("tut_level2_1"))),
-        new("menu-zone-welcome", options => Driver.AtMenu(Beginner.Pref(DataController.ZoneIndexKey, 1), options)),
+        new("menu-zone-welcome", Welcomed),
     ];
 
     static GalleryScreen Screen(string name, Action<Driver> act, Saves? save = null) => new(name, options =>
@@ -30,18 +30,24 @@ public sealed class MenuGallery : IGallerySection
 
     static Driver InZone(DriverOptions options, int zone)
     {
-        var last = Zones.RestaurantsOf(zone).First();
-        var save = zone == 0 ? Beginner : Saves.WonThrough(last, 1).Gold(12480).Rubies(86);
-        var driver = Driver.AtQuietMenu(save.Pref(DataController.ZoneIndexKey, zone), options);
+        var driver = Driver.AtQuietMenu(zone == 0 ? Beginner : Arrived(zone), options);
         driver.Wait(2.5f);
         return driver;
     }
 
-    static void ComeHome(Driver driver, int level, float seconds)
+    static Saves Arrived(int zone) => Saves.WonThrough(Zones.RestaurantsOf(zone).ElementAt(1), 1).Gold(12480).Rubies(86);
+
+    static Driver Welcomed(DriverOptions options)
     {
-        driver.ComeHomeFromWin(1, level);
+        var driver = Driver.AtMenu(Arrived(1), options);
+        driver.Wait(0.5f);
+        return driver;
+    }
+
+    static void ComeHome(Driver driver)
+    {
+        driver.ComeHomeFromWin(1, 13);
         driver.Until(() => Scenes.Find<RewardProp>() is not null);
-        driver.Wait(seconds - 1);
     }
 
     static void Introduce(Driver driver, int level, string overlay)

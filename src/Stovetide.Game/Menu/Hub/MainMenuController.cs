@@ -4,7 +4,7 @@ namespace Stovetide.Game;
 public sealed partial class MainMenuController : Component
 {
     public const string ZONE_INDEX = DataController.ZoneIndexKey;
-    public const string ACCOUNT_STATUS_CHANGED = "account_status_changed";
+    public const string ACCOUNT_STATUS_CHANGED = DatabaseController.AccountChangedKey;
 
     /// <summary>The restaurant that the menu works on.</summary>
     public int currentChapter = 1;

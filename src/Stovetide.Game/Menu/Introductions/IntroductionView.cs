@@ -33,7 +33,8 @@ static class IntroductionView
 
         var speech = Column(0, Label.Body(words, width: 480, size: 38)).Padded(new Insets(36, 28)).On(Frames.Bubble(tailSide: Align.Bottom));
         var modal = Panel.Bare(spot.At(foot.X, foot.Y + 150 * scale));
-        modal.Backdrop.With(new Node("Chef", Cast.Chef("point"), speech.Pivoted(Align.Bottom).At(-20, 290)).Anchored(Align.Bottom, 500, 330));
+        var chef = new Node("FacingLeft", Cast.Chef("point")) { LocalScale = new Vector2(-1, 1) };
+        modal.Backdrop.With(new Node("Chef", chef, speech.Pivoted(Align.Bottom).At(-20, 290)).Anchored(Align.Bottom, 500, 300));
         modal.AddTo(canvas).Rig.Play(Modal.Appear);
         return (modal.Node, target);
     }

@@ -108,7 +108,7 @@ public sealed partial class MainMenuController
     {
         var firstLocked = FirstLockedRestaurant();
         if (Prefs.GetInt(ZONE_INDEX, -1) == -1)
-            Prefs.SetInt(ZONE_INDEX, firstLocked <= 5 ? 0 : firstLocked <= 9 ? 1 : 2);
+            Prefs.SetInt(ZONE_INDEX, Zones.Of(firstLocked - 1));
         var zone = Zones.Shown;
         maxUnlockedResInZone = Math.Clamp(firstLocked is 4 or 8 ? firstLocked : firstLocked - 1, 1, Zones.RestaurantsOf(zone).Last());
         activeRestaurantCollection = ZoneMapView.AddTo(zoneCanvas, zone, truckSpot);

@@ -4,8 +4,8 @@ static class NewRestaurantUnlockView
 {
     public static NewRestaurantUnlockPanel Build()
     {
-        var building = Image.Of(null).Scaled(1.4f).At(0, -170);
-        var headline = Label.Hero("").OneLine(1400).At(0, 420);
+        var building = Image.Of(null).Scaled(1.3f).At(0, -165);
+        var headline = Label.Hero("").OneLine(1400).At(0, 385);
         var ribbon = Ribbon.Medium("").At(0, -220);
         var proceed = Button.Green(Text.Key("common_continue")).Resized(400).Throbbing().At(0, -390);
         var modal = Panel.Bare(new Node("Announcement",

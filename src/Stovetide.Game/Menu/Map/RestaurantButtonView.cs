@@ -18,7 +18,7 @@ public static class RestaurantButtonView
     /// <summary>A restaurant's building, whose origin is its foot; a building site for one that does not exist.</summary>
     public static string Picture(int chapter) => DataController.Instance.GetRestaurantById(chapter) is null
         ? "map/buildings-events/coming-soon"
-        : $"map/buildings-{(chapter - 1) / Zones.RestaurantsInEach + 1}/building-{chapter}";
+        : $"map/buildings-{Zones.Of(chapter) + 1}/building-{chapter}";
 
     public static RestaurantButton Build(int chapter)
     {

@@ -24,7 +24,7 @@ static class ZoneMapView
         var collection = new Node($"Zone{zone + 1}", scroll).Stretched()
             .Add(new RestaurantCollection { Zone = zone, resBackground = scroll, restaurantButtons = restaurants });
         if (Zones.HasSignpost(DataController.Instance.GetTotalKeyGranted()))
-            Signpost(collection.OnClickSwitchZone).Anchored(Align.BottomRight, -520, 96).AddTo(collection);
+            Signpost(collection.OnClickSwitchZone).Anchored(Align.BottomRight, -516, 92).AddTo(collection);
         collection.AddTo(canvas);
 
         // Moved only now that the strip is active, so that the truck's routines run on.
@@ -32,10 +32,9 @@ static class ZoneMapView
         return collection;
     }
 
-    static Button Signpost(Action onClick) => Button.Around(
-        new Node("NextZone", Image.Of("map/life/sailboat", 120).At(0, 22).Swaying(), Chip.Tag(Text.Key("zone_next"), 150).At(0, -46))
-            .Sized(140, 140),
-        onClick).Ordered(SceneFrame.CanvasWorldOrder + 1);
+    static Button Signpost(Action onClick) =>
+        MenuHud.TileButton("NextZone", Hue.Teal, Image.Of("map/life/sailboat", 96).Swaying(), Text.Key("zone_next"), onClick)
+            .Ordered(SceneFrame.CanvasWorldOrder + 1);
 
     sealed class ScrollWatcher(ScrollView scroll, Action<Vector2> changed) : Component
     {

@@ -10,23 +10,22 @@ sealed record ZoneScenery(Vector2[] Plazas, Vector2 Truck, float Zoom)
     [
         new([new(-476, -124), new(-100, 70), new(476, 26), new(176, -290)], Truck: new(-190, -280), Zoom: 1)
         {
-            Boats = [new(-690, 225), new(-330, -500)],
-            Dolphins = [new(700, 215), new(300, -525)],
+            Boats = [new(-690, 225)],
+            Dolphins = [new(800, 235), new(-820, -260)],
         },
         new([new(-590, 50), new(-270, -290), new(200, 70), new(560, -230)], Truck: new(-610, -262), Zoom: 0.92f)
         {
-            Balloons = [new(-180, 350), new(640, 320)],
+            Balloons = [new(660, 330)],
         },
         new([new(-610, -240), new(-285, 75), new(245, 70), new(600, -236)], Truck: new(-20, -112), Zoom: 0.9f)
         {
-            Boats = [new(40, -520)],
-            Dolphins = [new(-330, -560)],
+            Dolphins = [new(40, -520)],
             Balloons = [new(640, 340)],
         },
         new([new(-570, -40), new(-190, -300), new(170, 40), new(550, -220)], Truck: new(190, -262), Zoom: 0.92f)
         {
             Boats = [new(-800, 175)],
-            Dolphins = [new(-560, -480)],
+            Dolphins = [new(-700, -470)],
             CloudTint = Color.Hex(0xffd6c8, 0.85f),
         },
     ];

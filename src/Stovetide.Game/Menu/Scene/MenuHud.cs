@@ -32,6 +32,7 @@ public sealed class MenuHud
 
         ShopButton = Button.Around(ShopLook());
         PlayButton = Button.Of(Hue.Green, Text.Key("common_play"), icon: Glyphs.Play).Resized(390, 150).Throbbing().Named("MenuPlay");
+        PlayButton.Label.FontSize = 54;
         bottom = new Node("Bottom",
             ShopButton.Anchored(Align.BottomLeft, 140, 98),
             BottomRow.Docked(Align.BottomLeft, 286, 30),
@@ -71,8 +72,12 @@ public sealed class MenuHud
     /// <summary>Hidden to begin with.</summary>
     public Chip ShopBadge { get; } = Chip.Badge("!").Hidden();
 
-    public Button PlayButton { get; }
+    public KitButton PlayButton { get; }
     public Button QuitButton { get; } = Button.Round(Hue.Red, Glyphs.Exit, side: 76);
+
+    /// <summary>A square button with a picture over a word, as on the bottom row.</summary>
+    public static Button TileButton(string name, Hue hue, Image picture, Phrase word, Action? onClick) => Button.Around(
+        Frames.Tile(hue, 136, 124).Named(name).With(picture.At(0, 24), Label.Outlined(word, 28).AtMost(120).At(0, -30)), onClick);
 
     /// <summary>Slides the lobby off the screen and back, with the wallets or without them.</summary>
     public Rig LobbyRig(SideMenu left, SideMenu right)

@@ -17,6 +17,8 @@ public static class Zones
 
     public static int Shown => Math.Clamp(Prefs.GetInt(MainMenuController.ZONE_INDEX), 0, Count - 1);
 
+    public static int Of(int chapter) => Math.Clamp((chapter - 1) / RestaurantsInEach, 0, Count - 1);
+
     public static IEnumerable<int> RestaurantsOf(int zone) => Enumerable.Range(zone * RestaurantsInEach + 1, RestaurantsInEach);
 
     public static Phrase Name(int zone) => Text.Key($"zone_name_{zone + 1}");

@@ -5,7 +5,7 @@ public static class ZonesMenuFeature
 {
     const float BarWidth = 377.7f;
     const float BarHeight = 39.56f;
-    const int DotsBetweenStops = 7;
+    const int DotsBetweenStops = 14;
 
     static readonly Vector2[] Stops = [new(-630, 110), new(-210, -130), new(210, 110), new(630, -130)];
 
@@ -16,9 +16,8 @@ public static class ZonesMenuFeature
         var view = modal.Named("ZoneSwitchPanel").Add(new ZoneSwitchPanelControler { panel = modal.Backdrop.Hidden(), anim = modal.Rig });
         modal.Closable(view.OnHidePanel).AddTo(layout.CameraCanvas).Backdrop.Add(new BackKey(view.OnHidePanel));
 
-        var look = Frames.Tile(Hue.Blue, 136, 124).Named("WorldMap")
-            .With(Image.Of(Glyphs.Map, 84).At(0, 22), Label.Outlined(Text.Key("zone_map"), 28).AtMost(120).At(0, -30));
-        layout.Menu.keyTranform = Button.Around(look, view.OnShowPanel).AddTo(layout.Hud.BottomRow).Node;
+        var button = MenuHud.TileButton("WorldMap", Hue.Blue, Image.Of(Glyphs.Map, 80), Text.Key("zone_map"), view.OnShowPanel);
+        layout.Menu.keyTranform = button.AddTo(layout.Hud.BottomRow).Node;
     }
 
     static IHasNode[] Sea() =>
@@ -32,8 +31,8 @@ public static class ZonesMenuFeature
 
     static IEnumerable<IHasNode> Route() =>
         from leg in Stops.Zip(Stops.Skip(1))
-        from dot in Enumerable.Range(1, DotsBetweenStops * 2)
-        let at = Vector2.Lerp(leg.First, leg.Second, dot / (DotsBetweenStops * 2f))
+        from dot in Enumerable.Range(1, DotsBetweenStops)
+        let at = Vector2.Lerp(leg.First, leg.Second, (float)dot / DotsBetweenStops)
         select Solid.Of(Palette.Cream, 8).Sized(16, 16).At(at.X, at.Y);
 
     static Node Stop(Vector2 at, int zone)
@@ -43,6 +42,7 @@ public static class ZonesMenuFeature
         var needed = Chip.Tag(Zones.unlockKeyInZone[zone].ToString(), 120, Icons.Key).Scaled(1.2f).At(4, -62);
         var padlock = new Node("Lock", Image.Of("menu/levels/lock-medal"), needed).At(0, 30);
         var keys = Bar.Create(Hue.Gold, BarWidth, BarHeight, Icons.Key).Scaled(0.86f).At(8, -210);
+        keys.Caption.FontSize = 32;
         var here = new Node("Here", Decor.Rays(560, Palette.Gold), Chip.Tag(Text.Key("zone_here"), 220).Scaled(1.2f).At(0, 168).Bobbing());
 
         var button = Button.Around(new Node($"ToZone{zone + 1}", postcard, ribbon, padlock).Sized(350, 280));

@@ -1,0 +1,114 @@
+namespace Stovetide.Tests;
+
+public sealed class RestaurantMapTests
+{
+    static MainMenuController Menu => MainMenuController.Instance;
+    static int OpenPanels => UIController.Instance.StackLenght;
+
+    [Theory]
+    [InlineData("Restaurant2", "RestaurantUnlockPanel")]
+    [InlineData("NextZone", "ZoneUnlockPanel")]
+    [InlineData("WorldMap", "World map")]
+    [InlineData("Quit", "Closing time?")]
+    public void Back_closes_what_a_tap_opened(string button, string panel)
+    {
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 1));
+        driver.Tap(button);
+        driver.Wait(0.5f);
+        Assert.True(driver.Sees(panel));
+        driver.Back();
+        driver.Back();
+        driver.Wait(1);
+        Assert.False(driver.Sees(panel));
+        Assert.Equal(0, OpenPanels);
+        Assert.True(driver.CanTap("MenuPlay"));
+    }
+
+    [Fact]
+    public void A_restaurant_stays_shut_until_the_last_key_box_before_it_is_open()
+    {
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 15), WholeMap.Options());
+        Assert.True(DataController.Instance.IsRestaurantUnlocked(2));
+        driver.Tap("Restaurant2");
+        driver.Wait(0.6f);
+        Assert.True(driver.Sees(Texts.Get("res_hint_key_box")));
+        driver.Tap("Find keys");
+        Assert.Equal(1, DataController.Instance.currentChapter);
+    }
+
+    [Fact]
+    public void Completing_a_restaurant_colours_the_next()
+    {
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 15), WholeMap.Options());
+        var (data, next) = (DataController.Instance, Menu.activeRestaurantCollection.GetRestaurantById(2)!);
+        Assert.True(next.resElements[0].Grey);
+        driver.Tap("Restaurant1");
+        data.KeyBoxChapter = 2;
+        Menu.UnlockResAndCollectReward();
+        driver.Wait(1);
+        Assert.False(driver.CanTap("Restaurant2"));
+        Assert.Equal((false, true, 1), (next.resElements[0].Grey, data.HasRestaurantRewarded(1), data.maxChapter));
+    }
+
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(5, 1)]
+    [InlineData(12, 2)]
+    [InlineData(13, 3)]
+    [InlineData(16, 3)]
+    public void A_run_starts_in_the_zone_of_the_newest_restaurant(int chapter, int zone)
+    {
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(chapter, 1), WholeMap.Options());
+        Assert.Equal(zone, Menu.activeRestaurantCollection.Zone);
+        Assert.All(Zones.RestaurantsOf(zone), id => Assert.True(driver.CanTap($"Restaurant{id}")));
+    }
+
+    [Fact]
+    public void The_world_map_travels_to_open_zones_only_and_each_welcomes_once()
+    {
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(5, 1), WholeMap.Options());
+        driver.Tap("WorldMap");
+        driver.TapWhenReady("ToZone3");
+        driver.TapWhenReady("ToZone2");
+        Assert.False(SceneController.Instance.IsSwitching);
+
+        driver.Tap("ToZone1");
+        driver.Until("Zone1");
+        driver.UntilMenuSettles();
+        driver.Tap("NextZone");
+        driver.TapWhenReady("Let's go!");
+        driver.Until("Zone2");
+        driver.UntilScene(SceneNames.MainMenu);
+        driver.Wait(0.5f);
+        Assert.False(driver.Sees("ZoneIntroduction"));
+    }
+
+    [Theory]
+    [InlineData(124, 0, true, null)]
+    [InlineData(125, 0, true, 1)]
+    [InlineData(204, 1, true, null)]
+    [InlineData(205, 1, false, null)]
+    [InlineData(324, 2, false, null)]
+    [InlineData(325, 0, true, 2)]
+    public void The_signpost_goes_by_keys(int keys, int zone, bool stands, int? offered) =>
+        Assert.Equal((stands, offered), (Zones.HasSignpost(keys), Zones.OfferedBySignpost(keys, zone)));
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1560, 720)]
+    public void Ten_side_buttons_fit_between_the_bars(int width, int height)
+    {
+        using var driver = Driver.Empty(new DriverOptions { Size = new Vector2(width, height) });
+        var (canvas, menu) = (SceneFrame.FittedCanvas("Canvas", 0).AddToScene(), SideMenu.Create("Menu", Align.TopLeft));
+        var buttons = Enumerable.Range(0, 11).Select(_ => menu.Add(new Node().Sized(150, 150))).ToList();
+        buttons[3].SetActive(false);
+        menu.AddTo(canvas);
+        driver.Step(2);
+
+        var areas = buttons.Where(button => button.IsActive).Select(button => button.WorldRect).ToList();
+        var room = canvas.Rect.Grow(new Insets(0, -160, 260 - canvas.Width, -200)).Transform(canvas.WorldMatrix);
+        Assert.All(areas, area => Assert.True(room.Contains(area.Min) && room.Contains(area.Max)));
+        Assert.All(areas, area => Assert.Single(areas, area.Overlaps));
+    }
+}
