@@ -8,7 +8,8 @@ public sealed class BackHomeTests
 
     static DataController Data => DataController.Instance;
     static MainMenuController Menu => MainMenuController.Instance;
-    static (int Gold, int Rubies, int Xp, int State) Standing => (Data.Gold, Data.Ruby, Data.Experience, Data.GetLevelState(1, 14));
+    static (int Gold, int Rubies, int Xp, int State) Standing =>
+        (Data.Gold, Data.Ruby, Data.Experience, Data.GetLevelState(1, 14));
 
     [Theory]
     [InlineData(0, 1, 1)]
@@ -40,6 +41,19 @@ public sealed class BackHomeTests
         driver.Restart(killed: true);
         driver.PassLogin();
         Assert.Equal(expected, Standing);
+    }
+
+    [Fact]
+    public void A_level_that_is_really_played_pays_what_it_earned()
+    {
+        using var driver = Driver.InLevel(Saves.WonThrough(1, 1).Gold(1000), 1, 2);
+        Assert.True(new Bot(driver, Pace.Human).Play().Won);
+        driver.Until(() => driver.CanTap("WinContinue"));
+        var earned = LevelDataController.Instance.collectedGold;
+        driver.Tap("WinContinue");
+        driver.UntilMenuSettles();
+        Assert.True(earned > 0);
+        Assert.Equal((1000 + earned, 1, 2), (Data.Gold, Data.GetLevelState(1, 2), Data.GetTotalKeyGranted()));
     }
 
     [Theory]
@@ -134,5 +148,6 @@ public sealed class BackHomeTests
     [InlineData(100, 8, new[] { 12, 12, 12, 12, 12, 12, 12, 16 })]
     [InlineData(5, 8, new[] { 0, 0, 0, 0, 0, 0, 0, 5 })]
     [InlineData(0, 0, new int[0])]
-    public void Shares_add_up(int total, int count, int[] shares) => Assert.Equal(shares, MainMenuController.Shares(total, count));
+    public void Shares_add_up(int total, int count, int[] shares) =>
+        Assert.Equal(shares, MainMenuController.Shares(total, count));
 }

@@ -14,7 +14,8 @@ public sealed class OfferRotationTests
     {
         using var driver = Driver.Empty();
         int? shown = null;
-        var rotation = new OfferRotation(Key, [.. available.Select((mark, index) => new Offer(() => mark == '+', _ => shown = index))]);
+        var rotation =
+            new OfferRotation(Key, [.. available.Select((mark, index) => new Offer(() => mark == '+', _ => shown = index))]);
         Prefs.SetInt(Key, from);
         Assert.Equal(opened is not null, rotation.Show(from, tries, closed: null));
         Assert.Equal((opened, next), (shown, rotation.Position));
@@ -33,7 +34,8 @@ public sealed class OfferRotationTests
     [Fact]
     public void The_last_back_home_entry_reopens_the_restaurant_even_late_in_the_game()
     {
-        using var driver = Driver.AtQuietMenu(Saves.WonThrough(2, 16).Pref(MainMenuController.BackHomePopupKey, 13), WholeMap.Options());
+        using var driver =
+            Driver.AtQuietMenu(Saves.WonThrough(2, 16).Pref(MainMenuController.BackHomePopupKey, 13), WholeMap.Options());
         DataController.Instance.currentChapter = 1;
         LevelDataController.Instance.LoadLevel(1, 3);
         var before = MainMenuController.Instance;
@@ -42,6 +44,16 @@ public sealed class OfferRotationTests
         driver.UntilMenuSettles();
         Assert.Equal(0, Prefs.GetInt(MainMenuController.BackHomePopupKey, -1));
         Assert.Equal(1, MainMenuController.Instance.currentChapter);
+    }
+
+    [Fact]
+    public void With_no_pack_to_offer_the_start_chain_reaches_the_daily_letter()
+    {
+        using var driver = Driver.Start(Saves.WonThrough(1, 1));
+        driver.PassLogin(until: () => Scenes.Find<MainMenuController>() is { isRewarding: true });
+        SceneController.Instance.IsDailyGiftLetter = true;
+        driver.UntilMenuSettles();
+        Assert.Equal((true, false), (SceneController.Instance.IsMenuLoaded, SceneController.Instance.IsDailyGiftLetter));
     }
 
     [Theory]

@@ -1,6 +1,8 @@
 namespace Stovetide.Tests;
 
-/// <summary>Stands a plain restaurant in for any of the sixteen that is not shipped, with the key counts that the zones expect.</summary>
+/// <summary>
+/// Stands a plain restaurant in for any of the sixteen that is not shipped, with the key counts that the zones expect.
+/// </summary>
 static class WholeMap
 {
     static readonly int[] LevelCounts = [15, 30, 40, 40, 30, 30, 30, 30, 30, 30, 35, 35, 30, 30, 35, 35];

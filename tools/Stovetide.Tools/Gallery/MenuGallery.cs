@@ -7,7 +7,8 @@ public sealed class MenuGallery : IGallerySection
 
     public IEnumerable<GalleryScreen> Screens() =>
     [
-        .. Enumerable.Range(0, Zones.Count).Select(zone => new GalleryScreen($"menu-zone-{zone + 1}", options => InZone(options, zone))),
+        .. Enumerable.Range(0, Zones.Count)
+            .Select(zone => new GalleryScreen($"menu-zone-{zone + 1}", options => InZone(options, zone))),
         Screen("menu-world-map", driver => driver.Tap("WorldMap")),
         Screen("menu-locked-restaurant", driver => driver.Tap("Restaurant2")),
         Screen("menu-next-zone", driver => driver.Tap("NextZone")),

@@ -27,7 +27,8 @@ public sealed partial class MainMenuController
         StartRoutine(FlyCurrency(GoldCounter, Data.Gold, Icons.Coin, spawnPos, Shares(totalGold, CoinProps), slower: false));
 
     public void IncreaseGem(Vector3 spawnPos, int totalGem) => StartRoutine(
-        FlyCurrency(RubyCounter, Data.Ruby, Icons.Ruby, spawnPos, Shares(totalGem, Math.Min(totalGem, MostRubyProps)), slower: true));
+        FlyCurrency(RubyCounter, Data.Ruby, Icons.Ruby, spawnPos, Shares(totalGem, Math.Min(totalGem, MostRubyProps)),
+            slower: true));
 
     public void IncreaseExp(Vector3 spawnPos, int totalXp)
     {
@@ -43,7 +44,8 @@ public sealed partial class MainMenuController
     }
 
     /// <summary>Invitations always start from the middle of the screen.</summary>
-    public void IncreaseInvitation(Vector3 spawnPos, int amount) => StartRoutine(FlyInvitations(Math.Min(amount, MostInvitationProps)));
+    public void IncreaseInvitation(Vector3 spawnPos, int amount) =>
+        StartRoutine(FlyInvitations(Math.Min(amount, MostInvitationProps)));
 
     /// <param name="prop">The picture that flies.</param>
     /// <param name="spawnPos">In world units.</param>
@@ -84,7 +86,8 @@ public sealed partial class MainMenuController
         XpCounter.StartFrom(Data.GetRemainExperience());
         foreach (var share in Shares(total, XpProps))
         {
-            Launch(PropViews.Reward(Icons.Xp), from).Setup(XpCounter.Icon.Position, () => XpCounter.RunTo(XpCounter.Target + share));
+            Launch(PropViews.Reward(Icons.Xp), from)
+                .Setup(XpCounter.Icon.Position, () => XpCounter.RunTo(XpCounter.Target + share));
             yield return Wait.RealSeconds(PropInterval);
         }
     }

@@ -10,7 +10,9 @@ sealed record WinRewards(int Gold, int Rubies, int Experience, int LBPoint, int 
     static LevelDataController Levels => LevelDataController.Instance;
     static RemoteServiceController Remote => RemoteServiceController.Instance;
 
-    /// <summary>Read once the level's state has been raised. An extra level, one already passed three times, pays no rubies.</summary>
+    /// <summary>
+    /// Read once the level's state has been raised. An extra level, one already passed three times, pays no rubies.
+    /// </summary>
     public static WinRewards Of(LevelData level, bool isExtraLevel) => new(
         Levels.collectedGold,
         isExtraLevel ? 0 : Data.GetLevelState(level.chapter, level.id),

@@ -31,7 +31,8 @@ static class IntroductionView
             Image.Of(Icons.TapRing, 110).At(side / 5, -side / 6).Pulsing(1.3f),
             Image.Of(Icons.Hand).At(side / 5, -side / 6).Bobbing(-16, 1.2f));
 
-        var speech = Column(0, Label.Body(words, width: 480, size: 38)).Padded(new Insets(36, 28)).On(Frames.Bubble(tailSide: Align.Bottom));
+        var speech = Column(0, Label.Body(words, width: 480, size: 38)).Padded(new Insets(36, 28))
+            .On(Frames.Bubble(tailSide: Align.Bottom));
         var modal = Panel.Bare(spot.At(foot.X, foot.Y + 150 * scale));
         var chef = new Node("FacingLeft", Cast.Chef("point")) { LocalScale = new Vector2(-1, 1) };
         modal.Backdrop.With(new Node("Chef", chef, speech.Pivoted(Align.Bottom).At(-20, 290)).Anchored(Align.Bottom, 500, 300));

@@ -9,7 +9,8 @@ public sealed partial class MainMenuController
     const int PiggyIntroFunnelStep = 17;
     const string StarterPackOfferedKey = "starter_pack";
 
-    static readonly int[] BoostersWithUnlockPanel = [ItemIds.Anti_OverCook, ItemIds.Double_Coin, ItemIds.Instant_Cook, ItemIds.AutoServe];
+    static readonly int[] BoostersWithUnlockPanel =
+        [ItemIds.Anti_OverCook, ItemIds.Double_Coin, ItemIds.Instant_Cook, ItemIds.AutoServe];
 
     static List<string> CompletedTutorials => Data.GetGameData().completedTutorialsString;
 
@@ -40,7 +41,9 @@ public sealed partial class MainMenuController
             CheckOpenExtraLevel();
     }
 
-    /// <summary>Tells whether this level of the first restaurant has an introduction, which then takes the place of any offer.</summary>
+    /// <summary>
+    /// Tells whether this level of the first restaurant has an introduction, which then takes the place of any offer.
+    /// </summary>
     bool IntroduceFeature(int levelId, bool isFirstWin)
     {
         Action? introduce = (levelId, isFirstWin) switch
@@ -112,7 +115,8 @@ public sealed partial class MainMenuController
     {
         foreach (var item in BoostersWithUnlockPanel)
         {
-            if (Data.GetItemDataById(item)?.GetUnlockCondition() is [var chapter, var id] && (chapter, id) == (level.chapter, level.id + 1))
+            if (Data.GetItemDataById(item)?.GetUnlockCondition() is [var chapter, var id]
+                && (chapter, id) == (level.chapter, level.id + 1))
             {
                 Scenes.Find<UnlockItemPanelController>()?.Init(item);
                 return true;

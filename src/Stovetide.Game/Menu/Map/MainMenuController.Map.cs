@@ -26,7 +26,8 @@ public sealed partial class MainMenuController
             return;
         if (!CanEnter(chapter))
         {
-            After(Wait.Frame, () => RestaurantUnlockPanel.Spawn(Data.GetRestaurantById(chapter) is null ? -1 : chapter, overlayCanvas));
+            After(Wait.Frame, () =>
+                RestaurantUnlockPanel.Spawn(Data.GetRestaurantById(chapter) is null ? -1 : chapter, overlayCanvas));
             return;
         }
         currentChapter = Data.currentChapter = chapter;
@@ -110,7 +111,8 @@ public sealed partial class MainMenuController
         if (Prefs.GetInt(ZONE_INDEX, -1) == -1)
             Prefs.SetInt(ZONE_INDEX, Zones.Of(firstLocked - 1));
         var zone = Zones.Shown;
-        maxUnlockedResInZone = Math.Clamp(firstLocked is 4 or 8 ? firstLocked : firstLocked - 1, 1, Zones.RestaurantsOf(zone).Last());
+        maxUnlockedResInZone =
+            Math.Clamp(firstLocked is 4 or 8 ? firstLocked : firstLocked - 1, 1, Zones.RestaurantsOf(zone).Last());
         activeRestaurantCollection = ZoneMapView.AddTo(zoneCanvas, zone, truckSpot);
         activeRestaurantCollection.InitiateResBtns();
     }

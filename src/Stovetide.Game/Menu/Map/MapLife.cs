@@ -7,23 +7,30 @@ static class MapLife
     const float SkyHalfWidth = 1620;
 
     static readonly (float X, float Y, float Speed)[] Clouds =
-        [(-1250, 385, 0.1f), (-700, 440, 0.06f), (140, 400, 0.12f), (520, 350, 0.08f), (1050, 420, 0.14f), (-200, 590, 0.1f), (800, 620, 0.07f)];
+    [
+        (-1250, 385, 0.1f), (-700, 440, 0.06f), (140, 400, 0.12f), (520, 350, 0.08f),
+        (1050, 420, 0.14f), (-200, 590, 0.1f), (800, 620, 0.07f),
+    ];
 
     public static Node Around(ZoneScenery scenery) => new Node("Life")
-        .With(Clouds.Select((cloud, index) => Image.Of($"map/life/cloud-{index % 3 + 1}").Tinted(scenery.CloudTint).At(cloud.X, cloud.Y)
-            .Having(new CloudMovementController { speed = cloud.Speed })))
+        .With(Clouds.Select((cloud, index) =>
+            Image.Of($"map/life/cloud-{index % 3 + 1}").Tinted(scenery.CloudTint).At(cloud.X, cloud.Y)
+                .Having(new CloudMovementController { speed = cloud.Speed })))
         .With(scenery.Boats.Select((at, index) => Boat(index).At(at.X, at.Y)))
         .With(scenery.Dolphins.Select((at, index) => Dolphin(index).At(at.X, at.Y)))
-        .With(scenery.Balloons.Select((at, index) => Image.Of("map/life/balloon").Scaled(0.7f).At(at.X, at.Y).Bobbing(26, 7 + index)))
-        .With(Crossing(new Node("Gulls", Gull(0, 0, 0.9f), Gull(-62, -24, 1.1f), Gull(-104, 14, 1)).At(0, 345), startX: 560, seconds: 70));
+        .With(scenery.Balloons.Select((at, index) =>
+            Image.Of("map/life/balloon").Scaled(0.7f).At(at.X, at.Y).Bobbing(26, 7 + index)))
+        .With(Crossing(Gulls().At(0, 345), startX: 560, seconds: 70));
 
     public static AirPlaneAnimationController Plane(Phrase words)
     {
-        var banner = new Node("Banner", Image.Of("map/life/banner"), Text.Of(words, 30, Palette.Alarm).OneLine(250).At(-195, 0)).At(-64, 0);
+        var banner = new Node("Banner", Image.Of("map/life/banner"), Text.Of(words, 30, Palette.Alarm).OneLine(250).At(-195, 0))
+            .At(-64, 0);
         var plane = new Node("Plane", banner.Swaying(1.5f, 1.4f), Image.Of("map/life/plane")).Scaled(0.8f);
         var rig = plane.Add(new Rig(
             new Clip("idle", 5).MoveY(plane, (0, 0), (2.5f, 10), (5, 0)),
-            new Clip("on", 12).MoveY(plane, (0, 0), (4, 30), (8, -8), (12, 0)).Turn(plane, (0, 0), (2, 3), (6, -3), (10, 1), (12, 0)),
+            new Clip("on", 12).MoveY(plane, (0, 0), (4, 30), (8, -8), (12, 0))
+                .Turn(plane, (0, 0), (2, 3), (6, -3), (10, 1), (12, 0)),
             new Clip("off", 7).MoveY(plane, (0, 0), (3.5f, -18), (7, 0)).Turn(plane, (0, 0), (1.7f, -2), (5.2f, 2), (7, 0))));
         return Crossing(new Node("Flight", plane).At(0, 375), startX: -420, seconds: 55)
             .Add(new AirPlaneAnimationController { skeletonAnimation = rig });
@@ -31,12 +38,15 @@ static class MapLife
 
     static Node Crossing(Node flier, float startX, float seconds)
     {
-        var clip = new Clip(Loop, seconds) { Loops = true }.MoveX(flier, Ease.Linear, (0, -SkyHalfWidth), (seconds, SkyHalfWidth));
+        var clip =
+            new Clip(Loop, seconds) { Loops = true }.MoveX(flier, Ease.Linear, (0, -SkyHalfWidth), (seconds, SkyHalfWidth));
         var rig = flier.Add(new Rig(clip));
         rig.Play(Loop);
         rig.Advance(seconds * (startX + SkyHalfWidth) / (2 * SkyHalfWidth));
         return flier;
     }
+
+    static Node Gulls() => new("Gulls", Gull(0, 0, 0.9f), Gull(-62, -24, 1.1f), Gull(-104, 14, 1));
 
     static Node Gull(float x, float y, float beat)
     {

@@ -34,7 +34,8 @@ public static class RestaurantButtonView
         var sign = new Node("Sign", ribbon, keyGroup, sparks).Ordered(SceneFrame.CanvasWorldOrder + 1);
         var node = new Node($"Restaurant{chapter}", current, building, sign).Sized(340, 430).Pivoted(new Vector2(0.5f, 0.23f));
         var rig = node.Add(new Rig(
-            new Clip(RestaurantButton.Pressed, 0.1f).ScaleX(building, (0, 1), (0.1f, 1.04f)).ScaleY(building, (0, 1), (0.1f, 0.93f)),
+            new Clip(RestaurantButton.Pressed, 0.1f).ScaleX(building, (0, 1), (0.1f, 1.04f))
+                .ScaleY(building, (0, 1), (0.1f, 0.93f)),
             new Clip(RestaurantButton.Released, 0.35f)
                 .ScaleX(building, (0, 1.04f), (0.15f, 0.98f), (0.35f, 1))
                 .ScaleY(building, (0, 0.93f), (0.15f, 1.05f), (0.35f, 1)),
@@ -68,7 +69,8 @@ public static class RestaurantButtonView
         public override bool Contains(Vector2 local)
         {
             var point = Node.ToWorld(local).XY;
-            return base.Contains(local) && (ribbon.WorldRect.Contains(point) || building.AlphaAt(building.Node.ToLocal(point)) >= LeastOpacity);
+            return base.Contains(local)
+                && (ribbon.WorldRect.Contains(point) || building.AlphaAt(building.Node.ToLocal(point)) >= LeastOpacity);
         }
     }
 }

@@ -15,7 +15,8 @@ public sealed class RestaurantCollection : Component
 
     static DataController Data => DataController.Instance;
 
-    public RestaurantButton? GetRestaurantById(int resIndex) => Array.Find(restaurantButtons, button => button.resIndex == resIndex);
+    public RestaurantButton? GetRestaurantById(int resIndex) =>
+        Array.Find(restaurantButtons, button => button.resIndex == resIndex);
 
     public void InitiateResBtns()
     {

@@ -10,7 +10,8 @@ static class RestaurantUnlockView
         var find = Button.Green(Text.Key("res_find_keys")).Resized(400).Throbbing();
         var modal = Panel.Modal("",
             Row(gap: 40,
-                Frames.Reward(Hue.Blue, 470, 470).With(Decor.Rays(450), Decor.Shadow(400).At(0, -164), building, Decor.Sparkles(380, 380)),
+                Frames.Reward(Hue.Blue, 470, 470)
+                    .With(Decor.Rays(450), Decor.Shadow(400).At(0, -164), building, Decor.Sparkles(380, 380)),
                 Column(gap: 36, hint, keys, find)));
 
         var panel = modal.Named("RestaurantUnlockPanel").Add(new RestaurantUnlockPanel

@@ -11,14 +11,16 @@ static class ZoneMapView
     {
         var scenery = ZoneScenery.All[zone];
         RestaurantButton[] restaurants =
-            [.. Zones.RestaurantsOf(zone).Zip(scenery.Plazas, (chapter, at) => RestaurantButtonView.Build(chapter).At(at.X, at.Y))];
+            [.. Zones.RestaurantsOf(zone)
+                .Zip(scenery.Plazas, (chapter, at) => RestaurantButtonView.Build(chapter).At(at.X, at.Y))];
         var plane = MapLife.Plane(Zones.Name(zone));
         var land = new Node("Land", Image.Of($"map/zone-{zone + 1}/land"), MapLife.Around(scenery), plane)
             .With(restaurants.OrderByDescending(restaurant => restaurant.Node.Y))
             .Scaled(Math.Max(scenery.Zoom, canvas.Height / LandHeight));
 
         var content = new Node("Content", land).Sized(canvas.Width + 2 * Travel, canvas.Height);
-        var scroll = new Node("Strip", content).Sized(canvas.Width, canvas.Height).Add(new ScrollView { Content = content, Horizontal = true });
+        var scroll = new Node("Strip", content).Sized(canvas.Width, canvas.Height)
+            .Add(new ScrollView { Content = content, Horizontal = true });
         scroll.Having(new ScrollWatcher(scroll, plane.OnScrollValueChange));
 
         var collection = new Node($"Zone{zone + 1}", scroll).Stretched()

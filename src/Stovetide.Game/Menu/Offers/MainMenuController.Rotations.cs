@@ -23,7 +23,8 @@ public sealed partial class MainMenuController
     public bool ShowPopupBackHome(int index, int callAmount) => HasJustFinishedFirstRestaurant || IsLevelMapOpen
         || BackHomeRotation().Show(index, RotationTries - callAmount, CheckOpenExtraLevel);
 
-    public void ShowPopupCloseShop(int index, int numberCall) => CloseShopRotation().Show(index, RotationTries - numberCall, closed: null);
+    public void ShowPopupCloseShop(int index, int numberCall) =>
+        CloseShopRotation().Show(index, RotationTries - numberCall, closed: null);
 
     /// <summary>Reopens the restaurant that the player was working on.</summary>
     public void CheckOpenExtraLevel() => OnSelectRestaurant(Data.currentChapter);
@@ -38,19 +39,23 @@ public sealed partial class MainMenuController
 
     OfferRotation BackHomeRotation()
     {
-        Offer[] packs = [Offer.None, Offers.StarterPack, Offers.FullPiggyBank, Offers.MonthSale, Offers.BuffetTrain, Offers.MiniEventPack];
+        Offer[] packs =
+            [Offer.None, Offers.StarterPack, Offers.FullPiggyBank, Offers.MonthSale, Offers.BuffetTrain, Offers.MiniEventPack];
         Offer[] timed = [Offers.ChallengePack, Offers.UnlockPack];
         Offer[] ladders = [Offers.RelaxCorner, Offers.FoodMarket];
         return new OfferRotation(BackHomePopupKey, IsBigSpender
-            ? [.. packs, .. timed, .. ladders, Online(Offers.FreeGift), WithVideo(Offers.FreeGold, AdPlacements.MenuCoin), Offers.FreeRubies, Offers.Pass]
+            ? [.. packs, .. timed, .. ladders, Online(Offers.FreeGift),
+                WithVideo(Offers.FreeGold, AdPlacements.MenuCoin), Offers.FreeRubies, Offers.Pass]
             : [.. packs, .. ladders, Offers.FreeGift, Offers.FreeGold, Offers.FreeRubies, .. timed, Offers.Pass]);
     }
 
     OfferRotation CloseShopRotation()
     {
-        Offer[] packs = [Offer.None, Spaced(Offers.StarterPack, 1), Spaced(Offers.FullPiggyBank, 2), Spaced(Offers.MiniEventPack, 3)];
+        Offer[] packs =
+            [Offer.None, Spaced(Offers.StarterPack, 1), Spaced(Offers.FullPiggyBank, 2), Spaced(Offers.MiniEventPack, 3)];
         if (!IsBigSpender)
-            return new OfferRotation(CloseShopPopupKey, [.. packs, Offers.RelaxCorner, Offers.FreeGift, Offers.FreeRubies, Offers.FreeGold]);
+            return new OfferRotation(CloseShopPopupKey,
+                [.. packs, Offers.RelaxCorner, Offers.FreeGift, Offers.FreeRubies, Offers.FreeGold]);
         return new OfferRotation(CloseShopPopupKey,
         [
             .. packs,

@@ -13,7 +13,8 @@ public sealed record Offer(Func<bool> CanShow, Action<Action?> Open)
 /// <summary>The offers of the menu's rotations. One whose controller is not in the scene cannot be shown.</summary>
 public static class Offers
 {
-    public static Offer StarterPack { get; } = Of<StarterPackController>(pack => pack.CanDisplayPack(), (pack, closed) => pack.OpenPackPanel(closed));
+    public static Offer StarterPack { get; } =
+        Of<StarterPackController>(pack => pack.CanDisplayPack(), (pack, closed) => pack.OpenPackPanel(closed));
 
     public static Offer FullPiggyBank { get; } = Of<PiggyBankController>(bank => bank.CanShowPiggyFull, (bank, closed) =>
     {
@@ -21,7 +22,8 @@ public static class Offers
         Newest<PiggyBankPanelFullController>()?.callBack = closed;
     });
 
-    public static Offer MonthSale { get; } = Of<MonthSaleController>(sale => sale.CanShowPack(), (sale, closed) => sale.OpenMonthSalePannel(closed));
+    public static Offer MonthSale { get; } =
+        Of<MonthSaleController>(sale => sale.CanShowPack(), (sale, closed) => sale.OpenMonthSalePannel(closed));
 
     public static Offer BuffetTrain { get; } = Of<BuffetTrainController>(train => train.CanOpenPack(), (train, closed) =>
     {
@@ -29,17 +31,19 @@ public static class Offers
         train.OnClickBuffetTrainIcon();
     });
 
-    public static Offer RelaxCorner { get; } = Of<RelaxCornerController>(corner => corner.CanOpenRelaxCornerPanel(), (corner, closed) =>
-    {
-        corner.callBack = closed;
-        corner.OnClickRelaxCornerBtn();
-    });
+    public static Offer RelaxCorner { get; } =
+        Of<RelaxCornerController>(corner => corner.CanOpenRelaxCornerPanel(), (corner, closed) =>
+        {
+            corner.callBack = closed;
+            corner.OnClickRelaxCornerBtn();
+        });
 
-    public static Offer FoodMarket { get; } = Of<FoodMarketController>(market => market.CanOpenFoodMarketPanel(), (market, closed) =>
-    {
-        market.callBack = closed;
-        market.OnClickFoodMarketPanel();
-    });
+    public static Offer FoodMarket { get; } =
+        Of<FoodMarketController>(market => market.CanOpenFoodMarketPanel(), (market, closed) =>
+        {
+            market.callBack = closed;
+            market.OnClickFoodMarketPanel();
+        });
 
     public static Offer MiniEventPack { get; } = Of<EventSystemController>(events => events.IsInMiniEvent, (events, closed) =>
     {
@@ -47,17 +51,19 @@ public static class Offers
         Newest<EventPackPanelController>()?.callBack = closed;
     }).OnlyIf(() => Prefs.GetInt(EventDataController.IS_BUY_EVENT_PACK) == 0);
 
-    public static Offer ChallengePack { get; } = Of<ChallengePackController>(packs => packs.CanOpenChallengePack(), (packs, closed) =>
-    {
-        packs.OnClickChallengeBtn();
-        Newest<ChallengePackPanelController>()?.callBack = closed;
-    });
+    public static Offer ChallengePack { get; } =
+        Of<ChallengePackController>(packs => packs.CanOpenChallengePack(), (packs, closed) =>
+        {
+            packs.OnClickChallengeBtn();
+            Newest<ChallengePackPanelController>()?.callBack = closed;
+        });
 
-    public static Offer UnlockPack { get; } = Of<ChallengePackController>(packs => packs.CanOpenUnlockResPack(), (packs, closed) =>
-    {
-        packs.OnClickUnlockResBtn();
-        Newest<ChallengePackPanelController>()?.callBack = closed;
-    });
+    public static Offer UnlockPack { get; } =
+        Of<ChallengePackController>(packs => packs.CanOpenUnlockResPack(), (packs, closed) =>
+        {
+            packs.OnClickUnlockResBtn();
+            Newest<ChallengePackPanelController>()?.callBack = closed;
+        });
 
     public static Offer FreeGift { get; } = Of<FreeGiftController>(_ => true, (gifts, closed) =>
     {

@@ -20,7 +20,8 @@ public sealed class MenuHud
     public MenuHud()
     {
         (AddGoldButton, AddRubyButton) = (AddButton(Gold, "AddGold"), AddButton(Rubies, "AddRubies"));
-        Wallets = new Node("Wallets", EnergySlot.At(-178, 0), Gold.At(184, 0), Rubies.At(540, 0)).Anchored(Align.Top, -10, BarLine);
+        Wallets = new Node("Wallets", EnergySlot.At(-178, 0), Gold.At(184, 0), Rubies.At(540, 0))
+            .Anchored(Align.Top, -10, BarLine);
 
         XpStar = new Node("XpStar", Image.Of(Icons.Xp, 96), Level.At(0, -3));
         top = new Node("Top",
@@ -31,7 +32,8 @@ public sealed class MenuHud
             SettingsSlot.Anchored(Align.TopRight, -92, -76)).Stretched();
 
         ShopButton = Button.Around(ShopLook());
-        PlayButton = Button.Of(Hue.Green, Text.Key("common_play"), icon: Glyphs.Play).Resized(390, 150).Throbbing().Named("MenuPlay");
+        PlayButton = Button.Of(Hue.Green, Text.Key("common_play"), icon: Glyphs.Play).Resized(390, 150)
+            .Throbbing().Named("MenuPlay");
         PlayButton.Label.FontSize = 54;
         bottom = new Node("Bottom",
             ShopButton.Anchored(Align.BottomLeft, 140, 98),

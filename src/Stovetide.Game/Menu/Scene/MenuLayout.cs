@@ -50,7 +50,9 @@ public sealed class MenuLayout
     public SideMenu LeftMenu { get; } = SideMenu.Create("LeftMenu", Align.TopLeft);
     public SideMenu RightMenu { get; } = SideMenu.Create("RightMenu", Align.TopRight);
 
-    /// <summary>Stands on the road of whichever zone is shown. Its origin is on the ground; draw the truck at its own size.</summary>
+    /// <summary>
+    /// Stands on the road of whichever zone is shown. Its origin is on the ground; draw the truck at its own size.
+    /// </summary>
     public Node TruckSpot { get; } = new("TruckSpot");
 
     /// <summary>Always active: for controllers whose buttons come and go. They start after the hub has.</summary>

@@ -32,7 +32,9 @@ public sealed class SideMenu : Component
         return new Node(name, cells).Stretched().Having(rig).Add(new SideMenu { Rig = rig, Cells = cells });
     }
 
-    /// <summary>Gives a place to something the size of a <see cref="SideButton"/>, for as long as its own node is switched on.</summary>
+    /// <summary>
+    /// Gives a place to something the size of a <see cref="SideButton"/>, for as long as its own node is switched on.
+    /// </summary>
     public T Add<T>(T button) where T : class, IHasNode
     {
         entries.Add((new Node("Cell", button).AddTo(Cells), button.Node));

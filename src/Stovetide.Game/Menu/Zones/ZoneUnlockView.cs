@@ -32,7 +32,8 @@ static class ZoneUnlockView
 
     static ZoneUnlockPanelController Build(int zone, Phrase hint, Bar? keys, KitButton action)
     {
-        var postcard = Space(540, 420).With(Decor.Rays(520, Palette.Gold), Image.Of(Zones.Postcard(zone)).Scaled(1.3f).Swaying(2, 4));
+        var postcard = Space(540, 420)
+            .With(Decor.Rays(520, Palette.Gold), Image.Of(Zones.Postcard(zone)).Scaled(1.3f).Swaying(2, 4));
         var modal = Panel.Modal(Zones.Name(zone),
             Row(gap: 36, postcard, Column(gap: 36, Label.Ink(hint, 36).Within(500, 170), keys, action.Resized(400).Throbbing())),
             Hue.Teal);

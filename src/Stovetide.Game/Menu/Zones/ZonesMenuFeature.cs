@@ -13,7 +13,8 @@ public static class ZonesMenuFeature
     {
         var chart = Frames.Reward(Hue.Blue, 1720, 820).At(0, -12).With(Sea()).With(Route()).With(Stops.Select(Stop));
         var modal = Panel.Modal(Text.Key("zone_map_title"), 1790, 910, Hue.Teal, chart);
-        var view = modal.Named("ZoneSwitchPanel").Add(new ZoneSwitchPanelControler { panel = modal.Backdrop.Hidden(), anim = modal.Rig });
+        var view = modal.Named("ZoneSwitchPanel")
+            .Add(new ZoneSwitchPanelControler { panel = modal.Backdrop.Hidden(), anim = modal.Rig });
         modal.Closable(view.OnHidePanel).AddTo(layout.CameraCanvas).Backdrop.Add(new BackKey(view.OnHidePanel));
 
         var button = MenuHud.TileButton("WorldMap", Hue.Blue, Image.Of(Glyphs.Map, 80), Text.Key("zone_map"), view.OnShowPanel);
@@ -43,7 +44,8 @@ public static class ZonesMenuFeature
         var padlock = new Node("Lock", Image.Of("menu/levels/lock-medal"), needed).At(0, 30);
         var keys = Bar.Create(Hue.Gold, BarWidth, BarHeight, Icons.Key).Scaled(0.86f).At(8, -210);
         keys.Caption.FontSize = 32;
-        var here = new Node("Here", Decor.Rays(560, Palette.Gold), Chip.Tag(Text.Key("zone_here"), 220).Scaled(1.2f).At(0, 168).Bobbing());
+        var marker = Chip.Tag(Text.Key("zone_here"), 220).Scaled(1.2f).At(0, 168).Bobbing();
+        var here = new Node("Here", Decor.Rays(560, Palette.Gold), marker);
 
         var button = Button.Around(new Node($"ToZone{zone + 1}", postcard, ribbon, padlock).Sized(350, 280));
         var element = new Node("ZoneElement", here, button, keys).At(at.X, at.Y).Add(new ZoneElement
