@@ -5,6 +5,8 @@ public sealed class KitchenGallery : IGallerySection
 {
     const int GuestsToWaitFor = 3;
     const float LongestWait = 20;
+    const float ShortestPlay = 4.5f;
+    const float LongestPlay = 9;
     const int CardsInARow = 8;
 
     public IEnumerable<GalleryScreen> Screens() => Kitchens.All.SelectMany(IEnumerable<GalleryScreen> (kitchen) =>
@@ -38,13 +40,13 @@ public sealed class KitchenGallery : IGallerySection
         driver.Until(() => Time.RealNow > start + LongestWait
             || CustomerFactory.Instance.activeCustomers.Count(guest => guest.isWaiting) >= GuestsToWaitFor);
         start = Time.RealNow;
-        bot.PlayUntil(() => Time.RealNow > start + LongestWait || Time.RealNow > start + 4 && IsBusy());
-        driver.Wait(0.8f);
+        bot.PlayUntil(() => Time.RealNow > start + (IsBusy() ? ShortestPlay : LongestPlay));
+        driver.Wait(0.5f);
         return driver;
     }
 
-    static bool IsBusy() => Scenes.FindAll<Plate>().Any(plate => !plate.Load.IsEmpty)
-        && Scenes.FindAll<Machine>().Any(machine => machine.state == MachineStates.Working && machine.Wiring.Supply != Supply.SelfStarting);
+    static bool IsBusy() =>
+        Scenes.FindAll<Machine>().Any(machine => machine.state == MachineStates.Working && machine.Wiring.Supply != Supply.SelfStarting);
 
     static Flow Sheet(Kitchen kitchen) => Column(gap: 26,
         Label.Title(Text.Key($"res_name_{kitchen.Chapter}")),
