@@ -13,7 +13,7 @@ public static class KitchenEffects
 
     public static readonly ParticleStyle Smoke = new(Art + "smoke")
     {
-        Rate = 6, Lifetime = 1.4f, Speed = (60, 100), Direction = (72, 108), Size = (0.6f, 1), Growth = 1.7f, Spin = (-40, 40),
+        Rate = 3.5f, Lifetime = 1.4f, Speed = (70, 110), Direction = (72, 108), Size = (0.45f, 0.8f), Growth = 1.7f, Spin = (-40, 40),
         Area = new(70, 10),
     };
 

@@ -48,6 +48,15 @@ public sealed partial class Worktop
         return group;
     }
 
+    /// <summary>The cup that stands in a soda machine, between its body and its stream.</summary>
+    Node AddCup(Machine machine, Appliance appliance, MachineRig rig)
+    {
+        var cup = LevelSprite.Of(Art.Station($"{appliance.Picture}-cup")).AddTo(rig.Picture);
+        cup.Node.SiblingIndex = 1;
+        machine.machineSprites = [.. machine.machineSprites, cup];
+        return cup.Node;
+    }
+
     static Layer Pour => new("-pour", Pose.Working) { Pulses = true };
 
     IEnumerable<Layer> FillingLayers(Appliance appliance, Ingredient drink) =>

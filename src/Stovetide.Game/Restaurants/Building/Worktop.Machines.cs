@@ -3,7 +3,7 @@ namespace Stovetide.Game;
 public sealed partial class Worktop
 {
     /// <summary>From a machine's upper right corner to the middle of its clock, in canvas units.</summary>
-    const float ClockInset = 34;
+    static readonly Vector2 ClockInset = new(34, 14);
 
     /// <summary>A row of cookers that hand their food to these plates, and grows with their upgrades.</summary>
     public T[] Cookers<T>(Appliance cooker, Ingredient food, Plate[] plates, params Spot[] spots) where T : PlateCooker, new() =>
@@ -44,9 +44,11 @@ public sealed partial class Worktop
             machine.machineBodyAnimation = rig.Picture.Add(new MachineAnimationController(rig.Picture.Add(rig.Animate(poses, food: false))));
         if (machine is PlateCooker cooker)
             cooker.contents = rig.Contents;
+        if (machine is SodaMachineController soda && Art.Has($"{appliance.Picture}-cup"))
+            soda.machineBodyCoc = AddCup(soda, appliance, rig);
         if (machine is TimedMachine timed)
         {
-            var clock = appliance.Clock ?? new Spot(rig.Bounds.Right - ClockInset, ClockInset - rig.Bounds.Top);
+            var clock = appliance.Clock ?? new Spot(rig.Bounds.Right - ClockInset.X, ClockInset.Y - rig.Bounds.Top);
             timed.clockPos = clock.Put(new Node("ClockPos")).AddTo(machine);
         }
     }

@@ -62,7 +62,7 @@ public sealed partial class Worktop(Kitchen kitchen)
         if (hasPadlock)
             ghost.With(Sprite.Of(Icons.Lock).Scaled(PadlockScale / spot.Scale).At(new Vector3(InWorld(outline.Bounds).Center, 0)));
         if (station is not Game.Holder && !kitchen.IsEvent)
-            ghost.Add(new PlateSpriteController(station is AsparagusIngredientPlate rack ? rack.idMachine : station.Id, sprite));
+            ghost.Add(new PlateSpriteController(station.Id, sprite));
         SetUp(new Switch(() => station.IsOpen, picture, ghost));
     }
 
