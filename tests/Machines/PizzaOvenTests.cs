@@ -6,7 +6,9 @@ public class PizzaOvenTests
 
     const string Configuration = """
         { "id": 52, "sceneName": "Trial", "keyRequired": 0, "shopUpgradeProgress": "5230_2", "levelProgressLock": [1],
-          "ingredients": [{ "id": 52300, "level": 1, "unlock": 1, "golds": [5, 5, 5] }, { "id": 61, "level": 1, "unlock": 1, "golds": [5, 5, 5] }],
+          "ingredients": [
+            { "id": 52300, "level": 1, "unlock": 1, "golds": [5, 5, 5] },
+            { "id": 61, "level": 1, "unlock": 1, "golds": [5, 5, 5] }],
           "machines": [{ "id": 5230, "workTimes": [2, 2, 2] }, { "id": 5235, "workTimes": [0, 0, 0] }] }
         """;
 

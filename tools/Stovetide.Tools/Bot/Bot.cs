@@ -48,11 +48,12 @@ public sealed class Bot(Driver driver, Pace pace)
         var open = Scenes.FindAll<Component>().OfType<IStation>().Where(station => station.IsOpen);
         var map = new RecipeMap(open, FoodFactory.Instance.foodPrefabs.Select(template => template.foodBase));
         var eyes = new Eyes(map.Stations, pace.ReactionSeconds);
+        var mayThrowAway = level.Goals.Condition != ConditionTypes.NoThrowing;
         while (level.isPlaying && !enough())
         {
             eyes.Look();
-            if (Time.Scale == 0 || Time.RealNow < nextTapAt
-                || !new Plan(map, eyes, level.Goals.Condition != ConditionTypes.NoThrowing).Moves().Any(move => TryMove(move, eyes)))
+            var mayTap = Time.Scale > 0 && Time.RealNow >= nextTapAt;
+            if (!mayTap || !new Plan(map, eyes, mayThrowAway).Moves().Any(move => TryMove(move, eyes)))
                 Idle(deadline);
         }
     }

@@ -33,7 +33,7 @@ public sealed partial class Plan(RecipeMap map, Eyes eyes, bool mayThrowAway)
     {
         var ways =
             from station in map.Stations
-            where IsSpare(station) || CanBeStarted(station)
+            where IsSpare(station) || eyes[station].IsEmpty && map[station].Supply is Supply.TapStarted or Supply.SelfStarting
             let load = eyes[station]
             let food = load.IsEmpty ? map[station].Foods[0] : load.FoodId
             let steps = map.Steps(station, food, dish)
@@ -65,7 +65,7 @@ public sealed partial class Plan(RecipeMap map, Eyes eyes, bool mayThrowAway)
         var next = FreeTargets(claim.Station, claim.Food).FirstOrDefault();
         if (next is null)
             MakeRoom(wiring.Targets.Where(target => map[target].Takes(claim.Food)));
-        if (load.IsEmpty && (next is not null || !wiring.IsAutomatic))
+        if (CanBeStarted(claim.Station) && (next is not null || !wiring.IsAutomatic))
             moves.Add(new Move(claim.Station, Reason.StartCooking));
         else if (load.IsReady && next is not null && !wiring.IsAutomatic)
             moves.Add(new Move(claim.Station, next is Machine ? Reason.StartCooking : Reason.FillOrder));

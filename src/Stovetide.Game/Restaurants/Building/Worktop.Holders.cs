@@ -6,7 +6,7 @@ public sealed partial class Worktop
     public IngredientHolder Holder(Ingredient food, Machine[] machines, Spot spot) =>
         Holder(new IngredientHolder { machines = machines }, food, spot);
 
-    /// <summary>A topping's pot. It makes the toppings <paramref name="after"/> which it goes hop, when it is tapped too soon.</summary>
+    /// <summary>A topping's pot. Tapped too soon, it makes those hop that it comes <paramref name="after"/>.</summary>
     public ToppingIngredient Topping(Ingredient food, ServePlateController[] plates, Spot spot, params ToppingIngredient[] after) =>
         Holder(new ToppingIngredient { plates = plates, priorityIngredient = after }, food, spot);
 

@@ -35,7 +35,8 @@ public sealed partial class Worktop
     void Stand<T>(T machine, Appliance appliance, Ingredient food, Spot spot, MachineRig rig, Box? tapArea) where T : Machine
     {
         Place(machine, UnitName(appliance.Picture, All<Machine>(appliance.Id).Length), spot, rig.Picture, tapArea);
-        (machine.id, machine.foodId, machine.isEvent, machine.machineSprites) = (appliance.Id, food.Id, kitchen.IsEvent, rig.BodySprites);
+        (machine.id, machine.foodId, machine.isEvent) = (appliance.Id, food.Id, kitchen.IsEvent);
+        machine.machineSprites = rig.BodySprites;
         machine.workingSfx = appliance.Sound ?? machine.workingSfx;
 
         var clips = machine.Node.Add(rig.Animate(machine.Poses, body: machine.BodyPoses is null));
