@@ -70,7 +70,8 @@ public class CookerTests
         driver.Wait(4);
         driver.Tap(toasters[0]);
         driver.Tap(toasters[1]);
-        Assert.Equal([MachineStates.Standby, MachineStates.Completed, MachineStates.Standby], toasters.Select(unit => unit.state));
+        Assert.Equal([MachineStates.Standby, MachineStates.Completed, MachineStates.Standby],
+            toasters.Select(unit => unit.state));
         Assert.Equal([Toast.Id, null, null], plates.Select(plate => plate.activeFood?.FoodId));
 
         driver.DoubleTap(plates[0]);

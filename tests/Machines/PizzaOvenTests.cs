@@ -29,7 +29,10 @@ public class PizzaOvenTests
                 top.Topping(Salami, [board], (-300, 480));
             },
             Chapters.SecondMiniEvent, [new(Dough, Salami) { IsOrderedPlain = false, OrderPicture = "pizza" }]);
-        var options = new DriverOptions { Prepare = () => Resources.Override(RestaurantFiles.PathOf(kitchen.Chapter), Configuration) };
+        var options = new DriverOptions
+        {
+            Prepare = () => Resources.Override(RestaurantFiles.PathOf(kitchen.Chapter), Configuration),
+        };
         return (TrialKitchen.Wanting(Pizza) with { Id = 1 }).Open(options, Saves.Fresh, scene: "Trial", beforeLoad: () =>
         {
             LevelDataController.Instance.currentLevel!.chapter = EventDataController.Instance.currentChapter = kitchen.Chapter;

@@ -31,8 +31,10 @@ public class SetUpTests
         var kitchen = new TrialKitchen(top =>
         {
             var plates = top.Plates(ToastPlate, Toast, PlateSpots);
-            var units = top.Units(() => new BreadMachine { plates = plates }, Toaster with { OnAnimator = true }, Toast, CookerSpots);
-            Node[] areas = [.. Enumerable.Range(1, 3).Select(level => HolderSpot.Put(new Node($"Group {level}")).Hidden().AddTo(top.Root))];
+            var units = top.Units(() => new BreadMachine { plates = plates }, Toaster with { OnAnimator = true }, Toast,
+                CookerSpots);
+            Node[] areas = [.. Enumerable.Range(1, 3)
+                .Select(level => HolderSpot.Put(new Node($"Group {level}")).Hidden().AddTo(top.Root))];
             var group = top.SetUp(new MultiMachineController { machines = units, machineColliders = areas });
             Array.ForEach(areas, area => top.AddTapArea(area, Box.Around(default, new Vector2(80)), group.OnTap));
         });

@@ -22,7 +22,8 @@ public sealed class TrialKitchen(Action<Worktop> lay, int chapter = 1, Course[]?
 
     /// <summary>A long level whose guests all want the same thing, and never tire.</summary>
     public static LevelDraft Wanting(int dish, int condition = 0) =>
-        new(dish is 1000 or 1100 ? "111_111_111_111" : "222_222_222_222") { Mix = $"{dish}_100", Patience = 300, Condition = condition };
+        new(dish is 1000 or 1100 ? "111_111_111_111" : "222_222_222_222")
+        { Mix = $"{dish}_100", Patience = 300, Condition = condition };
 
     public override Appliance[] Appliances => [Toaster, ToastPlate, Espresso];
     public override Course[] Courses => courses ?? [new(Cup), new(Toast, Jam, Egg)];
@@ -30,11 +31,12 @@ public sealed class TrialKitchen(Action<Worktop> lay, int chapter = 1, Course[]?
     /// <summary>The stations of the level that was opened last.</summary>
     public Worktop Top { get; private set; } = null!;
 
-    public Driver Open(LevelDraft level, Saves? save = null, params int[] boosters) => level.Open(save: save, scene: "Trial", beforeLoad: () =>
-    {
-        Scenes.Register("Trial", () => BuildScene((_, top) => Top = top));
-        Array.ForEach(boosters, LevelDataController.Instance.AddItem);
-    }).PastIntro();
+    public Driver Open(LevelDraft level, Saves? save = null, params int[] boosters) =>
+        level.Open(save: save, scene: "Trial", beforeLoad: () =>
+        {
+            Scenes.Register("Trial", () => BuildScene((_, top) => Top = top));
+            Array.ForEach(boosters, LevelDataController.Instance.AddItem);
+        }).PastIntro();
 
     protected override void Lay(Worktop top)
     {
@@ -46,7 +48,8 @@ public sealed class TrialKitchen(Action<Worktop> lay, int chapter = 1, Course[]?
 /// <summary>Notes the messages of some types.</summary>
 public sealed class Overheard : List<Message>, IMessageHandle
 {
-    public Overheard(params CookingMessageType[] types) => Array.ForEach(types, type => MessageManager.Instance.AddSubcriber(type, this));
+    public Overheard(params CookingMessageType[] types) =>
+        Array.ForEach(types, type => MessageManager.Instance.AddSubcriber(type, this));
 
     public void Handle(Message message) => Add(message);
 }
@@ -71,5 +74,6 @@ public static class KitchenDriving
     public static string? Clip(this Machine machine) => machine.Node.Get<MachineAnimationController>()!.currentAnim;
 
     public static bool Shows(this IHasNode item, string picture) =>
-        item.Node.GetAllInChildren<Sprite>().Any(sprite => sprite.Node.IsActive && sprite.Art!.EndsWith("/" + picture, StringComparison.Ordinal));
+        item.Node.GetAllInChildren<Sprite>()
+            .Any(sprite => sprite.Node.IsActive && sprite.Art!.EndsWith("/" + picture, StringComparison.Ordinal));
 }

@@ -1,6 +1,8 @@
 namespace Stovetide.Game;
 
-/// <summary>Every kitchen of the game. Listing one here gives it its scene, its gallery screens, its lint and its campaign.</summary>
+/// <summary>
+/// Every kitchen of the game. Listing one here gives it its scene, its gallery screens, its lint and its campaign.
+/// </summary>
 public static class Kitchens
 {
     public static IReadOnlyList<Kitchen> All { get; } =
@@ -10,7 +12,8 @@ public static class Kitchens
 
     public static Kitchen? Find(int chapter) => All.FirstOrDefault(kitchen => kitchen.Chapter == chapter);
 
-    public static Kitchen Of(int chapter) => Find(chapter) ?? throw new KeyNotFoundException($"Restaurant {chapter} has no kitchen.");
+    public static Kitchen Of(int chapter) =>
+        Find(chapter) ?? throw new KeyNotFoundException($"Restaurant {chapter} has no kitchen.");
 
     public static void RegisterScenes()
     {

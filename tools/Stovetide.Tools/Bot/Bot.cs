@@ -6,7 +6,8 @@ public sealed record PlayResult(bool Won, int Gained, int Target, bool KeptCondi
     /// <summary>How far beyond the objective play ended, as a share of it.</summary>
     public float Margin => (float)Gained / Target - 1;
 
-    public override string ToString() => $"{(Won ? "won" : "lost")} {Gained}/{Target}{(KeptCondition ? "" : ", condition broken")}";
+    public override string ToString() =>
+        $"{(Won ? "won" : "lost")} {Gained}/{Target}{(KeptCondition ? "" : ", condition broken")}";
 }
 
 /// <summary>Plays the running level. It sees only orders and stations, and acts only by taps.</summary>
@@ -65,7 +66,8 @@ public sealed class Bot(Driver driver, Pace pace)
         driver.Step(StepsBetweenLooks);
 
         // A hint has stopped the game, and waits to be tapped away.
-        if (Time.Scale == 0 && Time.RealNow >= nextTapAt && driver.Tappable().LastOrDefault(target => target is not TapArea) is { } hint)
+        if (Time.Scale == 0 && Time.RealNow >= nextTapAt
+            && driver.Tappable().LastOrDefault(target => target is not TapArea) is { } hint)
             Tap(driver.Aim(hint)!.Value, times: 1);
     }
 

@@ -1,6 +1,8 @@
 namespace Stovetide.Tools;
 
-/// <summary>What a player has noticed of the orders and the stations. Anything not of their own doing takes a moment to sink in.</summary>
+/// <summary>
+/// What a player has noticed of the orders and the stations. Anything not of their own doing takes a moment to sink in.
+/// </summary>
 public sealed class Eyes(IReadOnlyList<IStation> stations, float reactionSeconds)
 {
     readonly Dictionary<IStation, Sighting> sightings = [];

@@ -40,7 +40,8 @@ public sealed partial class Plan
     /// <summary>Fills the plates that can only ever get one food, before anybody asks for it.</summary>
     void StockUp()
     {
-        foreach (var plate in map.Stations.Where(station => station is not Machine && eyes[station].IsEmpty && IsUnawaited(station)))
+        foreach (var plate in map.Stations.Where(station => station is not Machine && eyes[station].IsEmpty
+            && IsUnawaited(station)))
         {
             if (map.BasesOf(plate).ToList() is [var food])
                 Fetch([plate], food, Reason.StockUp);

@@ -8,7 +8,9 @@ public sealed record Move(IStation Station, Reason Reason)
     public bool IsDoubleTap => Reason == Reason.ThrowAway;
 }
 
-/// <summary>One look at the kitchen: each order claims the food that is furthest on its way, and asks for that food's next move.</summary>
+/// <summary>
+/// One look at the kitchen: each order claims the food that is furthest on its way, and asks for that food's next move.
+/// </summary>
 public sealed partial class Plan(RecipeMap map, Eyes eyes, bool mayThrowAway)
 {
     readonly List<Move> moves = [];
@@ -43,7 +45,8 @@ public sealed partial class Plan(RecipeMap map, Eyes eyes, bool mayThrowAway)
         if (ways.FirstOrDefault() is not { } claim)
             return;
         claims.Add(claim);
-        if (map[claim.Station].Outlet == Outlet.Place && FreeTargets(claim.Station, claim.Food).FirstOrDefault(IsUnawaited) is { } next)
+        if (map[claim.Station].Outlet == Outlet.Place
+            && FreeTargets(claim.Station, claim.Food).FirstOrDefault(IsUnawaited) is { } next)
             awaited.Add(next);
     }
 
@@ -88,9 +91,11 @@ public sealed partial class Plan(RecipeMap map, Eyes eyes, bool mayThrowAway)
     bool SpoilsNothing(IStation topper)
     {
         var ingredient = eyes[topper].FoodId;
-        var taker = map[topper].Targets.FirstOrDefault(plate => !eyes[plate].IsEmpty && map.Merge(eyes[plate].FoodId, ingredient) is not null);
+        var taker = map[topper].Targets.FirstOrDefault(plate => !eyes[plate].IsEmpty
+            && map.Merge(eyes[plate].FoodId, ingredient) is not null);
         return taker is not null
-            && claims.All(claim => claim.Station != taker || map.NextToppings(taker, claim.Food, claim.Dish).Contains(ingredient));
+            && claims.All(claim => claim.Station != taker
+                || map.NextToppings(taker, claim.Food, claim.Dish).Contains(ingredient));
     }
 
     /// <summary>Gets a food moving towards whichever of these stations is empty.</summary>
@@ -109,7 +114,8 @@ public sealed partial class Plan(RecipeMap map, Eyes eyes, bool mayThrowAway)
     /// <summary>Claims a portion of a plain food from one of these stations, a ready one if possible.</summary>
     IStation? Take(IEnumerable<IStation> stations, int food)
     {
-        var found = stations.Where(station => IsSpare(station) && eyes[station].FoodId == food).MinBy(station => !eyes[station].IsReady);
+        var found = stations.Where(station => IsSpare(station) && eyes[station].FoodId == food)
+            .MinBy(station => !eyes[station].IsReady);
         if (found is not null)
             claims.Add(new Claim(found, food, food));
         return found;

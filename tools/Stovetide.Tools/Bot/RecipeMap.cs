@@ -30,14 +30,17 @@ public sealed class RecipeMap
         sources[(station, Outlet.Merge)].Where(topper => CanGet(topper, ingredient));
 
     /// <summary>The plain foods that can arrive in a station.</summary>
-    public IEnumerable<int> BasesOf(IStation station) => recipes.Keys.Where(food => recipes[food].Length == 1 && CanGet(station, food));
+    public IEnumerable<int> BasesOf(IStation station) =>
+        recipes.Keys.Where(food => recipes[food].Length == 1 && CanGet(station, food));
 
     public bool CanGet(IStation station, int food) =>
-        this[station].Takes(food) && (this[station].Supply != Supply.Fed || FeedersOf(station).Any(feeder => CanGet(feeder, food)));
+        this[station].Takes(food)
+            && (this[station].Supply != Supply.Fed || FeedersOf(station).Any(feeder => CanGet(feeder, food)));
 
     /// <summary>Whether the dish can be made and served, starting from an empty kitchen.</summary>
     public bool CanMake(int dish) =>
-        Stations.Any(station => this[station] is { Supply: not Supply.Fed } wiring && wiring.Foods.Any(food => Steps(station, food, dish) >= 0));
+        Stations.Any(station => this[station] is { Supply: not Supply.Fed } wiring
+            && wiring.Foods.Any(food => Steps(station, food, dish) >= 0));
 
     /// <summary>The dish that an ingredient turns a food into, if it fits.</summary>
     public int? Merge(int food, int ingredient) =>
@@ -49,9 +52,12 @@ public sealed class RecipeMap
 
     /// <summary>The ingredients that can go on next where the food lies now, on its way to being that dish.</summary>
     public IEnumerable<int> NextToppings(IStation station, int food, int dish) => Missing(food, dish).Where(ingredient =>
-        Merge(food, ingredient) is { } merged && ToppersOf(station, ingredient).Any() && Steps(station, merged, dish) is not null);
+        Merge(food, ingredient) is { } merged && ToppersOf(station, ingredient).Any()
+            && Steps(station, merged, dish) is not null);
 
-    /// <summary>How many moves lie between a food in a station and the dish being ready to serve; null when there is no way.</summary>
+    /// <summary>
+    /// How many moves lie between a food in a station and the dish being ready to serve; null when there is no way.
+    /// </summary>
     public int? Steps(IStation station, int food, int dish)
     {
         if (steps.TryGetValue((station, food, dish), out var known))

@@ -13,9 +13,11 @@ public sealed class CampaignTool : ITool
         pace.AcceptOnlyFromAmong([.. Pace.All.Select(known => known.Name)]);
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var verbose = new Option<bool>("--verbose") { Description = "List the passes that were won too." };
-        var command = new Command("campaign", "Play every pass of every level by taps, with no items.") { restaurant, pace, seed, verbose };
+        var command = new Command("campaign", "Play every pass of every level by taps, with no items.")
+            { restaurant, pace, seed, verbose };
         command.SetAction(parsed =>
-            Run(parsed.GetValue(restaurant), Pace.Named(parsed.GetValue(pace)!), parsed.GetValue(seed), parsed.GetValue(verbose)));
+            Run(parsed.GetValue(restaurant), Pace.Named(parsed.GetValue(pace)!), parsed.GetValue(seed),
+                parsed.GetValue(verbose)));
         return command;
     }
 

@@ -1,6 +1,8 @@
 namespace Stovetide.Tools;
 
-/// <summary>One play of a level, as met by a player who wins everything once, then twice, then three times, and never pays.</summary>
+/// <summary>
+/// One play of a level, as met by a player who wins everything once, then twice, then three times, and never pays.
+/// </summary>
 /// <param name="Chapter">The restaurant.</param>
 /// <param name="Level">Counted from 1.</param>
 /// <param name="Wins">How often the level was won before: 0, 1 or 2.</param>
@@ -14,7 +16,9 @@ public sealed record Pass(int Chapter, int Level, int Wins)
         from level in Enumerable.Range(1, restaurant.getMaxLevel())
         select new Pass(restaurant.id, level, wins);
 
-    /// <summary>The earlier passes are won, and the least gold that they can have paid is spent on the recommended upgrades.</summary>
+    /// <summary>
+    /// The earlier passes are won, and the least gold that they can have paid is spent on the recommended upgrades.
+    /// </summary>
     public Saves Save => (Chapters.IsEvent(Chapter) ? Saves.Fresh : Saves.WonThrough(Chapter, 0)).Edit(data =>
     {
         var restaurant = RestaurantFiles.Load(Chapter) ?? throw new DriveException($"Restaurant {Chapter} is not configured.");
@@ -59,7 +63,8 @@ public sealed record Pass(int Chapter, int Level, int Wins)
 
     void Spend(int gold, RestaurantData restaurant, GameData data)
     {
-        foreach (var step in restaurant.shopUpgradeProgress.Split('-').Select(pair => Array.ConvertAll(pair.Split('_'), int.Parse)))
+        foreach (var step in restaurant.shopUpgradeProgress.Split('-')
+            .Select(pair => Array.ConvertAll(pair.Split('_'), int.Parse)))
         {
             var (id, target) = (step[0], step[1]);
             var item = (UpgradeData?)restaurant.GetMachine(id) ?? restaurant.GetIngredient(id)!;

@@ -1,13 +1,16 @@
 namespace Stovetide.Tools;
 
-/// <summary>Every kitchen in mid-play at its first level and, fully upgraded, at its last; and a sheet of its dishes and upgrades.</summary>
+/// <summary>
+/// Every kitchen in mid-play at its first level and, fully upgraded, at its last; and a sheet of its dishes and upgrades.
+/// </summary>
 public sealed class KitchenGallery : IGallerySection
 {
     const int GuestsToWaitFor = 3;
     const float LongestWait = 20;
     const float ShortestPlay = 4.5f;
     const float LongestPlay = 9;
-    const int CardsInARow = 8;
+    const int DishesInARow = 8;
+    const int UpgradesInARow = 6;
 
     public IEnumerable<GalleryScreen> Screens() => Kitchens.All.SelectMany(IEnumerable<GalleryScreen> (kitchen) =>
     [
@@ -18,7 +21,8 @@ public sealed class KitchenGallery : IGallerySection
 
     /// <summary>The same save, with everything in the kitchen at its top level.</summary>
     public static Saves FullyUpgraded(Saves save, Kitchen kitchen) => kitchen.IsEvent
-        ? save.Edit(data => Array.ForEach(kitchen.Appliances, unit => data.eventGameData.SetMachineState(unit.Id, LevelSprite.TopLevel, 0, false)))
+        ? save.Edit(data => Array.ForEach(kitchen.Appliances,
+            unit => data.eventGameData.SetMachineState(unit.Id, LevelSprite.TopLevel, 0, false)))
         : IdsOf(kitchen).Aggregate(save, (upgraded, id) => upgraded.Upgrade(id, LevelSprite.TopLevel));
 
     static IEnumerable<int> IdsOf(Kitchen kitchen) =>
@@ -46,15 +50,19 @@ public sealed class KitchenGallery : IGallerySection
     }
 
     static bool IsBusy() =>
-        Scenes.FindAll<Machine>().Any(machine => machine.state == MachineStates.Working && machine.Wiring.Supply != Supply.SelfStarting);
+        Scenes.FindAll<Machine>()
+            .Any(machine => machine.state == MachineStates.Working && machine.Wiring.Supply != Supply.SelfStarting);
 
     static Flow Sheet(Kitchen kitchen) => Column(gap: 26,
         Label.Title(Text.Key($"res_name_{kitchen.Chapter}")),
-        Rows(kitchen.Menu.Select(dish => Card($"{dish.Id}", 220, kitchen.DishPicture(dish.Id, 190, 130))), CardsInARow),
-        Rows(IdsOf(kitchen).Select(id => Card($"{id}", 300,
-            Row(gap: 4, Enumerable.Range(1, LevelSprite.TopLevel).Select(level => kitchen.PictureOf(id, level, 90, 96))).Node)), 6));
+        Rows(kitchen.Menu.Select(dish => Card($"{dish.Id}", 220, kitchen.DishPicture(dish.Id, 190, 130))), DishesInARow),
+        Rows(IdsOf(kitchen).Select(id => Card($"{id}", 300, Looks(kitchen, id))), UpgradesInARow));
 
-    static Flow Rows(IEnumerable<IHasNode> cards, int inARow) => Column(gap: 8, cards.Chunk(inARow).Select(row => Row(gap: 8, row)));
+    static Node Looks(Kitchen kitchen, int id) =>
+        Row(gap: 4, Enumerable.Range(1, LevelSprite.TopLevel).Select(level => kitchen.PictureOf(id, level, 90, 96))).Node;
+
+    static Flow Rows(IEnumerable<IHasNode> cards, int inARow) =>
+        Column(gap: 8, cards.Chunk(inARow).Select(row => Row(gap: 8, row)));
 
     static IHasNode Card(string caption, float width, Node picture) =>
         Column(gap: 0, picture, Label.Ink(caption, 20)).Padded(new Insets((width - picture.Size.X) / 2, 14)).On(Frames.Card());

@@ -1,6 +1,8 @@
 namespace Stovetide.Tools;
 
-/// <summary>Every kitchen can make all that it offers, agrees with its configuration, and can be tapped without mistakes.</summary>
+/// <summary>
+/// Every kitchen can make all that it offers, agrees with its configuration, and can be tapped without mistakes.
+/// </summary>
 public sealed class KitchenRule : ILintRule
 {
     /// <summary>In canvas units.</summary>
@@ -46,15 +48,18 @@ public sealed class KitchenRule : ILintRule
         string[] keys =
         [
             $"res_name_{kitchen.Chapter}",
-            .. from name in restaurant.machines.Select(unit => unit.machineName).Concat(restaurant.ingredients.Select(food => food.ingredientName))
+            .. from name in restaurant.machines.Select(unit => unit.machineName)
+                .Concat(restaurant.ingredients.Select(food => food.ingredientName))
                select $"res{kitchen.Chapter}_{name.Replace(" ", "")}",
         ];
         return
         [
             .. Mismatches(kitchen.Appliances.Select(appliance => appliance.Id), machines, "machine"),
-            .. Mismatches(kitchen.Ingredients.Select(food => food.Id), restaurant.ingredients.Select(food => food.id), "ingredient"),
+            .. Mismatches(kitchen.Ingredients.Select(food => food.Id), restaurant.ingredients.Select(food => food.id),
+                "ingredient"),
             .. Each(stations.Select(station => station.Id).Except(machines), "is a station's id, but no configured machine's"),
-            .. Each(restaurant.machines.Where(unit => LacksUnits(top, unit)).Select(unit => unit.id), "counts more units than stand in the kitchen"),
+            .. Each(restaurant.machines.Where(unit => LacksUnits(top, unit))
+                .Select(unit => unit.id), "counts more units than stand in the kitchen"),
             .. Each(keys.Where(key => !Texts.Has(key)), "has no text"),
             .. Each(new[] { restaurant.sceneName }.Except([kitchen.SceneName]), "is not this kitchen's scene"),
         ];
@@ -69,20 +74,23 @@ public sealed class KitchenRule : ILintRule
     static IEnumerable<(object, string)> Pictures(Kitchen kitchen) => Each(
         from name in kitchen.Dishes.SelectMany(dish => dish.Ingredients).Select(food => food.Picture)
             .Concat(kitchen.Courses.SelectMany(course => new[] { course.Plate, course.OrderPicture }).OfType<string>())
-            .Concat(kitchen.Appliances.SelectMany(unit => MachineRig.LayersOf(kitchen.Art, unit).Select(layer => layer.NameOn(unit))))
+            .Concat(kitchen.Appliances.SelectMany(unit => MachineRig.LayersOf(kitchen.Art, unit)
+                .Select(layer => layer.NameOn(unit))))
             .Distinct()
         where !kitchen.Art.Has(name)
         select name, "was never drawn");
 
     static IEnumerable<(object, string)> TapAreas(Worktop top)
     {
-        var areas = top.TapAreas.Select(area => (area.Node, Box: Worktop.WorldBox(area).Transform(Matrix3x2.CreateScale(Canvas.UnitsPerWorldUnit)))).ToList();
+        var areas = top.TapAreas.Select(
+            area => (area.Node, Box: Worktop.WorldBox(area).Transform(Matrix3x2.CreateScale(Canvas.UnitsPerWorldUnit)))).ToList();
         foreach (var (index, (node, box)) in areas.Index())
         {
             var usable = box.Intersect(Reach);
             if (usable.Width < SmallestTapArea.X || usable.Height < SmallestTapArea.Y)
                 yield return (node.Name, $"has only {usable.Width:0} x {usable.Height:0} to tap");
-            foreach (var other in areas.Skip(index + 1).Where(other => box.Grow(-1).Overlaps(other.Box) && !IsOneStation(node, other.Node)))
+            foreach (var other in areas.Skip(index + 1)
+                .Where(other => box.Grow(-1).Overlaps(other.Box) && !IsOneStation(node, other.Node)))
                 yield return (node.Name, $"shares its tap area with \"{other.Node.Name}\"");
         }
     }

@@ -6,7 +6,9 @@ public sealed class FoodAnimatorController(Rig anim) : Component
     public const string Appear = "FoodAppear";
     public const string Idle = "Idle";
 
-    /// <summary>Gives <paramref name="root"/> a rig that moves <paramref name="picture"/>, so the root stays free for tweens.</summary>
+    /// <summary>
+    /// Gives <paramref name="root"/> a rig that moves <paramref name="picture"/>, so the root stays free for tweens.
+    /// </summary>
     public static Node Animate(Node root, Node picture)
     {
         var rig = root.With(picture).Add(new Rig(

@@ -7,6 +7,7 @@ public sealed class IngredientSpriteController(int ingredientId, LevelSprite foo
     const int AguaFresca = 16800;
     const int AguaFrescaBarrel = 1670;
 
-    protected override void OnStart() => foodSprite.Show(
-        ingredientId == AguaFresca ? KitchenData.Main.MachineLevel(AguaFrescaBarrel) : KitchenData.Main.IngredientLevel(ingredientId));
+    protected override void OnStart() => foodSprite.Show(ingredientId == AguaFresca
+        ? KitchenData.Main.MachineLevel(AguaFrescaBarrel)
+        : KitchenData.Main.IngredientLevel(ingredientId));
 }

@@ -1,6 +1,8 @@
 namespace Stovetide.Game;
 
-/// <summary>What the open restaurant and the player's upgrades say about the running level: in the main game, or in an event.</summary>
+/// <summary>
+/// What the open restaurant and the player's upgrades say about the running level: in the main game, or in an event.
+/// </summary>
 public readonly record struct KitchenData(bool IsEvent)
 {
     public static KitchenData Main => new(false);
@@ -16,7 +18,8 @@ public readonly record struct KitchenData(bool IsEvent)
 
     public int MachineCount(int id) => IsEvent ? Event.GetMachineCount(id) : Player.GetMachineCount(id);
 
-    public bool IsMachineUnlocked(int id) => IsEvent ? Event.IsMachineUnlocked(id, LevelId) : Player.IsMachineUnlocked(id, LevelId);
+    public bool IsMachineUnlocked(int id) =>
+        IsEvent ? Event.IsMachineUnlocked(id, LevelId) : Player.IsMachineUnlocked(id, LevelId);
 
     /// <summary>How many units or plates of a machine stand in the kitchen: none while it is locked.</summary>
     public int UsableCount(int id) => IsMachineUnlocked(id) ? MachineCount(id) : 0;

@@ -8,7 +8,8 @@ public abstract class TrashBin : Component
 
     float tossTimeStamp;
 
-    public static TrashBin Find(bool isApplePie) => isApplePie ? Scenes.Get<TrashBinApplePie>() : Scenes.Get<TrashBinController>();
+    public static TrashBin Find(bool isApplePie) =>
+        isApplePie ? Scenes.Get<TrashBinApplePie>() : Scenes.Get<TrashBinController>();
 
     public void TossTrash(int foodId)
     {
@@ -35,7 +36,8 @@ public abstract class TrashBin : Component
         if (Prefs.HasKey(WarnedKey))
             return;
         Prefs.SetInt(WarnedKey, 1);
-        MessageManager.Instance.SendMessage(CookingMessageType.OnConditionViolate, ConditionTypes.NoThrowing, Node.Position, this);
+        MessageManager.Instance.SendMessage(
+            CookingMessageType.OnConditionViolate, ConditionTypes.NoThrowing, Node.Position, this);
     }
 }
 

@@ -13,7 +13,8 @@ public sealed class SashimiMachineController : PlateCooker
     protected override TouchRule Touch => TouchRule.OnlyWithDish;
     protected override bool SoundsWorking => false;
 
-    protected override void ShowWorking() => animationController.PlayAnimation(ClipPoses.Lv1, true, MachineRig.WorkSeconds / workDuration);
+    protected override void ShowWorking() =>
+        animationController.PlayAnimation(ClipPoses.Lv1, true, MachineRig.WorkSeconds / workDuration);
 }
 
 public sealed class WhippedCreamMachine : PlateCooker

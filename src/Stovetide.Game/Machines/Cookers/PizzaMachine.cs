@@ -1,6 +1,8 @@
 namespace Stovetide.Game;
 
-/// <summary>An event kitchen's oven: it bakes the pizza that a <see cref="PizzaPlate"/> hands it, and serves it straight to a guest.</summary>
+/// <summary>
+/// An event kitchen's oven: it bakes the pizza that a <see cref="PizzaPlate"/> hands it, and serves it straight to a guest.
+/// </summary>
 public sealed class PizzaMachine : CookAndBurnMachine
 {
     const int OvenWithBin = 5230;

@@ -33,7 +33,8 @@ public abstract class PlateCooker : CookAndBurnMachine
     }
 
     protected override bool HandOver() =>
-        plates.Any(plate => plate.Node.IsActive && (Outlet == Outlet.Merge ? plate.AddIngredient(foodId) : plate.StoreCookedFood(foodId)));
+        plates.Any(plate => plate.Node.IsActive
+            && (Outlet == Outlet.Merge ? plate.AddIngredient(foodId) : plate.StoreCookedFood(foodId)));
 
     protected override void Empty()
     {

@@ -31,5 +31,6 @@ public sealed class ClipPoses(params (string Clip, Pose Pose)[] clips)
     public IReadOnlyList<(string Clip, Pose Pose)> Clips => clips;
 
     /// <summary>These clips, with some added or given another meaning.</summary>
-    public ClipPoses With(params (string Clip, Pose Pose)[] changes) => new([.. changes.Concat(clips).DistinctBy(entry => entry.Clip)]);
+    public ClipPoses With(params (string Clip, Pose Pose)[] changes) =>
+        new([.. changes.Concat(clips).DistinctBy(entry => entry.Clip)]);
 }

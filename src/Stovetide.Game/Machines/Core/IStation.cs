@@ -17,7 +17,9 @@ public interface IStation : IHasNode
     void OnTap();
 }
 
-/// <summary>Where a station's food comes from and where it goes. Recipes are traced along these, so they must tell the truth.</summary>
+/// <summary>
+/// Where a station's food comes from and where it goes. Recipes are traced along these, so they must tell the truth.
+/// </summary>
 /// <param name="Supply">How it comes by its food.</param>
 /// <param name="Outlet">What becomes of the food when it is handed on.</param>
 /// <param name="Targets">Where it is handed to, in the order in which they are tried.</param>
@@ -70,6 +72,7 @@ public readonly record struct Load(MachineStates State, int FoodId, int Portions
     public static Load Of(Food? food) => food is null ? default : Ready(food.FoodId);
 
     /// <summary>For a row of slots that all hold the same dish.</summary>
-    public static Load Of(Food?[] slots) =>
-        Array.Find(slots, food => food is not null) is { } first ? Ready(first.FoodId, slots.Count(food => food is not null)) : default;
+    public static Load Of(Food?[] slots) => Array.Find(slots, food => food is not null) is { } first
+        ? Ready(first.FoodId, slots.Count(food => food is not null))
+        : default;
 }

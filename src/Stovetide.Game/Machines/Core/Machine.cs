@@ -35,7 +35,9 @@ public abstract class Machine : Component, IMessageHandle, IStation
     /// <summary>What each of the clips that this machine plays must show.</summary>
     public virtual ClipPoses Poses => ClipPoses.Standard;
 
-    /// <summary>For a machine that plays a second set of clips on its body; <see cref="Poses"/> then show only the food.</summary>
+    /// <summary>
+    /// For a machine that plays a second set of clips on its body; <see cref="Poses"/> then show only the food.
+    /// </summary>
     public virtual ClipPoses? BodyPoses => null;
 
     public MachineAnimationController? machineBodyAnimation;

@@ -9,7 +9,8 @@ public abstract class TimedMachine : Machine
 
     MachineClockController? clock;
 
-    protected MachineClockController activeClock => clock ??= MachineClockController.Spawn((clockPos ?? Node).Position - Vector3.UnitZ);
+    protected MachineClockController activeClock =>
+        clock ??= MachineClockController.Spawn((clockPos ?? Node).Position - Vector3.UnitZ);
 
     /// <summary>Which skin the rig wears; null keeps the one that it has.</summary>
     protected virtual int? SkinLevel => Data.IngredientLevel(foodId);

@@ -1,6 +1,8 @@
 namespace Stovetide.Game;
 
-/// <summary>A rack of cooked pieces, added one by one to the dishes on other plates. Its <c>id</c> is their ingredient's.</summary>
+/// <summary>
+/// A rack of cooked pieces, added one by one to the dishes on other plates. Its <c>id</c> is their ingredient's.
+/// </summary>
 public sealed class AsparagusIngredientPlate : ServePlateController
 {
     const int MiddleAnchor = 1;

@@ -24,7 +24,8 @@ public sealed class MachineRig
             Add(sprite.Node, layer);
         }
 
-        Box BoundsIn(Pose pose) => Piece.BoundsOf(layers.Where(layer => (layer.Shown & pose) != 0).Select(layer => layer.PieceOn(art, appliance)));
+        Box BoundsIn(Pose pose) =>
+            Piece.BoundsOf(layers.Where(layer => (layer.Shown & pose) != 0).Select(layer => layer.PieceOn(art, appliance)));
         Bounds = BoundsIn(Pose.Empty | Pose.Done);
         if (appliance.Steams ?? canBurn)
             AddPlume(KitchenEffects.Steam, Layer.On with { Pulses = false }, BoundsIn(Pose.Working), 0.85f);

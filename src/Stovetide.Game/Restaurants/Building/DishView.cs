@@ -51,8 +51,11 @@ static class DishView
     {
         var raw = art.Food($"{ingredient.Picture}-raw");
         var sprite = Sprite.Of(raw[0]);
-        return sprite.Node.Having(
-            new IngredientSpritePizzaController(ingredient.Id, sprite) { sprites = raw, spriCooked = art.Food(ingredient.Picture) });
+        return sprite.Node.Having(new IngredientSpritePizzaController(ingredient.Id, sprite)
+        {
+            sprites = raw,
+            spriCooked = art.Food(ingredient.Picture),
+        });
     }
 }
 

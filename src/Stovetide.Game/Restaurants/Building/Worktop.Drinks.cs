@@ -2,13 +2,17 @@ namespace Stovetide.Game;
 
 public sealed partial class Worktop
 {
-    /// <summary>A machine with its three cups standing on it. A cup that is being filled shows empty, under the "-pour" picture.</summary>
-    public T Cups<T>(Appliance appliance, Ingredient drink, Spot spot, Spot[] cups, string? coaster = null) where T : CupMachine, new()
+    /// <summary>
+    /// A machine with its three cups standing on it. A cup that is being filled shows empty, under the "-pour" picture.
+    /// </summary>
+    public T Cups<T>(Appliance appliance, Ingredient drink, Spot spot, Spot[] cups, string? coaster = null)
+        where T : CupMachine, new()
     {
         var machine = new T();
         var layers = appliance.Layers ?? (Art.Has(Pour.NameOn(appliance)) ? [Layer.Body] : null);
         var rig = new MachineRig(Art, appliance with { Layers = layers }, canBurn: false);
-        var bounds = cups.Select(cup => new Piece(Art.Food(drink.Picture), cup.Within(spot)).Bounds).Aggregate(rig.Bounds, KitchenArt.Union);
+        var bounds = cups.Select(cup => new Piece(Art.Food(drink.Picture), cup.Within(spot)).Bounds)
+            .Aggregate(rig.Bounds, KitchenArt.Union);
         Stand(machine, appliance, drink, spot, rig, bounds);
         machine.foodSpawnPos = Anchors(machine, spot, cups);
         foreach (var (slot, anchor) in machine.foodSpawnPos.Index())
@@ -42,7 +46,10 @@ public sealed partial class Worktop
         });
         var group = node.Add(new MultiWaterMachine
         {
-            machines = [.. units], machineBodies = bodies, machineColliders = [collider], isEvent = kitchen.IsEvent,
+            machines = [.. units],
+            machineBodies = bodies,
+            machineColliders = [collider],
+            isEvent = kitchen.IsEvent,
         });
         AddTapArea(collider, KitchenArt.BoundsOf(looks), group.ServeFood);
         return group;

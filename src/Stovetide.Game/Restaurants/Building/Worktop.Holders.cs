@@ -7,7 +7,8 @@ public sealed partial class Worktop
         Holder(new IngredientHolder { machines = machines }, food, spot);
 
     /// <summary>A topping's pot. Tapped too soon, it makes those hop that it comes <paramref name="after"/>.</summary>
-    public ToppingIngredient Topping(Ingredient food, ServePlateController[] plates, Spot spot, params ToppingIngredient[] after) =>
+    public ToppingIngredient Topping(Ingredient food, ServePlateController[] plates, Spot spot,
+        params ToppingIngredient[] after) =>
         Holder(new ToppingIngredient { plates = plates, priorityIngredient = after }, food, spot);
 
     /// <summary>Stands any kind of holder, already wired to its targets.</summary>

@@ -42,7 +42,8 @@ public sealed partial class Worktop
         var clips = machine.Node.Add(rig.Animate(machine.Poses, body: machine.BodyPoses is null));
         machine.Node.Add(appliance.OnAnimator ? new AnimatorAnimationController(clips) : new MachineAnimationController(clips));
         if (machine.BodyPoses is { } poses)
-            machine.machineBodyAnimation = rig.Picture.Add(new MachineAnimationController(rig.Picture.Add(rig.Animate(poses, food: false))));
+            machine.machineBodyAnimation =
+                rig.Picture.Add(new MachineAnimationController(rig.Picture.Add(rig.Animate(poses, food: false))));
         if (machine is PlateCooker cooker)
             cooker.contents = rig.Contents;
         if (machine is SodaMachineController soda && Art.Has($"{appliance.Picture}-cup"))

@@ -21,14 +21,17 @@ public sealed partial class Worktop
             var piece = new Piece(Art.Station(plate.Picture));
             var dish = piece.Build();
             var bounds = piece.Bounds.Union(DishBounds(food));
-            var station = Place(new T { id = plate.Id, dish = dish }, UnitName(plate.Picture, index), spot, new Node("Picture", dish),
-                bounds, isPlate: true);
-            Ghost(station, dish.Node.Parent!, piece, spot, hasPadlock: false);
+            var picture = new Node("Picture", dish);
+            var station = new T { id = plate.Id, dish = dish };
+            Place(station, UnitName(plate.Picture, index), spot, picture, bounds, isPlate: true);
+            Ghost(station, picture, piece, spot, hasPadlock: false);
             return station;
         }),
     ];
 
-    /// <summary>A rack for the pieces that <paramref name="machine"/> cooks, which a tap adds to the dishes on the plates.</summary>
+    /// <summary>
+    /// A rack for the pieces that <paramref name="machine"/> cooks, which a tap adds to the dishes on the plates.
+    /// </summary>
     public AsparagusIngredientPlate Rack(Appliance machine, Ingredient food, Plate[] plates, Spot spot, params Spot[] slots)
     {
         var rack = LoosePlates<AsparagusIngredientPlate>(machine, food, spot)[0];

@@ -20,7 +20,9 @@ public sealed partial class Worktop
         return area;
     }
 
-    /// <summary>Neighbours whose bounds overlap share the strip between them. What stands well inside another is left alone.</summary>
+    /// <summary>
+    /// Neighbours whose bounds overlap share the strip between them. What stands well inside another is left alone.
+    /// </summary>
     internal void SeparateTapAreas()
     {
         var pairs =

@@ -42,7 +42,9 @@ public sealed partial class Worktop(Kitchen kitchen)
     /// <summary>Adds a component that has no picture, such as one that switches a row's units on.</summary>
     public T SetUp<T>(T component) where T : Component => new Node(typeof(T).Name).AddTo(Root).Add(component);
 
-    /// <summary>What all builders end in: stands a station at a spot, with a tap area over <paramref name="bounds"/> (canvas units).</summary>
+    /// <summary>
+    /// What all builders end in: stands a station at a spot, with a tap area over <paramref name="bounds"/> (canvas units).
+    /// </summary>
     public T Place<T>(T station, string name, Spot spot, IHasNode picture, Box? bounds, bool isPlate = false)
         where T : Component, IStation
     {
@@ -53,14 +55,17 @@ public sealed partial class Worktop(Kitchen kitchen)
         return node.Add(station);
     }
 
-    /// <summary>While a station is locked or not yet bought, its faint outline stands in for <paramref name="picture"/>.</summary>
+    /// <summary>
+    /// While a station is locked or not yet bought, its faint outline stands in for <paramref name="picture"/>.
+    /// </summary>
     public void Ghost(IStation station, IHasNode picture, Piece outline, Spot spot, bool hasPadlock = true)
     {
         var sprite = outline.Build().Faded(GhostAlpha);
         sprite.Node.Grey = true;
         var ghost = spot.Put(new Node("Locked", sprite), MatDepth + DepthPerUnit).Hidden().AddTo(Root);
         if (hasPadlock)
-            ghost.With(Sprite.Of(Icons.Lock).Scaled(PadlockScale / spot.Scale).At(new Vector3(InWorld(outline.Bounds).Center, 0)));
+            ghost.With(Sprite.Of(Icons.Lock).Scaled(PadlockScale / spot.Scale)
+                .At(new Vector3(InWorld(outline.Bounds).Center, 0)));
         if (station is not Game.Holder && !kitchen.IsEvent)
             ghost.Add(new PlateSpriteController(station.Id, sprite));
         SetUp(new Switch(() => station.IsOpen, picture, ghost));

@@ -1,6 +1,8 @@
 namespace Stovetide.Game;
 
-/// <summary>A machine or set of plates of the restaurant's configuration, and its pictures: "toaster" stands for toaster-1 to -3.</summary>
+/// <summary>
+/// A machine or set of plates of the restaurant's configuration, and its pictures: "toaster" stands for toaster-1 to -3.
+/// </summary>
 public sealed record Appliance(int Id, string Picture)
 {
     /// <summary>Back to front. Left out, they are those of <see cref="Layer.Standard"/> that were drawn.</summary>
@@ -35,7 +37,9 @@ public sealed record Layer(string Picture, Pose Shown = Pose.Always)
     public static readonly Layer Front = new("-front");
     public static readonly Layer[] Standard = [Body, On, Raw, Done, Burned, Front];
 
-    /// <summary>Food follows the rig's skin where the body follows the machine's level. All of it is drawn in one group.</summary>
+    /// <summary>
+    /// Food follows the rig's skin where the body follows the machine's level. All of it is drawn in one group.
+    /// </summary>
     public bool IsFood { get; init; }
 
     public bool Pulses { get; init; }

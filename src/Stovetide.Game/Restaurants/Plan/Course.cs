@@ -1,6 +1,8 @@
 namespace Stovetide.Game;
 
-/// <summary>A base and what can go on it, from which follow all its dishes. The toppings are listed as they stack, lowest first.</summary>
+/// <summary>
+/// A base and what can go on it, from which follow all its dishes. The toppings are listed as they stack, lowest first.
+/// </summary>
 public sealed record Course(Ingredient Base, params Ingredient[] Toppings)
 {
     public const int MostIngredients = 4;

@@ -10,11 +10,12 @@ public abstract partial class Kitchen
     public Node PictureOf(int id, int level, float width, float height) => Fit(PiecesOf(id), level, width, height);
 
     /// <summary>A dish as it is ordered, as large as fits.</summary>
-    public Node DishPicture(int dishId, float width, float height, int level = 1) =>
-        Fit([.. DishView.Ordered(Art, Dishes.First(dish => dish.Id == dishId)).Select(layer => layer.Piece)], level, width, height);
+    public Node DishPicture(int dishId, float width, float height, int level = 1) => Fit(
+        [.. DishView.Ordered(Art, Dishes.First(dish => dish.Id == dishId)).Select(layer => layer.Piece)], level, width, height);
 
     Piece[] PiecesOf(int id) => Array.Find(Appliances, appliance => appliance.Id == id) is { } machine
-        ? [.. MachineRig.LayersOf(Art, machine).Where(layer => layer.Shown.HasFlag(Pose.Empty)).Select(layer => layer.PieceOn(Art, machine))]
+        ? [.. MachineRig.LayersOf(Art, machine).Where(layer => layer.Shown.HasFlag(Pose.Empty))
+            .Select(layer => layer.PieceOn(Art, machine))]
         : [.. DishView.Stack(Art, [Ingredients.First(ingredient => ingredient.Id == id)]).Select(layer => layer.Piece)];
 
     static Node Fit(Piece[] pieces, int level, float width, float height)
@@ -22,7 +23,8 @@ public abstract partial class Kitchen
         var bounds = Piece.BoundsOf(pieces);
         var scale = Math.Min(width / bounds.Width, height / bounds.Height);
         var layers = new Node("Layers").Scaled(scale).At(new Vector3(-bounds.Center * scale, 0))
-            .With(pieces.Select(piece => Image.Of(piece.Look(level)).At(piece.Offset.X, -piece.Offset.Y).Scaled(piece.Offset.Scale)));
+            .With(pieces.Select(piece => Image.Of(piece.Look(level)).At(piece.Offset.X, -piece.Offset.Y)
+                .Scaled(piece.Offset.Scale)));
         return new Node("Picture", layers).Sized(width, height);
     }
 }

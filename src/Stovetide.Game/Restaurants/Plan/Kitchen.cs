@@ -19,18 +19,21 @@ public abstract partial class Kitchen(int chapter)
     /// <summary>The dishes that guests order.</summary>
     public IEnumerable<Dish> Menu => Dishes.Where(dish => dish.IsOrderable);
 
-    public IEnumerable<Ingredient> Ingredients => Dishes.SelectMany(dish => dish.Ingredients).DistinctBy(ingredient => ingredient.Id);
+    public IEnumerable<Ingredient> Ingredients =>
+        Dishes.SelectMany(dish => dish.Ingredients).DistinctBy(ingredient => ingredient.Id);
 
-    /// <summary>The whole level scene. A tutorial's <paramref name="patch"/> sees it fully wired, before any hook has run.</summary>
+    /// <summary>
+    /// The whole level scene. A tutorial's <paramref name="patch"/> sees it fully wired, before any hook has run.
+    /// </summary>
     public IEnumerable<IHasNode> BuildScene(Action<LevelScene, Worktop>? patch = null)
     {
         var level = new LevelScene(chapter);
         var worktop = BuildWorktop();
         level.Worktop.With(worktop.Root);
-        level.Rules.With(
-            new Node(nameof(FoodFactory)).Add(new FoodFactory { foodPrefabs = [.. Dishes.Select(dish => DishView.Food(Art, dish))] }),
-            new Node(nameof(ProductFactory))
-                .Add(new ProductFactory { productPrefabs = [.. Menu.Select(dish => DishView.Product(Art, dish))], isEvent = IsEvent }));
+        var foods = new FoodFactory { foodPrefabs = [.. Dishes.Select(dish => DishView.Food(Art, dish))] };
+        var menu =
+            new ProductFactory { productPrefabs = [.. Menu.Select(dish => DishView.Product(Art, dish))], isEvent = IsEvent };
+        level.Rules.With(new Node("Factories").Having(foods).Having(menu));
         patch?.Invoke(level, worktop);
         return level.Roots;
     }

@@ -1,6 +1,8 @@
 namespace Stovetide.Game;
 
-/// <summary>Finds a kitchen's pictures by their short names. Each name gives its looks: one, or one for each upgrade level.</summary>
+/// <summary>
+/// Finds a kitchen's pictures by their short names. Each name gives its looks: one, or one for each upgrade level.
+/// </summary>
 public sealed class KitchenArt(int chapter)
 {
     readonly string food = $"kitchens/{chapter:00}/food/";
@@ -16,7 +18,8 @@ public sealed class KitchenArt(int chapter)
     public bool Has(string name) => (Find(stations + name) ?? Find(food + name)) is not null;
 
     /// <summary>What all the looks cover, in canvas units.</summary>
-    public static Box BoundsOf(IEnumerable<string> looks) => looks.Select(look => Library.Find(look)?.Bounds ?? default).Aggregate(Union);
+    public static Box BoundsOf(IEnumerable<string> looks) =>
+        looks.Select(look => Library.Find(look)?.Bounds ?? default).Aggregate(Union);
 
     public static Box Union(Box one, Box other) => one.Union(other);
 
