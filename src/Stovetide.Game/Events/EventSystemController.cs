@@ -18,4 +18,8 @@ public sealed class EventSystemController : Component
     public void ShowEventsPopup(Action? callback) => callback?.Invoke();
 
     public void OnClickEventPackPanel() { }
+
+    public void OnLoadLBEvent() { }
+
+    public void OnLoadSSLBEvent() { }
 }

@@ -4,6 +4,7 @@ namespace Stovetide.Game;
 public sealed class SSEventDataController : RunService<SSEventDataController>
 {
     public bool IsShowAnimPopup { get; set; }
+    public DateTime EndTime { get; } = new(2024, 3, 12);
     public bool CanClaimExp { get; set; }
     public int CurrentBpExp { get; set; }
 

@@ -21,5 +21,8 @@ public interface ISocialNetwork
     /// <summary>A GET on the signed-in profile, answered with JSON.</summary>
     void Query(string path, Action<Answer<string>> done);
 
+    /// <summary>A GET on any user's profile, answered with a picture file.</summary>
+    void QueryPicture(string path, Action<Answer<byte[]>> done);
+
     void DownloadPicture(string url, Action<Answer<byte[]>> done);
 }

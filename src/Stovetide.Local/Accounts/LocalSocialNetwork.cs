@@ -43,6 +43,13 @@ public sealed class LocalSocialNetwork : ISocialNetwork
             : $$"""{"id":"{{account.UserId(LocalAccount.SocialProvider)}}","name":"{{account.Name}}"}""";
     });
 
+    public void QueryPicture(string path, Action<Answer<byte[]>> done)
+    {
+        var userId = Uri.UnescapeDataString(path.Split('/')[1]);
+        var owner = LocalAccount.All.FirstOrDefault(account => account.UserId(LocalAccount.SocialProvider) == userId);
+        DownloadPicture(owner?.Picture ?? "", done);
+    }
+
     public void DownloadPicture(string url, Action<Answer<byte[]>> done) => Queries.Reply(done, () =>
         World.Current.Content.Art.Find(url) is { } picture
             ? BitmapPicture.EncodePng(picture, PictureSide, PictureSide)

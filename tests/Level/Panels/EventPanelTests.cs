@@ -65,7 +65,7 @@ public sealed class EventPanelTests : LevelPanelTest
     {
         using var game = EventStage.Start(Veteran, Chapters.SecondMiniEvent, 1);
         game.Until(() => Level.isPlaying);
-        APIController.Instance.MiniEndTime = Time.LocalNow.AddHours(1);
+        game.OpenMiniEvent();
         Win(game);
         game.Wait(1);
         game.CancelPurchase("BuyEventPack");

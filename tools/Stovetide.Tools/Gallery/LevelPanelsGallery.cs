@@ -55,7 +55,7 @@ public sealed class LevelPanelsGallery : IGallerySection
         }, level: 13),
         InEvent("result-event-barbecue", Chapters.FirstMiniEvent, 7, game =>
         {
-            APIController.Instance.MiniEndTime = Time.LocalNow.AddHours(30);
+            game.OpenMiniEvent();
             Win(EarnEventPoints(game), 1);
         }),
         InEvent("result-event-season", Chapters.Seasonal, 13, game =>

@@ -61,7 +61,7 @@ public sealed partial class PushNotification : RunService<PushNotification>
     }
 
     static bool HasChampionship() =>
-        !FieldJson.TryRead<Schedule>(RemoteServiceController.Instance.GetEventSystemConfig(), out var schedule)
+        !FieldJson.TryRead<EventSystemConfig>(RemoteServiceController.Instance.GetEventSystemConfig(), out var schedule)
         || schedule.WorldChampionship;
 
     static string TitleOf(string key, string fallback = "") => Texts.Get($"push_title_{key}", fallback);
@@ -81,10 +81,4 @@ public sealed partial class PushNotification : RunService<PushNotification>
     static string EveningKey(int day) => IsWeekendIn(day) ? "weekend_19h" : WeekdayEvening();
 
     static string WeekdayEvening() => $"normal_day_19h_{DecorRng.Range(1, 5)}";
-
-    /// <summary>As much of the weekly events' configuration as the plan needs.</summary>
-    sealed class Schedule
-    {
-        public bool WorldChampionship = true;
-    }
 }

@@ -43,7 +43,7 @@ public sealed partial class RewardPanelController
             yield return Card(id, isAddTimeItem ? amount + MinuteTranslate : $"{amount}");
     }
 
-    string AvatarPicture => APIController.Instance.GetAvatar($"{avatar}");
+    string AvatarPicture => APIController.Instance.GetAvatar($"{avatar}").Name;
 
     static (string, string, Hue) Card(int id, string amount) => (RewardCatalog.Icon(id), amount, RewardCatalog.HueOf(id));
 }

@@ -12,7 +12,7 @@ public sealed class RewardElementController : Component
     public void Init(int id, int amount, bool timed = false) =>
         Show(RewardCatalog.Icon(id), RewardCatalog.AmountText(id, amount, timed), framed: false);
 
-    public void InitAvatar(string id) => Show(APIController.Instance.GetAvatar(id), "x1", framed: true);
+    public void InitAvatar(string id) => Show(APIController.Instance.GetAvatar(id).Name, "x1", framed: true);
 
     void Show(string picture, string amount, bool framed)
     {
