@@ -1,0 +1,39 @@
+namespace Stovetide.Game;
+
+public static class ItemBtnView
+{
+    const int BoosterTab = 3;
+
+    public static ItemBtnController Build(int itemId)
+    {
+        var tile = Frames.Tile(Hue.Blue, 128, 124);
+        var icon = Image.Of(RewardCatalog.Icon(itemId), 102).At(0, 6);
+        var (tick, padlock) = (Corner(Chip.Tick()), Corner(Image.Of(Icons.Lock, 54)));
+        var (count, plus) = (Corner(Chip.Badge("", Hue.Blue)), Corner(Chip.Badge("+", Hue.Green)));
+        var recommended = Chip.Tag(Text.Key("booster_recommended"), 132).Anchored(Align.Top).Scaled(0.9f);
+        var timer = Chip.Tag("", 132).Anchored(Align.Top).Scaled(0.9f);
+        var button = Button.Around(tile.With(icon, tick, padlock, count, plus, recommended, timer)).Named($"Booster {itemId}");
+        var booster = button.Node.Add(new ItemBtnController
+        {
+            itemId = itemId,
+            showLook = Dress,
+            recommendTag = recommended.Node,
+            plusIcon = plus.Node,
+            itemCount = count,
+            goUnlimited = timer,
+            onClickBuy = () => Scenes.Get<ShopController>().OpenShopPanel(BoosterTab),
+        });
+        button.OnClick(booster.OnClick);
+        return booster;
+
+        void Dress(bool unlocked, bool chosen)
+        {
+            Frames.FaceOf(tile).Art = $"kit/frames/tile-{(!unlocked ? Hue.Grey : chosen ? Hue.Green : Hue.Cream).Name}";
+            (icon.Node.Grey, icon.Node.Alpha) = (!unlocked, unlocked ? 1 : 0.6f);
+            padlock.SetActive(!unlocked);
+            tick.SetActive(chosen);
+        }
+    }
+
+    static T Corner<T>(T mark) where T : class, IHasNode => mark.Anchored(Align.BottomRight, -10, 14);
+}

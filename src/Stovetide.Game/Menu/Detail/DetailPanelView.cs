@@ -1,0 +1,97 @@
+namespace Stovetide.Game;
+
+public static class DetailPanelView
+{
+    // The area under the tabs, and the card beside it; the three tabs all use both.
+    public const float ListWidth = 782;
+    public const float ListHeight = 680;
+    public const float CardWidth = 630;
+    public const float CardHeight = 752;
+
+    const float Width = 1550;
+    const float Height = 890;
+    const float ListX = -330;
+
+    // Low enough to leave the wallets in view.
+    const float Drop = -78;
+
+    static readonly string[] Gifts = ["shop/gifts/green-closed", "shop/gifts/blue-closed", "shop/gifts/purple-closed"];
+    static readonly string[] Chests = ["shop/chests/wood-closed", "shop/chests/teal-closed", "shop/chests/gold-closed"];
+
+    static EventSystemController Events => EventSystemController.instance;
+
+    public static DetailPanelController Build()
+    {
+        Tab[] tabs =
+        [
+            Tab.Create(Text.Key("detail_levels"), 214, icon: Icons.Star).Named("LevelsTab"),
+            Tab.Create(Text.Key("detail_ingredients"), 276, icon: Icons.Ingredient).Named("IngredientsTab"),
+            Tab.Create(Text.Key("detail_machines"), 256, icon: Icons.Machine).Named("MachinesTab"),
+        ];
+        var strip = Row(6, tabs).At(ListX, 330).Node.Add(new SelectlevelTabController { tabs = tabs });
+        var (selector, levelTab) = LevelMapView.Build();
+        var upgrades = new Node("Upgrades");
+        var strips = EventStrips();
+        var (key, allKeys) = (Cheat("CheatKey", Icons.Key), Cheat("CheatAllStar", Icons.Star));
+        var cheats = Column(16, key, allKeys).At(Width / 2 + 70, 0).Hidden();
+
+        var modal = Panel.Modal("", Width, Height, Hue.Red, strip, levelTab, upgrades, cheats, Column(18, strips).At(-Width / 2 - 94, 0));
+        modal.Body.Y = Drop;
+        var panel = modal.Named("DetailPanel").Having(selector).Add(new DetailPanelController
+        {
+            Panel = modal.Backdrop,
+            animator = modal.Rig,
+            restaurantName = modal.Title!,
+            levelSelectorController = selector,
+            selectlevelTabController = strip,
+            ingredientMarks = UpgradeMarks.Build(54).Anchored(Align.TopRight, -18, -6).AddTo(tabs[1]),
+            machineMarks = UpgradeMarks.Build(54).Anchored(Align.TopRight, -18, -6).AddTo(tabs[2]),
+            upgradeTrans = upgrades,
+            upgradeCoinTrans = new Node("Wallet").Anchored(Align.Top, 0, -56).AddTo(modal.Backdrop),
+            eventStrips = strips,
+            cheatButtons = cheats.Node,
+        });
+        tabs[0].Button.OnClick(panel.OnClickLevelSelect);
+        tabs[1].Button.OnClick(panel.OnClickIngredientUpgrade);
+        tabs[2].Button.OnClick(panel.OnClickMachineUpgrade);
+        key.OnClick(panel.CheatKey);
+        allKeys.OnClick(panel.CheatAllStar);
+        modal.Closable(panel.OnHide).Backdrop.Hidden();
+        modal.CloseButton!.Named("CloseDetail");
+        return panel;
+    }
+
+    /// <summary>A tab's page: its list on the tablecloth, and its card.</summary>
+    public static Node Page(string name, ScrollView list, Node card)
+    {
+        var well = Controls.InWell(list).At(ListX, -52);
+        Image.Sliced("menu/levels/tablecloth", ListWidth - 4, ListHeight - 4).AddTo(well).Node.SiblingIndex = 1;
+        return new Node(name, well, card.At(410, -20));
+    }
+
+    static Button Cheat(string name, string icon) => Button.Round(Hue.Purple, icon).Named(name);
+
+    static EventProgressStrip[] EventStrips() =>
+    [
+        Strip("cuisine-mexico", () => Events.IsInWCEvent, data => (data.WCPoint, data.WCThreshold), [50, 200, 500], Gifts),
+        Strip("master-chef", () => Events.IsInMCEvent, data => (data.MCPoint, data.MCThreshold), [5, 10, 15], Gifts),
+        Strip("treasure-hunt", () => Events.IsInTHEvent, data => (data.THPoint, data.THThreshold), [5, 15, 30], Chests),
+    ];
+
+    static EventProgressStrip Strip(
+        string token, Func<bool> isRunning, Func<EventSystemData, (int, int)> progress, int[] targets, string[] gifts)
+    {
+        var (gift, bar) = (Image.Of(null, 116).At(0, 24), Bar.Create(Hue.Green, 138, 36).At(0, -60));
+        return Frames.Reward(Hue.Purple, 158, 196).Named($"Strip {token}").Hidden()
+            .With(Decor.Rays(150).At(0, 24), gift, Image.Of($"events/tokens/{token}", 62).At(-50, 74), bar)
+            .Add(new EventProgressStrip
+            {
+                isRunning = isRunning,
+                progress = progress,
+                targets = targets,
+                gifts = gifts,
+                gift = gift,
+                bar = bar,
+            });
+    }
+}

@@ -1,0 +1,79 @@
+namespace Stovetide.Game;
+
+/// <summary>What the selected level asks for, with the boosters and Play.</summary>
+public sealed class LevelCard : Component
+{
+    /// <summary>From one stage's pip to the next.</summary>
+    public const float StagePitch = 161;
+
+    public required Text levelTitle;
+    public required Text stageText;
+    public required Node contents;
+    public required Node subLevelProgress;
+    public required SubLevelBtnController[] subLevelBtns;
+    public required Node rectMaskStage;
+    public required Node detailLevel;
+    public required Chip objective;
+    public required Chip limit;
+    public required Chip condition;
+
+    /// <summary>Stands in the condition's place when there is none.</summary>
+    public required Chip reward;
+
+    public required KitButton playBtn;
+    public required Node notify;
+    public required Button notifyBtn;
+    public required Node extraJob;
+    public required Chip goSSEventBattlePass;
+    public required Node goSSEventRanking;
+
+    /// <summary>Blank, until a level is selected.</summary>
+    public void Clear() => (contents.Alpha, levelTitle.Value, stageText.Value) = (0, "", "");
+
+    public void Show(LevelData level)
+    {
+        var isDone = level.State == LevelState.MaxLevel;
+        var isExtraJob = isDone && DataController.Instance.ExtraJobData.IsExtraJob(level.chapter, level.id);
+        var canPlay = !isDone || isExtraJob;
+        contents.FadeTo(1, 0.1f);
+        levelTitle.Value = $"{Texts.Get("level", "Level")} {level.id}";
+        stageText.Phrase = isDone ? "" : Text.Key("detail_stage", level.State + 1, LevelState.MaxLevel);
+        foreach (var (stage, pip) in subLevelBtns.Index())
+            pip.Init(stage < level.State, stage + 1 == level.key);
+        rectMaskStage.Width = Math.Min(level.State, subLevelBtns.Length - 1) * StagePitch;
+        ShowGoals(LevelGoals.Of(level));
+        reward.Value = $"+{level.GetRewardExperience()}";
+
+        subLevelProgress.SetActive(!isExtraJob);
+        extraJob.SetActive(isExtraJob);
+        detailLevel.SetActive(canPlay);
+        playBtn.SetActive(canPlay);
+        notify.SetActive(!canPlay);
+        goSSEventBattlePass.SetActive(SSEventDataController.Instance.CanClaimExp);
+        goSSEventBattlePass.Value = level.id switch { <= 10 => "x5", <= 20 => "x10", _ => "x15" };
+        goSSEventRanking.SetActive(EventSystemController.instance.IsInLBSSEvent);
+        Flourish.Bounce(canPlay ? playBtn : notifyBtn);
+    }
+
+    void ShowGoals(LevelGoals goals)
+    {
+        (objective.Icon!.Art, limit.Icon!.Art, condition.Icon!.Art) = (goals.ObjectiveIcon, goals.LimitIcon, goals.ConditionIcon);
+        objective.Text.Phrase = goals.Objective switch
+        {
+            ObjectiveTypes.Gold => Text.Key("detail_coins", goals.Target),
+            ObjectiveTypes.Hearts => Text.Key("detail_hearts", goals.Target),
+            _ => Text.Key("detail_dishes", goals.Target),
+        };
+        limit.Text.Phrase = goals.Limit == LimitTypes.Time
+            ? Text.Key("detail_seconds", goals.Allowance)
+            : Text.Key("detail_customers", goals.Allowance);
+        condition.Text.Phrase = goals.Condition switch
+        {
+            ConditionTypes.NoBurning => Text.Key("condition_burn"),
+            ConditionTypes.NoThrowing => Text.Key("condition_trash"),
+            _ => Text.Key("condition_angry"),
+        };
+        condition.SetActive(goals.HasCondition);
+        reward.SetActive(!goals.HasCondition);
+    }
+}

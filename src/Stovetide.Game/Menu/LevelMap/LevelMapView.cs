@@ -1,0 +1,90 @@
+namespace Stovetide.Game;
+
+public static class LevelMapView
+{
+    public const float RowHeight = 200;
+
+    const float SlotPitch = 212;
+    const float TurnOffset = 26;
+    const float PipPitch = 38;
+
+    /// <summary>The controller must outlive its hidden page, so the caller puts it on a node that stays active.</summary>
+    public static (LevelSelectorController Selector, Node Page) Build()
+    {
+        var rows = Column(0).Padded(new Insets(0, 20, 0, 30));
+        var scroll = ScrollView.Vertical(DetailPanelView.ListWidth, DetailPanelView.ListHeight, rows).Named("LevelMap");
+        var card = LevelCardView.Build();
+        var page = DetailPanelView.Page("LevelSelectPanel", scroll, card.Node).Hidden();
+        var selector = new LevelSelectorController { levelSelectPanel = page, card = card, scroll = scroll };
+        card.playBtn.OnClick(selector.OnClickPlay);
+        card.notifyBtn.OnClick(selector.OnFindExtraJob);
+        page.Add(new ScrollBtnController(scroll));
+        return (selector, page);
+    }
+
+    /// <summary>An empty row. Every other one runs from right to left, so that the road winds down the map.</summary>
+    public static LevelBtnContainer Row(int number)
+    {
+        var direction = number % 2 == 0 ? 1 : -1;
+        var turn = Image.Of("menu/levels/turn-cream").At(TurnOffset, -RowHeight / 2);
+        RoadPiece[] roads =
+        [
+            Straight(-direction * SlotPitch / 2),
+            Straight(direction * SlotPitch / 2),
+            new Node("Turn", turn).At(direction * SlotPitch, 0).Hidden().Add(new RoadPiece(turn, "turn")),
+        ];
+        roads[^1].Node.LocalScale = new Vector2(direction, 1);
+        LevelBtnController[] buttons = [.. Enumerable.Range(-1, LevelBtnContainer.Slots).Select(slot => Cake(slot * direction))];
+        return Space(DetailPanelView.ListWidth, RowHeight).Named("LevelRow").With(roads).With(buttons)
+            .Add(new LevelBtnContainer { levelBtns = buttons, roads = roads });
+    }
+
+    static RoadPiece Straight(float x)
+    {
+        var road = Image.Of("menu/levels/road-cream").At(x, 0).Hidden();
+        return road.Node.Add(new RoadPiece(road, "road"));
+    }
+
+    static LevelBtnController Cake(int column)
+    {
+        var focus = new Node("Focus", Decor.Glow(290), Decor.Rays(280, Palette.Gold), Decor.Sparkles(190, 170)).Hidden();
+        var cake = Image.Of("menu/boxes/cake-locked");
+        var number = Label.Outlined("", 46).AtMost(110).At(0, -16);
+        var padlock = Image.Of(Icons.Lock, 54).At(62, 40);
+        var key = Image.Of(Icons.Key, 64).At(66, 42).Swaying(8).Hidden();
+        var masterChef = Image.Of("events/tokens/master-chef", 60).At(-66, 42).Hidden();
+        Node[] stars = [.. Pips("won")];
+        var pips = Frames.Tag(132, 42).At(0, -78).With(Pips("locked")).With(stars);
+        var extraJob = Chip.Tag(Text.Key("detail_extra_job"), 168, Icons.Medal).Sized(168, 44).At(0, -78).Hidden();
+
+        var look = new Node("Cake", cake, number, pips, extraJob, padlock, key, masterChef).Sized(160, 170);
+        var button = Button.Around(look).At(column * SlotPitch, 0).Hidden();
+        focus.AddTo(button).SiblingIndex = 0;
+        var level = button.Node.Add(new LevelBtnController
+        {
+            showLook = Dress,
+            levelIndex = number,
+            key = key.Node,
+            stars = stars,
+            extraJobslevel = extraJob.Node,
+            goMasterChef = masterChef.Node,
+            focusFrame = focus,
+        });
+        button.OnClick(level.OnSelectLevel);
+        return level;
+
+        void Dress(CakeLook state)
+        {
+            var isLocked = state == CakeLook.Locked;
+            cake.Art = $"menu/boxes/cake-{state.ToString().ToLowerInvariant()}";
+            number.Outline = isLocked ? Palette.DisabledInk : Palette.Ink;
+            padlock.SetActive(isLocked);
+            pips.Alpha = isLocked ? 0.55f : 1;
+            look.Scale = state == CakeLook.Current ? 1.08f : 1;
+        }
+    }
+
+    /// <summary>Three stars in a row, "won" or "locked".</summary>
+    public static IEnumerable<Node> Pips(string look) =>
+        Enumerable.Range(-1, LevelState.MaxLevel).Select(place => Image.Of($"kit/controls/pip-{look}").At(place * PipPitch, 1).Node);
+}

@@ -1,0 +1,97 @@
+namespace Stovetide.Game;
+
+public sealed partial class LevelSelectorController
+{
+    const int TutorialGift = 3;
+
+    /// <summary>A start is under way.</summary>
+    public bool isLockUI { get; private set; }
+
+    public void OnClickPlay()
+    {
+        // Until a button has been selected, the current level is whatever was played last.
+        if (isScrollDirty || isLockUI || currentLevelBtn is null)
+            return;
+        isLockUI = true;
+        Flourish.Burst(card.playBtn);
+        Flourish.Bounce(card.playBtn);
+        var level = Levels.currentLevel;
+        var code = $"{level.chapter}_{level.id}_{level.State}";
+        RemoteServiceController.Instance.SetAnalyticsUserProperty("level_played", code);
+        Prefs.SetString("level_played", code);
+        StartRoutine(DelayLoadLevel());
+    }
+
+    /// <summary>For testers: starts any level at a stage, 1 to 3. A level that does not exist changes nothing.</summary>
+    public void CheatLevel(int chapter, int level, int stage)
+    {
+        if (isLockUI || Data.GetRestaurantById(chapter) is null || Levels.FindLevelData(chapter, level) is not { } definition)
+            return;
+        isLockUI = true;
+        Data.currentChapter = chapter;
+        Data.SetLevelState(chapter, level, stage - 1);
+        Levels.currentLevel = definition;
+        if (Data.Energy == 0)
+            Data.Energy++;
+        StartRoutine(DelayLoadLevel());
+    }
+
+    public void PreLoadLevel()
+    {
+        FirstPlays.Report(Levels.currentLevel);
+        foreach (var id in Levels.items)
+            Data.UseItem(id, 1);
+        Data.UpdateTimeItem();
+        foreach (var id in Levels.itemsUnlimited.Where(id => !Levels.CheckItemActive(id) && Data.GetTimeItem(id) > 0))
+            Levels.AddItem(id);
+        if (Levels.IsMCLevel)
+            Prefs.SetInt("in_mc_level", 1);
+
+        var events = EventSystemController.instance;
+        Levels.IsLBLevel = events.IsInLBEvent;
+        Levels.IsWCLevel = events.IsInWCEvent && Data.EventSystemData.WCThreshold < 3;
+        Levels.IsGBLevel = events.IsInGBEvent;
+        Levels.IsBFLevel = events.IsInBFEvent;
+        Levels.IsLBSSEventLevel = events.IsInLBSSEvent;
+    }
+
+    static void GiveTutorialItem(int itemId)
+    {
+        Data.AddItem(itemId, TutorialGift);
+        Data.ClaimFree(itemId);
+        Data.SaveData(false);
+    }
+
+    IEnumerable<Wait> DelayLoadLevel()
+    {
+        var (level, isMCLevel) = (Levels.currentLevel, Levels.IsMCLevel);
+        yield return Wait.Frame;
+        (Levels.lastestPassedLevel, Levels.collectedGold) = (null, 0);
+        var isUnlimited = Data.IsUnlimitedEnergy();
+        if (!isUnlimited && Data.Energy < 1)
+        {
+            Scenes.Get<EnergyController>().OpenBuyEnergyPanel();
+            isLockUI = false;
+            yield break;
+        }
+
+        var (scene, gift) = FirstPlays.SceneOf(level);
+        if (gift is { } itemId)
+            GiveTutorialItem(itemId);
+        LockInput(2 * Tide.Seconds);
+        Scenes.Get<MainMenuController>().DisplayFadeIn();
+        LoadingSceneController.NeedFadeOut = true;
+        yield return Wait.Seconds(Tide.Seconds);
+
+        // A button that was still being revealed may have selected itself behind the fade.
+        revealing?.Stop();
+        (Levels.currentLevel, Levels.IsMCLevel, Levels.IsUnlimitedEnergy) = (level, isMCLevel, isUnlimited);
+        levelSelectPanel.SetActive(false);
+        if (!isUnlimited)
+            Data.Energy--;
+        PreLoadLevel();
+        Data.SaveData(false);
+        SceneController.Instance.LoadScene(scene, true);
+        isLockUI = false;
+    }
+}

@@ -1,0 +1,121 @@
+namespace Stovetide.Game;
+
+/// <summary>The level tab of the detail panel: the map of level buttons, and the card of the selected level.</summary>
+public sealed partial class LevelSelectorController : Component
+{
+    // Level 1-11 gives its key only on the second win, and the map waits for that before it moves on.
+    const int TwoWinLevel = 11;
+
+    public required Node levelSelectPanel;
+    public required LevelCard card;
+
+    /// <summary>The next rebuild keeps the scroll position.</summary>
+    public bool justCheat;
+
+    readonly List<LevelBtnContainer> activeLvlContainer = [];
+    int focusLevelIndex;
+
+    public static LevelSelectorController instance => Shared.Get<LevelSelectorController>();
+
+    public LevelBtnController? currentLevelBtn { get => field.OrNull(); private set; }
+
+    static DataController Data => DataController.Instance;
+    static LevelDataController Levels => LevelDataController.Instance;
+
+    public void Init(int chapter)
+    {
+        if (!justCheat)
+            scroll.Offset = 0;
+        (justCheat, isScrollDirty) = (false, false);
+        ClearRows();
+        card.Clear();
+        levelSelectPanel.SetActive(true);
+
+        var group = KeyGroup.Shown(chapter);
+        var keyless = Data.GetFocusKeyLevel(chapter);
+        focusLevelIndex = Math.Max(Data.GetNextLevel(chapter), keyless);
+        if (focusLevelIndex > group.End)
+            focusLevelIndex = Math.Min(keyless, group.End);
+
+        var isRewarded = Data.HasRestaurantRewarded(chapter);
+        foreach (var levels in group.Rows())
+        {
+            var hasBox = levels.Length < LevelBtnContainer.Slots && !(isRewarded && group.IsFull);
+            if (hasBox || levels.Length > 0)
+                AddRow().Init(chapter, levels, hasBox);
+        }
+
+        if (group.IsFull && !isRewarded)
+            FocusLevel(group.End);
+        else if (Levels.lastestPassedLevel is { } passed && passed.chapter == chapter)
+            FocusLevel(passed.id);
+    }
+
+    public void HidePanel()
+    {
+        levelSelectPanel.SetActive(false);
+        isScrollDirty = false;
+        ClearRows();
+    }
+
+    public int GetFocusLevelIndex()
+    {
+        if (focusLevelIndex == TwoWinLevel + 1 && Data.currentChapter == 1 && Data.GetLevelState(1, TwoWinLevel) < 2)
+            focusLevelIndex = TwoWinLevel;
+        return focusLevelIndex;
+    }
+
+    /// <summary>Null when the level is not on the map, or not yet.</summary>
+    public LevelBtnController? GetLevelBtn(int chapter, int id) =>
+        activeLvlContainer.Select(row => row.GetLevelBtn(chapter, id)).FirstOrDefault(button => button is not null);
+
+    /// <summary>Called by a button once it has made its level the current one.</summary>
+    public void OnSelectLevel(LevelBtnController levelBtn)
+    {
+        var level = Levels.currentLevel;
+        if (currentLevelBtn != levelBtn)
+        {
+            foreach (var booster in Scenes.FindAll<ItemBtnController>())
+                booster.OnSelectLevelChange();
+        }
+        currentLevelBtn?.OnLostFocus();
+        currentLevelBtn = levelBtn;
+        ShowDetailLevel(level.chapter, level.id);
+        if (!isScrollDirty)
+            FocusLevel(levelBtn.index);
+        MessageManager.Instance.SendMessage(CookingMessageType.OnOpenLevelSelect, level.chapter, level.id);
+    }
+
+    public void ShowDetailLevel(int chapter, int id) => card.Show(Levels.GetLevelData(chapter, id));
+
+    /// <summary>Leads from a finished level to the extra job or, before that is reached, to the next key.</summary>
+    public void OnFindExtraJob()
+    {
+        var chapter = Data.currentChapter;
+        var job = Data.ExtraJobData.GetExtraJobId(chapter);
+        var level = Data.GetHighestLevel(chapter) >= job ? job : Data.GetFocusKeyLevel(chapter);
+        FocusLevel(level);
+        if (GetLevelBtn(chapter, level) is { } button)
+            button.OnSelectLevel();
+        else
+            Scenes.Find<KeyBoxBtnController>()?.OnClickBox();
+    }
+
+    protected override void OnCreated() => Shared.Claim(this);
+
+    LevelBtnContainer AddRow()
+    {
+        var row = LevelMapView.Row(activeLvlContainer.Count).AddTo(scroll.Content);
+        activeLvlContainer.Add(row);
+        return row;
+    }
+
+    void ClearRows()
+    {
+        revealing?.Stop();
+        foreach (var row in activeLvlContainer)
+            row.Hidden().Node.Destroy();
+        activeLvlContainer.Clear();
+        currentLevelBtn = null;
+    }
+}

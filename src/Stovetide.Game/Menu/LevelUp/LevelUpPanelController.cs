@@ -1,0 +1,54 @@
+namespace Stovetide.Game;
+
+/// <summary>Celebrates a new player level, and pays its rubies.</summary>
+public sealed class LevelUpPanelController : UIView
+{
+    const float LingerSeconds = 1;
+
+    public required Rig anim;
+    public required Text levelText;
+    public required Text rewardText;
+
+    int rewards;
+    bool canClaim;
+
+    public static LevelUpPanelController Spawn(int level, int rewards, Node parent)
+    {
+        var panel = LevelUpView.Build().AddTo(parent);
+        panel.Init(level, rewards);
+        UIController.Instance.UILevelUp = panel;
+        return panel;
+    }
+
+    public void Init(int level, int rewards)
+    {
+        AudioController.Instance.PlaySfx(Sounds.LevelUp);
+        (levelText.Value, rewardText.Value) = ($"{level}", $"{rewards}");
+        (this.rewards, canClaim) = (rewards, true);
+        anim.Play(Modal.Appear);
+    }
+
+    public void OnClickClaim()
+    {
+        if (!canClaim)
+            return;
+        canClaim = false;
+        UIController.Instance.PopUiOutStack(UIType.LevelUpPanel);
+        Analytics.LogEvent("level_up");
+        var menu = Scenes.Get<MainMenuController>();
+        menu.IncreaseGem(rewardText.Node.Position, rewards);
+        DataController.Instance.Ruby += rewards;
+        DataController.Instance.SaveData(true);
+        Flourish.Burst(rewardText, this);
+
+        // The unseen backdrop goes on taking every press, so the map cannot be opened before the menu has had its turn.
+        anim.Play(Modal.Disappear);
+        After(LingerSeconds, () =>
+        {
+            menu.DisplayMenuPanel();
+            Node.Destroy();
+        });
+    }
+
+    public override void OnHide() => OnClickClaim();
+}

@@ -1,0 +1,60 @@
+namespace Stovetide.Game;
+
+/// <summary>The nodes that the cards of machines and of ingredients have in common.</summary>
+public sealed class UpgradeCard
+{
+    public readonly Text name = Label.Outlined("", 42).OneLine(570);
+    public readonly Node picture = Space(330, 220);
+    public readonly Node[] starts = [.. Enumerable.Range(0, UpgradeState.MaxLevel).Select(index => Star(index).Node)];
+    public readonly Chip rewardExp = Chip.Tag("", 130, Icons.Xp);
+    public readonly Chip deliveredTimeTotal = Chip.Timer(190);
+    public readonly Bar progressUpgrade = Bar.Create(Hue.Blue, 430, 48);
+    public readonly Cost upgradeCost = Cost.Gold(0);
+    public readonly Cost finishCost = Cost.Rubies(0);
+    public readonly KitButton speedUpBtn = Button.Video(Text.Key("upgrade_speed_up")).Resized(236, 100).Named("SpeedUp");
+    public readonly KitButton claimBtn = Button.Orange(Text.Key("BtnClaim")).Resized(400, 116).Throbbing().Named("ClaimUpgrade");
+    public readonly KitButton freeFinishBtn = Button.Green(Text.Key("common_free")).Resized(330, 100).Named("FreeFinish").Hidden();
+    public readonly KitButton upgradeBtn;
+    public readonly KitButton finishBtn;
+
+    // The lower part of the card, and the four things that it can show.
+    public readonly Node costPanel;
+    public readonly Node upgradeBeforeObject;
+    public readonly Node upgradingObject;
+    public readonly Node upgradeAfterObject;
+    public readonly Node fullPro;
+
+    public UpgradeCard()
+    {
+        // Built around their longest amounts, which leaves the words the right room.
+        upgradeCost.Show(88_888);
+        upgradeBtn = Button.Green(Text.Key("common_upgrade"), upgradeCost).Resized(540, 116).Named("BuyUpgrade");
+        finishBtn = Button.Green(Text.Key("upgrade_finish"), finishCost).Resized(330, 100).Named("FinishUpgrade");
+        upgradeBeforeObject = Area("OnOffer",
+            Row(28, Label.Caption(Text.Key("upgrade_delivery"), 28).AtMost(280), deliveredTimeTotal), upgradeBtn);
+        upgradingObject = Area("OnItsWay",
+            Row(10, Image.Of("menu/boxes/van", 120, 80).Bobbing(4, 0.4f), progressUpgrade), Row(14, speedUpBtn, finishBtn, freeFinishBtn));
+        upgradeAfterObject = Area("Arrived",
+            Row(14, Image.Of("menu/boxes/crate-open", 90, 70), Label.Ink(Text.Key("upgrade_arrived")).AtMost(440)), claimBtn);
+        fullPro = Row(20, Flourish.Showcase(Image.Of(Icons.Medal, 130), 150), Label.Heading(Text.Key("upgrade_max")).AtMost(360)).At(0, 30).Node;
+        costPanel = new Node("CostPanel", upgradeBeforeObject, upgradingObject, upgradeAfterObject, fullPro).At(0, -298);
+    }
+
+    /// <summary>Puts the card together, with these lines under the picture.</summary>
+    public Node Build(Hue hue, params StatLine[] lines)
+    {
+        var stand = new Node("Stand", Decor.Rays(330, Palette.Gold), Decor.Shadow(320).At(0, -104), picture, Decor.Sparkles(360, 220));
+        var sockets = Enumerable.Range(0, starts.Length).Select(index => Star(index).Faded(0.35f).Tinted(Palette.DisabledInk));
+        return Frames.Card(hue, "", DetailPanelView.CardWidth, DetailPanelView.CardHeight).With(
+            stand.At(0, 160),
+            name.Anchored(Align.Top, 0, -37),
+            new Node("Stars").At(-250, 160).With(sockets).With(starts),
+            rewardExp.At(236, 250),
+            Column(10, lines).At(0, -68),
+            costPanel);
+    }
+
+    static Image Star(int index) => Image.Of(Icons.Star, 68).At(0, (index - 1) * 72);
+
+    static Node Area(string name, IHasNode status, IHasNode buttons) => new(name, status.At(0, 98), buttons);
+}

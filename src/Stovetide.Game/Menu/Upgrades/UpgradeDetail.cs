@@ -1,0 +1,85 @@
+namespace Stovetide.Game;
+
+/// <summary>The card of the selected machine or ingredient.</summary>
+public abstract class UpgradeDetail : Component
+{
+    const float DoubleClickSeconds = 0.5f;
+
+    public required UpgradeCard card;
+
+    Routine? holding;
+
+    public void Show(Upgrade item)
+    {
+        card.name.Value = item.Name;
+        UpgradeTabView.ShowPicture(card.picture, item);
+        SetupStart(item.Level);
+        ShowValues(item);
+        card.rewardExp.Value = $"+{item.RewardExp}";
+        card.rewardExp.SetActive(!item.IsMax);
+        card.upgradeCost.Show(item.IsMax ? 0 : item.Price);
+    }
+
+    /// <summary>Shows the one of the four areas that fits: on offer, on its way, arrived, or at the top.</summary>
+    public void ShowDelivery(Upgrade item, int finishPrice)
+    {
+        var (total, left) = (item.DeliverySeconds, item.SecondsLeft);
+        card.fullPro.SetActive(item.IsMax);
+        card.upgradeBeforeObject.SetActive(!item.IsMax && !item.IsUpgrading);
+        card.upgradingObject.SetActive(!item.IsMax && item.IsUpgrading && left > 0);
+        card.upgradeAfterObject.SetActive(!item.IsMax && item.IsUpgrading && left == 0);
+        card.deliveredTimeTotal.Value = ToolHelper.GetTextTime(total);
+        card.progressUpgrade.Value = total > 0 ? 1 - (float)left / total : 1;
+        card.progressUpgrade.Caption.Value = ToolHelper.GetTextTime(left);
+        card.finishCost.Show(finishPrice);
+    }
+
+    public void OfferFreeFinish(bool offered)
+    {
+        card.freeFinishBtn.SetActive(offered);
+        card.finishBtn.SetActive(!offered);
+    }
+
+    /// <summary>Each step's buttons lie where the last one's did, so the second half of a double click must miss them.</summary>
+    public void HoldButtons()
+    {
+        holding?.Stop();
+        card.costPanel.IgnoresInput = true;
+        holding = After(Wait.RealSeconds(DoubleClickSeconds), () => card.costPanel.IgnoresInput = false);
+    }
+
+    protected abstract void ShowValues(Upgrade item);
+
+    void SetupStart(int level)
+    {
+        foreach (var (index, star) in card.starts.Index())
+            star.SetActive(index < level);
+    }
+}
+
+public sealed class MachineUpgradeDetail : UpgradeDetail
+{
+    public required StatLine machineCount;
+    public required StatLine cookDuration;
+
+    protected override void ShowValues(Upgrade item)
+    {
+        var machine = ((MachineUpgrade)item).Config;
+        var share = (float)item.Level / UpgradeState.MaxLevel;
+        machineCount.Show($"{machine.MachineCount()}", item.IsMax ? null : $"{machine.NextLevelMachineCount()}", share);
+        cookDuration.Show($"{machine.WorkTime()}", item.IsMax ? null : $"{machine.NextLevelWorkTime()}", share);
+        cookDuration.SetActive(machine.WorkTime() > 0);
+    }
+}
+
+public sealed class IngredientUpgradeDetail : UpgradeDetail
+{
+    public required StatLine goldValue;
+
+    protected override void ShowValues(Upgrade item)
+    {
+        var ingredient = ((IngredientUpgrade)item).Config;
+        var share = (float)ingredient.Gold() / ingredient.MaxGold();
+        goldValue.Show($"{ingredient.Gold()}", item.IsMax ? null : $"{ingredient.GetUpgradedGoldValue()}", share);
+    }
+}
