@@ -3,5 +3,7 @@ namespace Stovetide.Game;
 // PENDING
 public sealed class EnergyController : Component
 {
+    public void OpenBuyEnergyPanel() { }
+
     public void PlayUnlimitedEnergyEffect(Vector3? spawnPos) { }
 }

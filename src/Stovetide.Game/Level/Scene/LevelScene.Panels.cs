@@ -18,7 +18,7 @@ public sealed partial class LevelScene
         TreatView.Pudding(this);
         BoosterView.Build(this);
         AddOffers();
-        ItemMessagePanel.Build().AddTo(OverlayCanvas);
+        ItemMessageView.Build().AddTo(OverlayCanvas);
     }
 
     /// <summary>What <see cref="PackChain"/> turns to when the player lacks rubies.</summary>

@@ -22,7 +22,7 @@ public sealed partial class DetailPanelController : UIView
     bool hasShowPack;
 
     static DataController Data => DataController.Instance;
-    static MainMenuController Menu => Scenes.Get<MainMenuController>();
+    static MainMenuController Menu => MainMenuController.Instance;
 
     public void OpenDetailPanel(int panelIndex)
     {
@@ -128,7 +128,7 @@ public sealed partial class DetailPanelController : UIView
         CloseUpgradeViews();
         if (Data.currentChapter > 0 && !hasShowPack && Prefs.GetInt("on_click_quit") == 1)
         {
-            Prefs.DeleteKey("on_click_quit");
+            Prefs.Delete("on_click_quit");
             hasShowPack = true;
         }
         Scenes.Find<QuestMenuController>()?.DisplayQuestIcon();

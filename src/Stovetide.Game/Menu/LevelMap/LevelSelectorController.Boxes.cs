@@ -21,8 +21,7 @@ public sealed partial class LevelSelectorController
             StartRoutine(OpenChallengeBox(() => MoveOnFrom(group)));
             return;
         }
-        var menu = Scenes.Get<MainMenuController>();
-        menu.StartRoutine(menu.DelayUnlockAndCollectReward());
+        MainMenuController.Instance.UnlockResAndCollectReward();
         Data.KeyBoxChapter = Math.Max(Data.KeyBoxChapter, group.Chapter + 1);
         Data.SaveData(true);
     }

@@ -78,8 +78,7 @@ public sealed partial class LevelSelectorController
         var (scene, gift) = FirstPlays.SceneOf(level);
         if (gift is { } itemId)
             GiveTutorialItem(itemId);
-        LockInput(2 * Tide.Seconds);
-        Scenes.Get<MainMenuController>().DisplayFadeIn();
+        MainMenuController.Instance.DisplayFadeIn();
         LoadingSceneController.NeedFadeOut = true;
         yield return Wait.Seconds(Tide.Seconds);
 

@@ -35,7 +35,7 @@ public sealed class LevelUpPanelController : UIView
         canClaim = false;
         UIController.Instance.PopUiOutStack(UIType.LevelUpPanel);
         Analytics.LogEvent("level_up");
-        var menu = Scenes.Get<MainMenuController>();
+        var menu = MainMenuController.Instance;
         menu.IncreaseGem(rewardText.Node.Position, rewards);
         DataController.Instance.Ruby += rewards;
         DataController.Instance.SaveData(true);

@@ -18,6 +18,9 @@ public sealed class RestaurantButton : Component, IPointerListener
     /// <summary>Marks the player's newest restaurant.</summary>
     public required Node currentRes { get; init; }
 
+    /// <summary>The upgrade badge and shortcut.</summary>
+    public required Node upgrades { get; init; }
+
     public required Text nameText { get; init; }
     public required Text valueText { get; init; }
     public required Node KeyObject { get; init; }
@@ -41,6 +44,7 @@ public sealed class RestaurantButton : Component, IPointerListener
         foreach (var element in resElements)
             element.Grey = isLock;
         keyGroup.SetActive(isLock && Restaurant is not null);
+        upgrades.SetActive(!isLock);
         currentRes.SetActive(!isLock && Data.GetLastestChapter() == resIndex);
     }
 

@@ -54,11 +54,11 @@ public abstract partial class UpgradeController
         After(Wait.RealSeconds(ClaimGuardSeconds), () => claimed = false);
         var (experience, price) = (item.RewardExp, item.Price);
         item.SetStage(item.Level + 1, 0, false);
-        Scenes.Get<MainMenuController>().IncreaseExp(detail.card.rewardExp.Node.Position, experience);
+        MainMenuController.Instance.IncreaseExp(detail.card.rewardExp.Node.Position, experience);
         Data.Experience += experience;
         MessageManager.Instance.SendMessage(item.ClaimMessage, item.Level, price);
         Data.SaveData(true);
-        Prefs.DeleteKey(item.SpeedUpKey);
+        Prefs.Delete(item.SpeedUpKey);
         StartRoutine(DelayUpgrade(current!));
         ShowNextStep();
     }

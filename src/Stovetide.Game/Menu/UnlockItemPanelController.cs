@@ -1,7 +1,0 @@
-namespace Stovetide.Game;
-
-// PENDING
-public sealed class UnlockItemPanelController : UIView
-{
-    public void Init(int itemId) { }
-}
