@@ -37,7 +37,7 @@ public sealed class KeyBoxBtnController : Component
         var markers = Data.GetGameData().completedTutorialsString;
         if (!markers.Contains(RewardMarker))
         {
-            APIController.Instance.FunnelLog(RewardMarker, RewardFunnelStep);
+            APIController.Instance.FunnelLog(RewardMarker, RewardFunnelStep, "", "", "", "");
             markers.Add(RewardMarker);
         }
         StartRoutine(DelayOpenBox());
