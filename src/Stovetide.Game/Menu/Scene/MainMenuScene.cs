@@ -14,6 +14,7 @@ public static class MainMenuScene
         DetailMenuFeature.AddTo(layout);
 
         // Energy, the truck, the profile and the settings.
+        EnergyMenuFeature.AddTo(layout);
 
         // The shop and its offers.
 

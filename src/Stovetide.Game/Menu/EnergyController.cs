@@ -1,9 +1,0 @@
-namespace Stovetide.Game;
-
-// PENDING
-public sealed class EnergyController : Component
-{
-    public void OpenBuyEnergyPanel() { }
-
-    public void PlayUnlimitedEnergyEffect(Vector3? spawnPos) { }
-}
