@@ -9,6 +9,12 @@ public static class Rows
             row[index].Node.SetActive(index < count);
     }
 
+    public static void HideFirst(this IReadOnlyList<IHasNode> row, int count)
+    {
+        for (var index = 0; index < row.Count; index++)
+            row[index].Node.SetActive(index >= count);
+    }
+
     public static void ShowOnly(this IReadOnlyList<IHasNode> row, int shown)
     {
         for (var index = 0; index < row.Count; index++)
