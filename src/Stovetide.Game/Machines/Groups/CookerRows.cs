@@ -63,7 +63,7 @@ public sealed class MultiMachineChickenController : Component
         foreach (var (index, cooker) in machines.Index())
         {
             cooker.isUnlock = index < count;
-            cooker.locked?.Node.SetActive(!cooker.isUnlock);
+            cooker.locked?.SetActive(!cooker.isUnlock);
             cooker.Node.Get<TapArea>()?.Enabled = cooker.isUnlock;
         }
     }
