@@ -24,8 +24,6 @@ public static class StovetideGame
         Scenes.Register(SceneNames.Login, LoginScene.Build);
         Scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
         Kitchens.RegisterScenes();
-
-        // PENDING: the plain kitchen, until the first level has its tutorial.
-        Scenes.Register(SceneNames.FirstLevel, () => Kitchens.Of(1).BuildScene());
+        TutorialScenes.Register();
     }
 }

@@ -132,7 +132,7 @@ public class SaveSafetyTests
     [Fact]
     public void TheRealStartLeadsANewPlayerToTheFirstLevelAndOthersToTheMenu()
     {
-        using (var fresh = Driver.InLevel(Saves.Fresh, 1, 1))
+        using (var fresh = Driver.InLevel(Saves.Fresh, 1, 1, scene: SceneNames.FirstLevel))
             Assert.Equal((SceneNames.FirstLevel, 1), (Scenes.Active.Name, Data.currentChapter));
         using var driver = Driver.AtMenu(Saves.WonThrough(1, 4).Gold(120).Rubies(7));
         Assert.Equal((120, 7, 5), (Data.Gold, Data.Ruby, Data.GetNextLevel(1)));

@@ -50,7 +50,7 @@ public class LevelStartTests
 
         driver.Wait(1.2f);
         Assert.Equal(0, Time.Scale);
-        driver.Tap("CustomerHasCome");
+        driver.TapHand();
         driver.Wait(10);
         Assert.Equal(1, Time.Scale);
     }

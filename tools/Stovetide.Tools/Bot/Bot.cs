@@ -53,7 +53,7 @@ public sealed class Bot(Driver driver, Pace pace)
         while (level.isPlaying && !enough())
         {
             eyes.Look();
-            var mayTap = Time.Scale > 0 && Time.RealNow >= nextTapAt;
+            var mayTap = Time.Scale > 0 && !driver.IsInTutorial && Time.RealNow >= nextTapAt;
             if (!mayTap || !new Plan(map, eyes, mayThrowAway).Moves().Any(move => TryMove(move, eyes)))
                 Idle(deadline);
         }
@@ -65,10 +65,8 @@ public sealed class Bot(Driver driver, Pace pace)
             throw new DriveException($"The level did not end.{Environment.NewLine}{driver.Tree()}");
         driver.Step(StepsBetweenLooks);
 
-        // A hint has stopped the game, and waits to be tapped away.
-        if (Time.Scale == 0 && Time.RealNow >= nextTapAt
-            && driver.Tappable().LastOrDefault(target => target is not TapArea) is { } hint)
-            Tap(driver.Aim(hint)!.Value, times: 1);
+        if (driver.TutorialStep is not null)
+            driver.FollowTutorial();
     }
 
     bool TryMove(Move move, Eyes eyes)

@@ -8,7 +8,7 @@ public sealed class DriveTool : ITool
     public Command Describe()
     {
         var command = new Command("drive", "Run the game with no window. Reads one command a line: wait SECONDS, until NAME-OR-TEXT, "
-            + "tap NAME-OR-TEXT, tap X Y, type TEXT, back, play [PACE], tree, shot FILE.png, quit.");
+            + "tap NAME-OR-TEXT, tap X Y, type TEXT, back, follow (a tutorial), play [PACE], tree, shot FILE.png, quit.");
         var game = new GameOptions();
         game.AddTo(command);
         command.SetAction(parsed =>
@@ -64,6 +64,7 @@ public sealed class DriveTool : ITool
                 break;
             case "tap": driver.Tap(rest); break;
             case "type": driver.Type(rest); break;
+            case "follow": driver.FollowTutorial().ForEach(output.WriteLine); break;
             case "back": driver.Back(); break;
             case "play": output.WriteLine(new Bot(driver, rest.Length > 0 ? Pace.Named(rest) : Pace.Human).Play()); break;
             case "tree": output.WriteLine(driver.Tree()); break;

@@ -21,7 +21,7 @@ public sealed partial class Driver
     {
         var driver = Start(save, options);
         driver.PassLogin();
-        var isThere = driver.World.Scenes.IsLoaded(SceneNames.FirstLevel) && (chapter, level) == (1, 1) && scene is null;
+        var isThere = scene == SceneNames.FirstLevel && driver.World.Scenes.IsLoaded(scene);
         if (!isThere)
             driver.LoadLevel(chapter, level, scene);
         return driver;

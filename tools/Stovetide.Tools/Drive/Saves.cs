@@ -28,6 +28,10 @@ public sealed class Saves
         (data.maxChapter, data.keyBoxChapter) = (chapter - 1, chapter);
     }).WithPreference(() => OpenKeyBoxes(chapter, level));
 
+    /// <summary>A player about to play a tutorial scene's level for the first time.</summary>
+    public static Saves Reaching(TutorialScene scene) =>
+        Chapters.IsEvent(scene.Chapter) ? WonThrough(2, 10) : WonThrough(scene.Chapter, scene.Level - 1);
+
     /// <summary>Runs in a scratch world whose data is loaded, so it may ask <c>DataController</c> and its kind.</summary>
     public Saves Edit(Action<GameData> edit) => new(edits + edit, preferences);
 

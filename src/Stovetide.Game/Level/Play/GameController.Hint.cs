@@ -10,7 +10,9 @@ public sealed partial class GameController
     public required IReadOnlyList<Node> foodOrder;
 
     public required Node canvasTrans;
-    public Func<CustomerHasCome>? customerHasCome;
+    
+    /// <summary>Builds the hint for an order board.</summary>
+    public Func<Node, CustomerHasCome>? customerHasCome;
 
     float CustomerWaitTimeLevel2;
 
@@ -35,8 +37,7 @@ public sealed partial class GameController
 
         Time.Scale = 0;
         Marks.Add(OrderHintMark);
-        var hint = customerHasCome().AddTo(canvasTrans);
-        hint.mask.Position = hint.layout.Position = board.Position;
+        customerHasCome(board).AddTo(canvasTrans);
     }
 
     /// <summary>The save's list of things that happen only once.</summary>

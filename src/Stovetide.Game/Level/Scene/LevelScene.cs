@@ -34,7 +34,7 @@ public sealed partial class LevelScene
             backgroundMusic = IsEvent ? Sounds.EventMusic : Sounds.ZoneMusic((chapter - 1) / ChaptersInZone),
             foodOrder = [.. Seats.Select(seat => seat.orderBoard)],
             canvasTrans = OverlayCanvas,
-            customerHasCome = CustomerHasComeView.Build,
+            customerHasCome = CustomerHasCome.Build,
             isEvent = IsEvent,
         });
         ComboBar = combo.Bar(Controller);

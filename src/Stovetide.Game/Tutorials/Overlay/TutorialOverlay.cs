@@ -1,0 +1,95 @@
+namespace Stovetide.Game;
+
+/// <summary>One step of any tutorial: the screen dimmed but for a hole, a hand that points there, and the chef's words.</summary>
+public sealed class TutorialOverlay : Component
+{
+    // Real seconds. A tap that was meant for the game, or the second of a double, must not answer a step unread.
+    const float Grace = 0.2f;
+
+    const float HoleMargin = 14;
+    const float OpeningTime = 0.3f;
+    const float OpeningMargin = 220;
+    const float HandReach = 170;
+
+    float shownAt;
+
+    public required Spotlight Dim { get; init; }
+
+    /// <summary>Lies over the hole, or over the whole screen.</summary>
+    public required Button Button { get; init; }
+
+    /// <summary>Its origin is the fingertip.</summary>
+    public required Node Hand { get; init; }
+
+    public required TutorialGuide Guide { get; init; }
+
+    /// <summary>Without one, or while its thing is out of sight, there is no hole and a tap anywhere counts.</summary>
+    public Focus? Focus { get; set; }
+
+    /// <summary>The step only shows something, so a tap beside the hole counts too.</summary>
+    public bool TakesAnyTap { get; init; }
+
+    public bool TakesTaps => Button is { IsRunning: true, Interactable: true };
+
+    /// <summary>The player is to tap the thing.</summary>
+    public static TutorialOverlay Tap(Phrase words, Focus? focus = null) => TutorialOverlayView.Build(words, focus, false);
+
+    /// <summary>The chef explains the thing or, with no focus, just speaks.</summary>
+    public static TutorialOverlay Explain(Phrase words, Focus? focus = null) => TutorialOverlayView.Build(words, focus, true);
+
+    /// <summary>Hears every tap; the overlay stays.</summary>
+    public TutorialOverlay OnTap(Action handler)
+    {
+        Button.Clicked += handler;
+        return this;
+    }
+
+    /// <summary>The first tap closes the overlay, and then runs the handler.</summary>
+    public TutorialOverlay OnAnswer(Action handler) => OnTap(() =>
+    {
+        Close();
+        handler();
+    });
+
+    /// <summary>Gone at once, so that no further tap of this frame reaches it.</summary>
+    public void Close()
+    {
+        Node.SetActive(false);
+        Node.Destroy();
+    }
+
+    protected override void OnEnabled()
+    {
+        shownAt = Time.RealNow;
+        AudioController.Instance.PlaySfx(Sounds.Hint);
+        OnLateFrame();
+    }
+
+    protected override void OnLateFrame()
+    {
+        var age = Time.RealNow - shownAt;
+        var hole = FindHole();
+        var isAnywhere = hole is null || TakesAnyTap;
+        Dim.Hole = hole?.Grow(OpeningMargin * (1 - Ease.CubicOut.At(Math.Min(1, age / OpeningTime))));
+        Guide.StandClearOf(hole, isAnywhere);
+
+        var target = isAnywhere ? Node.Rect : hole!.Value.Grow(Dim.Feather / 2);
+        (Button.Node.LocalPosition, Button.Node.Size, Button.Enabled) = (new Vector3(target.Center, 0), target.Size, age >= Grace);
+        PointAt(hole);
+    }
+
+    Box? FindHole() =>
+        Focus?.Area() is { } area && Box.Between(Node.ToLocal(area.Min), Node.ToLocal(area.Max)) is var local
+            && Node.Rect.Contains(local.Center) ? local.Grow(HoleMargin) : null;
+
+    // The hand lies down and to the right of its fingertip, unless the screen ends there.
+    void PointAt(Box? hole)
+    {
+        var middle = hole?.Center ?? Node.ToLocal(Guide.Prompt.Position.XY) + new Vector2(Guide.Prompt.Width / 2 + 70, -24);
+        var screen = Node.Rect;
+        var way = new Vector2(middle.X + HandReach > screen.Right ? -1 : 1, middle.Y - HandReach < screen.Bottom ? -1 : 1);
+        var aside = (hole?.Size ?? default) * (TakesAnyTap ? 0.4f : 0.16f) * way * new Vector2(1, -1);
+        (Hand.LocalPosition, Hand.LocalScale) = (new Vector3(middle + aside, 0), way);
+        Hand.Alpha = Button.Interactable ? 1 : 0;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Stovetide.Game;
+
+/// <summary>Keeps every press and the back key from the game for as long as a tutorial runs, between its steps too.</summary>
+public sealed class TutorialShield : Component
+{
+    /// <summary>Over every panel and flying reward of a scene.</summary>
+    public const int SortingOrder = SceneFrame.PropsOrder + 100;
+
+    /// <summary>A canvas of its own, so it covers the screen wherever it is added.</summary>
+    public static Node Create(string name) => Canvas.Create(name, SortingOrder).Node
+        .Having(new Blocker())
+        .Having(new BackKey(() => { }) { Exclusive = true })
+        .Having(new TutorialShield());
+
+    /// <summary>Puts a tutorial on a shield that is named after it.</summary>
+    public static T Around<T>(T tutorial) where T : Component => Create(tutorial.GetType().Name).Add(tutorial);
+}

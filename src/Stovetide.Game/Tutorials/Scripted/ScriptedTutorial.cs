@@ -1,0 +1,68 @@
+namespace Stovetide.Game;
+
+/// <summary>
+/// Walks the player through a level's first minutes. The level stands still under each panel; a tap closes the panel, lets
+/// time run and calls the step's handler, which acts on the kitchen for the player and asks for the next panel.
+/// </summary>
+public abstract class ScriptedTutorial : Component
+{
+    /// <summary>In game seconds, like every wait here.</summary>
+    protected const float StartDelay = 1;
+
+    /// <summary>Long enough to see what a tap did.</summary>
+    protected const float Beat = 0.25f;
+
+    const float InstantCookWait = 0.2f;
+
+    /// <summary>Whether it holds <see cref="ResourceController.lockUIGameplayTUT"/> from its start.</summary>
+    protected virtual bool LocksUi => true;
+
+    protected static bool IsUiLocked
+    {
+        get => ResourceController.Instance.lockUIGameplayTUT;
+        set => ResourceController.Instance.lockUIGameplayTUT = value;
+    }
+
+    protected static bool CooksInstantly => LevelDataController.Instance.CheckItemActive(ItemIds.Instant_Cook);
+
+    protected static float WorkTime(int machineId) => DataController.Instance.GetMachineWorkTime(machineId, false);
+
+    /// <summary>How long to wait for the dish of a machine that has just been started.</summary>
+    protected static float MachineWait(int machineId, float margin) =>
+        CooksInstantly ? InstantCookWait : WorkTime(machineId) + margin;
+
+    /// <summary>Asks for the first panel.</summary>
+    protected abstract void Begin();
+
+    protected void Show(TutorialOverlay panel, float after, Action onTap) => After(after, () => Show(panel, onTap));
+
+    protected void Show(TutorialOverlay panel, Action onTap)
+    {
+        Time.Scale = 0;
+        ShowWhileRunning(panel, onTap);
+    }
+
+    protected void ShowWhileRunning(TutorialOverlay panel, Action onTap) => panel.AddTo(this).OnAnswer(() =>
+    {
+        Time.Scale = 1;
+        onTap();
+    });
+
+    /// <summary>Hands the level over to its ordinary loop, and frees the back key.</summary>
+    protected void Finish()
+    {
+        IsUiLocked = false;
+        Node.Destroy();
+        Scenes.Get<GameController>().ManualStartGameLoop();
+    }
+
+    protected sealed override void OnStart()
+    {
+        if (LocksUi)
+            IsUiLocked = true;
+        Begin();
+    }
+
+    // The lock outlives the scene, and a level that is left part-way must not keep later ones from pausing.
+    protected override void OnDestroyed() => IsUiLocked = false;
+}
