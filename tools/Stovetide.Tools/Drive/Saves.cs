@@ -26,6 +26,7 @@ public sealed class Saves
                 data.SetRestaurantRewarded(each);
         }
         (data.maxChapter, data.keyBoxChapter) = (chapter - 1, chapter);
+        data.completedTutorialsString.Add(CustomerTutorialController.DoneKey);
     }).WithPreference(() => OpenKeyBoxes(chapter, level));
 
     /// <summary>A player about to play a tutorial scene's level for the first time.</summary>

@@ -4,11 +4,9 @@ static class EventPackView
 {
     public static EventPackEndGameController Build()
     {
-        var id = $"Event Pack {EventPackEndGameController.PackSlot + 1}";
-        var pack = IAPPackController.Instance.listPack.GetPackById(id) ?? new Pack();
-        (int Id, int Amount)[] contents =
-            [(ItemIds.Gem, pack.rubyAmount), (ItemIds.Energy, pack.unlimitedEnergyTime), .. pack.itemIds.Zip(pack.itemAmounts)];
-        var cells = Row(gap: 4, contents.Where(entry => entry.Amount > 0).Select(Cell));
+        var id = OfferViews.EventPackId(EventPackEndGameController.PackSlot);
+        var pack = IAPPackController.Instance.GoodsOf(id);
+        var cells = Row(gap: 4, pack.Contents.Select(Cell));
         var (timer, noAds) = (Chip.Timer(190).At(-20, -112), Image.Of(Icons.NoAds, 84).Anchored(Align.TopLeft, 14, -14));
         var buy = Button.Green("...").Resized(190, 80).Named("BuyEventPack").At(128, -108);
 

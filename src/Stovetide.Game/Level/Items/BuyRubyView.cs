@@ -13,8 +13,8 @@ static class BuyRubyView
 
     static Node Offer(int number, GamePlayBuyRuby panel)
     {
-        var id = $"Ruby Pack {number}";
-        var rubies = IAPPackController.Instance.listPack.GetPackById(id)?.rubyAmount ?? 0;
+        var id = RubyListView.PackId(number);
+        var rubies = IAPPackController.Instance.GoodsOf(id).rubyAmount;
         var buy = Button.Green("...").Named(id).At(0, -184);
         var grant = buy.Node.Add(new BuyRubyBtnController { rubyAmount = rubies, rootPanel = panel });
         return Frames.Reward(Hue.Purple, 400, 540).With(

@@ -17,13 +17,7 @@ public sealed partial class LevelScene
         TreatView.IceCream(this);
         TreatView.Pudding(this);
         BoosterView.Build(this);
-        AddOffers();
+        ShopFeature.AddToLevel(OverlayCanvas);
         ItemMessageView.Build().AddTo(OverlayCanvas);
     }
-
-    /// <summary>What <see cref="PackChain"/> turns to when the player lacks rubies.</summary>
-    void AddOffers() => OverlayCanvas.With(
-        new Node("Shop").Add(new ShopController()),
-        new Node("StarterPack").Add(new StarterPackController()),
-        new Node("ChallengePack").Add(new ChallengePackController()));
 }

@@ -7,7 +7,6 @@ public sealed partial class MainMenuController
     const string RestaurantIntroDone = "tut_level2_2";
     const string PiggyIntro = "lv1_7_1_piggybank";
     const int PiggyIntroFunnelStep = 17;
-    const string StarterPackOfferedKey = "starter_pack";
 
     static readonly int[] BoostersWithUnlockPanel =
         [ItemIds.Anti_OverCook, ItemIds.Double_Coin, ItemIds.Instant_Cook, ItemIds.AutoServe];
@@ -80,8 +79,8 @@ public sealed partial class MainMenuController
 
     void IntroduceStarterPack()
     {
+        Prefs.SetFloat(StarterPackController.STARTER_PACK_HASH, (float)DataController.UtcStamp);
         Offers.StarterPack.Open(CheckOpenExtraLevel);
-        Prefs.SetFloat(StarterPackOfferedKey, (float)DataController.UtcStamp);
     }
 
     void IntroducePiggyBank()

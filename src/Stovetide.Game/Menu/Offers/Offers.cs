@@ -88,7 +88,7 @@ public static class Offers
     /// <summary>Shows nothing, and goes straight on.</summary>
     public static Offer Pass { get; } = new(() => true, closed => closed?.Invoke());
 
-    static int DrawFreeGold()
+    public static int DrawFreeGold()
     {
         var least = Rng.Range(0f, 100f) switch
         {

@@ -17,6 +17,7 @@ public static class MainMenuScene
         EnergyMenuFeature.AddTo(layout);
 
         // The shop and its offers.
+        ShopFeature.AddTo(layout);
 
         // The piggy bank, quests and daily gifts.
 

@@ -5,12 +5,17 @@ namespace Stovetide.Game;
 /// </summary>
 public sealed class IAPPackController : RunService<IAPPackController>
 {
+    Packs shipped = new();
+
     /// <summary>The shipped table, until the remote values have come or been given up on.</summary>
     public Packs listPack { get; private set; } = new();
 
     public bool IsPurchasing { get; private set; }
 
     static IStore Store => Shared.Get<IStore>();
+
+    /// <summary>What a pack holds. That is always as shipped: remote values change only products, prices and lifetimes.</summary>
+    public Pack GoodsOf(string packId) => shipped.GetPackById(packId) ?? throw new KeyNotFoundException($"No pack is named \"{packId}\".");
 
     /// <summary>The store's product for a pack; "" when the table has no such pack.</summary>
     public string GetPackTierByName(string packName) => listPack.GetPackById(packName)?.tier ?? "";
@@ -39,7 +44,7 @@ public sealed class IAPPackController : RunService<IAPPackController>
         });
     }
 
-    protected override void OnServiceCreated() => Stock(Packs.Shipped);
+    protected override void OnServiceCreated() => Stock(shipped = Packs.Shipped);
 
     protected override void OnStart() => After(
         Wait.Until(() => RemoteServiceController.InstanceOrNull is { HasGateEnded: true }),

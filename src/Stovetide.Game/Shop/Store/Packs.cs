@@ -21,13 +21,24 @@ public sealed class Pack
 
     public int[] itemIds = [];
     public int[] itemAmounts = [];
+    public int inviteCoinAmount;
 
-    /// <summary>Adds the row's rubies, energy and items to the player's progress, without saving.</summary>
+    /// <summary>All that the row grants, as kinds of reward and items.</summary>
+    public IEnumerable<(int Id, int Amount)> Contents =>
+        new (int Id, int Amount)[] { (ItemIds.InviteCoin, inviteCoinAmount), (ItemIds.Gem, rubyAmount), (ItemIds.Energy, unlimitedEnergyTime) }
+            .Concat(itemIds.Zip(itemAmounts)).Where(entry => entry.Item2 > 0);
+
+    /// <summary>Each item's id, as often as it is granted.</summary>
+    public IEnumerable<int> ItemUnits => itemIds.Zip(itemAmounts, Enumerable.Repeat).SelectMany(units => units);
+
+    /// <summary>Adds the row's contents to the player's progress, without saving.</summary>
     public void Grant()
     {
         var data = DataController.Instance;
         if (rubyAmount > 0)
             data.Ruby += rubyAmount;
+        if (inviteCoinAmount > 0)
+            data.InviteCoin += inviteCoinAmount;
         if (unlimitedEnergyTime > 0)
             data.AddUnlimitedEnergy(unlimitedEnergyTime);
         foreach (var (item, amount) in itemIds.Zip(itemAmounts))

@@ -1,0 +1,7 @@
+namespace Stovetide.Game;
+
+// PENDING
+public sealed class XmasPassController : Component
+{
+    public void OnOpenBattlePass(Action? callBack) { }
+}

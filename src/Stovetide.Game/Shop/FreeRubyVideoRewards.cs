@@ -1,0 +1,7 @@
+namespace Stovetide.Game;
+
+// PENDING
+public sealed class FreeRubyVideoRewards : Component
+{
+    public void ResetTime() { }
+}

@@ -1,0 +1,40 @@
+namespace Stovetide.Game;
+
+/// <summary>The starter pack, as a pop-up or as a card of the shop.</summary>
+public sealed class StarterPackPanelController : OfferPanel
+{
+    const string SeenKey = "lv1_6_1_starterpack";
+
+    public required Node timer;
+
+    double endsAt;
+
+    protected override UIType Kind => anim is null ? UIType.none : UIType.StarterPackPanel;
+
+    public override void OnClickClosePanel()
+    {
+        Scenes.Find<StarterPackController>()?.CalculateTimeAndDisplay();
+        base.OnClickClosePanel();
+    }
+
+    protected override void OnEnabled()
+    {
+        endsAt = StarterPackController.EndOf(pack.id);
+        var tutorials = Data.GetGameData().completedTutorialsString;
+        if (!tutorials.Contains(SeenKey))
+            tutorials.Add(SeenKey);
+        if (anim is not null)
+            UIController.Instance.UIStarterPack = this;
+        APIController.Instance.FunnelLog(APIController.FTUE_NAME.LV1_5_1_UNLOCK_STARTERPACK);
+        base.OnEnabled();
+    }
+
+    protected override void ShowTimeLeft()
+    {
+        var remaining = endsAt - DataController.UtcStamp;
+        timer.SetActive(remaining > 0);
+        countDownText.Value = ToolHelper.GetTextTime(remaining);
+    }
+
+    protected override void Grant() => StarterPackController.OnClickBuyPack();
+}

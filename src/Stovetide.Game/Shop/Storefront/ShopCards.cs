@@ -1,0 +1,61 @@
+namespace Stovetide.Game;
+
+/// <summary>The two sizes of card on which the shops lay out their goods.</summary>
+public static class ShopCards
+{
+    public const float Width = 350;
+    public const float Gap = 20;
+
+    const float TallHeight = 640;
+    const float ButtonWidth = 290;
+    const int GoodsPerRow = 3;
+
+    /// <summary>A card of the list's full height, with a glowing picture under its title and the button at its foot.</summary>
+    public static Node Tall(Phrase title, IHasNode picture, Hue hue, KitButton button, float width = Width) =>
+        Frames.Card(hue, title, width, TallHeight).With(
+            Decor.Rays(width - 20, Palette.Gold).Faded(0.7f).At(0, 110),
+            picture.At(0, 116),
+            Decor.Sparkles(width - 80, 200).At(0, 116),
+            button.Resized(Math.Min(ButtonWidth, width - 40), 96).At(0, -248));
+
+    /// <summary>Half as high: two stand in the place of a tall one.</summary>
+    public static Node Small(Phrase caption, IHasNode picture, Hue hue, KitButton button) =>
+        Frames.Reward(hue, Width, (TallHeight - Gap) / 2).With(
+            Decor.Rays(230).At(0, 46),
+            picture.At(0, 58),
+            Label.Outlined(caption, 44).AtMost(Width - 50).At(0, -22),
+            button.Resized(ButtonWidth, 84).At(0, -96));
+
+    /// <summary>A tall card that lists a pack's goods, and says that it removes ads.</summary>
+    public static Node Bundle(Pack pack, Phrase title, string art, Hue hue, KitButton buy) =>
+        Bundle(pack, title, Image.Of(art, 290, 220), hue, buy);
+
+    public static Node Bundle(Pack pack, Phrase title, IHasNode picture, Hue hue, KitButton buy)
+    {
+        var cells = pack.Contents.Select(Cell).ToArray();
+        var goods = Grid(cells.Length <= GoodsPerRow + 1 ? cells.Length : GoodsPerRow, gap: 6, cells);
+        var fit = Math.Min(1, Math.Min(300 / goods.Node.Width, 164 / goods.Node.Height));
+        return Tall(title, picture.Bobbing(6), hue, buy).With(
+            Frames.Well(Width - 32, 176).At(0, -102).With(goods.Scaled(fit)),
+            Image.Of(Icons.NoAds, 76).Named("NoAdsMark").At(128, 196).Having(new WhileAdsRemain()));
+    }
+
+    /// <summary>A pill that says that a purchase also removes ads, for as long as there are any.</summary>
+    public static Node NoAdsMark(float width) => Frames.Pill(width).Named("NoAdsMark").Having(new WhileAdsRemain()).With(
+        Image.Of(Icons.NoAds, 92).Anchored(Align.Left, 20),
+        Label.Ink(Text.Key("offer_removes_ads"), 30).AtMost(width - 100).At(28, 3));
+
+    public static KitButton Bought(float width)
+    {
+        var button = Button.Green(Text.Key("offer_bought")).Resized(width);
+        button.Interactable = false;
+        return button;
+    }
+
+    static RewardElementController Cell((int Id, int Amount) goods)
+    {
+        var cell = TooltipViews.RewardCell(96);
+        cell.Init(goods.Id, goods.Amount);
+        return cell;
+    }
+}
