@@ -23,7 +23,7 @@ public sealed class DetailGallery : IGallerySection
         }),
         InPanel("detail-maxed", Late, driver => TapAll(driver, "MachinesTab", "Item 110")),
         InPanel("popup-key-box", Early, driver => driver.TapWhenReady("KeyBox")),
-        InPanel("popup-locked-booster", Early, driver => driver.Tap($"Booster {ItemIds.AutoServe}")),
+        InPanel("popup-locked-booster", Early, driver => driver.Tap($"Booster {ItemIds.Anti_OverCook}")),
         InPanel("popup-booster-card", Early, _ => Scenes.Get<ItemMessagePanel>().ShowItemDetail(ItemIds.Pudding, Icons.Pudding)),
         InPanel("popup-need-rubies", Early, _ => Scenes.Get<NeedRubyPanel>().Init(7)),
         InPanel("popup-upgrade-hint", Late, _ => Scenes.Get<LevelSelectHelper>().OpenHelperPanel()),

@@ -11,7 +11,7 @@ public abstract class PreLevelHint : Component
         LevelSelectorController.instance.OnClickPlay();
     }
 
-    protected override void OnStart() => anim.Play(Modal.Appear);
+    protected override void OnEnabled() => anim.Play(Modal.Appear);
 
     protected void Close()
     {

@@ -20,7 +20,7 @@ public static class LevelCardView
         var condition = Line("Condition", Text.Key("detail_rule"), 4, tip => tip.OnClickConditionTips);
         var reward = Line("Reward", Text.Key("detail_reward"), 4);
         reward.Icon!.Art = Icons.Xp;
-        var boosters = Row(20, ItemBtnController.PreLevel.Select(id => ItemBtnView.Build(id))).At(0, -156);
+        var boosters = Row(20, ItemBtnController.PreLevel.Select(id => ItemBtnView.Build(id))).Scaled(0.94f).At(0, -150);
         var heading = Row(16, Frames.Divider(180), Label.Caption(Text.Key("detail_boosters"), 28).AtMost(190), Frames.Divider(180));
         var detail = new Node("Detail", heading.At(0, -60), boosters, objective, limit, condition, reward);
 

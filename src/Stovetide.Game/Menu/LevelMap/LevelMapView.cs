@@ -47,7 +47,8 @@ public static class LevelMapView
 
     static LevelBtnController Cake(int column)
     {
-        var focus = new Node("Focus", Decor.Glow(290), Decor.Rays(280, Palette.Gold), Decor.Sparkles(190, 170)).Hidden();
+        var ring = Image.Of("level/effects/ring", 216).At(0, -6).Pulsing(1.06f);
+        var focus = new Node("Focus", Decor.Glow(300, Palette.Gold), Decor.Rays(300, Palette.Gold), ring, Decor.Sparkles(190, 170)).Hidden();
         var cake = Image.Of("menu/boxes/cake-locked");
         var number = Label.Outlined("", 46).AtMost(110).At(0, -16);
         var padlock = Image.Of(Icons.Lock, 54).At(62, 40);
@@ -80,7 +81,7 @@ public static class LevelMapView
             number.Outline = isLocked ? Palette.DisabledInk : Palette.Ink;
             padlock.SetActive(isLocked);
             pips.Alpha = isLocked ? 0.55f : 1;
-            look.Scale = state == CakeLook.Current ? 1.08f : 1;
+            look.Scale = state == CakeLook.Current ? 0.97f : 0.92f;
         }
     }
 

@@ -20,13 +20,14 @@ public sealed class MenuHud
     public MenuHud()
     {
         (AddGoldButton, AddRubyButton) = (AddButton(Gold, "AddGold"), AddButton(Rubies, "AddRubies"));
-        Wallets = new Node("Wallets", EnergySlot.At(-178, 0), Gold.At(184, 0), Rubies.At(540, 0))
-            .Anchored(Align.Top, -10, BarLine);
-
         XpStar = new Node("XpStar", Image.Of(Icons.Xp, 96), Level.At(0, -3));
-        top = new Node("Top",
+
+        // Experience stays with the wallets, as an upgrade pays it while the rest of the lobby is away.
+        Wallets = new Node("Wallets",
+            new Node("Money", EnergySlot.At(-178, 0), Gold.At(184, 0), Rubies.At(540, 0)).Anchored(Align.Top, -10, BarLine),
             Frames.Pill(340).Named("Experience").Anchored(Align.TopLeft, 336, BarLine)
-                .With(XpBar.At(26, 2), XpStar.Anchored(Align.Left, 34)),
+                .With(XpBar.At(26, 2), XpStar.Anchored(Align.Left, 34))).Stretched();
+        top = new Node("Top",
             ProfileSlot.Anchored(Align.TopLeft, 94, -88),
             QuitButton.Named("Quit").Anchored(Align.TopRight, -208, BarLine),
             SettingsSlot.Anchored(Align.TopRight, -92, -76)).Stretched();

@@ -41,9 +41,14 @@ public abstract class UpgradeBtnController : Component
     {
         Node.GetInParents<UpgradeController>()!.OnSelect(this);
         Tile.Focus.SetActive(true);
+        Dress();
     }
 
-    public void OnLostFocus() => Tile.Focus.SetActive(false);
+    public void OnLostFocus()
+    {
+        Tile.Focus.SetActive(false);
+        Dress();
+    }
 
     /// <summary>The item bursts out of its box.</summary>
     public IEnumerable<Wait> PlayOpenMysteryBox()
@@ -57,12 +62,15 @@ public abstract class UpgradeBtnController : Component
 
     void ShowLocked(bool locked)
     {
-        Tile.Face.Art = locked ? "kit/frames/tile-grey" : "kit/frames/tile-cream";
         Tile.Name.Value = locked ? "? ? ?" : Item.Name;
         Tile.Box.SetActive(locked);
         Tile.Picture.SetActive(!locked);
         Tile.Pips.SetActive(!locked);
+        Dress();
     }
+
+    void Dress() =>
+        Tile.Face.Art = $"kit/frames/tile-{(Tile.Box.ActiveSelf ? Hue.Grey : Tile.Focus.ActiveSelf ? Hue.Gold : Hue.Cream).Name}";
 }
 
 public sealed class MachineBtnController : UpgradeBtnController

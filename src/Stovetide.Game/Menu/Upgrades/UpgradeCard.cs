@@ -43,7 +43,7 @@ public sealed class UpgradeCard
     /// <summary>Puts the card together, with these lines under the picture.</summary>
     public Node Build(Hue hue, params StatLine[] lines)
     {
-        var stand = new Node("Stand", Decor.Rays(330, Palette.Gold), Decor.Shadow(320).At(0, -104), picture, Decor.Sparkles(360, 220));
+        var stand = new Node("Stand", Decor.Rays(330, Palette.Gold), Decor.Shadow(260).Faded(0.5f).At(0, -108), picture, Decor.Sparkles(360, 220));
         var sockets = Enumerable.Range(0, starts.Length).Select(index => Star(index).Faded(0.35f).Tinted(Palette.DisabledInk));
         return Frames.Card(hue, "", DetailPanelView.CardWidth, DetailPanelView.CardHeight).With(
             stand.At(0, 160),

@@ -73,7 +73,7 @@ public static class UpgradeTabView
             Box: new Node("Box", Image.Of("menu/boxes/mystery-box", side), Image.Of(Icons.Lock, 60).At(side * 0.36f, side * -0.3f)).At(0, 26),
             pips,
             Levels: [.. LevelMapView.Pips("won")],
-            Focus: Frames.Tile(Hue.Orange).Stretched(new Insets(-10, -10)).Hidden(),
+            Focus: Solid.Of(Palette.Gold, 42).Stretched(new Insets(-13, -13, -13, -16)).Hidden().Node,
             Recommend: Chip.Tag(Text.Key("booster_recommended"), 140).Anchored(Align.TopLeft, 72, -6).Node);
         var marks = UpgradeMarks.Build(62).Anchored(Align.TopRight, -22, -22);
         frame.With(tile.Picture, tile.Box, tile.Name, pips.With(tile.Levels), tile.Recommend, marks);
