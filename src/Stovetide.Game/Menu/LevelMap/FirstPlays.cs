@@ -42,7 +42,8 @@ public static class FirstPlays
             return (kitchen, null);
 
         // PENDING: the test for a registered scene goes once every tutorial scene is.
-        return (TutorialScene(level.chapter, level.id) is { } tutorial && Scenes.IsRegistered(tutorial) ? tutorial : kitchen, gift);
+        var tutorial = TutorialScene(level.chapter, level.id);
+        return (tutorial is not null && Scenes.IsRegistered(tutorial) ? tutorial : kitchen, gift);
     }
 
     public static void Report(LevelData level)

@@ -34,7 +34,8 @@ public static class LevelCardView
             find).Hidden();
 
         var contents = new Node("Contents", stages, extraJob, play, notify, detail);
-        return Frames.Card(Hue.Blue, "", DetailPanelView.CardWidth, DetailPanelView.CardHeight).With(header, contents).Add(new LevelCard
+        var frame = Frames.Card(Hue.Blue, "", DetailPanelView.CardWidth, DetailPanelView.CardHeight);
+        return frame.With(header, contents).Add(new LevelCard
         {
             levelTitle = title,
             stageText = stage,

@@ -7,10 +7,11 @@ public static class ItemDeliveredView
         const float end = ItemDeliveredPanelController.OpenSeconds;
         var crate = Image.Of("menu/boxes/crate-closed").Scaled(1.8f).At(-97, -250);
         var confetti = Decor.Confetti().At(-97, 0).Hidden();
+        var rattle = Enumerable.Range(0, 20).Select(beat => (beat * 0.12f, beat * (beat % 2 == 0 ? 0.4f : -0.4f)));
         var rig = new Rig(
             new Clip(ItemDeliveredPanelController.Loop, 1.2f) { Loops = true }.ScaleY(crate, (0, 1), (0.6f, 1.06f), (1.2f, 1)),
             new Clip(ItemDeliveredPanelController.Open, end)
-                .Turn(crate, [.. Enumerable.Range(0, 20).Select(beat => (beat * 0.12f, beat % 2 == 0 ? beat * 0.4f : beat * -0.4f)), (2.4f, 0)])
+                .Turn(crate, [.. rattle, (2.4f, 0)])
                 .Picture(crate, (0, "menu/boxes/crate-closed"), (end - 0.3f, "menu/boxes/crate-open"))
                 .Show(confetti, (0, false), (end - 0.3f, true)));
         var open = Button.Green(Text.Key("delivery_open")).Throbbing().Named("OpenCrate").At(0, -380);

@@ -40,8 +40,11 @@ public abstract partial class UpgradeController : Component
         CanWatchAds = AdsController.Instance.CanShowAds(AdPlacements.Delivery);
         foreach (var button in buttons)
             button.Init();
-        (Unlocked(item => item.IsUpgrading) ?? Unlocked(item => item.IsRecommended) ?? Unlocked(item => item.IsAffordable) ?? buttons[0])
-            .Select();
+        var first = Unlocked(item => item.IsUpgrading)
+            ?? Unlocked(item => item.IsRecommended)
+            ?? Unlocked(item => item.IsAffordable)
+            ?? buttons[0];
+        first.Select();
         StartRoutine(DeliveredTimeUpgrade());
     }
 

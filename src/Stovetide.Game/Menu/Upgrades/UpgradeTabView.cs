@@ -58,7 +58,8 @@ public static class UpgradeTabView
     static UpgradeBtnController[] Tiles<TListener>(Upgrade[] items, MakeButton make) where TListener : Component, new()
     {
         var room = new Vector2(DetailPanelView.ListWidth, DetailPanelView.ListHeight) - new Vector2(2 * Margin - Gap);
-        var size = room / new Vector2(ColumnsFor(items.Length), items.Length switch { <= 6 => 2, <= 9 => 3, _ => 2.7f }) - new Vector2(Gap);
+        var rowsInView = items.Length switch { <= 6 => 2, <= 9 => 3, _ => 2.7f };
+        var size = room / new Vector2(ColumnsFor(items.Length), rowsInView) - new Vector2(Gap);
         return [.. items.Select(item => Tile(item, size, make).Having(new TListener()))];
     }
 
