@@ -12,7 +12,8 @@ public sealed class LevelMapTests
     [InlineData(9, 1, 10, 10)]
     [InlineData(11, 1, 15, 11)]
     [InlineData(11, 2, 15, 12)]
-    public void The_map_ends_with_the_players_group_and_selects_the_level_that_matters(int won, int state, int last, int selected)
+    public void The_map_ends_with_the_players_group_and_selects_the_level_that_matters(int won, int state, int last,
+        int selected)
     {
         using var driver = DetailStage.Open(Saves.WonThrough(1, won).Level(1, won, state));
         var buttons = Scenes.FindAll<LevelBtnController>();
@@ -32,13 +33,15 @@ public sealed class LevelMapTests
         driver.TapWhenReady("WinContinue");
         driver.UntilMenuSettles();
         driver.OpenRestaurant(1);
-        driver.Until(() => Prefs.HasKey("claim_key_box_21"));
+        var rubies = Data.Ruby;
+        driver.TapWhenReady("ClaimReward");
         driver.Until(() => Map.GetLevelBtn(1, 6) is not null && driver.Sees("2/6"));
         Assert.Equal(3, Levels.currentLevel.id);
 
         driver.Restart();
         driver.PassLogin();
         Assert.Equal((6, 2), (KeyGroup.Shown(1).End, KeyGroup.Shown(1).Keys));
+        Assert.Equal((rubies + 10, true), (Data.Ruby, Data.IsUnlimitedEnergy()));
     }
 
     [Theory]
@@ -46,7 +49,8 @@ public sealed class LevelMapTests
     [InlineData(2)]
     public void The_last_box_completes_the_restaurant_once(int keyBoxChapter)
     {
-        using var driver = DetailStage.Open(Saves.WonThrough(1, 15).Edit(data => data.keyBoxChapter = keyBoxChapter), WholeMap.Options());
+        using var driver =
+            DetailStage.Open(Saves.WonThrough(1, 15).Edit(data => data.keyBoxChapter = keyBoxChapter), WholeMap.Options());
         driver.Wait(0.5f);
         driver.ScrollTo(Scenes.Get<KeyBoxBtnController>());
         driver.DoubleTap("KeyBox");
@@ -83,7 +87,8 @@ public sealed class LevelMapTests
 
         driver.Restart(killed: true);
         driver.PassLogin();
-        Assert.Equal((4, 1, 2), (Data.Energy, Data.GetItemQuantity(ItemIds.Anti_OverCook), Data.GetItemQuantity(ItemIds.Double_Coin)));
+        Assert.Equal(
+            (4, 1, 2), (Data.Energy, Data.GetItemQuantity(ItemIds.Anti_OverCook), Data.GetItemQuantity(ItemIds.Double_Coin)));
     }
 
     [Fact]
@@ -99,7 +104,8 @@ public sealed class LevelMapTests
     [Fact]
     public void Without_energy_play_offers_a_refill_and_gives_nothing_away()
     {
-        using var driver = DetailStage.Open(Saves.WonThrough(1, 9).Energy(0).Edit(data => data.energyTimeStamp = DataController.UtcStamp));
+        using var driver =
+            DetailStage.Open(Saves.WonThrough(1, 9).Energy(0).Edit(data => data.energyTimeStamp = DataController.UtcStamp));
         driver.Tap("PlayLevel");
         driver.Wait(2);
         Assert.Equal((UIType.EnergyPanel, 0), (UIController.Instance.GetCurrentUi(), Data.GetItemQuantity(ItemIds.IceCream)));

@@ -3,7 +3,9 @@ namespace Stovetide.Tools;
 // The way from the main menu into a level, by real taps.
 public sealed partial class Driver
 {
-    /// <summary>Taps a restaurant of the zone that is shown, unless a panel is open already, and waits for its level map.</summary>
+    /// <summary>
+    /// Taps a restaurant of the zone that is shown, unless a panel is open already, and waits for its level map.
+    /// </summary>
     public void OpenRestaurant(int chapter)
     {
         World.MakeCurrent();

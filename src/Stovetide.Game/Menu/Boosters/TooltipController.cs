@@ -15,10 +15,17 @@ public sealed class TooltipController : Component
     /// <summary>Gives something a closed bubble above it.</summary>
     public static TooltipController AddTo(IHasNode subject)
     {
-        var (icon, amount, words) = (Image.Of(null, 72), Label.Outlined("", 36).AtMost(110), Label.Body("", width: 340, size: 28));
+        var (icon, amount, words) =
+            (Image.Of(null, 72), Label.Outlined("", 36).AtMost(110), Label.Body("", width: 340, size: 28));
         var bubble = Row(14, Column(0, icon, amount), words).Padded(new Insets(24, 18)).AtLeast(160, 100).On(Frames.Bubble())
             .Named("Tip").Pivoted(Align.Bottom).Anchored(Align.Top, 0, 22).Hidden().AddTo(subject);
-        return subject.Node.Add(new TooltipController { tipPanel = bubble.Node, icon = icon, amountText = amount, descriptionText = words });
+        return subject.Node.Add(new TooltipController
+        {
+            tipPanel = bubble.Node,
+            icon = icon,
+            amountText = amount,
+            descriptionText = words,
+        });
     }
 
     public void OnClickNormalTip() => Open(null, withIcon: false);

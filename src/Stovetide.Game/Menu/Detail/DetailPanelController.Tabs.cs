@@ -98,7 +98,8 @@ public sealed partial class DetailPanelController
         var destination = target.Position;
         for (var paid = 0; paid < PaidCoins; paid++)
         {
-            var coin = ResourceController.Instance.menuCoinProp().Ordered(SceneFrame.PropsOrder).AddTo(this, upgradeCoinTrans.Position);
+            var coin = ResourceController.Instance.menuCoinProp().Ordered(SceneFrame.PropsOrder)
+                .AddTo(this, upgradeCoinTrans.Position);
             coin.MoveTo(destination, CoinSeconds).Then(() =>
             {
                 target.ScaleTo(1.1f, BeatSeconds).Then(target.ScaleTo(1, BeatSeconds));

@@ -35,7 +35,8 @@ public static class DetailPanelView
         var (key, allKeys) = (Cheat("CheatKey", Icons.Key), Cheat("CheatAllStar", Icons.Star));
         var cheats = Column(16, key, allKeys).At(Width / 2 + 70, 0).Hidden();
 
-        var modal = Panel.Modal("", Width, Height, Hue.Red, strip, levelTab, upgrades, cheats, Column(18, strips).At(-Width / 2 - 94, 0));
+        var modal = Panel.Modal(
+            "", Width, Height, Hue.Red, strip, levelTab, upgrades, cheats, Column(18, strips).At(-Width / 2 - 94, 0));
         modal.Body.Y = Drop;
         var panel = modal.Named("DetailPanel").Having(selector).Add(new DetailPanelController
         {

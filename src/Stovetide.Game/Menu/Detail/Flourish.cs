@@ -25,7 +25,9 @@ public static class Flourish
             .Then(item.ScaleTo(1, BounceStep).Eased(Ease.QuintIn));
     }
 
-    /// <summary>A burst of stars over something. It hangs under <paramref name="parent"/>, so it may outlive its subject.</summary>
+    /// <summary>
+    /// A burst of stars over something. It hangs under <paramref name="parent"/>, so it may outlive its subject.
+    /// </summary>
     public static void Burst(IHasNode over, IHasNode parent, float seconds = 1) =>
         Particles.Of(Stars).Anchored(Align.Center).AddTo(parent, over.Node.Position).Node.Destroy(seconds);
 

@@ -16,7 +16,8 @@ public sealed class UpgradeBtnPrefab : Component
     {
         Data.currentChapter = chapter;
         var isMachine = Data.GetRestaurantById(chapter)!.IsMachineId(Data.GetRecommendUpgradeId());
-        Scenes.Get<DetailPanelController>().OpenDetailPanel(isMachine ? DetailPanelController.Machines : DetailPanelController.Ingredients);
+        Scenes.Get<DetailPanelController>()
+            .OpenDetailPanel(isMachine ? DetailPanelController.Machines : DetailPanelController.Ingredients);
     }
 
     protected override void OnEnabled()

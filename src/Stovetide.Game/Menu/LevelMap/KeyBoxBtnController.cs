@@ -20,7 +20,8 @@ public sealed class KeyBoxBtnController : Component
     static DataController Data => DataController.Instance;
     static LevelSelectorController Map => LevelSelectorController.instance;
 
-    public static KeyBoxBtnController Spawn(Vector3 localSpawnPos, Node parent) => KeyBoxView.Box().At(localSpawnPos).AddTo(parent);
+    public static KeyBoxBtnController Spawn(Vector3 localSpawnPos, Node parent) =>
+        KeyBoxView.Box().At(localSpawnPos).AddTo(parent);
 
     public void OnClickBox()
     {

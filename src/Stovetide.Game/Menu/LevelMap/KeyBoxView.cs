@@ -19,7 +19,8 @@ public static class KeyBoxView
                 .Show(rays)
                 .Picture(chest, (0, "menu/boxes/key-box-open"))
                 .Scale(chest, Ease.BackOut, (0, 0.85f), (0.3f, 1.2f)));
-        var button = Button.Around(new Node("Chest", rays, chest, count).Sized(180, 180).Scaled(0.92f).At(0, -8)).Named("KeyBox").Having(rig);
+        var button = Button.Around(new Node("Chest", rays, chest, count).Sized(180, 180).Scaled(0.92f).At(0, -8))
+            .Named("KeyBox").Having(rig);
         var box = button.Node.Add(new KeyBoxBtnController { boxSkeleton = rig, keyCount = count });
         button.OnClick(box.OnClickBox);
         return box;

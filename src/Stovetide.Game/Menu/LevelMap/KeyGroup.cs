@@ -23,7 +23,8 @@ public readonly record struct KeyGroup(int Chapter, int Position, int End, int K
     {
         var (ends, highest) = (EndsOf(chapter), DataController.Instance.GetHighestLevel(chapter));
         var position = Math.Min(ends.Count(end => end < highest), ends.Length - 1);
-        var keys = Enumerable.Range(1, ends[position]).Count(id => LevelDataController.Instance.GetLevelData(chapter, id).IsKeyGranted());
+        var keys = Enumerable.Range(1, ends[position])
+            .Count(id => LevelDataController.Instance.GetLevelData(chapter, id).IsKeyGranted());
         return new KeyGroup(chapter, position, ends[position], keys);
     }
 

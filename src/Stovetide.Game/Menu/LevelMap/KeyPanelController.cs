@@ -21,7 +21,8 @@ public sealed class KeyPanelController : UIView
     {
         var chapter = DataController.Instance.currentChapter;
         HidePanel();
-        LevelSelectorController.instance.GetLevelBtn(chapter, DataController.Instance.GetFocusKeyLevel(chapter))?.OnSelectLevel();
+        var keyless = DataController.Instance.GetFocusKeyLevel(chapter);
+        LevelSelectorController.instance.GetLevelBtn(chapter, keyless)?.OnSelectLevel();
     }
 
     public override void OnHide() => HidePanel();

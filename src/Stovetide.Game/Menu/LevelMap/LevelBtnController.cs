@@ -68,7 +68,8 @@ public sealed class LevelBtnController : Component
         key.SetActive(canInteract && !level.IsKeyGranted());
         if (index != LevelSelectorController.instance.GetFocusLevelIndex())
             yield break;
-        isMCLevel = EventSystemController.instance.IsInMCEvent && key.ActiveSelf && Data.EventSystemData.MCPoint < MasterChefTarget;
+        isMCLevel =
+            EventSystemController.instance.IsInMCEvent && key.ActiveSelf && Data.EventSystemData.MCPoint < MasterChefTarget;
         goMasterChef.SetActive(isMCLevel);
         OnSelectLevel();
     }

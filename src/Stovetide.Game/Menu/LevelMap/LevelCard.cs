@@ -57,7 +57,8 @@ public sealed class LevelCard : Component
 
     void ShowGoals(LevelGoals goals)
     {
-        (objective.Icon!.Art, limit.Icon!.Art, condition.Icon!.Art) = (goals.ObjectiveIcon, goals.LimitIcon, goals.ConditionIcon);
+        (objective.Icon!.Art, limit.Icon!.Art, condition.Icon!.Art) =
+            (goals.ObjectiveIcon, goals.LimitIcon, goals.ConditionIcon);
         objective.Text.Phrase = goals.Objective switch
         {
             ObjectiveTypes.Gold => Text.Key("detail_coins", goals.Target),

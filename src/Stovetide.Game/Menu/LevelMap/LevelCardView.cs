@@ -21,10 +21,12 @@ public static class LevelCardView
         var reward = Line("Reward", Text.Key("detail_reward"), 4);
         reward.Icon!.Art = Icons.Xp;
         var boosters = Row(20, ItemBtnController.PreLevel.Select(id => ItemBtnView.Build(id))).Scaled(0.94f).At(0, -150);
-        var heading = Row(16, Frames.Divider(180), Label.Caption(Text.Key("detail_boosters"), 28).AtMost(190), Frames.Divider(180));
+        var heading =
+            Row(16, Frames.Divider(180), Label.Caption(Text.Key("detail_boosters"), 28).AtMost(190), Frames.Divider(180));
         var detail = new Node("Detail", heading.At(0, -60), boosters, objective, limit, condition, reward);
 
-        var play = Button.Green(Text.Key("common_play"), Cost.Energy(1)).Resized(450, 116).Throbbing().Named("PlayLevel").At(0, -298);
+        var play = Button.Green(Text.Key("common_play"), Cost.Energy(1)).Resized(450, 116).Throbbing()
+            .Named("PlayLevel").At(0, -298);
         var pass = Chip.Tag("", 104, "events/tokens/season-sock").Anchored(Align.Left, -22).Hidden().AddTo(play);
         var ranking = Image.Of(Icons.Trophy, 72).Anchored(Align.Right, 30).Hidden().AddTo(play);
         var find = Button.Orange(Text.Key("detail_find_job")).Resized(450).Named("FindExtraJob").At(0, -298);
@@ -61,7 +63,8 @@ public static class LevelCardView
     {
         var star = Image.Of(Icons.Star, 76).At(0, 2);
         var key = Image.Of(Icons.Key, 74).Swaying(8);
-        return new Node("Stage", Image.Of("kit/controls/round-cream", 72), Image.Of("kit/controls/pip-locked", 42).At(0, 2), star, key)
+        return new Node("Stage", Image.Of("kit/controls/round-cream", 72), Image.Of("kit/controls/pip-locked", 42).At(0, 2),
+            star, key)
             .At((stage - 1) * LevelCard.StagePitch, 0)
             .Add(new SubLevelBtnController { star = star.Node, key = key.Node });
     }

@@ -48,7 +48,8 @@ public static class LevelMapView
     static LevelBtnController Cake(int column)
     {
         var ring = Image.Of("level/effects/ring", 216).At(0, -6).Pulsing(1.06f);
-        var focus = new Node("Focus", Decor.Glow(300, Palette.Gold), Decor.Rays(300, Palette.Gold), ring, Decor.Sparkles(190, 170)).Hidden();
+        var focus = new Node(
+            "Focus", Decor.Glow(300, Palette.Gold), Decor.Rays(300, Palette.Gold), ring, Decor.Sparkles(190, 170)).Hidden();
         var cake = Image.Of("menu/boxes/cake-locked");
         var number = Label.Outlined("", 46).AtMost(110).At(0, -16);
         var padlock = Image.Of(Icons.Lock, 54).At(62, 40);
@@ -87,5 +88,6 @@ public static class LevelMapView
 
     /// <summary>Three stars in a row, "won" or "locked".</summary>
     public static IEnumerable<Node> Pips(string look) =>
-        Enumerable.Range(-1, LevelState.MaxLevel).Select(place => Image.Of($"kit/controls/pip-{look}").At(place * PipPitch, 1).Node);
+        Enumerable.Range(-1, LevelState.MaxLevel)
+            .Select(place => Image.Of($"kit/controls/pip-{look}").At(place * PipPitch, 1).Node);
 }

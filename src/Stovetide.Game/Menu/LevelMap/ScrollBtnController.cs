@@ -14,5 +14,6 @@ public sealed class ScrollBtnController(ScrollView scrollRect) : Component
     public void OnBotScroll() => MoveBy(0.5f);
 
     void MoveBy(float share) =>
-        this.Tween(scrollRect.Progress, scrollRect.Progress + share, Seconds, value => scrollRect.Progress = value).Eased(Ease.QuintOut);
+        this.Tween(scrollRect.Progress, scrollRect.Progress + share, Seconds, value => scrollRect.Progress = value)
+            .Eased(Ease.QuintOut);
 }

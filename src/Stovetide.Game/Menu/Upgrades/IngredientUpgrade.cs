@@ -21,9 +21,10 @@ public sealed class IngredientUpgrade(int chapter, IngredientData config) : Upgr
     protected override string ConfiguredName => Config.ingredientName;
 
     public static new IngredientUpgrade[] AllOf(int chapter) =>
-        [.. (Data.GetRestaurantById(chapter)?.ingredients ?? []).Select(ingredient => new IngredientUpgrade(chapter, ingredient))];
+        [.. (Data.GetRestaurantById(chapter)?.ingredients ?? []).Select(data => new IngredientUpgrade(chapter, data))];
 
-    public override void SetStage(int level, int timeStamp, bool isUpgrading) => Data.SetIngredientStage(Id, level, timeStamp, isUpgrading);
+    public override void SetStage(int level, int timeStamp, bool isUpgrading) =>
+        Data.SetIngredientStage(Id, level, timeStamp, isUpgrading);
 
     protected override int LookAt(int level) => Id == MatchedIngredient ? Data.GetMachineLevel(MatchedMachine) : level;
 }

@@ -22,8 +22,13 @@ public static class ItemDeliveredView
             confetti,
             Ribbon.Medium(Text.Key("upgrade_arrived"), Hue.Orange).At(0, 330),
             open).Having(rig));
-        var panel = modal.Named("ItemDelivered")
-            .Add(new ItemDeliveredPanelController { panel = modal.Backdrop, anim = modal.Rig, sgDelivery = rig, goBtnOpen = open.Node });
+        var panel = modal.Named("ItemDelivered").Add(new ItemDeliveredPanelController
+        {
+            panel = modal.Backdrop,
+            anim = modal.Rig,
+            sgDelivery = rig,
+            goBtnOpen = open.Node,
+        });
         open.OnClick(panel.OnClickOpen);
         modal.Backdrop.Hidden();
         return panel;

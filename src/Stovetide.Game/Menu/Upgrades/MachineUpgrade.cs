@@ -19,5 +19,6 @@ public sealed class MachineUpgrade(int chapter, MachineData config) : Upgrade(ch
     public static new MachineUpgrade[] AllOf(int chapter) =>
         [.. (Data.GetRestaurantById(chapter)?.machines ?? []).Select(machine => new MachineUpgrade(chapter, machine))];
 
-    public override void SetStage(int level, int timeStamp, bool isUpgrading) => Data.SetMachineStage(Id, level, timeStamp, isUpgrading);
+    public override void SetStage(int level, int timeStamp, bool isUpgrading) =>
+        Data.SetMachineStage(Id, level, timeStamp, isUpgrading);
 }

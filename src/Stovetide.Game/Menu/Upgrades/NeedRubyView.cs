@@ -13,7 +13,12 @@ public static class NeedRubyView
                     Column(gap: 20, Label.Body(Text.Key("need_ruby_message"), width: 420, size: 38), missing)),
                 buy),
             Hue.Purple);
-        var panel = modal.Named("NeedRuby").Add(new NeedRubyPanel { panel = modal.Backdrop, anim = modal.Rig, rubyAmount = missing.Amount });
+        var panel = modal.Named("NeedRuby").Add(new NeedRubyPanel
+        {
+            panel = modal.Backdrop,
+            anim = modal.Rig,
+            rubyAmount = missing.Amount,
+        });
         buy.OnClick(panel.OnClickBuy);
         modal.Closable(panel.OnClickClose).Backdrop.Hidden();
         return panel;

@@ -46,7 +46,8 @@ public abstract class Upgrade(int chapter, UpgradeData config)
     protected abstract string ConfiguredName { get; }
 
     /// <summary>Ingredients, then machines; none for a restaurant that is not configured.</summary>
-    public static IEnumerable<Upgrade> AllOf(int chapter) => [.. IngredientUpgrade.AllOf(chapter), .. MachineUpgrade.AllOf(chapter)];
+    public static IEnumerable<Upgrade> AllOf(int chapter) =>
+        [.. IngredientUpgrade.AllOf(chapter), .. MachineUpgrade.AllOf(chapter)];
 
     public abstract void SetStage(int level, int timeStamp, bool isUpgrading);
 

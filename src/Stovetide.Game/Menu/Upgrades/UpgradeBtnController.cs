@@ -1,7 +1,8 @@
 namespace Stovetide.Game;
 
 /// <summary>The nodes of one item's button.</summary>
-public sealed record UpgradeTile(Image Face, Node Picture, Text Name, Node Box, Node Pips, Node[] Levels, Node Focus, Node Recommend);
+public sealed record UpgradeTile(
+    Image Face, Node Picture, Text Name, Node Box, Node Pips, Node[] Levels, Node Focus, Node Recommend);
 
 /// <summary>One machine or ingredient in an upgrade tab.</summary>
 public abstract class UpgradeBtnController : Component
@@ -70,19 +71,22 @@ public abstract class UpgradeBtnController : Component
     }
 
     void Dress() =>
-        Tile.Face.Art = $"kit/frames/tile-{(Tile.Box.ActiveSelf ? Hue.Grey : Tile.Focus.ActiveSelf ? Hue.Gold : Hue.Cream).Name}";
+        Tile.Face.Art =
+            $"kit/frames/tile-{(Tile.Box.ActiveSelf ? Hue.Grey : Tile.Focus.ActiveSelf ? Hue.Gold : Hue.Cream).Name}";
 }
 
 public sealed class MachineBtnController : UpgradeBtnController
 {
-    protected override string LockedMessage => Texts.Get("unlock_machin_panel_message", "Continue playing to unlock this machine");
+    protected override string LockedMessage =>
+        Texts.Get("unlock_machin_panel_message", "Continue playing to unlock this machine");
 
     public void OnSelectMachine() => OnClick();
 }
 
 public sealed class IngredientBtnController : UpgradeBtnController
 {
-    protected override string LockedMessage => Texts.Get("unlock_ingredient_panel_message", "Continue playing to unlock this ingredient");
+    protected override string LockedMessage =>
+        Texts.Get("unlock_ingredient_panel_message", "Continue playing to unlock this ingredient");
 
     public void OnSelectIngredient() => OnClick();
 }

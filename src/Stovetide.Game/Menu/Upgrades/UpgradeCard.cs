@@ -13,7 +13,8 @@ public sealed class UpgradeCard
     public readonly Cost finishCost = Cost.Rubies(0);
     public readonly KitButton speedUpBtn = Button.Video(Text.Key("upgrade_speed_up")).Resized(236, 100).Named("SpeedUp");
     public readonly KitButton claimBtn = Button.Orange(Text.Key("BtnClaim")).Resized(400, 116).Throbbing().Named("ClaimUpgrade");
-    public readonly KitButton freeFinishBtn = Button.Green(Text.Key("common_free")).Resized(330, 100).Named("FreeFinish").Hidden();
+    public readonly KitButton freeFinishBtn = Button.Green(Text.Key("common_free")).Resized(330, 100)
+        .Named("FreeFinish").Hidden();
     public readonly KitButton upgradeBtn;
     public readonly KitButton finishBtn;
 
@@ -33,17 +34,20 @@ public sealed class UpgradeCard
         upgradeBeforeObject = Area("OnOffer",
             Row(28, Label.Caption(Text.Key("upgrade_delivery"), 28).AtMost(280), deliveredTimeTotal), upgradeBtn);
         upgradingObject = Area("OnItsWay",
-            Row(10, Image.Of("menu/boxes/van", 120, 80).Bobbing(4, 0.4f), progressUpgrade), Row(14, speedUpBtn, finishBtn, freeFinishBtn));
+            Row(10, Image.Of("menu/boxes/van", 120, 80).Bobbing(4, 0.4f), progressUpgrade),
+            Row(14, speedUpBtn, finishBtn, freeFinishBtn));
         upgradeAfterObject = Area("Arrived",
             Row(14, Image.Of("menu/boxes/crate-open", 90, 70), Label.Ink(Text.Key("upgrade_arrived")).AtMost(440)), claimBtn);
-        fullPro = Row(20, Flourish.Showcase(Image.Of(Icons.Medal, 130), 150), Label.Heading(Text.Key("upgrade_max")).AtMost(360)).At(0, 30).Node;
+        fullPro = Row(20, Flourish.Showcase(Image.Of(Icons.Medal, 130), 150),
+            Label.Heading(Text.Key("upgrade_max")).AtMost(360)).At(0, 30).Node;
         costPanel = new Node("CostPanel", upgradeBeforeObject, upgradingObject, upgradeAfterObject, fullPro).At(0, -298);
     }
 
     /// <summary>Puts the card together, with these lines under the picture.</summary>
     public Node Build(Hue hue, params StatLine[] lines)
     {
-        var stand = new Node("Stand", Decor.Rays(330, Palette.Gold), Decor.Shadow(260).Faded(0.5f).At(0, -108), picture, Decor.Sparkles(360, 220));
+        var stand = new Node("Stand", Decor.Rays(330, Palette.Gold), Decor.Shadow(260).Faded(0.5f).At(0, -108), picture,
+            Decor.Sparkles(360, 220));
         var sockets = Enumerable.Range(0, starts.Length).Select(index => Star(index).Faded(0.35f).Tinted(Palette.DisabledInk));
         return Frames.Card(hue, "", DetailPanelView.CardWidth, DetailPanelView.CardHeight).With(
             stand.At(0, 160),

@@ -13,9 +13,15 @@ public static class UpgradeTabView
         var card = new UpgradeCard();
         var count = StatLine.Build(Icons.Dish, Text.Key("upgrade_count"));
         var cook = StatLine.Build(Icons.Clock, Text.Key("upgrade_cook_time"));
-        var detail = card.Build(Hue.Teal, count, cook).Add(new MachineUpgradeDetail { card = card, machineCount = count, cookDuration = cook });
+        var detail = card.Build(Hue.Teal, count, cook).Add(new MachineUpgradeDetail
+        {
+            card = card,
+            machineCount = count,
+            cookDuration = cook,
+        });
         var buttons = Tiles<MachineAddListener>(
-            MachineUpgrade.AllOf(chapter), (item, tile, marks) => new MachineBtnController { Item = item, Tile = tile, Marks = marks });
+            MachineUpgrade.AllOf(chapter),
+            (item, tile, marks) => new MachineBtnController { Item = item, Tile = tile, Marks = marks });
         var tab = Assemble(new MachineUpgradeController { buttons = buttons, detail = detail });
         card.freeFinishBtn.OnClick(tab.OnClickFreeFinishBtn);
         return tab;
@@ -27,7 +33,8 @@ public static class UpgradeTabView
         var gold = StatLine.Build(Icons.Coin, Text.Key("upgrade_value"));
         var detail = card.Build(Hue.Pink, gold).Add(new IngredientUpgradeDetail { card = card, goldValue = gold });
         var buttons = Tiles<IngredientAddListener>(
-            IngredientUpgrade.AllOf(chapter), (item, tile, marks) => new IngredientBtnController { Item = item, Tile = tile, Marks = marks });
+            IngredientUpgrade.AllOf(chapter),
+            (item, tile, marks) => new IngredientBtnController { Item = item, Tile = tile, Marks = marks });
         return Assemble(new IngredientUpgradeController { buttons = buttons, detail = detail });
     }
 
@@ -71,7 +78,8 @@ public static class UpgradeTabView
             Frames.FaceOf(frame),
             Picture: Space(size.X - 64, side).At(0, 26),
             Name: Label.Ink("", size.Y > 250 ? 28 : 23).OneLine(size.X - 28).Anchored(Align.Bottom, 0, 54),
-            Box: new Node("Box", Image.Of("menu/boxes/mystery-box", side), Image.Of(Icons.Lock, 60).At(side * 0.36f, side * -0.3f)).At(0, 26),
+            Box: new Node("Box", Image.Of("menu/boxes/mystery-box", side),
+                Image.Of(Icons.Lock, 60).At(side * 0.36f, side * -0.3f)).At(0, 26),
             pips,
             Levels: [.. LevelMapView.Pips("won")],
             Focus: Solid.Of(Palette.Gold, 42).Stretched(new Insets(-13, -13, -13, -16)).Hidden().Node,
