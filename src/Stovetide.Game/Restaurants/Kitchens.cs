@@ -8,6 +8,15 @@ public static class Kitchens
     public static IReadOnlyList<Kitchen> All { get; } =
     [
         new BreakfastCafe(),
+        new Fastfood(),
+        new IceCreamParlour(),
+        new Patisserie(),
+        new ParisBistro(),
+        new Steakhouse(),
+        new NewYorkDiner(),
+        new TacoStand(),
+        new Barbecue(),
+        new MiniItalian(),
     ];
 
     public static Kitchen? Find(int chapter) => All.FirstOrDefault(kitchen => kitchen.Chapter == chapter);

@@ -19,11 +19,11 @@ public sealed class KitchenGallery : IGallerySection
         new($"kitchen{kitchen.Chapter:00}-dishes", options => KitGallery.OnTeal(options, canvas => Sheet(kitchen).AddTo(canvas))),
     ]);
 
-    /// <summary>The same save, with everything in the kitchen at its top level.</summary>
-    public static Saves FullyUpgraded(Saves save, Kitchen kitchen) => kitchen.IsEvent
+    /// <summary>The same save, with everything in the kitchen at one upgrade level.</summary>
+    public static Saves Upgraded(Saves save, Kitchen kitchen, int level) => kitchen.IsEvent
         ? save.Edit(data => Array.ForEach(kitchen.Appliances,
-            unit => data.eventGameData.SetMachineState(unit.Id, LevelSprite.TopLevel, 0, false)))
-        : IdsOf(kitchen).Aggregate(save, (upgraded, id) => upgraded.Upgrade(id, LevelSprite.TopLevel));
+            unit => data.eventGameData.SetMachineState(unit.Id, level, 0, false)))
+        : IdsOf(kitchen).Aggregate(save, (upgraded, id) => upgraded.Upgrade(id, level));
 
     static IEnumerable<int> IdsOf(Kitchen kitchen) =>
         kitchen.Appliances.Select(appliance => appliance.Id).Concat(kitchen.Ingredients.Select(ingredient => ingredient.Id));
@@ -32,7 +32,7 @@ public sealed class KitchenGallery : IGallerySection
     {
         using var reader = Driver.Empty();
         var pass = Pass.AllOf(RestaurantFiles.Load(kitchen.Chapter)!).Last();
-        return MidPlay(pass, options, FullyUpgraded(pass.Save, kitchen));
+        return MidPlay(pass, options, Upgraded(pass.Save, kitchen, LevelSprite.TopLevel));
     }
 
     // The bot starts late, so that the boards are still full when the kitchen has got busy.
