@@ -9,10 +9,10 @@ sealed class Barbecue() : Kitchen(Chapters.FirstMiniEvent)
     static readonly Ingredient Corn = new(51200, "corn");
     static readonly Ingredient Glaze = new(1010004, "sauce");
 
-    static readonly Appliance Cooler = new(5100, "cooler");
-    static readonly Appliance Kettle = new(5110, "kettle");
+    static readonly Appliance Cooler = new(5100, "cooler") { Clock = (112, -310) };
+    static readonly Appliance Kettle = new(5110, "kettle") { Clock = (76, -156) };
     static readonly Appliance SteakBoard = new(5115, "steak-plate");
-    static readonly Appliance Brazier = new(5120, "brazier");
+    static readonly Appliance Brazier = new(5120, "brazier") { Clock = (76, -152) };
     static readonly Appliance CornPlate = new(5125, "corn-plate");
 
     public override Appliance[] Appliances => [Cooler, Kettle, SteakBoard, Brazier, CornPlate];
@@ -36,7 +36,7 @@ sealed class Barbecue() : Kitchen(Chapters.FirstMiniEvent)
         var cobs = top.Plates(CornPlate, Corn, Line(352, 0.92, 630, 440, 250));
         var braziers = top.Cookers<SashimiMachineController>(Brazier, Corn, cobs, Line(280, 0.98, 630, 440, 250));
         top.Holder(Corn, braziers, (830, 296, 1.05));
-        top.Topping(Glaze, cobs, (440, 520));
+        top.Topping(Glaze, cobs, (535, 524));
 
         top.Bin((835, 505, 1.04));
     }

@@ -13,18 +13,18 @@ sealed class Fastfood() : Kitchen(2)
     static readonly Ingredient Mustard = new(32, "mustard");
 
     static readonly Appliance BurgerBasket = new(200, "burger-plate");
-    static readonly Appliance Griddle = new(210, "griddle");
+    static readonly Appliance Griddle = new(210, "griddle") { Clock = (66, -44) };
     static readonly Appliance Fountain = new(220, "fountain");
     static readonly Appliance Fryer = new(230, "fryer") { Layers = [Layer.Body, Layer.Raw, Layer.On], Steams = true };
     static readonly Appliance DogBasket = new(240, "dog-plate");
-    static readonly Appliance Roller = new(250, "roller");
+    static readonly Appliance Roller = new(250, "roller") { Clock = (66, -44) };
 
     public override Appliance[] Appliances => [Griddle, BurgerBasket, Fountain, Fryer, Roller, DogBasket];
 
     public override Course[] Courses =>
     [
         new(Cola),
-        new(Bun, Lettuce, Patty, Tomato) { Plate = BurgerBasket.Picture, Filling = Patty },
+        new(Bun, Lettuce, Patty, Tomato) { Filling = Patty },
         new(Fries),
         new(Roll, Sausage, Mustard) { Plate = DogBasket.Picture, Filling = Sausage },
     ];

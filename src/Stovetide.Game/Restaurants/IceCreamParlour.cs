@@ -22,7 +22,7 @@ sealed class IceCreamParlour() : Kitchen(3)
     {
         Layers = [Layer.Body, Layer.Raw, Layer.Done, Layer.On], Sound = Sounds.Whirr,
     };
-    static readonly Appliance Oven = new(340, "oven");
+    static readonly Appliance Oven = new(340, "oven") { Clock = (-112, -190) };
 
     public override Appliance[] Appliances => [Iron, WafflePlate, Siphon, Churn, Oven];
 
@@ -36,8 +36,7 @@ sealed class IceCreamParlour() : Kitchen(3)
 
     protected override void Lay(Worktop top)
     {
-        var glasses = top.Filler<SodaMachineController>(Siphon, Soda, "soda-plate", (-800, 350), Line(496, 1, -890, -796, -702));
-        //SODE
+        top.Filler<SodaMachineController>(Siphon, Soda, "soda-plate", (-800, 350), Line(496, 1, -890, -796, -702));
 
         var sundaes = top.Filler<IceCreamMachine>(Churn, Sundae, "sundae-plate", (-566, 362, 0.96), Line(498, 1, -585, -483, -381));
         top.Topping(Syrup, sundaes, (-418, 340, 1.05));

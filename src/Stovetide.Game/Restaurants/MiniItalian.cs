@@ -11,7 +11,7 @@ sealed class MiniItalian() : Kitchen(Chapters.SecondMiniEvent)
     static readonly Ingredient Gelato = new(52400, "gelato");
 
     static readonly Appliance Cask = new(5200, "cask");
-    static readonly Appliance Pot = new(5210, "pot");
+    static readonly Appliance Pot = new(5210, "pot") { Clock = (76, -160) };
     static readonly Appliance PastaPlate = new(5215, "pasta-plate");
     static readonly Appliance Oven = new(5230, "oven");
     static readonly Appliance PizzaBoard = new(5235, "pizza-plate");

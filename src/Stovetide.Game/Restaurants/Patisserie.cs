@@ -12,7 +12,7 @@ sealed class Patisserie() : Kitchen(6)
     static readonly Ingredient Madeleines = new(6400, "madeleine");
     static readonly Ingredient Dip = new(560008, "dip");
 
-    static readonly Appliance Pan = new(600, "pan");
+    static readonly Appliance Pan = new(600, "pan") { Clock = (50, -160) };
     static readonly Appliance CrepePlate = new(610, "crepe-plate");
     static readonly Appliance Stove = new(620, "stove");
     static readonly Appliance CakePlate = new(630, "cake-plate");

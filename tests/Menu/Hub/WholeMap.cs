@@ -5,7 +5,7 @@ namespace Stovetide.Tests;
 /// </summary>
 static class WholeMap
 {
-    static readonly int[] LevelCounts = [15, 30, 40, 40, 30, 30, 30, 30, 30, 30, 35, 35, 30, 30, 35, 35];
+    static readonly int[] LevelCounts = [15, 30, 40, 40, 30, 30, 30, 30, 30, 35, 30, 35, 30, 35, 30, 35];
 
     public static DriverOptions Options() => new() { Prepare = Install };
 
@@ -13,15 +13,16 @@ static class WholeMap
     {
         for (var chapter = 2; chapter <= LevelCounts.Length; chapter++)
         {
-            if (Resources.Load(RestaurantFiles.PathOf(chapter)) is not null)
-                continue;
             var count = LevelCounts[chapter - 1];
-            TinyGame.Ship(TinyGame.Restaurant(chapter).With(restaurant =>
+            if (Resources.Load(RestaurantFiles.PathOf(chapter)) is null)
             {
-                restaurant.keyRequired = LevelCounts[..(chapter - 1)].Sum();
-                restaurant.levelProgressLock = [2, count];
-            }));
-            for (var id = 1; id <= count; id++)
+                TinyGame.Ship(TinyGame.Restaurant(chapter).With(restaurant =>
+                {
+                    restaurant.keyRequired = LevelCounts[..(chapter - 1)].Sum();
+                    restaurant.levelProgressLock = [2, count];
+                }));
+            }
+            foreach (var id in Enumerable.Range(1, count).Where(id => Resources.Load(LevelFiles.PathOf(chapter, id)) is null))
                 TinyGame.Ship(TinyGame.Level(chapter, id));
         }
     }
