@@ -19,6 +19,9 @@ public abstract class CookAndBurnMachine : TimedMachine
     /// <summary>From the machine to where the warning about a broken condition points.</summary>
     protected virtual Vector3 ViolationOffset => Vector3.UnitY;
 
+    /// <summary>Whether the hints hear of a burn before the level counts it, or after.</summary>
+    protected virtual bool AnnouncesBurnFirst => false;
+
     protected virtual int BurnedFoodId => foodId;
     protected virtual int TossedFoodId => foodId;
     protected virtual TrashBin Bin => TrashBin.Find(isApplePie: false);
@@ -98,7 +101,16 @@ public abstract class CookAndBurnMachine : TimedMachine
         activeClock.HideClock(false);
         ShowBurned();
         Sound(burnSfx);
-        Scenes.Get<GameController>().OnFoodBurned(BurnedFoodId);
+        var burnedId = BurnedFoodId;
+        if (AnnouncesBurnFirst)
+            AnnounceBurn();
+        Scenes.Get<GameController>().OnFoodBurned(burnedId);
+        if (!AnnouncesBurnFirst)
+            AnnounceBurn();
+    }
+
+    void AnnounceBurn()
+    {
         var condition = LevelDataController.Instance.currentLevel!.ConditionType();
         MessageManager.Instance.SendMessage(condition == ConditionTypes.NoBurning
             ? new Message(CookingMessageType.OnConditionViolate, [condition, Node.Position + ViolationOffset])

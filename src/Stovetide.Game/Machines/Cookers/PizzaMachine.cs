@@ -20,6 +20,7 @@ public sealed class PizzaMachine : CookAndBurnMachine
     public override Load Load => new(state, activeFoodId);
 
     protected override bool KnowsEvents => true;
+    protected override bool AnnouncesBurnFirst => true;
     protected override int? SkinLevel => 1;
     protected override int TossedFoodId => activeFoodId;
     protected override bool CanToss => base.CanToss || state == MachineStates.Completed && id == OvenWithBin;

@@ -2,13 +2,15 @@ namespace Stovetide.Game;
 
 static class MachineClockView
 {
+    public const string Shield = Art + "shield";
+
     const string Art = "level/clock/";
 
     public static MachineClockController Build()
     {
         Image[] discs = [Disc("green"), Disc("amber"), Disc("red")];
         var dials = Array.ConvertAll(discs, Dial);
-        var shield = Image.Of(Art + "shield").Hidden().Node;
+        var shield = Image.Of(Shield).Hidden().Node;
         var red = dials[MachineClockController.RedDial];
         red.With(Image.Of(Art + "alert").Scaled(0.5f).At(30, 30));
         red.Add(new Rig(Alarm(red)) { DefaultClip = nameof(Alarm) });

@@ -11,6 +11,7 @@ public abstract class PlateFiller : NonBurningMachine
     public override bool IsOpen => base.IsOpen && isMachineUnlock;
 
     protected virtual float HandOverSeconds => 0.1f;
+    protected virtual bool SoundsDelivery => true;
 
     protected bool HasEmptyPlate => Array.Exists(plates, static plate => plate.Node.IsActive && plate.activeFood is null);
 
@@ -45,7 +46,8 @@ public abstract class PlateFiller : NonBurningMachine
 
     protected virtual void Deliver()
     {
-        Sound(completeSfx);
+        if (SoundsDelivery)
+            Sound(completeSfx);
         foreach (var plate in plates)
         {
             if (plate.Node.IsActive)

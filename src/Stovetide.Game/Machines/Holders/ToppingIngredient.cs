@@ -1,14 +1,23 @@
 namespace Stovetide.Game;
 
+/// <summary>A plate or board whose dish takes toppings.</summary>
+public interface IToppable : IStation
+{
+    bool AddIngredient(int id);
+
+    /// <summary>Hops, to say that it must be filled first.</summary>
+    void Pulse();
+}
+
 /// <summary>Tops the dish on the first plate that it fits. When none does, whatever must come first hops.</summary>
-public sealed class ToppingIngredient : Holder
+public abstract class ToppingHolder<TPlate> : Holder where TPlate : class, IToppable
 {
     const int WarningVibration = 1;
 
-    public ServePlateController[] plates = [];
+    public TPlate[] plates = [];
 
     /// <summary>The toppings that must go on before this one.</summary>
-    public ToppingIngredient[] priorityIngredient = [];
+    public ToppingHolder<TPlate>[] priorityIngredient = [];
 
     Vector3 originPosition;
     bool jumping;
@@ -39,9 +48,11 @@ public sealed class ToppingIngredient : Holder
         foreach (var earlier in priorityIngredient)
             earlier.CookingWarning();
         if (priorityIngredient.Length == 0)
-            Array.Find(plates, plate => plate.Node.IsActive && plate.activeFood is null)?.Pulse();
+            Array.Find(plates, plate => plate.Node.IsActive && plate.Load.IsEmpty)?.Pulse();
     }
 }
+
+public sealed class ToppingIngredient : ToppingHolder<ServePlateController>;
 
 /// <summary>Shows decoration only once its ingredient is unlocked.</summary>
 public sealed class ToppingUnlockController : Component

@@ -1,7 +1,7 @@
 namespace Stovetide.Game;
 
 /// <summary>The everyday plate. It answers every tap with a sound, and hops when a topping finds it empty.</summary>
-public class ServePlateController : Plate
+public class ServePlateController : Plate, IToppable
 {
     const int RefusalVibration = 3;
 

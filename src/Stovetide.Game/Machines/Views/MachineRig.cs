@@ -58,6 +58,13 @@ public sealed class MachineRig
         return rig;
     }
 
+    /// <summary>For a skin that chooses between sets of layers: the hidden ones stay unseen in every pose.</summary>
+    public void Swap(Layer[] shown, Layer[] hidden)
+    {
+        foreach (var (node, layer) in parts.Where(part => shown.Contains(part.Layer) || hidden.Contains(part.Layer)))
+            node.Alpha = shown.Contains(layer) ? 1 : 0;
+    }
+
     Clip ClipFor(string name, Pose pose, bool body, bool food)
     {
         var clip = new Clip(name, pose == Pose.Working ? WorkSeconds : RestSeconds) { Loops = true };

@@ -1,0 +1,32 @@
+namespace Stovetide.Game;
+
+/// <summary>A unit that stays on the worktop, under a cover, until it is bought.</summary>
+public interface ILockableUnit : IStation
+{
+    bool isUnlock { get; set; }
+
+    /// <summary>The cover.</summary>
+    Node? locked { get; set; }
+}
+
+/// <summary>Uncovers as many units of a row as the player owns, before any of them starts. The others take no taps.</summary>
+public abstract class LockableRow<TUnit> : Component where TUnit : ILockableUnit
+{
+    public TUnit[] machines = [];
+    public int machineId = 1;
+
+    protected override void OnCreated()
+    {
+        var usable = KitchenData.Main.UsableCount(machineId);
+        foreach (var (index, unit) in machines.Index())
+        {
+            unit.isUnlock = index < usable;
+            unit.locked?.SetActive(!unit.isUnlock);
+            unit.Node.Get<TapArea>()?.Enabled = unit.isUnlock;
+        }
+    }
+}
+
+public sealed class CrabMachineLevel : LockableRow<CrabMachineLevelController>;
+
+public sealed class MultiMachineChickenController : LockableRow<HauChickenMachineController>;
