@@ -50,21 +50,3 @@ public sealed class CroissantMachineSpriteController : Component
         crepeLockSprites.HideFirst(count);
     }
 }
-
-/// <summary>Tells each cooker whether it takes ingredients and taps, before any of them starts.</summary>
-public sealed class MultiMachineChickenController : Component
-{
-    public HauChickenMachineController[] machines = [];
-    public int machineId = 1;
-
-    protected override void OnCreated()
-    {
-        var count = KitchenData.Main.UsableCount(machineId);
-        foreach (var (index, cooker) in machines.Index())
-        {
-            cooker.isUnlock = index < count;
-            cooker.locked?.SetActive(!cooker.isUnlock);
-            cooker.Node.Get<TapArea>()?.Enabled = cooker.isUnlock;
-        }
-    }
-}

@@ -1,8 +1,0 @@
-namespace Stovetide.Game;
-
-// PENDING
-public abstract class HauChickenMachineController : CookAndBurnMachine
-{
-    public bool isUnlock;
-    public Node? locked;
-}
