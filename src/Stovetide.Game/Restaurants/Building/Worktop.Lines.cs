@@ -11,6 +11,20 @@ public sealed partial class Worktop
         return ovens;
     }
 
+    /// <summary>A row of croissant hotplates, and in place of each that is not yet bought its "-lock" picture.</summary>
+    public CroissantMachine[] Hotplates(Appliance hotplate, Ingredient food, Plate[] plates, params Spot[] spots)
+    {
+        var units = Array.ConvertAll(spots, spot =>
+        {
+            var (unit, rig) = (new CroissantMachine { plates = plates }, new MachineRig(Art, hotplate, canBurn: true));
+            Stand(unit, hotplate, food, spot, rig, rig.Bounds);
+            return unit;
+        });
+        var locks = Array.ConvertAll(spots, spot => Mat($"{hotplate.Picture}-lock", spot));
+        SetUp(new CroissantMachineSpriteController { croissantMachines = units, crepeLockSprites = locks });
+        return units;
+    }
+
     /// <summary>A row of crab pots, of which those not yet bought stand under <paramref name="cover"/>.</summary>
     public CrabMachineLevelController[] CrabPots(Appliance pot, Ingredient crab, Plate[] plates, string cover, params Spot[] spots) =>
         SetUp(new CrabMachineLevel
