@@ -10,13 +10,22 @@ public static class Kitchens
         new BreakfastCafe(),
         new Fastfood(),
         new IceCreamParlour(),
+        new NightMarket(),
+        new OrchardBakery(),
         new Patisserie(),
         new ParisBistro(),
+        new Pizzeria(),
+        new CrabShack(),
         new Steakhouse(),
+        new TokyoGrill(),
+        new BayouPorch(),
+        new BeachBar(),
+        new NoodleHouse(),
         new NewYorkDiner(),
         new TacoStand(),
         new Barbecue(),
         new MiniItalian(),
+        new ValentineGarden(),
     ];
 
     public static Kitchen? Find(int chapter) => All.FirstOrDefault(kitchen => kitchen.Chapter == chapter);
