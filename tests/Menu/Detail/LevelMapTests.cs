@@ -92,6 +92,16 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void A_booster_with_no_stock_opens_the_shop_and_is_not_chosen()
+    {
+        using var driver = DetailStage.Open(Saves.WonThrough(1, 13));
+        driver.Tap($"Booster {ItemIds.Anti_OverCook}");
+        driver.Wait(0.5f);
+        Assert.True(Scenes.Get<ShopController>().IsInBoosterPanel());
+        Assert.Empty(Levels.items);
+    }
+
+    [Fact]
     public void A_timed_booster_is_dropped_when_its_time_is_up()
     {
         using var driver = DetailStage.Open(Saves.WonThrough(1, 4).Edit(data => data.AddTimeItem(ItemIds.AutoServe, 600)));

@@ -70,8 +70,20 @@ public sealed class UpgradeTests
         using var driver = OpenOn(110, Rich.Rubies(0));
         driver.TapWhenReady("BuyUpgrade");
         driver.TapWhenReady("FinishUpgrade");
-        Assert.True(driver.Sees("GetRubies"));
         Assert.Equal(("1", 0, 2), (Scenes.Get<NeedRubyPanel>().rubyAmount.Value, Data.Ruby, ItemOf(110).Level));
+        driver.DoubleTap("GetRubies");
+        Assert.Equal((UIType.ShopPanel, 2), (UIController.Instance.GetCurrentUi(), UIController.Instance.StackLenght));
+    }
+
+    [Fact]
+    public void Rubies_make_up_for_missing_gold()
+    {
+        using var driver = OpenOn(110, Rich);
+        Data.Gold = ItemOf(110).Price - 40;
+        driver.TapWhenReady("BuyUpgrade");
+        driver.DoubleTap("UpgradeWithRubies");
+        Assert.Equal((0, 3, true), (Data.Gold, Data.Ruby, ItemOf(110).IsUpgrading));
+        Assert.True(driver.Sees("FinishUpgrade"));
     }
 
     [Fact]

@@ -2,8 +2,6 @@ namespace Stovetide.Game;
 
 public static class ItemBtnView
 {
-    const int BoosterTab = 3;
-
     public static ItemBtnController Build(int itemId)
     {
         var tile = Frames.Tile(Hue.Blue, 128, 124);
@@ -21,7 +19,7 @@ public static class ItemBtnView
             plusIcon = plus.Node,
             itemCount = count,
             goUnlimited = timer,
-            onClickBuy = () => Scenes.Get<ShopController>().OpenShopPanel(BoosterTab),
+            onClickBuy = () => Scenes.Get<ShopController>().OpenShopPanel(ShopController.BoosterTab),
         });
         button.OnClick(booster.OnClick);
         return booster;

@@ -4,7 +4,6 @@ namespace Stovetide.Game;
 public sealed class NeedRubyPanel : Component
 {
     const float CloseSeconds = 0.25f;
-    const int RubyTab = 2;
 
     public required Node panel;
     public required Rig anim;
@@ -22,7 +21,7 @@ public sealed class NeedRubyPanel : Component
     public void OnClickBuy()
     {
         OnClickClose();
-        Scenes.Get<ShopController>().OpenShopPanel(RubyTab);
+        Scenes.Get<ShopController>().OpenShopPanel(ShopController.RubyTab);
     }
 
     public void OnClickClose()
