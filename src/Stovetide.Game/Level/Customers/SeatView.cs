@@ -23,7 +23,7 @@ static class SeatView
         var frost = Image.Sliced($"{Art}/frost").Stretched(Margin).Hidden();
         var heart = Image.Of($"{Art}/heart").Pulsing(1.15f, 0.8f).Anchored(Align.TopRight, -20, 4);
         var tick = Image.Of($"{Art}/tick", 84).PoppingIn().Anchored(Align.Left, DishX);
-        var cuisine = Image.Of(HudView.WorldCuisineToken, 62).Anchored(Align.TopLeft, 8, 4);
+        var cuisine = Image.Of(EventTheme.WorldCuisine.Token, 62).Anchored(Align.TopLeft, 8, 4);
         var trough = Image.Sliced($"{Art}/patience-trough").Stretched(new Insets(BarX - 12, 12, Width - BarX - 12, 12));
 
         var card = new Node("Card", Frame("board", "tail"), alarm, frost, trough, bar, heart, tick, cuisine)

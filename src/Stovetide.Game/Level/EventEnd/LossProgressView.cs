@@ -37,8 +37,8 @@ static class LossProgressView
     static (Modal, LevelStrip, Node Leaderboard, Node Cuisine) Frame(int chapter, Flow buttons)
     {
         var strip = LevelStripView.Build(chapter);
-        var leaderboard = Note(EventTokens.Leaderboard, Text.Key("quit_lose_leaderboard"));
-        var cuisine = Note(EventTokens.WorldCuisine, Text.Key("quit_lose_cuisine"));
+        var leaderboard = Note(EventTheme.Leaderboard.Token, Text.Key("quit_lose_leaderboard"));
+        var cuisine = Note(EventTheme.WorldCuisine.Token, Text.Key("quit_lose_cuisine"));
         var modal = Panel.Modal(Text.Key("quit_level_title"), Column(gap: 22,
             Label.Heading(Text.Key("quit_lose_progress")).OneLine(1300), strip, Row(gap: 40, leaderboard, cuisine), buttons));
         return (modal, strip, leaderboard, cuisine);

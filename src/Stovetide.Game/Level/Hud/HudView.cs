@@ -3,8 +3,6 @@ namespace Stovetide.Game;
 static class HudView
 {
     public const string Art = "level/hud";
-    public const string LeaderboardToken = "events/tokens/leaderboard-classic";
-    public const string WorldCuisineToken = "events/tokens/cuisine-mexico";
 
     /// <summary>How far below the screen's top edge the row of counters lies.</summary>
     public const float RowY = -62;
@@ -30,7 +28,7 @@ static class HudView
         var frame = Image.Sliced($"{Art}/bar-frame", BarWidth, 92);
         var objective = new Node("ObjectiveBar", frame, fill, progress, goal, objectiveIcon);
 
-        var (leaderboard, cuisine) = (Counter(LeaderboardToken, -560), Counter(WorldCuisineToken, -130));
+        var (leaderboard, cuisine) = (Counter(EventTheme.Leaderboard.Token, -560), Counter(EventTheme.WorldCuisine.Token, -130));
         var pause = Button.Round(Hue.Teal, Glyphs.Pause, () => level().OnClickPause()).Named("PauseButton");
         var cheat = Button.Round(Hue.Purple, Glyphs.Skip, () => level().OnClickCompleteLevel(), 64).Named("CompleteLevel");
         var items = Column(14).Named("Items").Pivoted(Align.Top).Anchored(Align.TopRight, -72, -132);

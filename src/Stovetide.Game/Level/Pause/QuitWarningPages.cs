@@ -9,8 +9,8 @@ static class QuitWarningPages
 
     public static QuitWarning[] All() =>
     [
-        Points(EventTokens.Leaderboard, Text.Key("quit_lose_leaderboard"), game => game.IsInLBEvent ? game.GetLBPoint() : 0),
-        Points(EventTokens.WorldCuisine, Text.Key("quit_lose_cuisine"), game => game.IsInWCEvent ? game.WCPoint : 0),
+        Points(EventTheme.Leaderboard.Token, Text.Key("quit_lose_leaderboard"), game => game.IsInLBEvent ? game.GetLBPoint() : 0),
+        Points(EventTheme.WorldCuisine.Token, Text.Key("quit_lose_cuisine"), game => game.IsInWCEvent ? game.WCPoint : 0),
         MasterChef(),
         new(Page(Text.Key("quit_lose_energy"), Prize(Icons.Energy, Loss("-1"))),
             _ => !LevelDataController.Instance.IsUnlimitedEnergy),
@@ -28,7 +28,7 @@ static class QuitWarningPages
 
     static QuitWarning MasterChef()
     {
-        Image[] medals = [.. Enumerable.Range(0, MedalsPerGift - 1).Select(_ => Image.Of(EventTokens.MasterChef, 104))];
+        Image[] medals = [.. Enumerable.Range(0, MedalsPerGift - 1).Select(_ => Image.Of(EventTheme.MasterChef.Token, 104))];
         var gift = Image.Of(null, 150).Swaying();
         var page = Page(Text.Key("quit_lose_master_chef"), Row(gap: 4, [.. medals, gift]).AtLeast(0, 220));
         return new QuitWarning(page, game =>

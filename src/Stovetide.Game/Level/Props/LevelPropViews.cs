@@ -29,10 +29,10 @@ static class LevelPropViews
     public static DishPropController Dish() => Prop("Dish", Image.Of(Icons.Dish, 92)).Add(new DishPropController());
 
     public static LBPointPropController LeaderboardPoint() =>
-        Prop("LeaderboardPoint", Image.Of(HudView.LeaderboardToken, 68)).Add(new LBPointPropController());
+        Prop("LeaderboardPoint", Image.Of(EventTheme.Leaderboard.Token, 68)).Add(new LBPointPropController());
 
     public static WCPointPropController WorldCuisinePoint() =>
-        Prop("WorldCuisinePoint", Image.Of(HudView.WorldCuisineToken, 68)).Add(new WCPointPropController());
+        Prop("WorldCuisinePoint", Image.Of(EventTheme.WorldCuisine.Token, 68)).Add(new WCPointPropController());
 
     /// <summary>A pile of coins that drops onto the counter, under its amount.</summary>
     public static PlusItemEffect PlusCoins()

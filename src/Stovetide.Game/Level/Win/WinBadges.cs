@@ -3,10 +3,6 @@ namespace Stovetide.Game;
 /// <summary>The pictures of the live events' points.</summary>
 static class EventTokens
 {
-    public const string Leaderboard = HudView.LeaderboardToken;
-    public const string WorldCuisine = HudView.WorldCuisineToken;
-    public const string MasterChef = "events/tokens/master-chef";
-    public const string TreasureHunt = "events/tokens/treasure-hunt";
     public const string SeasonPass = "events/tokens/season-sock";
     public const string Season = "events/tokens/season-rose";
 }
@@ -51,10 +47,10 @@ public sealed class PointBadge : Component
 /// <summary>The live events' badges and surprise boxes, for a win panel to place.</summary>
 public sealed class WinBadges
 {
-    public readonly PointBadge treasureHunt = PointBadge.Create("THPoint", EventTokens.TreasureHunt);
-    public readonly PointBadge masterChef = PointBadge.Create("MCPoint", EventTokens.MasterChef);
-    public readonly PointBadge worldCuisine = PointBadge.Create("WCPoint", EventTokens.WorldCuisine);
-    public readonly PointBadge leaderboard = PointBadge.Create("LBPoint", EventTokens.Leaderboard);
+    public readonly PointBadge treasureHunt = PointBadge.Create("THPoint", EventTheme.TreasureHunt.Token);
+    public readonly PointBadge masterChef = PointBadge.Create("MCPoint", EventTheme.MasterChef.Token);
+    public readonly PointBadge worldCuisine = PointBadge.Create("WCPoint", EventTheme.WorldCuisine.Token);
+    public readonly PointBadge leaderboard = PointBadge.Create("LBPoint", EventTheme.Leaderboard.Token);
     public readonly PointBadge seasonPass = PointBadge.Create("BPPoint", EventTokens.SeasonPass);
     public readonly PointBadge season = PointBadge.Create("LBSSEventPoint", EventTokens.Season);
     public readonly Node goBlackBox = SurpriseBox("GiftBox", "shop/gifts/black-closed");

@@ -26,7 +26,10 @@ public partial class WinPanelController : UIView
     public void Init(int rubyReward, int goldCollected, int xpReward, int comboGold)
     {
         if (LevelDataController.Instance.IsMCLevel)
+        {
             Prefs.SetInt("in_mc_level", 0);
+            MCIconController.Build().Anchored(Align.TopLeft, 90, -90).AddTo(Sheet);
+        }
         UIController.Instance.PushUitoStack(UIType.WinGamePanel);
         Game.IsShowAds = true;
         Node.SetActive(true);

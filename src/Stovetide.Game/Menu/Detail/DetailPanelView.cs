@@ -18,7 +18,7 @@ public static class DetailPanelView
     static readonly string[] Gifts = ["shop/gifts/green-closed", "shop/gifts/blue-closed", "shop/gifts/purple-closed"];
     static readonly string[] Chests = ["shop/chests/wood-closed", "shop/chests/teal-closed", "shop/chests/gold-closed"];
 
-    static EventSystemController Events => EventSystemController.instance;
+    static EventSystemController Events => EventSystemController.Instance;
 
     public static DetailPanelController Build()
     {

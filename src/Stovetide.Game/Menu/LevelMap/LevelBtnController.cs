@@ -69,7 +69,7 @@ public sealed class LevelBtnController : Component
         if (index != LevelSelectorController.instance.GetFocusLevelIndex())
             yield break;
         isMCLevel =
-            EventSystemController.instance.IsInMCEvent && key.ActiveSelf && Data.EventSystemData.MCPoint < MasterChefTarget;
+            EventSystemController.Instance.IsInMCEvent && key.ActiveSelf && Data.EventSystemData.MCPoint < MasterChefTarget;
         goMasterChef.SetActive(isMCLevel);
         OnSelectLevel();
     }

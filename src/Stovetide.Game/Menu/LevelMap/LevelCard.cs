@@ -51,7 +51,7 @@ public sealed class LevelCard : Component
         notify.SetActive(!canPlay);
         goSSEventBattlePass.SetActive(SSEventDataController.Instance.CanClaimExp);
         goSSEventBattlePass.Value = level.id switch { <= 10 => "x5", <= 20 => "x10", _ => "x15" };
-        goSSEventRanking.SetActive(EventSystemController.instance.IsInLBSSEvent);
+        goSSEventRanking.SetActive(EventSystemController.Instance.IsInLBSSEvent);
         Flourish.Bounce(canPlay ? playBtn : notifyBtn);
     }
 

@@ -47,7 +47,7 @@ public sealed partial class LevelSelectorController
         if (Levels.IsMCLevel)
             Prefs.SetInt("in_mc_level", 1);
 
-        var events = EventSystemController.instance;
+        var events = EventSystemController.Instance;
         Levels.IsLBLevel = events.IsInLBEvent;
         Levels.IsWCLevel = events.IsInWCEvent && Data.EventSystemData.WCThreshold < 3;
         Levels.IsGBLevel = events.IsInGBEvent;

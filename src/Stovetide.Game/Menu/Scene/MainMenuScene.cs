@@ -22,6 +22,7 @@ public static class MainMenuScene
         // The piggy bank, quests and daily gifts.
 
         // Live events.
+        EventsMenuFeature.AddTo(layout);
 
         // Offer ladders.
 

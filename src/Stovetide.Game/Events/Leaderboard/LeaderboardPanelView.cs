@@ -1,0 +1,49 @@
+namespace Stovetide.Game;
+
+public static class LeaderboardPanelView
+{
+    const float Height = 920;
+    const float ListWidth = 1056;
+    const float ListHeight = 540;
+    const float ButtonY = -366;
+
+    public static LeaderboardPanelController Build(bool isSeasonal = false)
+    {
+        var theme = isSeasonal ? EventTheme.SeasonLeaderboard : EventTheme.Leaderboard;
+        var list = RecyclingList<LeaderboardElementController>.Create(ListWidth, ListHeight, LeaderboardRowView.Pitch, NewRow);
+        var edge = (ListHeight - LeaderboardRowView.Pitch) / 2;
+        var (above, below) = (NewRow().At(0, edge).Hidden(), NewRow().At(0, -edge).Hidden());
+        var loading = Column(24, Decor.Spinner(130), Label.Caption(Text.Key("lb_loading"), 34).AtMost(900)).Named("Loading");
+        var play = Button.Green(Text.Key("common_play")).Resized(300, 96).Named("EventPlay");
+        var modal = EventFrame.Build(theme, Height, isSeasonal ? SeasonSecondsLeft : WeeklyEvent.Leaderboard.SecondsLeft,
+            Controls.InWell(list.Scroll).At(0, -22).With(above, below, loading),
+            Label.Caption(theme.Goal, 26).Within(600, 92).Aligned(Align.Left).At(-220, ButtonY + 4),
+            play.At(372, ButtonY));
+
+        var panel = modal.Named("LeaderboardPanel").Add(new LeaderboardPanelController
+        {
+            modal = modal,
+            IsSSEvent = isSeasonal,
+            scrollView = list,
+            goLoading = loading.Node,
+            playerElement1 = above,
+            playerElement2 = below,
+        });
+        list.Bind += panel.FillCell;
+        play.OnClick(panel.OnClickPlay);
+        modal.Closable(panel.OnClose);
+        AddInfo(modal, theme);
+        EventFrame.AddCheats(modal, ("+10", () => panel.OnCheat(10)), ("+1000", () => panel.OnCheat(1000)));
+        if (EventSystemController.Instance is { goChangeInfoPanel: not null } hub)
+            Button.Round(Hue.Blue, Glyphs.Pencil, hub.OnShowChangeInfoPanel, 84).Named("EditProfile").At(156, ButtonY).AddTo(modal.Body);
+        return panel;
+
+        LeaderboardElementController NewRow() => LeaderboardRowView.Build(theme, isSeasonal);
+    }
+
+    public static EventInfoPage AddInfo(Modal modal, EventTheme theme) =>
+        EventFrame.AddInfo(modal, theme, Icons.Trophy, Text.Key("event_info_rank"));
+
+    static long SeasonSecondsLeft() =>
+        (long)(DataController.ConvertToUnixTime(APIController.Instance.LBSSEventEndTime) - APIController.Instance.ServerStamp);
+}
