@@ -8,6 +8,7 @@ public static class StovetideGame
     public static void Start(LaunchOptions launch)
     {
         Shared.Set(launch);
+        Languages.RestoreChoice();
         RegisterScenes();
         if (launch.Scene is not null)
             SampleScenes.Register();

@@ -1,6 +1,6 @@
 namespace Stovetide.Local;
 
-/// <summary>Notes the links that the game asks for. Only a host with a desktop opens them.</summary>
+/// <summary>Notes the links that the game asks for. Only a desktop opens them, the store's as a web page.</summary>
 public sealed class LocalLinkOpener : ILinkOpener
 {
     public List<string> Asked { get; } = [];
@@ -11,6 +11,8 @@ public sealed class LocalLinkOpener : ILinkOpener
     public void Open(string link)
     {
         Asked.Add(link);
+        if (link.StartsWith(Links.StorePrefix, StringComparison.Ordinal))
+            link = GameSettings.Get("store_web_address") + link[Links.StorePrefix.Length..];
         if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
             Launch?.Invoke(address.AbsoluteUri);
         else

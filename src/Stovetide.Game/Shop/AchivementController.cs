@@ -9,6 +9,8 @@ public sealed class AchivementController : RunService<AchivementController>
 
     public void AddAchivementProgress(AchivementID achivementID, int count) { }
 
+    public bool CheckAchivementNotification() => false;
+
     public void OnDoCombo(int combo) { }
 
     public void OnServeFood(int foodId) { }

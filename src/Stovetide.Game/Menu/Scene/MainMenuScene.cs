@@ -15,6 +15,9 @@ public static class MainMenuScene
 
         // Energy, the truck, the profile and the settings.
         EnergyMenuFeature.AddTo(layout);
+        TruckMenuFeature.AddTo(layout);
+        ProfileMenuFeature.AddTo(layout);
+        SettingsMenuFeature.AddTo(layout);
 
         // The shop and its offers.
         ShopFeature.AddTo(layout);

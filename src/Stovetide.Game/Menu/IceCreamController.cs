@@ -1,9 +1,0 @@
-namespace Stovetide.Game;
-
-// PENDING
-public sealed class IceCreamController : UIView
-{
-    public void SetTextIceCream() { }
-
-    public void OnBtnIceCreamCarClick() { }
-}

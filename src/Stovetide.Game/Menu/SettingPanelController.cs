@@ -1,7 +1,0 @@
-namespace Stovetide.Game;
-
-// PENDING
-public sealed class SettingPanelController : UIView
-{
-    public void OnClickRateUs(Action? callBack) => callBack?.Invoke();
-}

@@ -1,0 +1,83 @@
+namespace Stovetide.Game;
+
+/// <summary>The left half of the truck's panel: the truck on its road, the batch in the making, and the button for it.</summary>
+public sealed class TruckCounter
+{
+    const float Width = 740;
+    const float CelebrationSeconds = 4;
+
+    readonly Node fullCreamFx = new Node("Shine", Decor.Rays(760, Palette.Gold), Decor.Sparkles(520, 320)).At(0, -20);
+    readonly Bar timeIceCreamMaker = Bar.Create(Hue.Pink, 540, 54, Icons.Clock);
+    readonly Text batch = Label.Outlined("", 40);
+    readonly Text lvText = Label.Hero("");
+    readonly Node upgradeFx;
+    readonly Rig iceCreamAnim;
+
+    public TruckCounter()
+    {
+        upgradeFx = new Node("Upgraded", Decor.Confetti(), lvText.At(-210, 150).Turned(8).Pulsing()).Hidden();
+        var street = new Node("Street",
+            Image.Of("map/zone-1/land").At(330, 330).Scaled(1.25f),
+            Solid.Of(Color.White with { A = 0.25f }).Stretched(),
+            fullCreamFx,
+            Decor.Shadow(470).At(0, -196),
+            Truck.At(0, -200),
+            Hatch,
+            upgradeFx).Sized(Width - 10, 460).Having(new Mask { CornerRadius = 22 });
+        iceCreamAnim = street.Add(new Rig(
+            new Clip(IceCreamController.Idle, 1.4f) { Loops = true }.ScaleY(Truck, (0, 1), (0.7f, 1.04f), (1.4f, 1)),
+            new Clip(IceCreamController.Making, 0.4f) { Loops = true }.ScaleY(Truck, (0, 1), (0.2f, 1.012f), (0.4f, 1))));
+
+        BtnClaimOff = Button.Of(Hue.Orange, Text.Key("truck_finish"), cost: FinishPrice).Resized(520).Named("FinishTruck");
+        BtnFull.Interactable = false;
+        Root = Column(gap: 26,
+            Frames.Well(Width, 470).With(street, Stock.Named("TruckStock").Anchored(Align.TopRight, -130, -50)),
+            Row(gap: 30, Space(10), timeIceCreamMaker, Image.Of(Icons.IceCream, 84).Swaying(), batch.At(-34, -8)),
+            Space(Width, 112).With(BtnClaimOn, BtnClaimOff, BtnFull)).Node;
+    }
+
+    public Node Root { get; }
+    public Image Truck { get; } = Image.Of(TruckLevel.Picture(0));
+    public Node Hatch { get; } = new Node("Hatch").At(-30, -30);
+    public Chip Stock { get; } = Chip.Wallet(Icons.IceCream, 210);
+    public Cost FinishPrice { get; } = Cost.Rubies(100);
+
+    public KitButton BtnClaimOn { get; } = Button.Green(Text.Key("BtnClaim")).Resized(420).Throbbing().Named("ClaimTruck");
+
+    /// <summary>While a batch is being made: finishes it for rubies.</summary>
+    public KitButton BtnClaimOff { get; }
+
+    /// <summary>The batch is ready, but there is no room for it.</summary>
+    public KitButton BtnFull { get; } = Button.Green(Text.Key("truck_storage_full")).Resized(420).Named("TruckFull");
+
+    public void ShowStock(int stock, int storage) => Stock.Value = $"{stock}/{storage}";
+
+    public void BumpStock()
+    {
+        Stock.Icon!.Node.Scale = 1;
+        Stock.Icon.Tween(1.25f, 1, 0.1f, scale => Stock.Icon.Node.Scale = scale);
+    }
+
+    public void ShowBatch(int amount, float share, bool isFull, string timeLeft)
+    {
+        batch.Value = $"x{amount}";
+        timeIceCreamMaker.Value = share;
+        timeIceCreamMaker.Caption.Phrase = isFull ? Text.Key("Full") : timeLeft;
+        fullCreamFx.SetActive(isFull);
+        var clip = isFull ? IceCreamController.Idle : IceCreamController.Making;
+        if (iceCreamAnim.CurrentClip != clip)
+            iceCreamAnim.Play(clip);
+    }
+
+    public void Celebrate(int shownLevel)
+    {
+        AudioController.Instance.PlaySfx(Sounds.Upgrade);
+        lvText.Value = $"LV.{shownLevel}";
+        upgradeFx.SetActive(false);
+        upgradeFx.SetActive(true);
+        lvText.After(CelebrationSeconds, () => upgradeFx.SetActive(false));
+    }
+
+    /// <summary>A celebration that was cut short by closing the panel does not come back with it.</summary>
+    public void EndCelebration() => upgradeFx.SetActive(false);
+}

@@ -1,0 +1,81 @@
+namespace Stovetide.Tests;
+
+public class EnergyTests
+{
+    static DataController Data => DataController.Instance;
+    static EnergyController Hud => Scenes.Get<EnergyController>();
+    static Saves Player => Saves.WonThrough(1, 12);
+
+    [Fact]
+    public void PlayingWithoutEnergyOffersARefillThatIsChargedOnce()
+    {
+        using var driver = Driver.AtQuietMenu(Player.Energy(0).Rubies(100));
+        driver.TapAndWait("Restaurant1");
+        driver.Wait(2);
+        var open = UIController.Instance.StackLenght;
+        driver.TapAndWait("PlayLevel");
+        var refill = driver.Aim(Scenes.Find("RefillEnergy")!)!.Value;
+        driver.TapWorld(refill);
+        driver.TapWorld(refill);
+        driver.Wait(0.5f);
+        Assert.Equal((5, 60, "5"), (Data.Energy, Data.Ruby, Hud.energyCount.Value));
+        Assert.Equal(open, UIController.Instance.StackLenght);
+
+        driver.Tap("PlayLevel");
+        driver.UntilScene("Restaurant1");
+        Assert.Equal(4, Data.Energy);
+    }
+
+    [Fact]
+    public void AVideoGivesOnePointAndTooFewRubiesGiveNone()
+    {
+        using var driver = Driver.AtQuietMenu(Player.Energy(0).Rubies(39));
+        driver.TapAndWait("AddEnergy");
+        driver.WatchVideo("EnergyVideo");
+        driver.Wait(0.6f);
+        Assert.Equal(1, Data.Energy);
+        Assert.False(driver.Sees("AddEnergy") || driver.Sees("EnergyPanel"));
+
+        Hud.OpenBuyEnergyPanel();
+        driver.TapAndWait("RefillEnergy");
+        Assert.Equal((1, 39), (Data.Energy, Data.Ruby));
+    }
+
+    [Fact]
+    public void ALevelRefillsWhileTimeStandsStill()
+    {
+        using var driver = Driver.InLevel(Player.Energy(0).Rubies(40), 1, 5);
+        Time.Scale = 0;
+        EnergyPanelController.Spawn(Scenes.Get<GameController>().canvasTrans!, null);
+        driver.TapAndWait("RefillEnergy");
+        Assert.Equal((5, 0), (Data.Energy, Data.Ruby));
+        Assert.False(driver.Sees("EnergyPanel"));
+    }
+
+    [Fact]
+    public void PointsComeBackInTheMenuAndWhileAway()
+    {
+        using var driver = Driver.AtQuietMenu(Player.Energy(1));
+        driver.Skip(TimeSpan.FromMinutes(30));
+        driver.Wait(1.1f);
+        Assert.Equal("2", Hud.energyCount.Value);
+
+        driver.Restart(away: TimeSpan.FromSeconds(5000));
+        driver.PassLogin();
+        Assert.Equal(4, Data.Energy);
+    }
+
+    [Fact]
+    public void UnlimitedEnergyHidesTheCountUntilItRunsOut()
+    {
+        using var driver = Driver.AtQuietMenu(Player.Energy(0));
+        Data.AddUnlimitedEnergy(2);
+        Hud.PlayUnlimitedEnergyEffect(null);
+        driver.Wait(2);
+        Assert.False(driver.Sees("EnergyCount") || driver.Sees("AddEnergy"));
+
+        driver.Skip(TimeSpan.FromMinutes(2));
+        driver.Wait(1.1f);
+        Assert.True(driver.Sees("EnergyCount") && driver.Sees("AddEnergy"));
+    }
+}

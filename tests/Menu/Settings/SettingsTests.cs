@@ -1,0 +1,142 @@
+namespace Stovetide.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    readonly Driver driver = Driver.AtQuietMenu(Saves.WonThrough(1, 12).Gold(0).Rubies(0));
+
+    static DataController Data => DataController.Instance;
+    static UIController UI => UIController.Instance;
+    static LocalLinkOpener Opener => (LocalLinkOpener)Shared.Get<ILinkOpener>();
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void TheLanguageAndTheMusicSwitchOutlastTheRun()
+    {
+        driver.OpenSettings();
+        Taps("MusicSwitch", "Language");
+        driver.ScrollTo(Scenes.Find("Vietnamese")!);
+        driver.Tap("Vietnamese");
+        driver.Restart();
+        driver.PassLogin();
+        Assert.Equal(("Vietnamese", false, true), (Texts.Language, AudioController.Instance.Music, AudioController.Instance.SFX));
+
+        LanguagesPanel.Init(MainMenuController.Instance.overlayCanvas);
+        driver.Wait(2);
+        Assert.True(driver.CanTap("Vietnamese"));
+    }
+
+    [Theory]
+    [InlineData("Language")]
+    [InlineData("GiftCode")]
+    [InlineData("SignIn")]
+    [InlineData("RateUs")]
+    [InlineData("RateUs", "Star2", "Rate")]
+    public void TheBackKeyClosesOnePanelAtATime(params string[] buttons)
+    {
+        driver.OpenSettings();
+        Taps(buttons);
+        driver.Back();
+        driver.Wait(0.4f);
+        Assert.Equal((1, UIType.SettingPanel), (UI.StackLenght, UI.GetCurrentUi()));
+        Assert.True(driver.CanTap("Privacy"));
+
+        driver.Back();
+        driver.Wait(0.4f);
+        Assert.Equal(0, UI.StackLenght);
+        Assert.True(driver.CanTap("MenuPlay"));
+    }
+
+    [Fact]
+    public void SigningInPaysItsRewardOnceAndSigningOutMakesAGuest()
+    {
+        driver.OpenSettings();
+        Taps("SignIn", "SignInSocial", "Account-marina");
+        driver.Until("Signed in");
+        Taps("OK");
+        Assert.True(LoginType.IsSignedIn);
+        driver.Until(() => Scenes.Get<PlayerProfileController>().profilePic.Picture is BitmapPicture);
+
+        SceneController.Instance.LoadScene(SceneNames.MainMenu, saveData: true);
+        driver.TapWhenReady("ClaimLoginReward");
+        Scenes.Get<LoginPanelController>().OnClickClaim();
+        driver.Wait(2);
+        Assert.Equal((50, true, 0), (Data.Ruby, Data.IsUnlimitedEnergy(), UI.StackLenght));
+
+        driver.OpenSettings();
+        Taps("SignOut");
+        driver.Until("Signed out");
+        Taps("OK");
+        Assert.Equal((false, 0), (LoginType.IsSignedIn, UI.StackLenght));
+        Assert.Equal("cast/avatars/avatar-0", Scenes.Get<PlayerProfileController>().profilePic.Art);
+    }
+
+    [Fact]
+    public void SigningInNeedsANetwork()
+    {
+        driver.OpenSettings();
+        ((LocalNetwork)Shared.Get<INetwork>()).IsReachable = false;
+        Taps("SignIn");
+        Assert.Equal(UIType.NoInternetPanel, UI.GetCurrentUi());
+        Assert.False(driver.Sees("LoginPanel"));
+    }
+
+    [Fact]
+    public void AGiftCodePaysOnce()
+    {
+        Redeem();
+        Taps("ClaimReward");
+        driver.Wait(3);
+        Assert.Equal((500, 10, 0), (Data.Gold, Data.Ruby, UI.StackLenght));
+
+        Redeem();
+        Taps("Retry");
+        Assert.True(driver.CanTap("Redeem"));
+        Assert.Equal((500, 10), (Data.Gold, Data.Ruby));
+
+        void Redeem()
+        {
+            driver.OpenSettings();
+            Taps("GiftCode");
+            driver.Fill("GiftCodeInput", "WELCOME");
+            Taps("Redeem");
+        }
+    }
+
+    [Fact]
+    public void FiveStarsOpenTheStoreAndFewerTheMail()
+    {
+        var (launched, calls) = (new List<string>(), 0);
+        Opener.Launch = launched.Add;
+        Data.SaveUserID("a&b c");
+        Scenes.Get<SettingPanelController>().OnClickRateUs(() => calls++);
+        Taps("Star4", "Rate");
+        Assert.Equal((4, 0), (Prefs.GetInt("rating"), calls));
+        Taps("SendFeedback");
+        Assert.StartsWith("mailto:support@stovetide.example?subject=Stovetide%20Feedback_id_a%26b%20c_", Opener.Asked[0]);
+
+        Scenes.Get<SettingPanelController>().OnClickRateUs(() => calls++);
+        Taps("Rate");
+        Assert.Equal("market://details?id=example.stovetide", Opener.Asked[1]);
+        Assert.Equal("https://stovetide.example/store?id=example.stovetide", launched[1]);
+        Assert.Equal((2, 0), (calls, UI.StackLenght));
+    }
+
+    [Fact]
+    public void TheProfileKeepsTheChosenAvatarAndASafeName()
+    {
+        Taps("Profile", "Avatar7", "Avatar100", "EditName");
+        driver.Type("Ma|ra");
+        Taps("SocialAvatar");
+        driver.Back();
+        driver.Wait(0.4f);
+        driver.Back();
+        Assert.Equal("cast/avatars/avatar-7", Scenes.Get<PlayerProfileController>().profilePic.Art);
+
+        driver.Restart(killed: true);
+        driver.PassLogin();
+        Assert.Equal(("Mara", "7"), (Data.PlayerName, Data.PlayerAvatar));
+    }
+
+    void Taps(params string[] buttons) => Array.ForEach(buttons, driver.TapAndWait);
+}

@@ -1,0 +1,66 @@
+namespace Stovetide.Tests;
+
+public class TruckTests
+{
+    static DataController Data => DataController.Instance;
+    static int Stock => Data.GetItemQuantity(ItemIds.IceCream);
+
+    [Theory]
+    [InlineData(3, 8)]
+    [InlineData(18, 20)]
+    public void ADoubleClickClaimsOneBatchUpToTheCap(int before, int after)
+    {
+        using var driver = AtTruck(before, rubies: 500);
+        Assert.False(driver.Sees("ClaimTruck"));
+        driver.Skip(TimeSpan.FromMinutes(30));
+        driver.Until("ClaimTruck");
+        var claim = driver.Aim(Scenes.Find("ClaimTruck")!)!.Value;
+        driver.TapWorld(claim);
+        driver.Wait(0.2f);
+        driver.TapWorld(claim);
+        driver.Wait(2);
+        Assert.Equal((after, 500), (Stock, Data.Ruby));
+        Assert.True(driver.Sees($"{after}/20") && driver.Sees("FinishTruck"));
+
+        driver.Restart(killed: true, away: TimeSpan.FromHours(5));
+        driver.PassLogin();
+        driver.Wait(0.5f);
+        Assert.Equal((after, 0), (Stock, Data.IceCreamDuration));
+    }
+
+    [Fact]
+    public void RubiesUpgradeAndFinishOnce()
+    {
+        using var driver = AtTruck(stock: 30, rubies: 300);
+        driver.TapAndWait("UpgradeTruck");
+        Assert.Equal((1, 150), (Data.IceCreamLevel, Data.Ruby));
+
+        driver.Tap("FinishTruck");
+        Scenes.Get<IceCreamController>().OnBtnClaimNowClick();
+        Assert.Equal((0, 150 - 94), (Data.IceCreamDuration, Data.Ruby));
+        Assert.True(driver.Sees("TruckFull") && !driver.Sees("ClaimTruck"));
+
+        driver.Wait(1);
+        driver.TapAndWait("UpgradeTruck");
+        Assert.Equal((1, 56), (Data.IceCreamLevel, Data.Ruby));
+        Assert.False(driver.CanTap("UpgradeTruck"));
+    }
+
+    [Fact]
+    public void ALockedTruckOnlyExplainsItself()
+    {
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 5));
+        driver.TapAndWait("Truck");
+        Assert.False(driver.Sees("TruckStock"));
+        Assert.True(driver.Sees(Data.GetItemUnlockMessage(ItemIds.IceCream)!));
+        Assert.Equal(0, Data.GetGameData().IceCreamTimeStamp);
+    }
+
+    static Driver AtTruck(int stock, int rubies)
+    {
+        var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 12).Rubies(rubies).Item(ItemIds.IceCream, stock)
+            .Edit(data => data.completedTutorials.Add(IceCreamController.ClaimTutorialId)));
+        driver.TapAndWait("Truck");
+        return driver;
+    }
+}
