@@ -1,0 +1,38 @@
+using static Stovetide.Tests.TrialKitchen;
+
+namespace Stovetide.Tests;
+
+public class CookerRowTests
+{
+    [Theory]
+    [InlineData(typeof(GrillMachineController), false, "111", "001")]
+    [InlineData(typeof(GrillMachineController), true, "111", "111")]
+    [InlineData(typeof(CrepeMachineSpriteController), false, "110", "010")]
+    [InlineData(typeof(CrepeMachineSpriteController), true, "000", "000")]
+    [InlineData(typeof(CroissantMachineSpriteController), false, "110", "001")]
+    [InlineData(typeof(CroissantMachineSpriteController), true, "000", "111")]
+    public void A_row_with_two_units_bought_shows_the_right_units_and_pictures(
+        Type kind, bool isLocked, string unitsShown, string picturesShown)
+    {
+        Machine[] units = [];
+        Node[] pictures = [];
+        var kitchen = new TrialKitchen(top =>
+        {
+            if (isLocked)
+                Lock(Toaster.Id);
+            units = top.Units<Machine>(() => new BreadMachine(), Toaster, Toast, CookerSpots);
+            pictures = top.Mats(ToastPlate.Picture, HolderSpot);
+            top.SetUp<Component>(kind.Name switch
+            {
+                nameof(GrillMachineController) => new GrillMachineController { sausageMachines = units, sausageLocks = pictures },
+                nameof(CrepeMachineSpriteController) =>
+                    new CrepeMachineSpriteController { crepeMachines = units, crepeSprites = pictures },
+                _ => new CroissantMachineSpriteController { croissantMachines = units, crepeLockSprites = pictures },
+            });
+        });
+        using var driver = kitchen.Open(Wanting(Cup.Id), Saves.WonThrough(1, 8).Upgrade(Toaster.Id, 2));
+        Assert.Equal((unitsShown, picturesShown), (Shown(units), Shown(pictures)));
+    }
+
+    static string Shown(IEnumerable<IHasNode> row) => string.Concat(row.Select(item => item.Node.IsActive ? '1' : '0'));
+}
