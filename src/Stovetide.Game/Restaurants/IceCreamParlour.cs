@@ -43,7 +43,7 @@ sealed class IceCreamParlour() : Kitchen(3)
         top.Topping(Sprinkles, sundaes, (-312, 340, 1.05));
 
         var waffles = top.Plates(WafflePlate, Waffle, Line(462, 0.88, 272, 92, -88));
-        top.Holder(Waffle, top.Cookers<WaffleMachine>(Iron, Waffle, waffles, Line(338, 1.08, 110, 298, 486)), (440, 502));
+        top.Holder(Waffle, top.Cookers<WaffleMachine>(Iron, Waffle, waffles, Line(338, 1.08, 298, 110, 486)), (440, 502));
         var cream = top.Topping(Cream, waffles, (-58, 340, 1.05));
         var fudge = top.Topping(Fudge, waffles, (-168, 340, 1.05), cream);
         top.Topping(Strawberries, waffles, (-250, 500), cream, fudge);
