@@ -36,9 +36,11 @@ sealed class IceCreamParlour() : Kitchen(3)
 
     protected override void Lay(Worktop top)
     {
-        top.Filler<SodaMachineController>(Siphon, Soda, "soda-plate", (-800, 350), Line(496, 1, -890, -796, -702));
+        var sodas = top.Filler<SodaMachineController>(Siphon, Soda, "soda-plate", (-800, 350), Line(496, 1, -796, -890, -702));
+        top.SetUp(new SodePlateLevel { machineId = Siphon.Id, plates = sodas });
 
-        var sundaes = top.Filler<IceCreamMachine>(Churn, Sundae, "sundae-plate", (-566, 362, 0.96), Line(498, 1, -585, -483, -381));
+        var sundaes = top.Filler<IceCreamMachine>(Churn, Sundae, "sundae-plate", (-566, 362, 0.96),
+            Line(498, 1, -585, -483, -381));
         top.Topping(Syrup, sundaes, (-418, 340, 1.05));
         top.Topping(Sprinkles, sundaes, (-312, 340, 1.05));
 

@@ -36,7 +36,8 @@ sealed class NewYorkDiner() : Kitchen(15)
         top.Topping(Blueberries, stacks, (196, 455));
         top.Topping(Bacon, stacks, (328, 455));
 
-        var slices = top.Filler<CheeseMachineController>(Oven, Cheesecake, "cheesecake-plate", (510, 216), Line(440, 1, 498, 676));
+        var slices = top.Filler<CheeseMachineController>(Oven, Cheesecake, "cheesecake-plate", (510, 216),
+            Line(440, 1, 498, 676));
         top.SetUp(new CheesePlateController { machineId = Oven.Id, plates = slices });
         top.Holder(Cheesecake, top.All<Machine>(Oven.Id), (292, 255));
         top.Topping(Glaze, slices, (712, 268));

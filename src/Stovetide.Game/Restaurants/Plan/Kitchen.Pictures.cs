@@ -16,7 +16,12 @@ public abstract partial class Kitchen
     Piece[] PiecesOf(int id) => Array.Find(Appliances, appliance => appliance.Id == id) is { } machine
         ? [.. MachineRig.LayersOf(Art, machine).Where(layer => layer.Shown.HasFlag(Pose.Empty))
             .Select(layer => layer.PieceOn(Art, machine))]
-        : [.. DishView.Stack(Art, [Ingredients.First(ingredient => ingredient.Id == id)]).Select(layer => layer.Piece)];
+        : PiecesOf(Ingredients.First(ingredient => ingredient.Id == id));
+
+    // A topping's layer is only a drizzle or a sprinkle without its dish, so its pot stands for it.
+    Piece[] PiecesOf(Ingredient food) => Art.Has(food.Holder) && Courses.All(course => course.Base.Id != food.Id)
+        ? [new Piece(Art.Station(food.Holder))]
+        : [.. DishView.Stack(Art, [food]).Select(layer => layer.Piece)];
 
     static Node Fit(Piece[] pieces, int level, float width, float height)
     {
