@@ -14,7 +14,7 @@ public class KitchenMenuTests
     public void The_bot_serves_the_whole_menu_and_loses_no_guest(int chapter, int upgrades, bool isBoosted)
     {
         var kitchen = Kitchens.Of(chapter);
-        using var driver = OpenLastLevel(kitchen, upgrades, isBoosted ? [ItemIds.Instant_Cook, ItemIds.AutoServe] : []);
+        using var driver = Open(kitchen, upgrades, null, isBoosted ? [ItemIds.Instant_Cook, ItemIds.AutoServe] : []);
         var level = Scenes.Get<GameController>();
         IEnumerable<int> Unserved() => kitchen.Menu.Select(dish => dish.Id).Except(level.servedFoods);
 
@@ -23,8 +23,27 @@ public class KitchenMenuTests
         Assert.Empty(Unserved());
     }
 
-    /// <summary>Guests keep coming and order from the whole menu, at random.</summary>
-    static Driver OpenLastLevel(Kitchen kitchen, int upgrades, int[] boosters)
+    [Fact]
+    public void Only_the_bought_grills_of_a_two_food_row_are_uncovered_and_take_food()
+    {
+        using var driver = Open(Kitchens.Of(12), upgrades: 2, levelId: null);
+        var grills = Scenes.Get<MultiMachineChickenController>().machines;
+        Assert.Equal([true, true, false], grills.Select(grill => grill.isUnlock));
+        Assert.Equal([false, false, true], grills.Select(grill => grill.locked!.IsActive));
+        Assert.False(driver.CanTap(grills[2]));
+    }
+
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(14, false)]
+    public void Only_the_noodle_house_takes_its_locked_soup_machine_away(int chapter, bool isThere)
+    {
+        using var driver = Open(Kitchens.Of(chapter), upgrades: 1, levelId: 5);
+        Assert.Equal(isThere, Scenes.Find<SoupMachine>() is not null);
+    }
+
+    /// <summary>Guests keep coming and order from the whole menu, at random. The level is by default the last.</summary>
+    static Driver Open(Kitchen kitchen, int upgrades, int? levelId, params int[] boosters)
     {
         var chapter = kitchen.Chapter;
         var driver = Driver.WithData(KitchenGallery.Upgraded(Saves.Fresh, kitchen, upgrades));
@@ -33,7 +52,7 @@ public class KitchenMenuTests
             .Select(guest => $"{types[guest % types.Length]}{types[^(1 + guest % types.Length)]}");
         var level = new LevelDraft(string.Join('_', wave))
         {
-            Id = RestaurantFiles.Load(chapter)!.getMaxLevel(),
+            Id = levelId ?? RestaurantFiles.Load(chapter)!.getMaxLevel(),
             Mix = "0_0",
             Patience = 75,
             Condition = ConditionTypes.NoLostCustomer,

@@ -49,7 +49,10 @@ sealed class Fastfood() : Kitchen(2)
 
         top.SetUp(new GrillMachineController
         {
-            steakMachines = griddles, steakLocks = griddleLids, sausageMachines = rollers, sausageLocks = rollerLids,
+            steakMachines = griddles,
+            steakLocks = griddleLids,
+            sausageMachines = rollers,
+            sausageLocks = rollerLids,
         });
         top.Bin((-865, 514, 0.95));
     }

@@ -20,7 +20,8 @@ sealed class IceCreamParlour() : Kitchen(3)
     static readonly Appliance Siphon = new(320, "siphon");
     static readonly Appliance Churn = new(330, "churn")
     {
-        Layers = [Layer.Body, Layer.Raw, Layer.Done, Layer.On], Sound = Sounds.Whirr,
+        Layers = [Layer.Body, Layer.Raw, Layer.Done, Layer.On],
+        Sound = Sounds.Whirr,
     };
     static readonly Appliance Oven = new(340, "oven") { Clock = (-112, -190) };
 

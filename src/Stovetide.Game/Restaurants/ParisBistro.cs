@@ -16,11 +16,14 @@ sealed class ParisBistro() : Kitchen(7)
     static readonly Appliance FishPlate = new(720, "salmon-plate");
     static readonly Appliance Press = new(730, "juicer")
     {
-        Layers = [Layer.Body, Layer.Raw, Layer.Done, Layer.On], Sound = Sounds.Whirr,
+        Layers = [Layer.Body, Layer.Raw, Layer.Done, Layer.On],
+        Sound = Sounds.Whirr,
     };
     static readonly Appliance Steamer = new(740, "steamer")
     {
-        Layers = [Layer.Body, Layer.Raw, Layer.On], Steams = true, Sound = Sounds.Sizzle,
+        Layers = [Layer.Body, Layer.Raw, Layer.On],
+        Steams = true,
+        Sound = Sounds.Sizzle,
     };
     static readonly Appliance Casserole = new(750, "casserole")
     {

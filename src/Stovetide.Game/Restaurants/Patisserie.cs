@@ -18,7 +18,8 @@ sealed class Patisserie() : Kitchen(6)
     static readonly Appliance CakePlate = new(630, "cake-plate");
     static readonly Appliance Mixer = new(640, "mixer")
     {
-        Layers = [Layer.Body, Layer.Raw, Layer.Done, Layer.On], Sound = Sounds.Whirr,
+        Layers = [Layer.Body, Layer.Raw, Layer.Done, Layer.On],
+        Sound = Sounds.Whirr,
     };
     static readonly Appliance Carousel = new(650, "carousel");
     static readonly Appliance Iron = new(660, "iron")

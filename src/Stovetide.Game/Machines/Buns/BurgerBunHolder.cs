@@ -5,7 +5,7 @@ public sealed class BurgerBunHolder : BunHolder
 {
     const float FlightSeconds = 0.3f;
 
-    /// <summary>Holds the next pass back. Every delivery clears it, so passes overlap; a full plate refuses the spare bun.</summary>
+    /// <summary>Holds the next pass back. Every delivery clears it, so passes overlap and spare buns are refused.</summary>
     bool canServeFood;
 
     int slots;

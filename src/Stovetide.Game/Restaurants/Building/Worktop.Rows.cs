@@ -13,7 +13,7 @@ public sealed partial class Worktop
         return plates;
     }
 
-    /// <summary>A row of grills, and for each the shut one that a <see cref="GrillMachineController"/> shows in its place.</summary>
+    /// <summary>A row of grills, and the shut one that a <see cref="GrillMachineController"/> shows for each.</summary>
     public (T[] Units, Node[] Locks) Grills<T>(Appliance grill, Ingredient food, Plate[] plates, Spot[] spots)
         where T : Grill, new()
     {
