@@ -34,5 +34,15 @@ public class CookerRowTests
         Assert.Equal((unitsShown, picturesShown), (Shown(units), Shown(pictures)));
     }
 
+    [Fact]
+    public void Only_the_bought_grills_of_a_two_food_row_are_uncovered_and_take_food()
+    {
+        using var driver = MenuTests.OpenLastLevel(Kitchens.Of(12), upgrades: 2);
+        var grills = Scenes.Get<MultiMachineChickenController>().machines;
+        Assert.Equal([true, true, false], grills.Select(grill => grill.isUnlock));
+        Assert.Equal([false, false, true], grills.Select(grill => grill.locked!.IsActive));
+        Assert.False(driver.CanTap(grills[2]));
+    }
+
     static string Shown(IEnumerable<IHasNode> row) => string.Concat(row.Select(item => item.Node.IsActive ? '1' : '0'));
 }

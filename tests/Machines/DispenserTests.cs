@@ -71,6 +71,15 @@ public class DispenserTests
         Assert.DoesNotContain(dispenser.plates, plate => plate.IsOpen || plate.activeFood is not null);
     }
 
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(14, false)]
+    public void Only_the_noodle_house_takes_its_locked_soup_machine_away(int chapter, bool isThere)
+    {
+        using var driver = MenuTests.OpenLevel(Kitchens.Of(chapter), upgrades: 1, levelId: 5);
+        Assert.Equal(isThere, Scenes.Find<SoupMachine>() is not null);
+    }
+
     [Fact]
     public void A_tap_on_the_cheese_machine_serves_a_plate_and_starts_its_batch_afresh()
     {

@@ -23,16 +23,23 @@ public class MenuTests
         Assert.Empty(Unserved());
     }
 
+    public static Driver OpenLastLevel(Kitchen kitchen, int upgrades, params int[] boosters) =>
+        OpenLevel(kitchen, upgrades, null, boosters);
+
     /// <summary>Guests keep coming and order from the whole menu, at random.</summary>
-    public static Driver OpenLastLevel(Kitchen kitchen, int upgrades, params int[] boosters)
+    public static Driver OpenLevel(Kitchen kitchen, int upgrades, int? levelId, params int[] boosters)
     {
         var chapter = kitchen.Chapter;
         var driver = Driver.WithData(KitchenGallery.Upgraded(Saves.Fresh, kitchen, upgrades));
         var types = kitchen.Menu.Select(dish => dish.Ingredients.Count).ToArray();
-        var wave = Enumerable.Range(0, Guests).Select(guest => $"{types[guest % types.Length]}{types[^(1 + guest % types.Length)]}");
+        var wave = Enumerable.Range(0, Guests)
+            .Select(guest => $"{types[guest % types.Length]}{types[^(1 + guest % types.Length)]}");
         var level = new LevelDraft(string.Join('_', wave))
         {
-            Id = RestaurantFiles.Load(chapter)!.getMaxLevel(), Mix = "0_0", Patience = 75, Condition = ConditionTypes.NoLostCustomer,
+            Id = levelId ?? RestaurantFiles.Load(chapter)!.getMaxLevel(),
+            Mix = "0_0",
+            Patience = 75,
+            Condition = ConditionTypes.NoLostCustomer,
         }.Definition();
         level.chapter = chapter;
         LevelDataController.Instance.currentLevel = level;
