@@ -37,8 +37,11 @@ public class EnergyTests
         Assert.False(driver.Sees("AddEnergy") || driver.Sees("EnergyPanel"));
 
         Hud.OpenBuyEnergyPanel();
+        driver.Wait(0.5f);
         driver.TapAndWait("RefillEnergy");
         Assert.Equal((1, 39), (Data.Energy, Data.Ruby));
+        Assert.Equal(UIType.ShopPanel, UIController.Instance.GetCurrentUi());
+        Assert.False(driver.CanTap("RefillEnergy"));
     }
 
     [Fact]

@@ -65,6 +65,15 @@ public sealed class TesterToolsTests : IDisposable
     }
 
     [Fact]
+    public void AnEventIsSetUpAsIfPlayedUpToTheLevel()
+    {
+        Scenes.Get<SettingPanelController>().SetCheatEvent(52, 6);
+        var events = EventDataController.Instance;
+        Assert.Equal((1, 0), (events.GetLevelState(52, 5), events.GetLevelState(52, 6)));
+        Assert.Equal([3, 3, 1], new[] { 5200, 5235, 5240 }.Select(events.GetMachineLevel));
+    }
+
+    [Fact]
     public void OnlyTestersSeeTheTools()
     {
         DataController.Instance.IsTester = false;

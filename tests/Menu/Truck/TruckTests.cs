@@ -53,13 +53,13 @@ public class TruckTests
         driver.TapAndWait("Truck");
         Assert.False(driver.Sees("TruckStock"));
         Assert.True(driver.Sees(Data.GetItemUnlockMessage(ItemIds.IceCream)!));
-        Assert.Equal(0, Data.GetGameData().IceCreamTimeStamp);
     }
 
     static Driver AtTruck(int stock, int rubies)
     {
         var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 12).Rubies(rubies).Item(ItemIds.IceCream, stock)
-            .Edit(data => data.completedTutorials.Add(IceCreamController.ClaimTutorialId)));
+            .Edit(data => data.completedTutorials.Add(IceCreamController.ClaimTutorialId))
+            .Edit(data => data.IceCreamTimeDuration = 1800));
         driver.TapAndWait("Truck");
         return driver;
     }

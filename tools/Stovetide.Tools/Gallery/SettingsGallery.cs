@@ -5,7 +5,7 @@ public sealed class SettingsGallery : IGallerySection
 {
     static Saves Player => Saves.WonThrough(1, 12).Gold(12480).Rubies(286).Item(ItemIds.IceCream, 7).Edit(data =>
     {
-        data.xp = 1000;
+        (data.xp, data.IceCreamTimeDuration) = (1000, 5400);
         data.completedTutorials.Add(IceCreamController.ClaimTutorialId);
     });
 

@@ -6,7 +6,8 @@ public static class LoginPanelView
 
     public static LoginPanelController Build()
     {
-        var social = Button.Of(Hue.Blue, Text.Key("login_social"), icon: Icons.Account).Resized(ButtonWidth).Named("SignInSocial");
+        var social = Button.Of(Hue.Blue, Text.Key("login_social"), icon: Icons.Account)
+            .Resized(ButtonWidth).Named("SignInSocial");
         var phone = Button.Of(Hue.Teal, Text.Key("login_phone"), icon: Icons.Phone).Resized(ButtonWidth).Named("SignInPhone");
         phone.SetActive(DatabaseController.Instance.HasPhoneSignIn);
         var isRewardWaiting = DataController.Instance.GetGameData().hasClaimLoginReward == 0;

@@ -1,6 +1,6 @@
 namespace Stovetide.Game;
 
-/// <summary>Out of energy: a refill for rubies, or one point for a video. It also opens in a level, where time stands still.</summary>
+/// <summary>Out of energy: a refill for rubies, or a point for a video. In a level, time stands still under it.</summary>
 public sealed class EnergyPanelController() : MenuPopup(UIType.EnergyPanel)
 {
     public const int RefillPrice = 40;

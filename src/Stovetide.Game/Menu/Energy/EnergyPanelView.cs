@@ -8,10 +8,8 @@ static class EnergyPanelView
         var video = Button.Video(Text.Key("common_free")).Resized(300).Named("EnergyVideo");
         var videoOffer = Offer(Hue.Blue, Text.Key("energy_one_point"), bolts: 1, video);
         var modal = Panel.Modal(Text.Key("energy_title"),
-            Row(gap: 30,
-                Space(330, 560).With(
-                    Decor.Shadow(280).At(0, -272),
-                    Cast.Chef("point").At(-10, 20).Scaled(0.86f)),
+            Row(gap: 50,
+                Showpiece.Chef(ChefClips.Point),
                 Column(gap: 24,
                     Label.Body(Text.Key("energy_message"), width: 560, size: 34),
                     Row(gap: 28, Offer(Hue.Orange, Text.Key("energy_refill"), EnergyController.MAX_ENERGY, refill), videoOffer))),

@@ -140,6 +140,7 @@ public sealed partial class MainMenuController
         var signedIn = LoginType.IsSignedIn;
         UI.UILogOut = LogOutView.Build(signedIn).AddTo(overlayCanvas);
         Data.UseSocialAvatar = signedIn;
+        Scenes.Find<PlayerProfileController>()?.UpdateAvatar();
         if (signedIn)
             Data.SaveData(true);
     }

@@ -51,7 +51,9 @@ public sealed class PlayerProfileController : Component
         }
         Data.UseSocialAvatar &= LoginType.IsSignedIn;
         UpdateAvatar();
-        if (LoginType.IsSignedIn && !APIController.Instance.IsLoadedSocialAvatar())
+
+        // Signing out deletes the file, so a picture that is held without one belongs to the account before.
+        if (LoginType.IsSignedIn && !(APIController.Instance.IsLoadedSocialAvatar() && Files.Exists(PictureFile)))
             FetchSocialProfile();
         goNotification.SetActive(Prefs.GetInt(NewAvatarKey) == 1);
     }

@@ -60,7 +60,8 @@ static class PlayerProfileView
             .With(Image.Of(Icons.Lock, 70).At(44, -44)).Hidden();
         var picture = Image.Of(APIController.Instance.GetAvatar($"{id}").Name, CellSide);
         var button = Button.Around(Space(CellSide, CellSide).With(picture, locked, mark)).Named($"Avatar{id}");
-        return button.Node.Add(new ProfileAvatarButtonController { ID = id, goLock = locked.Node, goSelect = mark, btnAvatar = button });
+        return button.Node
+            .Add(new ProfileAvatarButtonController { ID = id, goLock = locked.Node, goSelect = mark, btnAvatar = button });
     }
 
     static Node SelectionMark() => Chip.Tick().Scaled(1.25f).At(50, -50).Hidden();

@@ -73,7 +73,8 @@ static class RateUsView
 
     public static RateUsController Build()
     {
-        Node[] lit = [.. Enumerable.Range(0, RateUsController.MostStars).Select(_ => Image.Of(Icons.Star, StarSide).Swaying().Node)];
+        Node[] lit = [.. Enumerable.Range(0, RateUsController.MostStars)
+            .Select(_ => Image.Of(Icons.Star, StarSide).Swaying().Node)];
         Button[] buttons = [.. lit.Select((star, index) => Star(star).Named($"Star{index + 1}"))];
         var later = Button.Blue(Text.Key("rate_later")).Named("RateLater");
         var confirm = Button.Green(Text.Key("rate_confirm")).Throbbing().Named("Rate");

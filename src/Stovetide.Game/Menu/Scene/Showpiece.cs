@@ -10,6 +10,5 @@ static class Showpiece
 
     public static Node Chef(string clip) => Space(320, 500).With(
         Decor.Rays(440, Palette.Gold).At(0, 20),
-        Decor.Shadow(260).At(0, -238),
         Cast.Chef(clip).At(0, 34).Scaled(0.8f));
 }

@@ -33,7 +33,8 @@ public static class SettingsMenuFeature
         sandwich.AddTo(layout.Hud.SettingsSlot);
     }
 
-    static SideButton Entry(string name, string icon, int place) => SideButton.Create(name, icon).At(0, -EntryPitch * place).Hidden();
+    static SideButton Entry(string name, string icon, int place) =>
+        SideButton.Create(name, icon).At(0, -EntryPitch * place).Hidden();
 
     static Node Bars() => new Node("Bars").At(0, 3).With(Enumerable.Range(-1, 3).Select(row =>
         Solid.Of(Palette.Ink, 8).Sized(58, 16).At(0, row * 19).With(Solid.Of(Color.White, 5).Sized(51, 9))));

@@ -38,7 +38,8 @@ public sealed class LevelDesignCheatPanelController() : MenuPopup(UIType.none)
 
         // A copy keeps what has no field here: the waves for players who have come further.
         var level = FieldJson.Read<LevelData>(FieldJson.Write(originData));
-        if ((ReadFields(level) ?? LevelValidator.CheckReplacement(level, level.chapter, level.id).FirstOrDefault()) is { } problem)
+        var problem = ReadFields(level) ?? LevelValidator.CheckReplacement(level, level.chapter, level.id).FirstOrDefault();
+        if (problem is not null)
         {
             txtStatus.Phrase = Text.Key("tester_refused", problem);
             AudioController.Instance.PlaySfx(Sounds.Refuse);

@@ -13,7 +13,8 @@ static class LevelDesignView
         var status = Label.Ink("", 28).Within(760, 76).Aligned(Align.Left).Named("Status");
         var key = Controls.Field("", 110, CellHeight).Named(nameof(LevelData.key));
         var passes = Enumerable.Range(0, LevelData.Columns).ToList();
-        var cells = LevelRow.All.SelectMany(row => passes.Select(pass => (Row: row, Pass: pass, Input: Cell(row, pass)))).ToList();
+        var cells = LevelRow.All
+            .SelectMany(row => passes.Select(pass => (Row: row, Pass: pass, Input: Cell(row, pass)))).ToList();
         var save = Button.Green(Text.Key("tester_save")).Resized(240, 80).Named("SaveLevel");
         var reset = Button.Blue(Text.Key("tester_reset")).Resized(240, 80).Named("ResetLevel");
         var delete = Button.Red(Text.Key("tester_delete")).Resized(240, 80).Named("DeleteLevel");

@@ -14,7 +14,6 @@ public sealed partial class IceCreamController
 
     void ShowProduction()
     {
-        // Reading the timer starts it, which must wait until the truck is the player's.
         if (!Data.IsItemUnlocked(ItemIds.IceCream))
             return;
         var timeLeft = ToolHelper.GetTextTime(Data.IceCreamDuration);

@@ -17,8 +17,7 @@ public sealed class TruckCounter
     {
         upgradeFx = new Node("Upgraded", Decor.Confetti(), lvText.At(-210, 150).Turned(8).Pulsing()).Hidden();
         var street = new Node("Street",
-            Image.Of("map/zone-1/land").At(330, 330).Scaled(1.25f),
-            Solid.Of(Color.White with { A = 0.25f }).Stretched(),
+            Seafront(),
             fullCreamFx,
             Decor.Shadow(470).At(0, -196),
             Truck.At(0, -200),
@@ -80,4 +79,16 @@ public sealed class TruckCounter
 
     /// <summary>A celebration that was cut short by closing the panel does not come back with it.</summary>
     public void EndCelebration() => upgradeFx.SetActive(false);
+
+    /// <summary>The open sea at the edge of the first island's map, behind a strip of beach and the road.</summary>
+    static Node Seafront() => new("Seafront",
+        Image.Of("map/zone-1/land").At(1110, -250),
+        Image.Of("map/life/sailboat").At(-290, -10).Scaled(0.8f).Swaying(),
+        Image.Of("map/life/gull").At(-240, 160).Bobbing(),
+        Band(0xffffff, top: -84),
+        Band(0xffe3a3, top: -92),
+        Band(0xfff4dc, top: -142),
+        Band(0xd9a86c, top: -152));
+
+    static Solid Band(int rgb, float top) => Solid.Of(Color.Hex(rgb)).Sized(Width, 200).Pivoted(Align.Top).At(0, top);
 }

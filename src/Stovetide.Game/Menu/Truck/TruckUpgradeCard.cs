@@ -18,7 +18,8 @@ public sealed class TruckUpgradeCard
 
     public TruckUpgradeCard()
     {
-        Button = Engine.Button.Of(Hue.Blue, Text.Key("common_upgrade"), cost: upgradeCost).Resized(500).Debounced().Named("UpgradeTruck");
+        Button = Engine.Button.Of(Hue.Blue, Text.Key("common_upgrade"), cost: upgradeCost)
+            .Resized(500).Debounced().Named("UpgradeTruck");
         Root = Frames.Card(Hue.Purple, Text.Key("truck_upgrade"), Width, 720).With(
             progressLevelSlider.At(16, 232),
             Column(gap: 14, stats.Select(stat => stat.Root)).At(0, -10),
