@@ -55,6 +55,21 @@ public class TruckTests
         Assert.True(driver.Sees(Data.GetItemUnlockMessage(ItemIds.IceCream)!));
     }
 
+    [Fact]
+    public void ThePlainPanelHidesWithTheBackKey()
+    {
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 12));
+        var modal = Panel.Modal("Plain", Flow.Space(200, 200)).Hidden();
+        var panel = modal.Add(new IceCreamPanelController { animator = modal.Rig })
+            .AddTo(MainMenuController.Instance.cameraCanvas);
+        UIController.Instance.UICream = panel;
+        panel.OnShow();
+        driver.Until("Plain");
+        driver.Back();
+        driver.Wait(0.3f);
+        Assert.Equal((false, 0), (driver.Sees("Plain"), UIController.Instance.StackLenght));
+    }
+
     static Driver AtTruck(int stock, int rubies)
     {
         var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 12).Rubies(rubies).Item(ItemIds.IceCream, stock)
