@@ -1,29 +1,41 @@
 namespace Stovetide.Game;
 
+/// <summary>How a bundle looks and, if it has a <paramref name="LimitedId"/>, how many of it a player may buy.</summary>
+public sealed record Bundle(string PackId, Phrase Title, string Art, Hue Hue, string? LimitedId = null, int Limit = 0);
+
 public static class BundleView
 {
     public const string RosePackId = "Rose Bundle";
 
     /// <summary>The bundles of the shop's first tab.</summary>
-    public static ShopPackController[] All() =>
+    public static IReadOnlyList<Bundle> Shelf { get; } =
     [
-        Card("Lucky Bundle", Text.Key("bundle_lucky"), "shop/gifts/red-open", Hue.Red, "larkfen.stovetide.lucky", limit: 2),
-        Card("Apprentice Bundle", Text.Key("bundle_apprentice"), "shop/chests/teal-open", Hue.Teal),
-        Card("Cook Bundle", Text.Key("bundle_cook"), "shop/chests/blue-open", Hue.Blue),
-        Card("Chef Bundle", Text.Key("bundle_chef"), "shop/chests/purple-open", Hue.Purple),
-        Card("Legend Bundle", Text.Key("bundle_legend"), "shop/chests/gold-open", Hue.Orange),
+        new("Lucky Bundle", Text.Key("bundle_lucky"), "shop/gifts/red-open", Hue.Red, "larkfen.stovetide.lucky", Limit: 2),
+        new("Apprentice Bundle", Text.Key("bundle_apprentice"), "shop/chests/teal-open", Hue.Teal),
+        new("Cook Bundle", Text.Key("bundle_cook"), "shop/chests/blue-open", Hue.Blue),
+        new("Chef Bundle", Text.Key("bundle_chef"), "shop/chests/purple-open", Hue.Purple),
+        new("Legend Bundle", Text.Key("bundle_legend"), "shop/chests/gold-open", Hue.Orange),
     ];
 
     /// <summary>The seasonal bundle that comes with a special customer.</summary>
     public static ShopPackController Rose() =>
-        Card(RosePackId, Text.Key("bundle_rose"), "shop/offers/rose-bundle", Hue.Pink, ShopPackController.RoseBundle, limit: 1);
+        Card(new(RosePackId, Text.Key("bundle_rose"), "shop/offers/rose-bundle", Hue.Pink, ShopPackController.RoseBundle, Limit: 1))
+            .With(CustomerBooth.Portrait(ShopPackController.RoseCustomer, 110).At(-104, 50).Turned(6));
 
-    public static ShopPackController Card(string packId, Phrase title, string art, Hue hue, string? limitedId = null, int limit = 0)
+    public static ShopPackController Card(Bundle bundle)
     {
-        var (buy, quota) = (Button.Green(BuyButton.NoPrice).Named($"Buy {packId}"), Chip.Tag("", 90).Scaled(1.2f).At(-104, 204));
-        var pack = IAPPackController.Instance.GoodsOf(packId);
-        var bundle = new ShopPackController { pack = pack, btnBuy = buy, txtQuota = quota.Text, limitedID = limitedId, limitedAmount = limit };
-        quota.SetActive(limitedId is not null);
-        return ShopCards.Bundle(pack, title, art, hue, buy.Having(new BuyButton(packId, bundle.OnClickBuy, buy.Label))).With(quota).Add(bundle);
+        var buy = Button.Green(BuyButton.NoPrice).Named($"Buy {bundle.PackId}");
+        var quota = Chip.Tag("", 90).Scaled(1.2f).At(-104, 204);
+        var entry = new ShopPackController
+        {
+            pack = IAPPackController.Instance.GoodsOf(bundle.PackId),
+            btnBuy = buy,
+            txtQuota = quota.Text,
+            limitedID = bundle.LimitedId,
+            limitedAmount = bundle.Limit,
+        };
+        buy.Having(new BuyButton(bundle.PackId, entry.OnClickBuy, buy.Label));
+        quota.SetActive(bundle.LimitedId is not null);
+        return ShopCards.Bundle(entry.pack, bundle.Title, bundle.Art, bundle.Hue, buy).With(quota).Add(entry);
     }
 }

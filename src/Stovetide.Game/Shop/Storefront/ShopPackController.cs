@@ -4,8 +4,8 @@ namespace Stovetide.Game;
 public sealed class ShopPackController : Component
 {
     public const string RoseBundle = "larkfen.grillmoor.valentine.rose";
+    public const int RoseCustomer = 3005;
 
-    const int RoseCustomer = 3005;
     const int ItemProps = 10;
 
     public required Pack pack;

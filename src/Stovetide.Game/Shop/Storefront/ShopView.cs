@@ -53,7 +53,7 @@ public static class ShopView
     // The ruby packs follow the bundles, for a player who just keeps scrolling.
     static Node BundleList(Node rubyIcon, Node inventory)
     {
-        var bundles = BundleView.All();
+        var bundles = BundleView.Shelf.Select(BundleView.Card).ToArray();
         foreach (var bundle in bundles)
             (bundle.rubyIcon, bundle.inventoryIcon) = (rubyIcon, inventory);
         var row = Row(ShopCards.Gap, bundles).With(RubyListView.Full(rubyIcon)).Padded(new Insets(ShopCards.Gap, 0));

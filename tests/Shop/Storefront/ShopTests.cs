@@ -1,0 +1,162 @@
+namespace Stovetide.Tests;
+
+using static Shopping;
+
+public sealed class ShopTests
+{
+    const string Booster = "BuyBooster100000";
+
+    static int Boosters => Data.GetItemQuantity(ItemIds.Anti_OverCook);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryProductOfEveryTabGrantsWhatItShows(bool inPausedLevel)
+    {
+        using var game = inPausedLevel ? PausedLevel(Shopper) : Driver.AtQuietMenu(Shopper);
+        Scenes.Get<ShopController>().OnClickRubyPanel();
+        game.BuyAndCheck(ShopRemoveAds.PackId);
+        Assert.False(game.Sees($"Buy {ShopRemoveAds.PackId}"));
+        foreach (var id in new[] { "Starter Pack 1", "Ruby Pack 1", "Ruby Pack 2", "Ruby Pack 3", "Ruby Pack 4" })
+            game.BuyAndCheck(id);
+        Assert.Equal(UIType.ShopPanel, UIController.Instance.GetCurrentUi());
+
+        game.Tap("MoreRubies");
+        foreach (var id in ShopProducts.Rubies)
+            game.BuyAndCheck(id);
+        game.Tap("BundleTab");
+        foreach (var id in ShopProducts.Bundles.Concat(ShopProducts.Rubies))
+            game.BuyAndCheck(id);
+        Assert.True(game.Sees(Label.Number(Data.Ruby)));
+    }
+
+    [Fact]
+    public void ALimitedBundleStaysSoldOutAndTheRoseCustomerIsSaved()
+    {
+        using var game = Driver.AtQuietMenu(Shopper);
+        game.Tap("Shop");
+        game.BuyAndCheck("Lucky Bundle");
+        game.BuyAndCheck("Lucky Bundle");
+        game.ReloadMenu();
+        game.Tap("Shop");
+        game.Until("0/2");
+        Assert.False(Scenes.Find("Buy Lucky Bundle")!.Get<Button>()!.Interactable);
+
+        game.ReloadMenu();
+        BundleView.Rose().AddTo(MainMenuController.Instance.cameraCanvas);
+        game.BuyAndCheck(BundleView.RosePackId);
+        Assert.True(game.Sees("UnlockCustomerPanel"));
+        game.AssertSaved(() => Assert.True(Data.IsUnlockSpecialCustomer(3005)));
+    }
+
+    [Fact]
+    public void BoostersAreFreeOnceThenCostRubiesEvenWhileTimeStandsStill()
+    {
+        using var game = PausedLevel(Shopper.Rubies(40));
+        var before = Boosters;
+        Scenes.Get<ShopController>().OnClickItemPanel();
+        game.TapWhenReady(Booster);
+        game.Tap(Booster);
+        Assert.Equal((40, before + 3), (Data.Ruby, Boosters));
+        Assert.False(game.Sees("BuyBooster130000"));
+        for (var tap = 0; tap < 2; tap++)
+        {
+            game.Wait(0.6f);
+            game.Tap(Booster);
+        }
+        Assert.Equal((10, before + 6, true), (Data.Ruby, Boosters, game.Sees("RubyPanel")));
+    }
+
+    [Fact]
+    public void ALevelsOffersLeadFromTheStarterPackToTheShop()
+    {
+        using var game = PausedLevel(Shopper);
+        var depth = StackDepth;
+        GamePlayBuyItemPanelController.Spawn(ItemIds.Pudding, Scenes.Find(SceneFrame.CanvasOverlayName)!);
+        game.TapWhenReady("BuyItem");
+        game.Until(() => game.CanTap("Buy Starter Pack 1"));
+        game.Back();
+        game.ConfirmPurchase("Buy Ruby Pack 2");
+        game.Back();
+        game.TapWhenReady("BuyItem");
+        Assert.Equal((50, depth, 0f), (Data.Ruby, StackDepth, Time.Scale));
+    }
+
+    [Fact]
+    public void TheVideoPaysOnceThroughTheRewardPopupAndThenCoolsDown()
+    {
+        using var game = Driver.AtQuietMenu(Shopper);
+        game.Tap("AddRubies");
+        game.CloseAd("ShopVideo");
+        Assert.Equal(0, Data.VideoRewardDuration);
+        game.WatchVideo("ShopVideo");
+        Assert.Equal((0, UIType.RewardPanel, 1), (Data.Ruby, UIController.Instance.GetCurrentUi(), StackDepth));
+        game.TapWhenReady("ClaimReward");
+        game.Wait(2);
+        Assert.InRange(Data.Ruby, 2, 4);
+
+        game.Tap("AddRubies");
+        game.Wait(1);
+        var watch = Scenes.Get<ShopVideoController>().watchBtn;
+        Assert.False(watch.Interactable);
+        game.Tap("BundleTab");
+        game.Skip(TimeSpan.FromHours(1));
+        game.Tap("RubyTab");
+        Assert.True(watch.Interactable);
+    }
+
+    [Theory]
+    [InlineData(990, 1)]
+    [InlineData(0, 50)]
+    public void AnUpgradeTakesAllTheGoldAndItsRubiesOnce(int gold, int price)
+    {
+        using var game = Driver.AtQuietMenu(Shopper.Gold(gold));
+        var (panel, upgrades) = (Scenes.Get<UpgradeWithRubyPanel>(), 0);
+        panel.Init(1000, () => upgrades++, "upgrade.machine");
+        game.TapWhenReady("UpgradeWithRubies");
+        game.ConfirmPurchase("Buy Ruby Pack 4");
+        game.Tap("CloseShop");
+        game.TapWhenReady("UpgradeWithRubies");
+        panel.OnClickUpgrade();
+        Assert.Equal((0, 400 - price, 1, 0), (Data.Gold, Data.Ruby, upgrades, StackDepth));
+    }
+
+    [Fact]
+    public void TheNoAdsOfferLeadsToTheShopOrRestsForADayAfterItsVideo()
+    {
+        using var game = Driver.AtQuietMenu(Shopper.Edit(data => data.canShowRemoveAds = 1));
+        game.Tap("NoAdsIcon");
+        game.TapWhenReady("NoAdsBuy");
+        game.Until(() => game.CanTap($"Buy {ShopRemoveAds.PackId}"));
+        game.ReloadMenu();
+        game.Tap("NoAdsIcon");
+        game.WatchVideo("NoAdsVideo");
+        Assert.False(game.Sees("NoAdsPanel") || game.Sees("NoAdsIcon"));
+        game.ReloadMenu(after: TimeSpan.FromHours(23));
+        Assert.False(game.Sees("NoAdsIcon"));
+        game.ReloadMenu(after: TimeSpan.FromHours(2));
+        Assert.True(game.Sees("NoAdsIcon"));
+    }
+
+    [Fact]
+    public void TheNoAdsOfferIsMadeUnaskedOnceAfterAnEvenCountOfInterstitials()
+    {
+        using var game = Driver.AtQuietMenu(Shopper);
+        game.Wait(25);
+        foreach (var isDue in new[] { false, true, false, false })
+        {
+            AdsController.Instance.ShowInterstitial(null);
+            game.CloseAd();
+            game.Wait(5);
+            Assert.Equal(isDue, NoAdsPanelController.CanDisplayNoAdsPanel());
+        }
+    }
+
+    static Driver PausedLevel(Saves save)
+    {
+        var game = Driver.InLevel(save, 1, 9);
+        game.Wait(4);
+        Time.Scale = 0;
+        return game;
+    }
+}
