@@ -31,7 +31,8 @@ public sealed class CustomerShopTests
     [Fact]
     public void TheTutorialGivesACustomerAwayOnceAndLookingAtThemClearsTheBadge()
     {
-        using var game = Driver.AtQuietMenu(Host.Edit(data => data.completedTutorialsString.Remove(CustomerTutorialController.DoneKey)));
+        var untaught = Host.Edit(data => data.completedTutorialsString.Remove(CustomerTutorialController.DoneKey));
+        using var game = Driver.AtQuietMenu(untaught);
         for (var step = 0; step < 5; step++)
             game.TapWhenReady("CustomerTutorialTap");
         var badge = Scenes.Get<CustomerShopController>().myTab.Badge.Node;

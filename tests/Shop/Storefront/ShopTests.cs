@@ -70,7 +70,7 @@ public sealed class ShopTests
     [Fact]
     public void ALevelsOffersLeadFromTheStarterPackToTheShop()
     {
-        using var game = PausedLevel(Shopper);
+        using var game = PausedLevel(Saves.WonThrough(1, 6).Rubies(0));
         var depth = StackDepth;
         GamePlayBuyItemPanelController.Spawn(ItemIds.Pudding, Scenes.Find(SceneFrame.CanvasOverlayName)!);
         game.TapWhenReady("BuyItem");

@@ -5,6 +5,7 @@ public sealed class ShopGallery : IGallerySection
 {
     static readonly Saves Shopper = Saves.WonThrough(1, 13).Gold(640).Rubies(86);
     static readonly Saves Host = Shopper.Level(2, 7, 1).Edit(data => data.inviteCoin = 180);
+    static readonly Saves Newcomer = Host.Edit(data => data.completedTutorialsString.Remove(CustomerTutorialController.DoneKey));
     static readonly Saves Collector = Host.Edit(data =>
     {
         data.ListSpecialCustomers.AddRange([3001, 3005, 4001, 5003]);
@@ -40,8 +41,8 @@ public sealed class ShopGallery : IGallerySection
         Screen("offer-icons", Shopper.InClass(1).Edit(data => data.canShowRemoveAds = 1), driver =>
         {
             Scenes.Get<ChallengePackController>().InitChallengePack();
-            Scenes.Get<ChallengePackController>().InitUnlockResPack();
             driver.Back();
+            Scenes.Get<ChallengePackController>().InitUnlockResPack();
             driver.Back();
         }),
         Tapped("offer-starter-80", Shopper, "StarterPackIcon"),
@@ -53,8 +54,8 @@ public sealed class ShopGallery : IGallerySection
         }),
         Screen("offer-challenge", Shopper, _ => Scenes.Get<ChallengePackController>().InitChallengePack()),
         Screen("offer-unlock", Shopper.InClass(5), _ => Scenes.Get<ChallengePackController>().InitUnlockResPack()),
-        Screen("offer-event-1", Shopper, _ => ShowEventPack(theme: 0)),
-        Screen("offer-event-2", Shopper.Pref(EventDataController.IS_BUY_EVENT_PACK, 1), _ => ShowEventPack(theme: 1)),
+        Screen("offer-event-1", Shopper, _ => ShowEventPack(theme: 0, bought: 0)),
+        Screen("offer-event-2", Shopper, _ => ShowEventPack(theme: 1, bought: 1)),
         .. RotatingPacks.Slots.Select((slot, index) =>
             Screen($"offer-pack-{slot.Name.ToLowerInvariant()}", Shopper, _ => ShowRotating(slot.PackIds[index % slot.PackIds.Length]))),
     ];
@@ -68,13 +69,13 @@ public sealed class ShopGallery : IGallerySection
         Tapped("customers-info", Host, "CustomerShop", "CustomerInfo"),
         Screen("customers-unlocked", Host, _ => SpecialCustomers.Welcome(3001), seconds: 3.2f),
         Screen("customers-pair", Collector, _ => SpecialCustomers.Welcome(3004), seconds: 12.2f),
-        Tapped("customers-tutorial-1", Host.Edit(data => data.completedTutorialsString.Remove(CustomerTutorialController.DoneKey))),
-        Tapped("customers-tutorial-3", Host.Edit(data => data.completedTutorialsString.Remove(CustomerTutorialController.DoneKey)),
-            "CustomerTutorialTap", "CustomerTutorialTap"),
+        Tapped("customers-tutorial-1", Newcomer),
+        Tapped("customers-tutorial-3", Newcomer, "CustomerTutorialTap", "CustomerTutorialTap"),
     ];
 
-    static void ShowEventPack(int theme)
+    static void ShowEventPack(int theme, int bought)
     {
+        Prefs.SetInt(EventDataController.IS_BUY_EVENT_PACK, bought);
         APIController.Instance.MiniIndex = theme;
         EventPackPanelController.Spawn(theme, Canvas);
     }

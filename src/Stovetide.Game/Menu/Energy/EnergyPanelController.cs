@@ -6,7 +6,6 @@ public sealed class EnergyPanelController() : MenuPopup(UIType.EnergyPanel)
     public const int RefillPrice = 40;
 
     const string adsName = AdPlacements.EnergyRefill;
-    const int RubyTab = 2;
     const float RewardDelay = 0.1f;
 
     public required Node videoOffer { get; init; }
@@ -66,7 +65,7 @@ public sealed class EnergyPanelController() : MenuPopup(UIType.EnergyPanel)
         if (onBuyCompleted is null)
             GamePlayBuyRuby.Spawn(Node.Parent!);
         else
-            Scenes.Find<ShopController>()?.OpenShopPanel(RubyTab);
+            Scenes.Find<ShopController>()?.OpenShopPanel(ShopController.RubyTab);
     }
 
     void Complete()

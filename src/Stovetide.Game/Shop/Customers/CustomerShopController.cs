@@ -23,6 +23,7 @@ public sealed class CustomerShopController : UIView
     public required Button goBtnCustomerShop;
     public required Node goLock;
     public required CustomerModelController[] goCustomers;
+    public required Node goVacancy;
     public required Node goShop;
     public required Node goPacks;
     public required Node goCoinPlus;
@@ -155,6 +156,7 @@ public sealed class CustomerShopController : UIView
 
     void ShowModel(int? index)
     {
+        goVacancy.SetActive(index is null);
         foreach (var (position, model) in goCustomers.Index())
             model.SetActive(position == index);
     }

@@ -18,9 +18,9 @@ public static class CustomerShopView
     public static CustomerShopController Build()
     {
         var menuButton = SideButton.Create("CustomerShop", Icons.Customer);
-        var wallet = Chip.Wallet(Icons.InviteCoin, 280, () => { }).At(590, 352);
+        var wallet = Chip.Wallet(Icons.InviteCoin, 260, () => { }).At(606, 350);
         var addCoins = wallet.Node.GetInChildren<Button>()!.Named("AddInviteCoins");
-        var shopTab = Tab.Create(Text.Key("customer_tab_invite"), 270, icon: Icons.InviteCoin).Named("InviteTab");
+        var shopTab = Tab.Create(Text.Key("customer_tab_invite"), 250, icon: Icons.InviteCoin).Named("InviteTab");
         var myTab = Tab.Create(Text.Key("customer_tab_mine"), 300, icon: Icons.Heart).Named("MyCustomersTab");
 
         CustomerPackController[] offers = [.. SpecialCustomers.ForSale.Select(offer => CustomerRowViews.ForSale(offer.Id, offer.Cost))];
@@ -30,14 +30,17 @@ public static class CustomerShopView
         var myList = List(owned);
         var (offerPage, myPage) = (Page(List(offers), soldOut), Page(myList, nobody));
 
-        var stage = Stage(models);
+        var vacancy = new Node("Vacancy",
+            Image.Of(Icons.Customer, 300).Faded(0.6f).At(0, 70),
+            Label.Outlined(Text.Key("customer_vacancy"), 44).AtMost(460).At(0, -268));
+        var stage = Stage(models).With(vacancy);
         var about = Button.Round(Hue.Blue, Glyphs.Info, side: 72).Named("CustomerInfo").At(-706, 318);
         var back = Button.Round(Hue.Blue, Glyphs.Left, side: 84).Named("BackToCustomers").At(-706, 346);
         var tabs = Row(gap: 10, shopTab, myTab).Pivoted(Align.BottomLeft).At(-156, 288);
         var customers = new Node("Customers", tabs, offerPage, myPage, stage, about);
         var packs = new Node("CoinPacks", CoinPacks(wallet.Icon!.Node.Add(new IconBounce())), back).Hidden();
         var info = InfoSheet();
-        var modal = Panel.Modal(Text.Key("customer_shop_title"), 1640, 920, Hue.Purple, customers, packs, wallet);
+        var modal = ShopCards.Storefront(Text.Key("customer_shop_title"), Hue.Purple, customers, packs, wallet);
 
         var shop = modal.Named("CustomerShopPanel").Add(new CustomerShopController
         {
@@ -57,6 +60,7 @@ public static class CustomerShopView
             goBtnCustomerShop = menuButton.Button,
             goLock = Image.Of(Icons.Lock, 64).At(42, -38).AddTo(menuButton).Node,
             goCustomers = models,
+            goVacancy = vacancy,
             goShop = customers,
             goPacks = packs,
             goCoinPlus = addCoins.Node,

@@ -31,7 +31,8 @@ public abstract class OfferPanel : UIView
     public override void OnHide() => OnClickClosePanel();
 
     protected static string SaleTimeText(double seconds) =>
-        $"<color=#005ed2>{Texts.Get("sale_description", "Sale time left:")}</color> <color=#e42803>{ToolHelper.GetTextTime(seconds)}</color>";
+        $"<color=#005ed2>{Texts.Get("sale_description", "Sale time left:")}</color> "
+        + $"<color=#e42803>{ToolHelper.GetTextTime(seconds)}</color>";
 
     protected abstract void Grant();
 

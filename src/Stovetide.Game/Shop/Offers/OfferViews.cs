@@ -36,8 +36,10 @@ public static class OfferViews
         var (art, hue) = StarterLook(packId);
         var timer = Chip.Timer(170).At(8, 4);
         var panel = new StarterPackPanelController { pack = GoodsOf(packId), anim = null, countDownText = timer.Text, timer = timer.Node };
-        return ShopCards.Bundle(panel.pack, Text.Key("starter_pack_title"), $"shop/offers/{art}", hue, BuyButtons.Create(packId, panel.OnClickBuy))
-            .With(timer, Chip.Burst(Text.Key("offer_discount", StarterPackController.DiscountOf(packId))).Scaled(0.72f).At(-118, 190))
+        var (picture, buy) = (Image.Of($"shop/offers/{art}", 290, 220), BuyButtons.Create(packId, panel.OnClickBuy));
+        var discount = Chip.Burst(Text.Key("offer_discount", StarterPackController.DiscountOf(packId)));
+        return ShopCards.Bundle(panel.pack, Text.Key("starter_pack_title"), picture, hue, buy)
+            .With(timer, discount.Scaled(0.72f).At(-118, 190))
             .Add(panel);
     }
 

@@ -10,11 +10,11 @@ public static class BundleView
     /// <summary>The bundles of the shop's first tab.</summary>
     public static IReadOnlyList<Bundle> Shelf { get; } =
     [
-        new("Lucky Bundle", Text.Key("bundle_lucky"), "shop/gifts/red-open", Hue.Red, "larkfen.stovetide.lucky", Limit: 2),
-        new("Apprentice Bundle", Text.Key("bundle_apprentice"), "shop/chests/teal-open", Hue.Teal),
-        new("Cook Bundle", Text.Key("bundle_cook"), "shop/chests/blue-open", Hue.Blue),
-        new("Chef Bundle", Text.Key("bundle_chef"), "shop/chests/purple-open", Hue.Purple),
-        new("Legend Bundle", Text.Key("bundle_legend"), "shop/chests/gold-open", Hue.Orange),
+        new("Lucky Bundle", Text.Key("bundle_lucky"), "shop/gifts/red-closed", Hue.Red, "larkfen.stovetide.lucky", Limit: 2),
+        new("Apprentice Bundle", Text.Key("bundle_apprentice"), "shop/chests/teal-closed", Hue.Teal),
+        new("Cook Bundle", Text.Key("bundle_cook"), "shop/chests/blue-closed", Hue.Blue),
+        new("Chef Bundle", Text.Key("bundle_chef"), "shop/chests/purple-closed", Hue.Purple),
+        new("Legend Bundle", Text.Key("bundle_legend"), "shop/chests/gold-closed", Hue.Orange),
     ];
 
     /// <summary>The seasonal bundle that comes with a special customer.</summary>
@@ -36,6 +36,10 @@ public static class BundleView
         };
         buy.Having(new BuyButton(bundle.PackId, entry.OnClickBuy, buy.Label));
         quota.SetActive(bundle.LimitedId is not null);
-        return ShopCards.Bundle(entry.pack, bundle.Title, bundle.Art, bundle.Hue, buy).With(quota).Add(entry);
+        return ShopCards.Bundle(entry.pack, bundle.Title, Picture(bundle), bundle.Hue, buy).With(quota).Add(entry);
     }
+
+    static Node Picture(Bundle bundle) => new("Picture",
+        Image.Of(bundle.Art, 290, 210),
+        Image.Of("shop/piles/ruby-2", 140).At(88, -66));
 }

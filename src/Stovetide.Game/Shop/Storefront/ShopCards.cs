@@ -1,6 +1,6 @@
 namespace Stovetide.Game;
 
-/// <summary>The two sizes of card on which the shops lay out their goods.</summary>
+/// <summary>The frame and the two sizes of card on which the shops lay out their goods.</summary>
 public static class ShopCards
 {
     public const float Width = 350;
@@ -9,6 +9,10 @@ public static class ShopCards
     const float TallHeight = 640;
     const float ButtonWidth = 290;
     const int GoodsPerRow = 3;
+
+    /// <summary>A frame that fills the screen, with a ribbon short enough to leave room for a wallet.</summary>
+    public static Modal Storefront(Phrase title, Hue hue, params IHasNode[] children) =>
+        Panel.Bare(Frames.Panel(1640, 920).At(0, -24).With(children).With(Ribbon.Medium(title, hue).Anchored(Align.Top)));
 
     /// <summary>A card of the list's full height, with a glowing picture under its title and the button at its foot.</summary>
     public static Node Tall(Phrase title, IHasNode picture, Hue hue, KitButton button, float width = Width) =>
@@ -27,9 +31,6 @@ public static class ShopCards
             button.Resized(ButtonWidth, 84).At(0, -96));
 
     /// <summary>A tall card that lists a pack's goods, and says that it removes ads.</summary>
-    public static Node Bundle(Pack pack, Phrase title, string art, Hue hue, KitButton buy) =>
-        Bundle(pack, title, Image.Of(art, 290, 220), hue, buy);
-
     public static Node Bundle(Pack pack, Phrase title, IHasNode picture, Hue hue, KitButton buy)
     {
         var cells = pack.Contents.Select(Cell).ToArray();
@@ -56,6 +57,7 @@ public static class ShopCards
     {
         var cell = TooltipViews.RewardCell(96);
         cell.Init(goods.Id, goods.Amount);
+        cell.txtAmount.FontSize = 40;
         return cell;
     }
 }

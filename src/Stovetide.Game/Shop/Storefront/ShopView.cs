@@ -14,7 +14,7 @@ public static class ShopView
 
     public static ShopController Build(Node? adsNotification)
     {
-        var wallet = Chip.Wallet(Icons.Ruby, 270).At(560, 352);
+        var wallet = Chip.Wallet(Icons.Ruby, 270).At(590, 350);
         var rubyIcon = wallet.Icon!.Having(new IconBounce()).Node;
         Tab[] tabs =
         [
@@ -26,7 +26,7 @@ public static class ShopView
         var bundles = BundleList(rubyIcon, inventory).Hidden();
         var rubies = RubyListView.Short(rubyIcon).Hidden();
         var boosters = Row(ShopCards.Gap, Boosters.Select(booster => Booster(booster.Id, booster.Hue, inventory))).Hidden();
-        var modal = Panel.Modal(Text.Key("menu_shop"), 1640, 920, Hue.Red,
+        var modal = ShopCards.Storefront(Text.Key("menu_shop"), Hue.Red,
             Row(gap: 10, tabs).Pivoted(Align.BottomLeft).At(-730, 288),
             Frames.Well(ListWidth + 8, ListHeight + 8).At(0, -60).With(bundles, rubies, boosters),
             wallet);
