@@ -9,7 +9,9 @@ static class Shopping
     public static DataController Data => DataController.Instance;
     public static int StackDepth => UIController.Instance.StackLenght;
 
-    /// <summary>Buys through the store's sheet: the player must get what the seller's labels showed, once, and it must be saved.</summary>
+    /// <summary>
+    /// Buys through the store's sheet: the player must get what the seller's labels showed, once, and it must be saved.
+    /// </summary>
     public static void BuyAndCheck(this Driver game, string packId, bool removesAds = true)
     {
         (Data.RemoveAds, Data.UnlimitedEnergyDuration) = (0, 0);

@@ -32,7 +32,11 @@ public static class ShopFeature
         starter.starterPackBtn.Button.OnClick(starter.OnClickOpenPanel);
         starter.saleTag = Chip.Burst("").Scaled(0.48f).At(50, 46).AddTo(starter.starterPackBtn).Text;
 
-        var rotation = new PacksLogicController { cameraCanvas = canvas, packIcons = [Icon("PackIcon", "pack"), Icon("SaleIcon", "pack")] };
+        var rotation = new PacksLogicController
+        {
+            cameraCanvas = canvas,
+            packIcons = [Icon("PackIcon", "pack"), Icon("SaleIcon", "pack")],
+        };
         Chip.Burst("%").Scaled(0.42f).At(50, 46).AddTo(rotation.packIcons[1]);
         foreach (var icon in rotation.packIcons)
         {

@@ -17,7 +17,8 @@ public sealed class OfferTests
     {
         using var game = Driver.AtQuietMenu(Shopper.InClass(spendingClass));
         var paid = Prefs.GetFloat(IAPPackHelper.IAP_VALUE);
-        foreach (var id in new[] { first, second }.SelectMany(name => new[] { $"{name} Pack", $"{name} Pack Sale", $"{name} Pack Big Sale" }))
+        foreach (var id in new[] { first, second }.SelectMany(name => new[] { $"{name} Pack", $"{name} Pack Sale",
+            $"{name} Pack Big Sale" }))
         {
             game.TapWhenReady(id.EndsWith("Sale") ? "SaleIcon" : "PackIcon");
             game.BuyAndCheck(id, removesAds: false);
@@ -83,7 +84,8 @@ public sealed class OfferTests
         using var game = Driver.AtQuietMenu(Shopper.InClass(spendingClass));
         var paid = Prefs.GetFloat(IAPPackHelper.IAP_VALUE);
         (Action Start, string Icon, string Pack)[] offers =
-            [(Timed.InitChallengePack, "ChallengePackIcon", "Chanllenge Box"), (Timed.InitUnlockResPack, "UnlockPackIcon", "New Restaurant Pack")];
+            [(Timed.InitChallengePack, "ChallengePackIcon", "Chanllenge Box"),
+                (Timed.InitUnlockResPack, "UnlockPackIcon", "New Restaurant Pack")];
         foreach (var (start, icon, pack) in offers)
         {
             start();

@@ -25,7 +25,8 @@ public sealed class ShopGallery : IGallerySection
         Tapped("shop-boosters", Shopper, "Shop", "BoosterTab"),
         Screen("shop-upgrade", Shopper, _ => Scenes.Get<UpgradeWithRubyPanel>().Init(1000, () => { }, "")),
         Tapped("shop-no-ads", Shopper.Edit(data => data.canShowRemoveAds = 1), "NoAdsIcon"),
-        Screen("shop-seasonal", Shopper, _ => Panel.Bare(Flow.Row(40, BundleView.Rose(), SSEventCustomerPackView.Build())).AddTo(Canvas)),
+        Screen("shop-seasonal", Shopper, _ => Panel.Bare(Flow.Row(40, BundleView.Rose(), SSEventCustomerPackView.Build()))
+            .AddTo(Canvas)),
         new("shop-in-level", options =>
         {
             var driver = Driver.InLevel(Shopper, 1, 14, options);
@@ -57,7 +58,8 @@ public sealed class ShopGallery : IGallerySection
         Screen("offer-event-1", Shopper, _ => ShowEventPack(theme: 0, bought: 0)),
         Screen("offer-event-2", Shopper, _ => ShowEventPack(theme: 1, bought: 1)),
         .. RotatingPacks.Slots.Select((slot, index) =>
-            Screen($"offer-pack-{slot.Name.ToLowerInvariant()}", Shopper, _ => ShowRotating(slot.PackIds[index % slot.PackIds.Length]))),
+            Screen($"offer-pack-{slot.Name.ToLowerInvariant()}", Shopper,
+                _ => ShowRotating(slot.PackIds[index % slot.PackIds.Length]))),
     ];
 
     static IEnumerable<GalleryScreen> Customers() =>

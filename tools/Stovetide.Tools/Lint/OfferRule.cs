@@ -1,6 +1,8 @@
 namespace Stovetide.Tools;
 
-/// <summary>The pack table has a row for all that the shops and offers sell, with lifetimes and prices that make sense.</summary>
+/// <summary>
+/// The pack table has a row for all that the shops and offers sell, with lifetimes and prices that make sense.
+/// </summary>
 public sealed class OfferRule : ILintRule
 {
     // The start of a showing is stored in steps of 64 seconds.
@@ -9,7 +11,8 @@ public sealed class OfferRule : ILintRule
     public IEnumerable<LintFault> Check(Content content)
     {
         var table = Packs.Shipped;
-        var missing = ShopProducts.All.Append(StarterPackController.DiscountClock).Where(id => table.GetPackById(id) is null).ToList();
+        var missing = ShopProducts.All.Append(StarterPackController.DiscountClock).Where(id => table.GetPackById(id) is null)
+            .ToList();
         var faults = missing.Count > 0 ? missing.Select(id => (id, "is on sale, but has no row")) : Problems(table);
         return faults.Select(fault => new LintFault($"{Packs.ResourceName}.json", fault.Item1, fault.Item2));
     }

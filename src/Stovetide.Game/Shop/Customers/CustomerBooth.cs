@@ -9,7 +9,8 @@ static class CustomerBooth
 
     /// <summary>Shows what there is of a guest above the origin.</summary>
     public static Node Window(IHasNode guest, float width) =>
-        new Node("Window", guest.Scaled(GuestScale).At(0, WaistDrop * GuestScale)).Sized(width, WindowHeight).Pivoted(Align.Bottom).Having(new Mask());
+        new Node("Window", guest.Scaled(GuestScale).At(0, WaistDrop * GuestScale)).Sized(width, WindowHeight)
+            .Pivoted(Align.Bottom).Having(new Mask());
 
     /// <summary>Its top edge is 86 above its origin.</summary>
     public static Node Counter(float width) => Frames.Tile(Hue.Orange, width, 172).Named("Counter");

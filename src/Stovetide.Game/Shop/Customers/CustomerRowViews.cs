@@ -10,7 +10,14 @@ static class CustomerRowViews
     {
         var buy = Button.Price(Cost.Of(Icons.InviteCoin, $"{cost}")).Resized(230, 96).Named($"Invite{id}").At(ControlX, 0);
         var free = Button.Green(Text.Key("common_free")).Resized(230, 96).At(ControlX, 0).Hidden();
-        var row = new CustomerPackController { ID = id, Cost = cost, GoSelected = Halo(), goCost = buy.Node, goFree = free.Node };
+        var row = new CustomerPackController
+        {
+            ID = id,
+            Cost = cost,
+            GoSelected = Halo(),
+            goCost = buy.Node,
+            goFree = free.Node,
+        };
         return Card(row, $"Offer{id}", buy.OnClick(row.OnClick), free);
     }
 
@@ -18,7 +25,13 @@ static class CustomerRowViews
     {
         var tick = Chip.Tick().Scaled(1.7f).At(0, 4);
         var box = Button.Around(Frames.Field(104, 104).With(tick)).Named($"Use{id}").At(ControlX + 20, 20);
-        var row = new MyCustomerController { ID = id, GoSelected = Halo(), goUse = tick, goNotification = Chip.Badge("!").At(-16, -16).Node };
+        var row = new MyCustomerController
+        {
+            ID = id,
+            GoSelected = Halo(),
+            goUse = tick,
+            goNotification = Chip.Badge("!").At(-16, -16).Node,
+        };
         var caption = Label.Caption(Text.Key("customer_visits"), 26).AtMost(190).At(ControlX + 20, -58);
         return Card(row, $"Mine{id}", box.OnClick(row.OnClick), caption, row.goNotification);
     }

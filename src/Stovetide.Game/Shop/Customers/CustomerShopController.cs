@@ -139,7 +139,9 @@ public sealed class CustomerShopController : UIView
 
     protected override void OnDestroyed() => DataController.InstanceOrNull?.onDataChange -= UpdateCoinText;
 
-    /// <summary>Lists the customers who are owned, or those who are not, previews the first, and tells how many there are.</summary>
+    /// <summary>
+    /// Lists the customers who are owned, or those who are not, previews the first, and tells how many there are.
+    /// </summary>
     int ShowTab(CustomerRow[] rows, bool owned)
     {
         var listed = Array.FindAll(rows, row => Data.IsUnlockSpecialCustomer(row.ID) == owned);

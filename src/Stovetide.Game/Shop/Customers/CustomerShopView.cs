@@ -23,10 +23,12 @@ public static class CustomerShopView
         var shopTab = Tab.Create(Text.Key("customer_tab_invite"), 250, icon: Icons.InviteCoin).Named("InviteTab");
         var myTab = Tab.Create(Text.Key("customer_tab_mine"), 300, icon: Icons.Heart).Named("MyCustomersTab");
 
-        CustomerPackController[] offers = [.. SpecialCustomers.ForSale.Select(offer => CustomerRowViews.ForSale(offer.Id, offer.Cost))];
+        CustomerPackController[] offers =
+            [.. SpecialCustomers.ForSale.Select(offer => CustomerRowViews.ForSale(offer.Id, offer.Cost))];
         MyCustomerController[] owned = [.. Cast.Special.Select(CustomerRowViews.Owned)];
         CustomerModelController[] models = [.. Cast.Special.Select(Model)];
-        var (soldOut, nobody) = (Notice(Icons.Trophy, Text.Key("customer_sold_out")), Notice(Icons.InviteCoin, Text.Key("customer_none")));
+        var soldOut = Notice(Icons.Trophy, Text.Key("customer_sold_out"));
+        var nobody = Notice(Icons.InviteCoin, Text.Key("customer_none"));
         var myList = List(owned);
         var (offerPage, myPage) = (Page(List(offers), soldOut), Page(myList, nobody));
 
@@ -78,16 +80,19 @@ public static class CustomerShopView
         return shop;
     }
 
-    static ScrollView List(IEnumerable<CustomerRow> rows) => ScrollView.Vertical(ListWidth, ListHeight, Column(gap: 18, rows).Padded(new Insets(0, 18)));
+    static ScrollView List(IEnumerable<CustomerRow> rows) =>
+        ScrollView.Vertical(ListWidth, ListHeight, Column(gap: 18, rows).Padded(new Insets(0, 18)));
 
     static Node Page(ScrollView list, Node whenEmpty) => Controls.InWell(list).At(ListX, ListY).With(whenEmpty);
 
-    static Node Notice(string icon, Phrase words) => Column(gap: 24, Image.Of(icon, 200).Bobbing(), Label.Body(words, 640, 36)).Hidden().Node;
+    static Node Notice(string icon, Phrase words) =>
+        Column(gap: 24, Image.Of(icon, 200).Bobbing(), Label.Body(words, 640, 36)).Hidden().Node;
 
-    static Button Stage(CustomerModelController[] models) => Frames.Reward(Hue.Purple, 550, 766).Named("CustomerPreview").At(-482, -24)
-        .With(Decor.Rays(540).At(0, 90), Decor.Sparkles(480, 520).At(0, 90), CustomerBooth.Counter(510).At(0, -266))
-        .With(models)
-        .Add(new Button());
+    static Button Stage(CustomerModelController[] models) =>
+        Frames.Reward(Hue.Purple, 550, 766).Named("CustomerPreview").At(-482, -24)
+            .With(Decor.Rays(540).At(0, 90), Decor.Sparkles(480, 520).At(0, 90), CustomerBooth.Counter(510).At(0, -266))
+            .With(models)
+            .Add(new Button());
 
     static CustomerModelController Model(int id)
     {
@@ -103,11 +108,16 @@ public static class CustomerShopView
 
     static Node CoinPack(int number, IconBounce counter)
     {
-        var entry = new InviteCoinPackController { pack = IAPPackController.Instance.GoodsOf(CoinPackId(number)), inviteCoinIcon = counter };
+        var entry = new InviteCoinPackController
+        {
+            pack = IAPPackController.Instance.GoodsOf(CoinPackId(number)),
+            inviteCoinIcon = counter,
+        };
         var heap = new Node("Heap").With(Enumerable.Range(0, number).Select(index => index - (number - 1) / 2f)
             .Select(side => Image.Of(Icons.InviteCoin, 170).At(side * 46, -MathF.Abs(side) * 16).Turned(side * -14)));
         var title = Text.Key("customer_coin_pack", entry.pack.inviteCoinAmount);
-        return ShopCards.Bundle(entry.pack, title, heap, CoinPackHues[number - 1], BuyButtons.Create(entry.pack.id, entry.OnClickBuy)).Having(entry);
+        return ShopCards.Bundle(entry.pack, title, heap, CoinPackHues[number - 1],
+            BuyButtons.Create(entry.pack.id, entry.OnClickBuy)).Having(entry);
     }
 
     static Button InfoSheet()

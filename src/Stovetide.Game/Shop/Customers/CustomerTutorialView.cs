@@ -22,10 +22,12 @@ static class CustomerTutorialView
     {
         var spot = new Node(TargetName, Image.Of(Icons.TapRing, 170).Pulsing(1.2f), Image.Of(Icons.Hand).Bobbing(14, 0.9f))
             .Sized(target.Width, target.Height).Add(new Button()).OnClick(tapped);
-        return new Node("Step", Speech(words), spot).Stretched().Having(new OnShown(() => spot.Node.Position = target.Position)).Hidden();
+        return new Node("Step", Speech(words), spot).Stretched().Having(new OnShown(() => spot.Node.Position = target.Position))
+            .Hidden();
     }
 
-    static Node Anywhere(Node? speech, Action tapped) => new Node(TargetName, speech).Stretched().Add(new Button()).OnClick(tapped).Hidden().Node;
+    static Node Anywhere(Node? speech, Action tapped) =>
+        new Node(TargetName, speech).Stretched().Add(new Button()).OnClick(tapped).Hidden().Node;
 
     static Node Speech(Phrase words) => new Node("Speech",
             Frames.Bubble(640, 170, Align.Right).At(-500, 20).With(Label.Ink(words, 34).Within(590, 140)),

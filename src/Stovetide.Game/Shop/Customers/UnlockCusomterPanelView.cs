@@ -13,7 +13,8 @@ public static class UnlockCusomterPanelView
         if (!Cast.Special.Contains(customerId))
             return null;
         var (guest, hint) = (Cast.Guest(customerId), TapHint());
-        Node[] stars = [.. Stars.Select(star => new Node("Star", Image.Of(Icons.Star, star.Side).At(0, star.Y).Swaying(10)).At(star.X, StarDrop))];
+        Node[] stars = [.. Stars.Select(star => new Node("Star", Image.Of(Icons.Star, star.Side).At(0, star.Y).Swaying(10))
+            .At(star.X, StarDrop))];
         var modal = Panel.Bare(new Node("Body", Decor.Rays(1000, Palette.Gold).At(0, 40)).With(stars).With(
             Ribbon.Large(Text.Key("customer_unlocked"), Hue.Purple).At(0, 430),
             CustomerBooth.Window(guest, 700).At(0, -200),
@@ -28,7 +29,8 @@ public static class UnlockCusomterPanelView
         return panel;
     }
 
-    internal static Node TapHint() => Label.Outlined(Text.Key("customer_tap"), 40).AtMost(900).At(0, -450).Pulsing().Hidden().Node;
+    internal static Node TapHint() =>
+        Label.Outlined(Text.Key("customer_tap"), 40).AtMost(900).At(0, -450).Pulsing().Hidden().Node;
 }
 
 public static class Unlock2CustomerPanelView

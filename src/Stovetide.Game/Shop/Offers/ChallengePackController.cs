@@ -11,7 +11,8 @@ public sealed class ChallengePackController : Component
     public SideButton? challengePackBtn;
     public SideButton? unlockRestaurantPackBtn;
 
-    public static int GetPackIndex() => Math.Max(0, PlayerClassifyController.Instance.GetPlayerClassifyLevel() - HighestClassOfFirstPack);
+    public static int GetPackIndex() =>
+        Math.Max(0, PlayerClassifyController.Instance.GetPlayerClassifyLevel() - HighestClassOfFirstPack);
 
     public bool CanOpenChallengePack() => TimedOffer.Challenge.IsLive;
 

@@ -51,7 +51,7 @@ sealed class OfferSheet
         if (IAPPackController.Instance.GetPriceText(oldPackId) is not { } price)
             return this;
         var old = Label.Caption(price, 46).AtMost(220).Named("OldPrice");
-        old.With(Solid.Of(Palette.Alarm, 3).Sized(old.Node.Width + 20, 7).Turned(9)).AddTo(priceRow).Node.SiblingIndex = 0;
+        old.With(Solid.Of(Palette.Alarm, 2).Sized(old.Node.Width + 20, 4).Turned(14)).AddTo(priceRow).Node.SiblingIndex = 0;
         return this;
     }
 
@@ -65,5 +65,6 @@ sealed class OfferSheet
     }
 
     static Chip Prize((int Id, int Amount) prize) =>
-        Chip.Reward(RewardCatalog.Icon(prize.Id), RewardCatalog.AmountText(prize.Id, prize.Amount), RewardCatalog.HueOf(prize.Id));
+        Chip.Reward(RewardCatalog.Icon(prize.Id), RewardCatalog.AmountText(prize.Id, prize.Amount),
+            RewardCatalog.HueOf(prize.Id));
 }

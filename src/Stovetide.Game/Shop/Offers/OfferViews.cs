@@ -27,7 +27,13 @@ public static class OfferViews
         var sheet = new OfferSheet(pack, Text.Key("starter_pack_title"), Text.Key("starter_pack_description"), art, hue)
             .RemovingAds().Discounted(StarterPackController.DiscountOf(packId));
         var timer = sheet.Timer();
-        return sheet.RunBy(new StarterPackPanelController { pack = pack, anim = sheet.Modal.Rig, countDownText = timer.Text, timer = timer.Node });
+        return sheet.RunBy(new StarterPackPanelController
+        {
+            pack = pack,
+            anim = sheet.Modal.Rig,
+            countDownText = timer.Text,
+            timer = timer.Node,
+        });
     }
 
     /// <summary>The starter pack as a card of the shop.</summary>
@@ -35,7 +41,13 @@ public static class OfferViews
     {
         var (art, hue) = StarterLook(packId);
         var timer = Chip.Timer(170).At(8, 4);
-        var panel = new StarterPackPanelController { pack = GoodsOf(packId), anim = null, countDownText = timer.Text, timer = timer.Node };
+        var panel = new StarterPackPanelController
+        {
+            pack = GoodsOf(packId),
+            anim = null,
+            countDownText = timer.Text,
+            timer = timer.Node,
+        };
         var (picture, buy) = (Image.Of($"shop/offers/{art}", 290, 220), BuyButtons.Create(packId, panel.OnClickBuy));
         var discount = Chip.Burst(Text.Key("offer_discount", StarterPackController.DiscountOf(packId)));
         return ShopCards.Bundle(panel.pack, Text.Key("starter_pack_title"), picture, hue, buy)
@@ -47,17 +59,26 @@ public static class OfferViews
     {
         var pack = GoodsOf(offer.PackId(index));
         var sheet = offer == TimedOffer.Challenge
-            ? new OfferSheet(pack, Text.Key("challenge_pack_title"), Text.Key("challenge_pack_description"), "challenge", Hue.Purple)
-            : new OfferSheet(pack, Text.Key("unlock_pack_title"), Text.Key("unlock_pack_description", RubyValue(pack)), "unlock", Hue.Teal);
+            ? new OfferSheet(pack, Text.Key("challenge_pack_title"), Text.Key("challenge_pack_description"), "challenge",
+                Hue.Purple)
+            : new OfferSheet(pack, Text.Key("unlock_pack_title"), Text.Key("unlock_pack_description", RubyValue(pack)),
+                "unlock", Hue.Teal);
         return sheet.RemovingAds()
-            .RunBy(new ChallengePackPanelController { pack = pack, offer = offer, anim = sheet.Modal.Rig, countDownText = sheet.Timer().Text });
+            .RunBy(new ChallengePackPanelController
+            {
+                pack = pack,
+                offer = offer,
+                anim = sheet.Modal.Rig,
+                countDownText = sheet.Timer().Text,
+            });
     }
 
     public static EventPackPanelController Event(int slot)
     {
         var pack = GoodsOf(EventPackId(slot));
         var (art, hue) = APIController.Instance.MiniIndex == 1 ? ("event-2", Hue.Green) : ("event-1", Hue.Red);
-        var sheet = new OfferSheet(pack, Text.Key("event_pack_title"), Text.Key("event_sales_description", RubyValue(pack)), art, hue);
+        var sheet = new OfferSheet(pack, Text.Key("event_pack_title"), Text.Key("event_sales_description", RubyValue(pack)),
+            art, hue);
         return sheet.RemovingAds().RunBy(new EventPackPanelController
         {
             pack = pack,
@@ -83,5 +104,6 @@ public static class OfferViews
     }
 
     static int RubyValue(Pack pack) => pack.rubyAmount + pack.unlimitedEnergyTime / EnergyMinutesPerRuby
-        + pack.itemIds.Zip(pack.itemAmounts, (id, amount) => DataController.Instance.GetItemCost(id) * amount / BoostersPerPrice).Sum();
+        + pack.itemIds.Zip(pack.itemAmounts, (id, amount) => amount * DataController.Instance.GetItemCost(id)).Sum()
+        / BoostersPerPrice;
 }

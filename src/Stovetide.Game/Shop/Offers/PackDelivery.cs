@@ -30,6 +30,7 @@ public static class PackDelivery
     public static void FlyItem(int itemId, Vector3 from, float outSeconds, float inSeconds, Action? arrived = null)
     {
         if (Scenes.Find<MainMenuController>() is { } menu)
-            PropViews.Item(itemId).AddTo(RewardPropController.Instance, from).ScatterTo(menu.hud.ShopButton.Node.Position, outSeconds, inSeconds, arrived);
+            PropViews.Item(itemId).AddTo(RewardPropController.Instance, from)
+                .ScatterTo(menu.hud.ShopButton.Node.Position, outSeconds, inSeconds, arrived);
     }
 }

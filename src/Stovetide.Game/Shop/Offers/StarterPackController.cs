@@ -1,6 +1,8 @@
 namespace Stovetide.Game;
 
-/// <summary>The one-time pack: 80% off at first, then 90% off for those who have never paid. It comes back until bought.</summary>
+/// <summary>
+/// The one-time pack: 80% off at first, then 90% off for those who have never paid. It comes back until bought.
+/// </summary>
 public sealed class StarterPackController : Component
 {
     public const string STARTER_PACK_HASH = "starter_pack";
@@ -53,7 +55,8 @@ public sealed class StarterPackController : Component
         Data.SaveData(true);
         Scenes.Find<StarterPackController>()?.CalculateTimeAndDisplay();
         foreach (var (index, item) in pack.itemIds.SelectMany(id => Enumerable.Repeat(id, PropsPerItem)).Index())
-            PackDelivery.FlyItem(item, default, 0.3f + 0.01f * index, 0.4f + 0.01f * index, () => AudioController.Instance.PlaySfx(Sounds.RewardClaim));
+            PackDelivery.FlyItem(item, default, 0.3f + 0.01f * index, 0.4f + 0.01f * index,
+                () => AudioController.Instance.PlaySfx(Sounds.RewardClaim));
         RemoteServiceController.Instance.TrackingEarnRuby(PackDelivery.Source, pack.rubyAmount);
         Analytics.LogEvent("starter_pack", ("buy_sucess", 1));
     }

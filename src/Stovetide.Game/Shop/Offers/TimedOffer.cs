@@ -12,7 +12,8 @@ public sealed record TimedOffer(string StampKey, int Window, string PackName, st
     const int NotStarted = -10000;
 
     public static TimedOffer Challenge { get; } = new("time_stamp_challenge_pack", 3600, "Chanllenge Box", "buy.challenge.box");
-    public static TimedOffer UnlockRestaurant { get; } = new("time_stamp_unlock_res_pack", 7200, "New Restaurant Pack", "buy.new.res");
+    public static TimedOffer UnlockRestaurant { get; } =
+        new("time_stamp_unlock_res_pack", 7200, "New Restaurant Pack", "buy.new.res");
 
     public int Elapsed => (int)Math.Clamp(DataController.UtcStamp - (float)Prefs.GetInt(StampKey, NotStarted), 0, int.MaxValue);
     public int Remaining => Window - Elapsed;

@@ -18,6 +18,7 @@ public sealed class NoAdsBtnController : Component
         var (now, watched) = (AdsController.Now, Prefs.GetFloat(AdsController.NoAdsVideoKey));
         Log.Info($"Cool down {(int)(now - watched)} {(int)now} {(int)watched}");
         return !NoAdsPanelController.IsResting
-            && (DataController.Instance.GetGameData().canShowRemoveAds == 1 || AdsController.Instance.interstitialDisplayedCount > 1);
+            && (DataController.Instance.GetGameData().canShowRemoveAds == 1
+                || AdsController.Instance.interstitialDisplayedCount > 1);
     }
 }

@@ -24,7 +24,8 @@ public sealed class NoAdsPanelController : UIView
     {
         Log.Info("Call no ads panel static");
         var data = DataController.Instance.GetGameData();
-        if (data.RemoveAds == 1 || data.canShowRemoveAds == 1 || IsResting || AdsController.Now - Prefs.GetFloat(OpenedKey) < RestAfterOffer)
+        if (data.RemoveAds == 1 || data.canShowRemoveAds == 1 || IsResting
+            || AdsController.Now - Prefs.GetFloat(OpenedKey) < RestAfterOffer)
             return false;
         if (Ads.interstitialDisplayedCount == 0 || Ads.interstitialDisplayedCount % 2 != 0)
             return false;

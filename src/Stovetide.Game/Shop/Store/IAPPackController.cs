@@ -14,8 +14,11 @@ public sealed class IAPPackController : RunService<IAPPackController>
 
     static IStore Store => Shared.Get<IStore>();
 
-    /// <summary>What a pack holds. That is always as shipped: remote values change only products, prices and lifetimes.</summary>
-    public Pack GoodsOf(string packId) => shipped.GetPackById(packId) ?? throw new KeyNotFoundException($"No pack is named \"{packId}\".");
+    /// <summary>
+    /// What a pack holds. That is always as shipped: remote values change only products, prices and lifetimes.
+    /// </summary>
+    public Pack GoodsOf(string packId) =>
+        shipped.GetPackById(packId) ?? throw new KeyNotFoundException($"No pack is named \"{packId}\".");
 
     /// <summary>The store's product for a pack; "" when the table has no such pack.</summary>
     public string GetPackTierByName(string packName) => listPack.GetPackById(packName)?.tier ?? "";

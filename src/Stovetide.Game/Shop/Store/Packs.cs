@@ -25,8 +25,11 @@ public sealed class Pack
 
     /// <summary>All that the row grants, as kinds of reward and items.</summary>
     public IEnumerable<(int Id, int Amount)> Contents =>
-        new (int Id, int Amount)[] { (ItemIds.InviteCoin, inviteCoinAmount), (ItemIds.Gem, rubyAmount), (ItemIds.Energy, unlimitedEnergyTime) }
-            .Concat(itemIds.Zip(itemAmounts)).Where(entry => entry.Item2 > 0);
+        itemIds.Zip(itemAmounts, (id, amount) => (Id: id, Amount: amount))
+            .Prepend((Id: ItemIds.Energy, Amount: unlimitedEnergyTime))
+            .Prepend((Id: ItemIds.Gem, Amount: rubyAmount))
+            .Prepend((Id: ItemIds.InviteCoin, Amount: inviteCoinAmount))
+            .Where(entry => entry.Amount > 0);
 
     /// <summary>Each item's id, as often as it is granted.</summary>
     public IEnumerable<int> ItemUnits => itemIds.Zip(itemAmounts, Enumerable.Repeat).SelectMany(units => units);

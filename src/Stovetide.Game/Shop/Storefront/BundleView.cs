@@ -7,6 +7,9 @@ public static class BundleView
 {
     public const string RosePackId = "Rose Bundle";
 
+    static readonly Bundle RoseBundle =
+        new(RosePackId, Text.Key("bundle_rose"), "shop/offers/rose-bundle", Hue.Pink, ShopPackController.RoseBundle, Limit: 1);
+
     /// <summary>The bundles of the shop's first tab.</summary>
     public static IReadOnlyList<Bundle> Shelf { get; } =
     [
@@ -19,8 +22,7 @@ public static class BundleView
 
     /// <summary>The seasonal bundle that comes with a special customer.</summary>
     public static ShopPackController Rose() =>
-        Card(new(RosePackId, Text.Key("bundle_rose"), "shop/offers/rose-bundle", Hue.Pink, ShopPackController.RoseBundle, Limit: 1))
-            .With(CustomerBooth.Portrait(ShopPackController.RoseCustomer, 110).At(-104, 50).Turned(6));
+        Card(RoseBundle).With(CustomerBooth.Portrait(ShopPackController.RoseCustomer, 110).At(-104, 50).Turned(6));
 
     public static ShopPackController Card(Bundle bundle)
     {

@@ -24,7 +24,8 @@ public static class RubyListView
         var moreCard = ShopCards.Small(Text.Key("shop_all_packs"), Pile(PackCount), Hue.Teal, more.OnClick(list.OnClickMore));
         pass.OnClick(list.OnClickBPPack);
         var grid = Grid(3, ShopCards.Gap,
-            list.videoAdsItem, Pack(1, rubyIcon), Pack(2, rubyIcon), list.lastPack, list.goBPPack, list.lastItem, RemoveAds(), moreCard);
+            list.videoAdsItem, Pack(1, rubyIcon), Pack(2, rubyIcon),
+            list.lastPack, list.goBPPack, list.lastItem, RemoveAds(), moreCard);
         return Row(ShopCards.Gap, list.firstPack, grid).Named("RubyPanel").Having(list).Node;
     }
 
@@ -41,7 +42,11 @@ public static class RubyListView
 
     static (ShopRubyBtnController Entry, KitButton Buy) Sell(int number, Node rubyIcon)
     {
-        var entry = new ShopRubyBtnController { rubyAmount = IAPPackController.Instance.GoodsOf(PackId(number)).rubyAmount, rubyIcon = rubyIcon };
+        var entry = new ShopRubyBtnController
+        {
+            rubyAmount = IAPPackController.Instance.GoodsOf(PackId(number)).rubyAmount,
+            rubyIcon = rubyIcon,
+        };
         return (entry, BuyButtons.Create(PackId(number), entry.OnClickBuyRuby));
     }
 
@@ -55,7 +60,8 @@ public static class RubyListView
     static Node Featured(Node rubyIcon)
     {
         var (entry, buy) = Sell(FeaturedPack, rubyIcon);
-        return ShopCards.Tall(Text.Key("shop_popular"), Image.Of($"shop/piles/ruby-{FeaturedPack}", 290, 240).Bobbing(), Hue.Pink, buy)
+        var pile = Image.Of($"shop/piles/ruby-{FeaturedPack}", 290, 240).Bobbing();
+        return ShopCards.Tall(Text.Key("shop_popular"), pile, Hue.Pink, buy)
             .With(Cost.Of(Icons.Ruby, Label.Number(entry.rubyAmount), 64).At(0, -62), ShopCards.NoAdsMark(290).At(10, -150))
             .Having(entry);
     }
@@ -70,10 +76,12 @@ public static class RubyListView
 
     static Node Video()
     {
-        var (watch, badge, quota) = (Button.Video(Text.Key("shop_watch_video")).Named("ShopVideo"), Chip.Badge("!"), Chip.Tag("", 96, Icons.Video));
+        var watch = Button.Video(Text.Key("shop_watch_video")).Named("ShopVideo");
+        var (badge, quota) = (Chip.Badge("!"), Chip.Tag("", 96, Icons.Video));
         var entry = new ShopVideoController { watchBtn = watch, notification = badge.Node, remainQuotaText = quota.Text };
         var amount = $"{ShopVideoController.FewestRubies}-{ShopVideoController.MostRubies}";
-        return ShopCards.Small(amount, Image.Of("shop/icons/free-ruby", 150).Swaying(), Hue.Blue, watch.OnClick(entry.OnClickClaim))
+        var picture = Image.Of("shop/icons/free-ruby", 150).Swaying();
+        return ShopCards.Small(amount, picture, Hue.Blue, watch.OnClick(entry.OnClickClaim))
             .With(badge, quota.At(-100, 116)).Having(entry);
     }
 }

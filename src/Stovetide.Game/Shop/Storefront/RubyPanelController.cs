@@ -12,7 +12,8 @@ public class RubyPanelFullController : Component
     }
 
     protected override void OnStart() => goBPPack.SetActive(
-        SSEventDataController.Instance is { HasUnlockEvent: true, HasUnlockVip: false } && Scenes.Find<XmasPassController>() is not null);
+        SSEventDataController.Instance is { HasUnlockEvent: true, HasUnlockVip: false }
+            && Scenes.Find<XmasPassController>() is not null);
 }
 
 /// <summary>The ruby tab's short list, where the free video, the starter pack and the pass each take a pack's place.</summary>

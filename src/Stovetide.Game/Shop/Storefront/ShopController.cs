@@ -21,7 +21,9 @@ public sealed class ShopController : UIView
     /// <summary>The menu's badge for the free video.</summary>
     public required Node? adsNotification;
 
-    /// <summary>Runs once, as the shop closes. In a level it is dropped if the rubies have changed since the level began.</summary>
+    /// <summary>
+    /// Runs once, as the shop closes. In a level it is dropped if the rubies have changed since the level began.
+    /// </summary>
     public Action? onShopClose;
 
     bool isOpened;
@@ -96,7 +98,8 @@ public sealed class ShopController : UIView
     {
         tmpRuby = Data.Ruby;
         var ads = AdsController.Instance;
-        if (adsNotification is not null && ads.IsRewardVideoAdsReady() && ads.CanShowAds(AdPlacements.ShopRuby) && Shared.Get<INetwork>().IsReachable)
+        if (adsNotification is not null && ads.IsRewardVideoAdsReady() && ads.CanShowAds(AdPlacements.ShopRuby)
+            && Shared.Get<INetwork>().IsReachable)
             StartRoutine(AnnounceVideo(adsNotification));
     }
 

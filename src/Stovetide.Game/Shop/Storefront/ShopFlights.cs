@@ -17,7 +17,8 @@ static class ShopFlights
     public static void Items(int[] itemIds, int count, Vector3 from, Node? target, Action arrived)
     {
         if (itemIds.Length > 0)
-            Launch(Enumerable.Range(0, count).Select(index => RewardCatalog.Icon(itemIds[index % itemIds.Length])), from, target, 0, arrived);
+            Launch(Enumerable.Range(0, count).Select(index => RewardCatalog.Icon(itemIds[index % itemIds.Length])), from,
+                target, 0, arrived);
     }
 
     // The routine is the menu's, since the entry may be hidden before the last prop has left.

@@ -62,7 +62,8 @@ public sealed class ShopItemBtnController : Component
     }
 
     bool IsAtUnlockLevel() => LevelDataController.Instance.currentLevel is { } level
-        && Data.GetItemDataById(itemId)?.GetUnlockCondition() is [var chapter, var id] && (level.chapter, level.id) == (chapter, id);
+        && Data.GetItemDataById(itemId)?.GetUnlockCondition() is [var chapter, var id]
+        && (level.chapter, level.id) == (chapter, id);
 
     void Buy(int cost)
     {

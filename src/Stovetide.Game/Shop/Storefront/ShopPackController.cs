@@ -52,7 +52,8 @@ public sealed class ShopPackController : Component
     void Celebrate(MenuHud hud)
     {
         ShopFlights.Rubies(Node.Position, rubyIcon ?? hud.Rubies.Icon!.Node, Sounds.Coin);
-        ShopFlights.Items(pack.itemIds, ItemProps, Node.Position, inventoryIcon ?? hud.ShopButton.Node, () => AudioController.Instance.PlaySfx(Sounds.Coin));
+        ShopFlights.Items(pack.itemIds, ItemProps, Node.Position, inventoryIcon ?? hud.ShopButton.Node,
+            () => AudioController.Instance.PlaySfx(Sounds.Coin));
         if (pack.unlimitedEnergyTime > 0)
             Scenes.Find<EnergyController>()?.PlayUnlimitedEnergyEffect(Node.Position);
     }

@@ -55,7 +55,8 @@ public sealed class ShopVideoController : Component
     {
         if (Scenes.Find<MainMenuController>() is not null)
         {
-            Scenes.Get<RewardPanelController>().Init(0, rubies, 0, [], [], Ads.CanShowAds(AdPlacements.DoubleRuby), AdPlacements.DoubleRuby);
+            Scenes.Get<RewardPanelController>()
+                .Init(0, rubies, 0, [], [], Ads.CanShowAds(AdPlacements.DoubleRuby), AdPlacements.DoubleRuby);
         }
         else
         {

@@ -15,7 +15,13 @@ public static class UpgradeWithRubyView
             Column(gap: 28, sum, gold, Label.Body(Text.Key("upgrade_ruby_description"), 740), upgrade), Hue.Orange);
 
         var panel = modal.Named("UpgradeWithRubyPanel")
-            .Add(new UpgradeWithRubyPanel { panel = modal.Backdrop.Hidden(), anim = modal.Rig, goldAmount = gold, rubyAmount = price });
+            .Add(new UpgradeWithRubyPanel
+            {
+                panel = modal.Backdrop.Hidden(),
+                anim = modal.Rig,
+                goldAmount = gold,
+                rubyAmount = price,
+            });
         upgrade.OnClick(panel.OnClickUpgrade);
         modal.Closable(panel.OnClickClose);
         return panel;
