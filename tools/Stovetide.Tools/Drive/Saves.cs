@@ -4,7 +4,7 @@ namespace Stovetide.Tools;
 /// A recipe for a player's data folder: <c>Saves.WonThrough(2, 10).Gold(500).WriteTo(files)</c>. Each step gives a new
 /// recipe, so one can be shared and varied.
 /// </summary>
-public sealed class Saves
+public sealed partial class Saves
 {
     readonly Action<GameData>? edits;
     readonly Action? preferences;
@@ -14,7 +14,10 @@ public sealed class Saves
     /// <summary>A new player.</summary>
     public static Saves Fresh { get; } = new(null, null);
 
-    /// <summary>Every level up to and including this one has given its key, and the key boxes on the way are open.</summary>
+    /// <summary>
+    /// Every level up to and including this one has given its key, the key boxes on the way are open, and the lessons on the
+    /// way are done.
+    /// </summary>
     public static Saves WonThrough(int chapter, int level) => Fresh.Edit(data =>
     {
         for (var each = 1; each <= chapter; each++)
@@ -26,12 +29,9 @@ public sealed class Saves
                 data.SetRestaurantRewarded(each);
         }
         (data.maxChapter, data.keyBoxChapter) = (chapter - 1, chapter);
+        MarkLessons(data);
         data.completedTutorialsString.Add(CustomerTutorialController.DoneKey);
     }).WithPreference(() => OpenKeyBoxes(chapter, level));
-
-    /// <summary>A player about to play a tutorial scene's level for the first time.</summary>
-    public static Saves Reaching(TutorialScene scene) =>
-        Chapters.IsEvent(scene.Chapter) ? WonThrough(2, 10) : WonThrough(scene.Chapter, scene.Level - 1);
 
     /// <summary>Runs in a scratch world whose data is loaded, so it may ask <c>DataController</c> and its kind.</summary>
     public Saves Edit(Action<GameData> edit) => new(edits + edit, preferences);

@@ -12,6 +12,5 @@ public sealed class ResourceController : RunService<ResourceController>
     public Func<RewardProp> menuCoinProp { get; } = () => PropViews.Reward(Icons.Coin);
 
     /// <summary>Points a new player at the third level.</summary>
-    // PENDING: the menu's tutorials supply the focus.
-    public Func<IHasNode> FocusTUTLevel3 { get; } = () => new Node("FocusTUTLevel3");
+    public Func<IHasNode> FocusTUTLevel3 { get; } = SortTUTLevel3.Build;
 }

@@ -13,6 +13,7 @@ public static class RunServices
         Service<JsonControllerSingleton>(),
         Service<PushNotification>(),
         Service<DatabaseController>(),
+        Service<EventManager>(),
         Service<DataController>(),
         Service<LevelDataController>(),
         Service<EventDataController>(),

@@ -84,18 +84,10 @@ public sealed class ComboBarController : Component
         MessageManager.Instance.SendMessage(message);
         if (combo == ToppanelController.MAX_COMBO)
         {
-            Vibrate();
+            Feedback.Alarm(VibrationPattern);
             gameController.COUNT_MAX_COMBO++;
         }
         AchivementController.Instance.OnDoCombo(combo);
         isTut = false;
-    }
-
-    static void Vibrate()
-    {
-        if (!DataController.Instance.GetGameData().vibrato)
-            return;
-        Array.ForEach(VibrationPattern, Shared.Get<IDevice>().Vibrate);
-        Log.Info("Vibrato!");
     }
 }

@@ -15,6 +15,15 @@ public static class Feedback
     /// <summary>The hop that says "this comes first". <paramref name="home"/> is a local position.</summary>
     public static Tween Jump(Node node, Vector3 home) => node.JumpLocalTo(home, JumpHeight, JumpSeconds);
 
+    /// <summary>Several pulses, each in milliseconds.</summary>
+    public static void Alarm(int[] pattern)
+    {
+        if (!DataController.Instance.GetGameData().vibrato)
+            return;
+        Array.ForEach(pattern, Shared.Get<IDevice>().Vibrate);
+        Log.Info("Vibrato!");
+    }
+
     public static void Vibrate(int milliseconds)
     {
         if (DataController.Instance.GetGameData().vibrato)

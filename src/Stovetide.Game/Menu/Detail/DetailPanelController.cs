@@ -24,6 +24,9 @@ public sealed partial class DetailPanelController : UIView
     static DataController Data => DataController.Instance;
     static MainMenuController Menu => MainMenuController.Instance;
 
+    static bool HasUpgradeLesson => MachineUpgradeController.IsTaught(MachineUpgradeController.BreadMachine)
+        || MachineUpgradeController.IsTaught(MachineUpgradeController.PlateMachine);
+
     public void OpenDetailPanel(int panelIndex)
     {
         Log.Info("level detail call");
@@ -106,6 +109,8 @@ public sealed partial class DetailPanelController : UIView
         restaurantName.Value = RestaurantData.DisplayName(Data.currentChapter);
         UpdateNotiIcon();
         OpenTab(panelIndex);
+        if (panelIndex != Machines && HasUpgradeLesson)
+            ToolPanelTutorial.Spawn();
         AudioController.Instance.PlaySfx(Sounds.PopUp);
 
         foreach (var strip in eventStrips)

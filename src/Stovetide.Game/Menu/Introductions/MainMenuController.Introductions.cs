@@ -60,7 +60,6 @@ public sealed partial class MainMenuController
         return introduce is not null;
     }
 
-    // The back key stays off: the tutorial's later steps switch it on again.
     void IntroduceRestaurant()
     {
         UI.CanBack = false;
@@ -69,11 +68,12 @@ public sealed partial class MainMenuController
         Data.SaveData(false);
         intro.ResBtn.OnClick(() =>
         {
+            intro.Hidden().Node.Destroy();
+            UI.CanBack = true;
             CompletedTutorials.Add(RestaurantIntroDone);
             Analytics.LogEvent("tut_res1_click");
             OnSelectRestaurant(1);
             Data.SaveData(false);
-            intro.Node.Destroy();
         });
     }
 
@@ -85,12 +85,8 @@ public sealed partial class MainMenuController
 
     void IntroducePiggyBank()
     {
-        if (!CompletedTutorials.Contains(PiggyIntro))
-        {
-            APIController.Instance.FunnelLog(PiggyIntro, PiggyIntroFunnelStep, "", "", "", "");
-            CompletedTutorials.Add(PiggyIntro);
-        }
-        PiggyBankTutorialView.Build().AddTo(overlayCanvas).callBack = CheckOpenExtraLevel;
+        TutorialLog.Mark(PiggyIntro, PiggyIntroFunnelStep);
+        PiggyBankTutorial.Spawn(overlayCanvas, CheckOpenExtraLevel);
     }
 
     void IntroduceTruck()
@@ -100,13 +96,11 @@ public sealed partial class MainMenuController
         UI.CanBack = false;
         Data.GetTutorialData().Add(ItemIds.IceCream);
         APIController.Instance.FunnelLog(APIController.FTUE_NAME.LV1_9_1_HOME_TUT_ICECREAM1);
-        var (overlay, truck) = IntroductionView.Truck(overlayCanvas, truckSpot);
-        truck.OnClick(() =>
+        IntroductionView.Truck(overlayCanvas, truckSpot).OnAnswer(() =>
         {
             Analytics.LogEvent("tut_icecream_truck");
             Scenes.Find<IceCreamController>()?.OnBtnIceCreamCarClick();
             UI.CanBack = true;
-            overlay.Destroy();
         });
     }
 

@@ -3,9 +3,10 @@ namespace Stovetide.Game;
 /// <summary>The machine tab, which also starts the upgrade tutorials.</summary>
 public sealed class MachineUpgradeController : UpgradeController
 {
+    public const int BreadMachine = 110;
+    public const int PlateMachine = 100;
+
     const string FreeFinishKey = "is_clicked_finish";
-    const int BreadMachine = 110;
-    const int PlateMachine = 100;
     const int TutorialLevel = 4;
     const int LastFreeFinishLevel = 15;
 
@@ -18,6 +19,11 @@ public sealed class MachineUpgradeController : UpgradeController
 
     public static MachineUpgradeController Spawn(Node parent) => UpgradeTabView.Machines(Data.currentChapter).AddTo(parent);
 
+    /// <summary>Opening this tab now would teach the machine's upgrade.</summary>
+    public static bool IsTaught(int machineId) =>
+        Data.GetNextLevel(1) == TutorialLevel && Data.currentChapter == 1
+        && Data.GetMachineUpgradeCost(machineId) < Data.Gold && Data.GetMachineLevel(machineId) < 2;
+
     public void OnClickFreeFinishBtn()
     {
         detail.OfferFreeFinish(false);
@@ -28,16 +34,16 @@ public sealed class MachineUpgradeController : UpgradeController
     protected override void OnStart()
     {
         base.OnStart();
-        var (position, teachesPlate) = (detail.card.upgradeBtn.Node.Position, IsTaught(PlateMachine));
+        var teachesPlate = IsTaught(PlateMachine);
         if (IsTaught(BreadMachine))
         {
             machinesBtn[0].OnSelectMachine();
-            BreadMachineUpgradeTutorial.Spawn(position, TutorialParent, teachesPlate);
+            BreadMachineUpgradeTutorial.Spawn(TutorialParent, teachesPlate);
         }
         else if (teachesPlate)
         {
             machinesBtn[1].OnSelectMachine();
-            PlateUpgradeTutorial.Spawn(position, TutorialParent);
+            PlateUpgradeTutorial.Spawn(TutorialParent);
         }
     }
 
@@ -49,8 +55,4 @@ public sealed class MachineUpgradeController : UpgradeController
         detail.OfferFreeFinish(true);
         DeliveredTimeTutorialPanel.Spawn(TutorialParent);
     }
-
-    static bool IsTaught(int machineId) =>
-        Data.GetNextLevel(1) == TutorialLevel && Data.currentChapter == 1
-        && Data.GetMachineUpgradeCost(machineId) < Data.Gold && Data.GetMachineLevel(machineId) < 2;
 }

@@ -1,13 +1,13 @@
 namespace Stovetide.Game;
 
-/// <summary>The chef and her speech bubble, in whichever lower corner leaves the hole free.</summary>
+/// <summary>The chef and her speech bubble, in whichever lower corner leaves the holes free.</summary>
 public sealed class TutorialGuide : Component
 {
     const float FromEdge = 310;
     const float HeadHeight = 270;
 
-    // How far past the middle a hole must wander before she changes corners, so that she does not flit about.
-    const float Slack = 80;
+    // She and her bubble, from her head.
+    static readonly Box Extent = new(-290, -HeadHeight, 580, 820);
 
     float side;
 
@@ -17,13 +17,20 @@ public sealed class TutorialGuide : Component
     /// <summary>Says that a tap anywhere goes on.</summary>
     public required Node Prompt { get; init; }
 
-    public void StandClearOf(Box? hole, bool prompts)
+    /// <summary>She changes corners only to cover less, so that she does not flit about while a hole moves.</summary>
+    public void StandClearOf(Box? hole, Box? secondHole, bool prompts)
     {
-        if (hole is { Center.X: var x } && (side == 0 || x * side > Slack))
-            side = x < 0 ? 1 : -1;
-        var screen = Node.Parent!.Rect;
-        Node.LocalPosition = new Vector3(side * (screen.Right - FromEdge), screen.Bottom + HeadHeight, 0);
+        if (side == 0 && hole is { } first)
+            side = first.Center.X < 0 ? 1 : -1;
+        if (Covered(hole, -side) + Covered(secondHole, -side) < Covered(hole, side) + Covered(secondHole, side))
+            side = -side;
+        Node.LocalPosition = new Vector3(PlaceAt(side), 0);
         Figure.LocalScale = new Vector2(side > 0 ? -1 : 1, 1);
         Prompt.SetActive(prompts);
     }
+
+    Vector2 PlaceAt(float corner) => new(corner * (Node.Parent!.Rect.Right - FromEdge), Node.Parent.Rect.Bottom + HeadHeight);
+
+    float Covered(Box? hole, float corner) =>
+        hole?.Intersect(Extent.Transform(Matrix3x2.CreateTranslation(PlaceAt(corner)))) is { } part ? part.Width * part.Height : 0;
 }

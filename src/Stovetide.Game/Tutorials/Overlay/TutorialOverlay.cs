@@ -3,15 +3,15 @@ namespace Stovetide.Game;
 /// <summary>One step of any tutorial: the screen dimmed but for a hole, a hand that points there, and the chef's words.</summary>
 public sealed class TutorialOverlay : Component
 {
-    // Real seconds. A tap that was meant for the game, or the second of a double, must not answer a step unread.
-    const float Grace = 0.2f;
-
     const float HoleMargin = 14;
     const float OpeningTime = 0.3f;
     const float OpeningMargin = 220;
     const float HandReach = 170;
 
+    // Real seconds. A tap that was meant for the game, or the second of a double, must not answer a step unread.
+    float grace = 0.2f;
     float shownAt;
+    Focus? aside;
 
     public required Spotlight Dim { get; init; }
 
@@ -29,13 +29,27 @@ public sealed class TutorialOverlay : Component
     /// <summary>The step only shows something, so a tap beside the hole counts too.</summary>
     public bool TakesAnyTap { get; init; }
 
-    public bool TakesTaps => Button is { IsRunning: true, Interactable: true };
+    public bool TakesTaps => Button.IsRunning;
 
     /// <summary>The player is to tap the thing.</summary>
     public static TutorialOverlay Tap(Phrase words, Focus? focus = null) => TutorialOverlayView.Build(words, focus, false);
 
     /// <summary>The chef explains the thing or, with no focus, just speaks.</summary>
     public static TutorialOverlay Explain(Phrase words, Focus? focus = null) => TutorialOverlayView.Build(words, focus, true);
+
+    /// <summary>Takes no tap, and shows no hand, for so many real seconds.</summary>
+    public TutorialOverlay HeldFor(float seconds)
+    {
+        grace = seconds;
+        return this;
+    }
+
+    /// <summary>Opens a second hole, which is only to be looked at.</summary>
+    public TutorialOverlay AlsoLighting(Focus focus)
+    {
+        aside = focus;
+        return this;
+    }
 
     /// <summary>Hears every tap; the overlay stays.</summary>
     public TutorialOverlay OnTap(Action handler)
@@ -68,18 +82,21 @@ public sealed class TutorialOverlay : Component
     protected override void OnLateFrame()
     {
         var age = Time.RealNow - shownAt;
-        var hole = FindHole();
+        var hole = HoleOver(Focus);
         var isAnywhere = hole is null || TakesAnyTap;
         Dim.Hole = hole?.Grow(OpeningMargin * (1 - Ease.CubicOut.At(Math.Min(1, age / OpeningTime))));
-        Guide.StandClearOf(hole, isAnywhere);
+        Dim.SecondHole = HoleOver(aside);
+        Guide.StandClearOf(hole, Dim.SecondHole, isAnywhere);
 
         var target = isAnywhere ? Node.Rect : hole!.Value.Grow(Dim.Feather / 2);
-        (Button.Node.LocalPosition, Button.Node.Size, Button.Enabled) = (new Vector3(target.Center, 0), target.Size, age >= Grace);
+        (Button.Node.LocalPosition, Button.Node.Size) = (new Vector3(target.Center, 0), target.Size);
+        Button.Enabled = age >= grace;
+        Hand.Alpha = Guide.Prompt.Alpha = Button.Enabled ? 1 : 0;
         PointAt(hole);
     }
 
-    Box? FindHole() =>
-        Focus?.Area() is { } area && Box.Between(Node.ToLocal(area.Min), Node.ToLocal(area.Max)) is var local
+    Box? HoleOver(Focus? focus) =>
+        focus?.Area() is { } area && Box.Between(Node.ToLocal(area.Min), Node.ToLocal(area.Max)) is var local
             && Node.Rect.Contains(local.Center) ? local.Grow(HoleMargin) : null;
 
     // The hand lies down and to the right of its fingertip, unless the screen ends there.
@@ -88,8 +105,7 @@ public sealed class TutorialOverlay : Component
         var middle = hole?.Center ?? Node.ToLocal(Guide.Prompt.Position.XY) + new Vector2(Guide.Prompt.Width / 2 + 70, -24);
         var screen = Node.Rect;
         var way = new Vector2(middle.X + HandReach > screen.Right ? -1 : 1, middle.Y - HandReach < screen.Bottom ? -1 : 1);
-        var aside = (hole?.Size ?? default) * (TakesAnyTap ? 0.4f : 0.16f) * way * new Vector2(1, -1);
-        (Hand.LocalPosition, Hand.LocalScale) = (new Vector3(middle + aside, 0), way);
-        Hand.Alpha = Button.Interactable ? 1 : 0;
+        var offset = (hole?.Size ?? default) * (TakesAnyTap ? 0.4f : 0.16f) * way * new Vector2(1, -1);
+        (Hand.LocalPosition, Hand.LocalScale) = (new Vector3(middle + offset, 0), way);
     }
 }

@@ -20,6 +20,9 @@ public static class TutorialScenes
     public static IReadOnlyList<TutorialScene> All { get; } =
     [
         new(1, 1, Level: 1, Steps: 6, BreakfastCafeLessons.FirstPlay),
+        new(1, 2, Level: 8, Steps: 5, BreakfastCafeLessons.Combo),
+        new(1, 3, Level: 10, Steps: 3, BreakfastCafeLessons.IceCream),
+        new(1, 4, Level: 13, Steps: 1, BreakfastCafeLessons.Pudding),
     ];
 
     public static TutorialScene Named(string name) => All.First(scene => scene.Name == name);

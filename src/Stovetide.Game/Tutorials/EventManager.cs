@@ -1,7 +1,0 @@
-namespace Stovetide.Game;
-
-// PENDING
-public sealed class EventManager : Component
-{
-    public void InitiateGameEvent() { }
-}

@@ -1,0 +1,48 @@
+namespace Stovetide.Game;
+
+/// <summary>Introduces a dish when it is first ordered.</summary>
+public sealed class FoodTutorial() : GameEvent(CookingMessageType.OnFoodOrder)
+{
+    public required int foodId;
+    public required Func<FoodTutorialPanel> foodTutorialPrefab;
+
+    public override void Handle(Message message)
+    {
+        if (message.data is not [int ordered, Vector3 position, ..] || ordered != foodId)
+            return;
+        foodTutorialPrefab().Spawn(position);
+        Analytics.LogEvent("tut_food_first_time", ($"{foodId}", 1));
+        Complete();
+    }
+}
+
+/// <summary>Has the player throw away the first dish that burns.</summary>
+public sealed class FoodTossTutorial() : GameEvent(CookingMessageType.OnFoodBurned)
+{
+    public override void Handle(Message message)
+    {
+        // Where nothing may be thrown away, the lesson would lose the level: it waits for a later burn.
+        if (message.data is not [not ConditionTypes.NoThrowing, _, Machine machine, ..])
+            return;
+        FoodTossTutorialPanel.Spawn(machine);
+        Analytics.LogEvent("tut_food_burned", ($"{machine.id}", 1));
+        Complete();
+    }
+}
+
+/// <summary>Starts the cooking for a player who has not yet won in the third restaurant. No message feeds it at present.</summary>
+public sealed class Level3ReadyCookingTutorial(CookingMessageType messageType) : GameEvent(messageType)
+{
+    public required int chapter;
+    public required int level;
+
+    public override void Handle(Message message)
+    {
+        if (message.data is not [_, _, _, int restaurant, int played, ..] || (restaurant, played) != (chapter, level))
+            return;
+        if (DataController.Instance.GetLevelState(3, 1) != 0)
+            return;
+        ReadyCookingTutorial.Spawn();
+        Complete();
+    }
+}

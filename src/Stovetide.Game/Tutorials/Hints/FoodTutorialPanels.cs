@@ -1,0 +1,58 @@
+namespace Stovetide.Game;
+
+/// <summary>Stops the level at a dish's first order.</summary>
+public abstract class FoodTutorialPanel : Tutorial
+{
+    const float OrderSide = 1.1f;
+
+    /// <summary>Puts this fresh panel on screen, for the order at that world position.</summary>
+    public void Spawn(Vector3 maskPos)
+    {
+        Time.Scale = 0;
+        Open(this).Init(Focus.At(maskPos, OrderSide));
+    }
+
+    protected abstract void Init(Focus order);
+}
+
+/// <summary>Lights up the order, and the topping that is new in it.</summary>
+public sealed class CommonFoodTutorialPanel(Phrase words, int toppingId) : FoodTutorialPanel
+{
+    const float ReadingTime = 1;
+
+    protected override void Init(Focus order)
+    {
+        CanBack = false;
+        var topping = Array.Find(Scenes.FindAll<ToppingIngredient>(), holder => holder.Id == toppingId);
+        Show(TutorialOverlay.Explain(words, order).AlsoLighting(Focus.On(topping)).HeldFor(ReadingTime), Resume);
+    }
+}
+
+/// <summary>Has the player serve the first drink.</summary>
+public sealed class WaterFoodTutorialPanel : FoodTutorialPanel
+{
+    const float ServeDelay = 0.1f;
+
+    static Coffee_Machine? Coffee => Scenes.Find<Coffee_Machine>();
+    static MultiWaterMachine? Fountain => Scenes.Find<MultiWaterMachine>();
+
+    protected override void Init(Focus order)
+    {
+        var machine = Focus.On((IHasNode?)Coffee ?? Fountain?.Node.GetInChildren<TapArea>());
+        Show(TutorialOverlay.Tap(Text.Key("tut_dish_drink"), machine).AlsoLighting(order), OnClick);
+    }
+
+    void OnClick()
+    {
+        TutorialLog.Funnel(APIController.FTUE_NAME.LV1_1_1_INGAME_TUT_COOK7);
+        Time.Scale = 1;
+        After(ServeDelay, () =>
+        {
+            if (Coffee is { } machine)
+                machine.ServeFood();
+            else
+                Fountain?.ServeFood();
+            Close();
+        });
+    }
+}

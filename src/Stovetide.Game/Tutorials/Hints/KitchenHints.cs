@@ -1,0 +1,50 @@
+namespace Stovetide.Game;
+
+/// <summary>Asks for the double tap that throws a burned dish away.</summary>
+public sealed class FoodTossTutorialPanel(Machine burnMachine) : Tutorial
+{
+    // In real seconds.
+    const float DoubleTapTime = 0.5f;
+
+    float timeStamp = float.NegativeInfinity;
+
+    public static void Spawn(Machine burnMachine)
+    {
+        Time.Scale = 0;
+        var hint = Open(new FoodTossTutorialPanel(burnMachine));
+        TutorialOverlay.Tap(Text.Key("tut_toss"), Focus.On(burnMachine)).OnTap(hint.OnClick).AddTo(hint);
+    }
+
+    void OnClick()
+    {
+        if (Time.RealNow - timeStamp > DoubleTapTime)
+        {
+            timeStamp = Time.RealNow;
+            return;
+        }
+        Time.Scale = 1;
+        Close();
+        burnMachine.TossFood();
+    }
+}
+
+/// <summary>Has the player put the first ingredient on.</summary>
+public sealed class ReadyCookingTutorial : Tutorial
+{
+    const float ReadingTime = 0.5f;
+
+    public static void Spawn()
+    {
+        CanBack = false;
+        Time.Scale = 0;
+        var hint = Open(new ReadyCookingTutorial());
+        var holder = Focus.On(Scenes.Find<IngredientHolder>());
+        hint.Show(TutorialOverlay.Tap(Text.Key("tut_ready_cooking"), holder).HeldFor(ReadingTime), hint.OnClick);
+    }
+
+    void OnClick()
+    {
+        Scenes.Find<IngredientHolder>()?.AddIngredient();
+        Resume();
+    }
+}

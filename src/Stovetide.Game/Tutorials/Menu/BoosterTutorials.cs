@@ -1,0 +1,76 @@
+namespace Stovetide.Game;
+
+/// <summary>Points at a booster's button, to buy some or to take one into the level.</summary>
+public sealed class ItemSelectTutorialPanel(Action onClickCallback, ItemBtnController booster, bool isPurchase) : Tutorial
+{
+    const float Delay = 1;
+
+    public static void Spawn(Action onClickCallback, ItemBtnController booster, bool isPurchase)
+    {
+        CanBack = false;
+        TutorialLog.Mark("lv1_11_2_tuthome_boostantiovercook", priority: 37);
+        Open(new ItemSelectTutorialPanel(onClickCallback, booster, isPurchase));
+    }
+
+    protected override void OnStart() => After(Delay, () =>
+    {
+        var name = BoosterTexts.Of(booster.itemId).Name.ToString();
+        var words = isPurchase ? Text.Key("tut_booster_buy", name) : Text.Key("tut_booster_equip", name);
+        if (booster.IsRunning)
+            Show(TutorialOverlay.Tap(words, Focus.On(booster)), OnClick);
+        else
+            End();
+    });
+
+    void OnClick()
+    {
+        End();
+        onClickCallback();
+    }
+}
+
+/// <summary>Points at a booster's free first pack in the shop.</summary>
+public sealed class FreeItemTutorialPanel(int itemId, Action onClickCallback) : Tutorial
+{
+    const float Delay = 0.25f;
+
+    public static void Spawn(int itemId, Node parent, Action clickCallBack)
+    {
+        if (Scenes.Find<ShopController>()?.IsInBoosterPanel() == true)
+            Open(new FreeItemTutorialPanel(itemId, clickCallBack), parent);
+    }
+
+    protected override void OnStart() => After(Delay, () =>
+    {
+        var row = Array.Find(Scenes.FindAll<ShopItemBtnController>(), row => row.itemId == itemId);
+        row?.Node.GetInParents<ScrollView>()?.CenterOn(row);
+        Show(TutorialOverlay.Tap(Text.Key("tut_booster_free"), Focus.On(row?.buyBtn)), OnClick);
+    });
+
+    void OnClick()
+    {
+        Close();
+        onClickCallback();
+    }
+}
+
+/// <summary>Has the player collect the truck's first ice creams.</summary>
+public sealed class IceCreamClaimTutorial(IceCreamController truck) : Tutorial
+{
+    const float Delay = 0.25f;
+
+    public static void Spawn(IceCreamController truck)
+    {
+        CanBack = false;
+        Open(new IceCreamClaimTutorial(truck));
+    }
+
+    protected override void OnStart() =>
+        After(Delay, () => Show(TutorialOverlay.Tap(Text.Key("tut_truck_claim"), Focus.On(truck.counter.BtnClaimOn)), OnClickTut3));
+
+    void OnClickTut3()
+    {
+        End();
+        truck.OnBtnClaimClick();
+    }
+}

@@ -1,0 +1,66 @@
+namespace Stovetide.Game;
+
+/// <summary>Walks the player through a real upgrade: choose the machine, pay, take delivery, return to the levels.</summary>
+/// <param name="buttonIndex">The machine's place in the tab.</param>
+public abstract class MachineUpgradeTutorial(int buttonIndex) : Tutorial
+{
+    protected const float Beat = 0.25f;
+
+    /// <summary>Null once the tab has gone. The steps then do nothing, and the tutorial ends.</summary>
+    protected static MachineUpgradeController? Machines => Scenes.Find<MachineUpgradeController>();
+
+    protected MachineBtnController? MachineButton => Machines?.machinesBtn[buttonIndex];
+
+    protected void AskForMachine(Phrase words) => Show(TutorialOverlay.Tap(words, Focus.On(MachineButton)), OnClickMachine);
+
+    protected void AskForLobby() => Show(
+        TutorialOverlay.Tap(Text.Key("tut_upgrade_done"), ToolPanelTutorial.TabOf(DetailPanelController.Levels)), OnClickLobby);
+
+    // A player who closed the game after paying does not pay again. Upgrade is deaf for a while after a payment.
+    protected virtual void OnClickMachine()
+    {
+        if (Machines is { Item.IsUpgrading: true })
+            AskForClaim();
+        else if (Machines is { justClickUpgrade: true })
+            After(Wait.While(() => Machines is { justClickUpgrade: true }), AskForUpgrade);
+        else
+            AskForUpgrade();
+    }
+
+    protected virtual void OnClickUpgrade()
+    {
+        Machines?.OnClickUpgrade();
+        After(Beat, AskForClaim);
+    }
+
+    /// <summary>It does not wait for the delivery.</summary>
+    protected virtual void OnClickClaim()
+    {
+        Machines?.detail.OfferFreeFinish(false);
+        Machines?.OnClickClaim();
+    }
+
+    protected virtual void OnClickLobby()
+    {
+        End();
+        Scenes.Find<DetailPanelController>()?.OnClickLevelSelect();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Machines is null)
+            End();
+    }
+
+    static Focus OnCard(Func<UpgradeCard, IHasNode> part) => Focus.Within<MachineUpgradeController>(tab => part(tab.detail.card));
+
+    void AskForUpgrade() => Show(TutorialOverlay.Tap(Text.Key("tut_upgrade_pay"), OnCard(card => card.upgradeBtn)), OnClickUpgrade);
+
+    // The delivery may arrive while the player reads, and one button then takes the other's place.
+    void AskForClaim()
+    {
+        Machines?.detail.OfferFreeFinish(true);
+        var button = OnCard(card => card.freeFinishBtn).And(OnCard(card => card.claimBtn));
+        Show(TutorialOverlay.Tap(Text.Key("tut_upgrade_claim"), button), OnClickClaim);
+    }
+}

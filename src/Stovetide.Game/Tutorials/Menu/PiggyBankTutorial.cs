@@ -1,0 +1,38 @@
+namespace Stovetide.Game;
+
+/// <summary>Opens the piggy bank for the first time, and then its explanation.</summary>
+/// <param name="callBack">Runs when the player closes the piggy bank.</param>
+public sealed class PiggyBankTutorial(Action callBack) : Tutorial
+{
+    const float Delay = 0.25f;
+    const float OpeningTime = 0.3f;
+
+    public static void Spawn(Node parent, Action callBack)
+    {
+        CanBack = false;
+        TutorialLog.Funnel(APIController.FTUE_NAME.LV1_6_1_HOME_TUT_UNLOCKPIGGYBANK);
+        Open(new PiggyBankTutorial(callBack), parent);
+    }
+
+    protected override void OnStart()
+    {
+        var button = Focus.Within<PiggyBankController>(piggy => piggy.piggyBtn);
+        After(Delay, () => Show(TutorialOverlay.Tap(Text.Key("tut_piggy_open"), button), OnClickTut2));
+    }
+
+    static Focus OnPanel(string name) => Focus.Within<PiggyBankPanelController>(panel => panel.Node.Find(name));
+
+    void OnClickTut2()
+    {
+        Scenes.Find<PiggyBankController>()?.OnClickPiggyBtnTUT(callBack);
+        After(OpeningTime, () => Show(TutorialOverlay.Explain(Text.Key("tut_piggy_fills"), OnPanel("Piggy")), OnClickTut3));
+    }
+
+    void OnClickTut3() => Show(TutorialOverlay.Tap(Text.Key("tut_piggy_info"), OnPanel("PiggyInfo")), OnClickTut4);
+
+    void OnClickTut4()
+    {
+        End();
+        Scenes.Find<PiggyBankPanelController>()?.OnClickInfoBtn();
+    }
+}

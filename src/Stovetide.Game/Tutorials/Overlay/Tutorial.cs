@@ -1,0 +1,34 @@
+namespace Stovetide.Game;
+
+/// <summary>A hint or a menu lesson: overlays shown one after another, on a shield that lasts from first to last.</summary>
+public abstract class Tutorial : Component
+{
+    protected static bool CanBack
+    {
+        get => UIController.Instance.CanBack;
+        set => UIController.Instance.CanBack = value;
+    }
+
+    /// <summary>Puts a tutorial on screen: under the parent, or at the top of the scene.</summary>
+    protected static T Open<T>(T tutorial, Node? parent = null) where T : Tutorial =>
+        parent is null ? TutorialShield.Around(tutorial).AddToScene() : TutorialShield.Around(tutorial).AddTo(parent);
+
+    /// <summary>The tap closes the overlay before its handler runs.</summary>
+    protected TutorialOverlay Show(TutorialOverlay overlay, Action onTap) => overlay.AddTo(this).OnAnswer(onTap);
+
+    protected void Close() => this.Hidden().Node.Destroy();
+
+    /// <summary>Comes before the last action, since a panel that opens while the back key is off is not stacked.</summary>
+    protected void End()
+    {
+        CanBack = true;
+        Close();
+    }
+
+    /// <summary>Ends a hint that has stopped the level.</summary>
+    protected void Resume()
+    {
+        Time.Scale = 1;
+        End();
+    }
+}
