@@ -11,7 +11,7 @@ public abstract class LevelPanelTest
     /// <summary>Has every item unlocked, and none in stock.</summary>
     protected static Saves Veteran { get; } =
         Saves.Fresh.Level(1, 1, 1).Level(1, 9, 1).Level(1, 11, 1).Level(1, 12, 1).Level(1, 13, 1)
-            .Level(2, 2, 1).Level(2, 12, 1).Level(3, 5, 1).Rubies(100).Energy(3);
+            .Level(2, 2, 1).Level(2, 12, 1).Level(3, 5, 1).Rubies(100).Energy(3).PastHints();
 
     protected static GameController Level => Scenes.Get<GameController>();
     protected static DataController Data => DataController.Instance;

@@ -55,6 +55,7 @@ public sealed class RescueTests : LevelPanelTest
             if (game.CanTap("bread-holder"))
                 game.Tap("bread-holder");
             game.Wait(1);
+            game.FollowTutorial();
         }
         Assert.True(game.Sees("Second chance"));
 

@@ -22,7 +22,7 @@ public class EnergyTests
         Assert.Equal(open, UIController.Instance.StackLenght);
 
         driver.Tap("PlayLevel");
-        driver.UntilScene("Restaurant1");
+        driver.UntilScene("Restaurant1_4");
         Assert.Equal(4, Data.Energy);
     }
 

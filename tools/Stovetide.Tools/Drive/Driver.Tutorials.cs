@@ -2,6 +2,9 @@ namespace Stovetide.Tools;
 
 public sealed partial class Driver
 {
+    /// <summary>The hand of a step is about to be tapped.</summary>
+    public event Action<TutorialOverlay>? AnsweringStep;
+
     /// <summary>A tutorial holds the input, whether or not it is showing a step just now.</summary>
     public bool IsInTutorial => World.Scenes.Find<TutorialShield>() is not null;
 
@@ -24,6 +27,7 @@ public sealed partial class Driver
     {
         var step = UntilTutorialStep();
         var words = step.Guide.Words.Value;
+        AnsweringStep?.Invoke(step);
         TapWorld(step.Hand.Position.XY);
         return words;
     }

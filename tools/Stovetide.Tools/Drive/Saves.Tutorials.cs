@@ -6,8 +6,9 @@ public sealed partial class Saves
     static readonly (string Marker, int Level)[] Markers =
         [("tut_level2_1", 1), ("tut_level2_2", 1), ("customer_has_come_tut", 2), ("tut_level_3_2", 3)];
 
-    /// <summary>The same for ids: collecting a key, the truck, and its first ice creams.</summary>
-    static readonly (int Id, int Level)[] LessonIds = [(62, 11), (ItemIds.IceCream, 10), (ItemIds.IceCream + 1, 10)];
+    /// <summary>The same for ids: the quests, collecting a key, the truck, and its first ice creams.</summary>
+    static readonly (int Id, int Level)[] LessonIds =
+        [(7, 1), (62, 11), (ItemIds.IceCream, 10), (ItemIds.IceCream + 1, 10)];
 
     /// <summary>A player about to play a tutorial scene's level for the first time, with the items that the map hands over.</summary>
     public static Saves Reaching(TutorialScene scene) => Chapters.IsEvent(scene.Chapter)
@@ -18,6 +19,10 @@ public sealed partial class Saves
                 data.AddItem(item, 3);
         });
 
+    /// <summary>Every hint that comes only once has been seen. Part of <see cref="WonThrough"/>.</summary>
+    public Saves PastHints() => Edit(data => data.completedTutorials.AddRange(
+        GameEvents.Create().Where(hint => hint is not ConditionViolateTutorial).Select(hint => hint.id)));
+
     /// <summary>The player has yet to see the hints of this kind.</summary>
     public Saves Awaiting<T>() where T : GameEvent =>
         Untaught([.. GameEvents.Create().OfType<T>().Select(hint => hint.id)]);
@@ -25,7 +30,6 @@ public sealed partial class Saves
     /// <summary>The player has yet to see the lessons with these ids.</summary>
     public Saves Untaught(params int[] ids) => Edit(data => data.completedTutorials.RemoveAll(ids.Contains));
 
-    // When a hint comes depends on how the levels went, so all that come only once count as seen.
     static void MarkLessons(GameData data)
     {
         var player = DataController.Instance;
@@ -34,7 +38,6 @@ public sealed partial class Saves
         data.completedTutorialsString.AddRange(Markers.Where(each => HasWon(1, each.Level)).Select(each => each.Marker));
         data.completedTutorials.AddRange(
         [
-            .. GameEvents.Create().Where(hint => hint is not ConditionViolateTutorial).Select(hint => hint.id),
             .. LessonIds.Where(each => HasWon(1, each.Level)).Select(each => each.Id),
             .. from item in ItemBtnController.PreLevel
                where player.GetItemDataById(item)?.GetUnlockCondition() is [var chapter, var level] && HasWon(chapter, level)

@@ -18,7 +18,7 @@ public sealed partial class Saves
     /// Every level up to and including this one has given its key, the key boxes on the way are open, and the lessons on the
     /// way are done.
     /// </summary>
-    public static Saves WonThrough(int chapter, int level) => Fresh.Edit(data =>
+    public static Saves WonThrough(int chapter, int level) => Fresh.PastHints().Edit(data =>
     {
         for (var each = 1; each <= chapter; each++)
         {

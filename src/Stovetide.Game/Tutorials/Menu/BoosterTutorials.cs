@@ -59,6 +59,8 @@ public sealed class IceCreamClaimTutorial(IceCreamController truck) : Tutorial
 {
     const float Delay = 0.25f;
 
+    Focus ClaimButton => Focus.On(truck.counter.BtnClaimOn).And(Focus.On(truck.counter.BtnClaimOff));
+
     public static void Spawn(IceCreamController truck)
     {
         CanBack = false;
@@ -66,7 +68,7 @@ public sealed class IceCreamClaimTutorial(IceCreamController truck) : Tutorial
     }
 
     protected override void OnStart() =>
-        After(Delay, () => Show(TutorialOverlay.Tap(Text.Key("tut_truck_claim"), Focus.On(truck.counter.BtnClaimOn)), OnClickTut3));
+        After(Delay, () => Show(TutorialOverlay.Tap(Text.Key("tut_truck_claim"), ClaimButton), OnClickTut3));
 
     void OnClickTut3()
     {
