@@ -6,11 +6,17 @@ public sealed partial class Driver
     public static Driver AtQuietMenu(Saves save, DriverOptions? options = null)
     {
         var driver = Start(save, options);
-        driver.PassLogin(until: () => Scenes.Find<MainMenuController>() is { isRewarding: true });
+        driver.EnterQuietMenu();
+        return driver;
+    }
+
+    /// <summary>The same from the splash screen, as after a restart.</summary>
+    public void EnterQuietMenu()
+    {
+        PassLogin(until: () => Scenes.Find<MainMenuController>() is { isRewarding: true });
         SceneController.Instance.IsMenuLoaded = true;
         SceneController.Instance.IsDailyGiftLetter = false;
-        driver.UntilMenuSettles();
-        return driver;
+        UntilMenuSettles();
     }
 
     /// <summary>Steps until the menu has handed out its rewards and takes taps.</summary>

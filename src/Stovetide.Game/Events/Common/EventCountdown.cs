@@ -6,6 +6,7 @@ public sealed class EventCountdown(Text label, Func<long> secondsLeft) : Compone
     public static Chip Timer(Func<long> secondsLeft)
     {
         var timer = Chip.Timer();
+        timer.Value = ToolHelper.GetTextTime(0);
         return timer.Having(new EventCountdown(timer.Text, secondsLeft));
     }
 

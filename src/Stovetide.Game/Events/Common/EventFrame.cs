@@ -22,7 +22,7 @@ public static class EventFrame
     public static Node Header(EventTheme theme, Func<long>? secondsLeft) => new Node("Header",
         Image.Of(theme.Banner),
         Decor.Sparkles(BannerWidth - 100, BannerHeight - 70),
-        Label.Outlined(theme.Title, 64).Within(520, 150).Named("Title").At(0, secondsLeft is null ? 4 : 34),
+        Label.Outlined(theme.Title, 58).Within(540, 144).Named("Title").At(0, secondsLeft is null ? 4 : 34),
         secondsLeft is null ? null : EventCountdown.Timer(secondsLeft).Scaled(1.35f).At(8, -74)).Sized(BannerWidth, BannerHeight);
 
     /// <summary>Adds the "i" at the frame's upper left corner, and the page that it opens.</summary>

@@ -17,6 +17,8 @@ public sealed class ListGiftData
         {
             var count = Math.Max(counters.ListGiftProgress.Count, offers.Count);
             (counters.ListGiftProgress, counters.ListGiftQuota) = ([.. new int[count]], [.. new int[count]]);
+            // Saved before the key goes, or the next start of the day would bring yesterday's counters back.
+            DataController.Instance.SaveData(false);
             Prefs.Delete(resetKey);
         }
         return offers;

@@ -12,7 +12,7 @@ public static class LeaderboardEndView
 
     public static LeaderboardEndPanelController Build(EventFinishedData finished, EventTheme theme)
     {
-        var cells = Grid(3, gap: 8);
+        var cells = Grid(3, gap: 16);
         var reward = new Node("Reward", Decor.Rays(300, Palette.Gold), cells);
         var noReward = Column(10, Image.Of(Icons.Medal, 130).Swaying(), Label.Caption(Text.Key("lb_end_no_reward"), 28).Within(310, 120));
         var hasReward = LeaderboardElementData.ReadReward(finished.reward).Length > 0;

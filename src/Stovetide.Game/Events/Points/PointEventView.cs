@@ -24,7 +24,7 @@ public static class PointEventView
             Image.Of(theme.Token, 140).At(BarLeft - 56, BarY + 70).Swaying(),
             Frames.Plate(136, 62).At(BarLeft - 56, BarY).With(parts.Points)).With(parts.Gifts);
         var modal = EventFrame.Build(theme, Height, track.Kind.SecondsLeft,
-            Label.Ink(theme.Goal, 32).Within(980, 84).At(0, 186),
+            Label.Ink(theme.Goal, 28).Within(1060, 76).At(0, 186),
             course,
             parts.Play.At(0, ButtonY), parts.Claim.At(0, ButtonY), parts.Ok.At(0, ButtonY));
 

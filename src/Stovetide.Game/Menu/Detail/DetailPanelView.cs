@@ -15,9 +15,6 @@ public static class DetailPanelView
     // Low enough to leave the wallets in view.
     const float Drop = -78;
 
-    static readonly string[] Gifts = ["shop/gifts/green-closed", "shop/gifts/blue-closed", "shop/gifts/purple-closed"];
-    static readonly string[] Chests = ["shop/chests/wood-closed", "shop/chests/teal-closed", "shop/chests/gold-closed"];
-
     static EventSystemController Events => EventSystemController.Instance;
 
     public static DetailPanelController Build()
@@ -74,25 +71,17 @@ public static class DetailPanelView
 
     static EventProgressStrip[] EventStrips() =>
     [
-        Strip("cuisine-mexico", () => Events.IsInWCEvent, data => (data.WCPoint, data.WCThreshold), [50, 200, 500], Gifts),
-        Strip("master-chef", () => Events.IsInMCEvent, data => (data.MCPoint, data.MCThreshold), [5, 10, 15], Gifts),
-        Strip("treasure-hunt", () => Events.IsInTHEvent, data => (data.THPoint, data.THThreshold), [5, 15, 30], Chests),
+        Strip(PointEvent.WorldCuisine, () => Events.OnClickWorldCuisineBtnFromLevelSelect()),
+        Strip(PointEvent.MasterChef, () => Events.OnClickMasterchefBtnFromLevelSelect()),
+        Strip(PointEvent.TreasureHunt, () => Events.OnClickTreasureHuntBtnFromLevelSelect()),
     ];
 
-    static EventProgressStrip Strip(
-        string token, Func<bool> isRunning, Func<EventSystemData, (int, int)> progress, int[] targets, string[] gifts)
+    static EventProgressStrip Strip(PointEvent track, Action open)
     {
         var (gift, bar) = (Image.Of(null, 116).At(0, 24), Bar.Create(Hue.Green, 138, 36).At(0, -60));
-        return Frames.Reward(Hue.Purple, 158, 196).Named($"Strip {token}").Hidden()
-            .With(Decor.Rays(150).At(0, 24), gift, Image.Of($"events/tokens/{token}", 62).At(-50, 74), bar)
-            .Add(new EventProgressStrip
-            {
-                isRunning = isRunning,
-                progress = progress,
-                targets = targets,
-                gifts = gifts,
-                gift = gift,
-                bar = bar,
-            });
+        var card = Frames.Reward(Hue.Purple, 158, 196)
+            .With(Decor.Rays(150).At(0, 24), gift, Image.Of(track.Kind.Theme.Token, 62).At(-50, 74), bar);
+        return Button.Around(card, open).Named($"{track.Kind.Name}Strip").Hidden()
+            .Node.Add(new EventProgressStrip { track = track, gift = gift, bar = bar });
     }
 }

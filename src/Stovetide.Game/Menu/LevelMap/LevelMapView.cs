@@ -54,7 +54,7 @@ public static class LevelMapView
         var number = Label.Outlined("", 46).AtMost(110).At(0, -16);
         var padlock = Image.Of(Icons.Lock, 54).At(62, 40);
         var key = Image.Of(Icons.Key, 64).At(66, 42).Swaying(8).Hidden();
-        var masterChef = Image.Of("events/tokens/master-chef", 60).At(-66, 42).Hidden();
+        var masterChef = Image.Of(EventTheme.MasterChef.Token, 60).At(-66, 42).Hidden();
         Node[] stars = [.. Pips("won")];
         var pips = Frames.Tag(132, 42).At(0, -78).With(Pips("locked")).With(stars);
         var extraJob = Chip.Tag(Text.Key("detail_extra_job"), 168, Icons.Medal).Sized(168, 44).At(0, -78).Hidden();

@@ -1,0 +1,127 @@
+using Stovetide.Game.Sdk;
+
+namespace Stovetide.Tests;
+
+public sealed class LeaderboardTests : WeeklyEventTest
+{
+    const string LastWeek = "weekly-20270301";
+
+    [Fact]
+    public void Played_levels_score_in_every_running_event_and_rank_the_player()
+    {
+        using var game = Driver.AtQuietMenu(Regular, On(Wednesday));
+        WinALevel(game, Wednesday);
+        var (score, cuisine) = (Saved.LBPoint, Saved.WCPoint);
+        Assert.True(score > 0 && cuisine > 0);
+        Assert.Equal((1, 0), (Saved.MCPoint, Saved.THPoint));
+
+        RestartOn(game, Thursday);
+        WinALevel(game, Thursday);
+        Assert.True(Saved.LBPoint > score);
+        Assert.Equal((2, 1, 0), (Saved.MCPoint, Saved.THPoint, Saved.WCPoint));
+
+        Taps(game, "LeaderboardButton");
+        game.Until(() => !game.Sees("Loading"));
+        var board = Api.LeaderboardRunningData;
+        var own = Assert.Single(Scenes.Get<LeaderboardPanelController>().scrollView.Cells, cell => cell.goMe.IsActive);
+        Assert.Equal(($"{board.top}", $"{Saved.LBPoint}"), (own.txtRank.Value, own.txtScore.Value));
+        Assert.Equal($"{board.top}", Hub[WeeklyEvent.Leaderboard].Rank.Value);
+    }
+
+    [Fact]
+    public void The_result_is_offered_after_the_start_pop_ups_and_paid_once()
+    {
+        using var game = WinTheWeek();
+        game.Restart(away: TimeSpan.FromDays(Week));
+        game.PassLogin();
+        CloseOtherPopups(game);
+        Assert.True(game.Sees("Your rank is 1"));
+        Assert.Equal((0, false, "G002"), (Saved.LBPoint, Saved.IsLBStart, Saved.LBScoreType));
+
+        var (gold, rubies) = (Data.Gold, Data.Ruby);
+        Taps(game, "EventClaim", "ClaimReward");
+        game.Wait(5);
+        Assert.Equal((gold + 3000, rubies + 50), (Data.Gold, Data.Ruby));
+        Assert.False(Hub.CanShowEndLeaderboard(null));
+
+        RestartOn(game, Week);
+        game.Wait(5);
+        Assert.Null(Api.EventFinishData);
+
+        // A stale result is refused by the backend, pays nothing, and lets the menu go on.
+        var answers = new List<bool>();
+        Api.EventFinishData = new EventFinishedData(new() { id = LastWeek, top = 1, reward = """{"100400":3000}""" });
+        Assert.True(Hub.CanShowEndLeaderboard(answers.Add));
+        Taps(game, "EventClaim");
+        Assert.Equal([false], answers);
+        Assert.Equal((gold + 3000, false, true), (Data.Gold, game.Sees("ClaimReward"), game.CanTap("MenuPlay")));
+    }
+
+    [Fact]
+    public void A_result_that_is_closed_stays_away_until_the_next_run()
+    {
+        using var game = WinTheWeek();
+        for (var run = 0; run < 2; run++)
+        {
+            RestartOn(game, Week);
+            game.Until(() => Api.EventFinishData?.id == LastWeek);
+            var answers = new List<bool>();
+            Assert.True(Hub.CanShowEndLeaderboard(answers.Add));
+            Taps(game, "Close");
+            Assert.False(Hub.CanShowEndLeaderboard(answers.Add));
+            Assert.Equal([false, false], answers);
+        }
+    }
+
+    [Fact]
+    public void A_short_board_and_a_junk_result_still_show()
+    {
+        using var game = Driver.AtQuietMenu(Regular);
+        Server.Intercept = request => request.Line.Contains("/ranking/leaderboard/")
+            ? Reply.Json(new[] { "a|<b>Ann</b>|3|9", "b|Me|1|5|me" })
+            : null;
+        game.Until(() => Api.EventRunningData is not null);
+        (Saved.IsLBStart, Saved.LBPoint) = (true, 5);
+        Taps(game, "LeaderboardButton");
+        Api.GetLeaderboardAndPostScore();
+        game.Until("<b>Ann</b>");
+        Assert.Equal(2, Scenes.Get<LeaderboardPanelController>().scrollView.Cells.Count(cell => cell.Node.Alpha > 0));
+        Taps(game, "Close");
+
+        Api.EventFinishData = new EventFinishedData(new() { id = "odd", top = 9, reward = "[1," });
+        Hub.CanShowEndLeaderboard(null);
+        Taps(game, "OK");
+        Assert.True(game.CanTap("MenuPlay"));
+    }
+
+    static void WinALevel(Driver game, int day)
+    {
+        game.OpenRestaurant(1);
+        game.StartPickedLevel();
+        Assert.True(new Bot(game, Pace.Human).Play().Won);
+        game.TapWhenReady("WinContinue");
+        game.UntilMenuSettles();
+        RestartOn(game, day);
+    }
+
+    static Driver WinTheWeek()
+    {
+        var game = Driver.AtQuietMenu(Regular);
+        game.Until(() => Api.EventRunningData is not null);
+        (Saved.IsLBStart, Saved.LBPoint) = (true, 5000);
+        Api.GetLeaderboardAndPostScore();
+        game.Until(() => Api.LeaderboardRunningData.top == 1);
+        return game;
+    }
+
+    static void CloseOtherPopups(Driver game) => game.Until(() =>
+    {
+        game.Wait(0.5f);
+        if (game.Sees("LeaderboardEnd"))
+            return true;
+        string[] ways = ["Close", "Claim", "Collect", "Open"];
+        if (ways.SelectMany(way => game.Tappable().Where(target => target.Node.Name.Contains(way))).FirstOrDefault() is { } button)
+            game.Tap(button);
+        return false;
+    }, timeout: 1.5f, "the result");
+}
