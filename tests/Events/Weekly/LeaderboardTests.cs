@@ -9,14 +9,16 @@ public sealed class LeaderboardTests : WeeklyEventTest
     [Fact]
     public void Played_levels_score_in_every_running_event_and_rank_the_player()
     {
-        using var game = Driver.AtQuietMenu(Regular, On(Wednesday));
-        WinALevel(game, Wednesday);
+        const int dishWeek = 2 * Week;
+        using var game = Driver.AtQuietMenu(Regular, On(dishWeek + Wednesday));
+        game.Until(() => Saved.LBScoreType == "G003");
+        WinALevel(game, dishWeek + Wednesday);
         var (score, cuisine) = (Saved.LBPoint, Saved.WCPoint);
-        Assert.True(score > 0 && cuisine > 0);
+        Assert.True(score > 0 && cuisine > 0, $"{score} ranking points, {cuisine} cuisine points");
         Assert.Equal((1, 0), (Saved.MCPoint, Saved.THPoint));
 
-        RestartOn(game, Thursday);
-        WinALevel(game, Thursday);
+        RestartOn(game, dishWeek + Thursday);
+        WinALevel(game, dishWeek + Thursday);
         Assert.True(Saved.LBPoint > score);
         Assert.Equal((2, 1, 0), (Saved.MCPoint, Saved.THPoint, Saved.WCPoint));
 
@@ -29,11 +31,12 @@ public sealed class LeaderboardTests : WeeklyEventTest
     }
 
     [Fact]
-    public void The_result_is_offered_after_the_start_pop_ups_and_paid_once()
+    public void A_late_result_is_offered_after_the_start_pop_ups_and_paid_once()
     {
         using var game = WinTheWeek();
         game.Restart(away: TimeSpan.FromDays(Week));
-        game.PassLogin();
+        game.PassLogin(until: () => SceneController.Instance.IsMenuLoaded);
+        Assert.Null(Api.EventFinishData);
         CloseOtherPopups(game);
         Assert.True(game.Sees("Your rank is 1"));
         Assert.Equal((0, false, "G002"), (Saved.LBPoint, Saved.IsLBStart, Saved.LBScoreType));
