@@ -46,7 +46,8 @@ public sealed class FacadeTests : WeeklyEventTest
         string[] rows = ["a|A|1|50", "b|B|2|40", "c|C|3|40", "d|Me|4|10|me"];
         var board = new LeaderboardData(rows.Select(row => new UserData(row)), rank => $"r{rank}");
         board.Promote(40);
-        Assert.Equal(["A 50 r1", "Me 40 r2", "B 40 r3", "C 40 r4"], board.userDatas.Select(row => $"{row.username} {row.score} {row.reward}"));
+        Assert.Equal(["A 50 r1", "Me 40 r2", "B 40 r3", "C 40 r4"],
+            board.userDatas.Select(row => $"{row.username} {row.score} {row.reward}"));
         Assert.Equal((2, 40, "r2"), (board.top, board.score, board.reward));
     }
 

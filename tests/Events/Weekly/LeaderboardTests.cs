@@ -123,7 +123,8 @@ public sealed class LeaderboardTests : WeeklyEventTest
         if (game.Sees("LeaderboardEnd"))
             return true;
         string[] ways = ["Close", "Claim", "Collect", "Open"];
-        if (ways.SelectMany(way => game.Tappable().Where(target => target.Node.Name.Contains(way))).FirstOrDefault() is { } button)
+        var buttons = ways.SelectMany(way => game.Tappable().Where(target => target.Node.Name.Contains(way)));
+        if (buttons.FirstOrDefault() is { } button)
             game.Tap(button);
         return false;
     }, timeout: 1.5f, "the result");

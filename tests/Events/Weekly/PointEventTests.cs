@@ -14,7 +14,8 @@ public sealed class PointEventTests : WeeklyEventTest
         var track = PointEvent.All.Single(each => each.Kind.Name == name);
         using var game = Driver.AtQuietMenu(Regular.Rubies(0), On(day));
         (track.Points, Saved.IsMCStart) = (track.LastTarget, true);
-        var (instantsBefore, noBurnsBefore) = (Data.GetItemQuantity(ItemIds.Instant_Cook), Data.GetItemQuantity(ItemIds.Anti_OverCook));
+        var (instantsBefore, noBurnsBefore) =
+            (Data.GetItemQuantity(ItemIds.Instant_Cook), Data.GetItemQuantity(ItemIds.Anti_OverCook));
 
         for (var claims = 1; claims <= 3; claims++)
         {
@@ -37,7 +38,8 @@ public sealed class PointEventTests : WeeklyEventTest
         }
 
         RestartOn(game, day);
-        Assert.Equal((rubies, instantMinutes, noBurnMinutes), (Data.Ruby, Minutes(ItemIds.Instant_Cook), Minutes(ItemIds.Anti_OverCook)));
+        Assert.Equal((rubies, instantMinutes, noBurnMinutes),
+            (Data.Ruby, Minutes(ItemIds.Instant_Cook), Minutes(ItemIds.Anti_OverCook)));
         Assert.Equal((instantsBefore + instants, noBurnsBefore + noBurns),
             (Data.GetItemQuantity(ItemIds.Instant_Cook), Data.GetItemQuantity(ItemIds.Anti_OverCook)));
         Assert.True(Data.IsUnlimitedEnergy() && Hub[track.Kind].IsComplete);

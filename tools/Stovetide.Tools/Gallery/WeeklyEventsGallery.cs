@@ -44,13 +44,16 @@ public sealed class WeeklyEventsGallery : IGallerySection
     static IEnumerable<GalleryScreen> ThemedScreens(int theme) =>
     [
         Screen($"points-cuisine-{theme + 1}", theme * Week, driver => Cuisine(driver, theme)),
-        Screen($"board-running-{theme + 1}", theme * Week + Friday, driver => Score(driver, Scores[theme]).Tap("LeaderboardButton")),
+        Screen($"board-running-{theme + 1}", theme * Week + Friday,
+            driver => Score(driver, Scores[theme]).Tap("LeaderboardButton")),
         Screen($"board-end-{theme + 1}", Monday,
             _ => Finish(theme, theme + 1, """{"100400":3000,"100500":50,"100600":120,"120000":3}""", winners: 3)),
     ];
 
-    static IEnumerable<GalleryScreen> Each(string prefix, IEnumerable<WeeklyEvent> kinds, Action<Driver, WeeklyEvent> act, Saves save) =>
-        kinds.Select(kind => Screen($"{prefix}-{kind.Name.ToLowerInvariant()}", kind == WeeklyEvent.WorldCuisine ? Monday : Friday,
+    static IEnumerable<GalleryScreen> Each(
+        string prefix, IEnumerable<WeeklyEvent> kinds, Action<Driver, WeeklyEvent> act, Saves save) =>
+        kinds.Select(kind => Screen($"{prefix}-{kind.Name.ToLowerInvariant()}",
+            kind == WeeklyEvent.WorldCuisine ? Monday : Friday,
             driver => act(driver, kind), save));
 
     static GalleryScreen Screen(string name, int day, Action<Driver> act, Saves? save = null) => new(name, options =>
@@ -131,7 +134,8 @@ public sealed class WeeklyEventsGallery : IGallerySection
     {
         string[] rows = ["a|Saffron (practice)|13|412", "b|Marina|1|388", "c|Basil (practice)|6|301"];
         Api.eventEndMileStone = $"G00{theme + 1}";
-        Api.EventFinishData = new EventFinishedData(new() { id = "week", top = rank, reward = reward, topPlayerRawDatas = rows[..winners] });
+        Api.EventFinishData = new EventFinishedData(
+            new() { id = "week", top = rank, reward = reward, topPlayerRawDatas = rows[..winners] });
         Hub.CanShowEndLeaderboard(null);
     }
 }

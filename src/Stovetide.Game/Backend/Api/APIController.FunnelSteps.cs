@@ -2,7 +2,9 @@ namespace Stovetide.Game;
 
 public sealed partial class APIController
 {
-    /// <summary>The steps of a new player's funnel. A step's value is sent as its priority, so the order must not change.</summary>
+    /// <summary>
+    /// The steps of a new player's funnel. A step's value is sent as its priority, so the order must not change.
+    /// </summary>
     public enum FTUE_NAME
     {
         LV0_0_0_SPLASH_ART,

@@ -50,7 +50,11 @@ public sealed partial class APIController
     public void UpdateProfile(UpdateProfileRequest rq)
     {
         Property[] profile =
-            [new(PropertyPreset.name, rq.name), new(PropertyPreset.avatar, rq.avatar), new(PropertyPreset.socialId, rq.socialId)];
+        [
+            new(PropertyPreset.name, rq.name),
+            new(PropertyPreset.avatar, rq.avatar),
+            new(PropertyPreset.socialId, rq.socialId),
+        ];
         OrbUser.SetUserProperties(profile.Where(property => property.value is string { Length: > 0 }));
     }
 

@@ -2,7 +2,9 @@ using Stovetide.Game.Sdk;
 
 namespace Stovetide.Game;
 
-/// <summary>The game's entry to the backend: it starts the SDK, and keeps the event calendar, the boards and the avatars.</summary>
+/// <summary>
+/// The game's entry to the backend: it starts the SDK, and keeps the event calendar, the boards and the avatars.
+/// </summary>
 public sealed partial class APIController : RunService<APIController>
 {
     const float AttributionIdDelay = 5.5f;

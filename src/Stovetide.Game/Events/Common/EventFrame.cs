@@ -12,7 +12,9 @@ public static class EventFrame
     const float BannerHeight = 260;
     const float Overhang = BannerHeight - HeaderDepth;
 
-    /// <summary>Children are placed from the frame's middle. With <paramref name="secondsLeft"/> the header counts down.</summary>
+    /// <summary>
+    /// Children are placed from the frame's middle. With <paramref name="secondsLeft"/> the header counts down.
+    /// </summary>
     public static Modal Build(EventTheme theme, float height, Func<long>? secondsLeft, params IEnumerable<IHasNode?> children)
     {
         var header = Header(theme, secondsLeft).Anchored(Align.Top, 0, Overhang - BannerHeight / 2);
@@ -23,7 +25,8 @@ public static class EventFrame
         Image.Of(theme.Banner),
         Decor.Sparkles(BannerWidth - 100, BannerHeight - 70),
         Label.Outlined(theme.Title, 58).Within(540, 144).Named("Title").At(0, secondsLeft is null ? 4 : 34),
-        secondsLeft is null ? null : EventCountdown.Timer(secondsLeft).Scaled(1.35f).At(8, -74)).Sized(BannerWidth, BannerHeight);
+        secondsLeft is null ? null : EventCountdown.Timer(secondsLeft).Scaled(1.35f).At(8, -74))
+            .Sized(BannerWidth, BannerHeight);
 
     /// <summary>Adds the "i" at the frame's upper left corner, and the page that it opens.</summary>
     public static EventInfoPage AddInfo(Modal modal, EventTheme theme, string prize, Phrase howToWin)

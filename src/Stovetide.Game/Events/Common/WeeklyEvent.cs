@@ -5,16 +5,19 @@ public sealed class WeeklyEvent(
     string name, (int Chapter, int Level) unlock, Func<bool> isOnCalendar, Func<DateTime> endTime, Func<EventTheme> theme)
 {
     public static WeeklyEvent Leaderboard { get; } =
-        new(nameof(Leaderboard), (2, 10), () => Api.IsInLBEvent(), () => Api.LBEndTime, () => EventTheme.Leaderboard) { Dot = 0 };
+        new(nameof(Leaderboard), (2, 10), () => Api.IsInLBEvent(), () => Api.LBEndTime, () => EventTheme.Leaderboard)
+        { Dot = 0 };
 
     public static WeeklyEvent WorldCuisine { get; } =
-        new(nameof(WorldCuisine), (2, 3), () => Api.IsInWCEvent(), () => Api.WCEndTime, () => EventTheme.WorldCuisine) { Dot = 1 };
+        new(nameof(WorldCuisine), (2, 3), () => Api.IsInWCEvent(), () => Api.WCEndTime, () => EventTheme.WorldCuisine)
+        { Dot = 1 };
 
     public static WeeklyEvent MasterChef { get; } =
         new(nameof(MasterChef), (2, 3), () => Api.IsInMCEvent(), () => Api.MCEndTime, () => EventTheme.MasterChef) { Dot = 2 };
 
     public static WeeklyEvent TreasureHunt { get; } =
-        new(nameof(TreasureHunt), (2, 8), () => Api.IsInTHEvent(), () => Api.THEndTime, () => EventTheme.TreasureHunt) { Dot = 3 };
+        new(nameof(TreasureHunt), (2, 8), () => Api.IsInTHEvent(), () => Api.THEndTime, () => EventTheme.TreasureHunt)
+        { Dot = 3 };
 
     public static WeeklyEvent Mini { get; } =
         new(nameof(Mini), (2, 8), () => Api.IsInMiniEvent(), () => Api.MiniEndTime, () => EventTheme.Mini) { Dot = 4 };
@@ -42,7 +45,10 @@ public sealed class WeeklyEvent(
 
     static APIController Api => APIController.Instance;
 
-    /// <summary>Whole seconds, cut towards zero. The leaderboard goes by the server's clock, the others by the device's.</summary>
+    /// <summary>
+    /// Whole seconds, cut towards zero. The leaderboard goes by the server's clock, the others by the device's.
+    /// </summary>
     public long SecondsLeft() =>
-        (long)(DataController.ConvertToUnixTime(endTime()) - (this == Leaderboard ? Api.ServerStamp : DataController.LocalStamp));
+        (long)(DataController.ConvertToUnixTime(endTime())
+            - (this == Leaderboard ? Api.ServerStamp : DataController.LocalStamp));
 }

@@ -27,7 +27,8 @@ public static class EventRollback
 
     public static void UpdateMiniEvent() => RollBack(Chapters.FirstMiniEvent, EventDataController.LAST_LEVEL_EVENT_1, Barbecue);
 
-    public static void UpdateValentinRestaurant() => RollBack(Chapters.Seasonal, EventDataController.LAST_LEVEL_SSEVENT, Seasonal);
+    public static void UpdateValentinRestaurant() =>
+        RollBack(Chapters.Seasonal, EventDataController.LAST_LEVEL_SSEVENT, Seasonal);
 
     // The preference holds the level being played, and a win clears it.
     static void RollBack(int chapter, string unfinishedLevelKey, Block[] blocks)

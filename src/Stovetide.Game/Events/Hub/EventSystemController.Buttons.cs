@@ -62,7 +62,8 @@ public sealed partial class EventSystemController
     }
 
     /// <summary>Opens the level map of restaurant 51 or 52.</summary>
-    public void OnClickEventRewardIntro(int chapter) => miniSelectorControllers[chapter - Chapters.FirstMiniEvent]?.Init(chapter);
+    public void OnClickEventRewardIntro(int chapter) =>
+        miniSelectorControllers[chapter - Chapters.FirstMiniEvent]?.Init(chapter);
 
     public void OnClickEventPackPanel() => EventPackPanelController.Spawn(EventPackEndGameController.PackSlot, Node);
 

@@ -33,7 +33,9 @@ public sealed partial class EventSystemController
         return false;
     }
 
-    /// <summary>Shows a finished leaderboard's result, once in a run. The callback always runs: at once if nothing opens.</summary>
+    /// <summary>
+    /// Shows a finished leaderboard's result, once in a run. The callback always runs: at once if nothing opens.
+    /// </summary>
     public bool CanShowEndLeaderboard(Action<bool>? callback)
     {
         Results.HasMenuAsked = true;

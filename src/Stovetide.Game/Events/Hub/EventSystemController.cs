@@ -30,7 +30,8 @@ public sealed partial class EventSystemController(IReadOnlyList<EventEntry> entr
     public List<GiftBoxElement> blackFridayData { get; private set; } = [];
 
     /// <summary>The level maps of restaurants 51 and 52. Set by their feature as the scene is built.</summary>
-    public EventLevelSelectorController?[] miniSelectorControllers { get; } = new EventLevelSelectorController?[MiniLengths.Length];
+    public EventLevelSelectorController?[] miniSelectorControllers { get; } =
+        new EventLevelSelectorController?[MiniLengths.Length];
 
     /// <summary>The event-pack buttons on those maps; the running restaurant's is shown.</summary>
     public Node?[] goBtnMiniPacks { get; } = new Node?[MiniLengths.Length];
@@ -103,7 +104,8 @@ public sealed partial class EventSystemController(IReadOnlyList<EventEntry> entr
     {
         EventRollback.UpdateMiniEvent();
         goBtnMiniPacks[miniIndex]?.SetActive(true);
-        var (entry, won) = (this[WeeklyEvent.Mini], EventDataController.Instance.GetHighestLevel(Chapters.FirstMiniEvent + miniIndex));
+        var entry = this[WeeklyEvent.Mini];
+        var won = EventDataController.Instance.GetHighestLevel(Chapters.FirstMiniEvent + miniIndex);
         entry.ShowProgress(won, MiniLengths[miniIndex]);
         if (won == MiniLengths[miniIndex])
             entry.Complete();

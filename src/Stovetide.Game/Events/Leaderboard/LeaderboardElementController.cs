@@ -30,7 +30,12 @@ public sealed class LeaderboardElementController : Component
         txtScore.Value = Label.Number(data.score);
         imgAvatar.Picture = isMe ? api.GetPlayerAvatar() : api.GetAvatar(data.avatar);
         imgMedal.Art = LeaderboardRowView.Medals.ElementAtOrDefault(data.rank - 1);
-        imgGift.Art = LeaderboardRowView.Gifts[data.rank is >= 1 and <= 3 ? data.rank - 1 : data.rank <= LastRankOfFourthGift ? 3 : 4];
+        imgGift.Art = LeaderboardRowView.Gifts[data.rank switch
+        {
+            >= 1 and <= 3 => data.rank - 1,
+            <= LastRankOfFourthGift => 3,
+            _ => 4,
+        }];
         goBtnGift.SetActive(data.reward.Length > 0);
         goMe.SetActive(isMe);
         goOther.SetActive(!isMe);

@@ -80,7 +80,8 @@ public sealed class LeaderboardEndPanelController(EventFinishedData finished) : 
             DataController.Instance.OnUnlockAvatar(PrizeAvatar);
             DataController.Instance.SaveData(false);
         }
-        var payment = ToolHelper.GetRewardFormat([.. reward.Select(item => int.Parse(item.Key))], [.. reward.Select(item => item.Value)]);
+        var payment = ToolHelper.GetRewardFormat(
+            [.. reward.Select(item => int.Parse(item.Key))], [.. reward.Select(item => item.Value)]);
         Scenes.Get<RewardPanelController>().Init(payment, callBack, avatar: PrizeAvatar);
         callBack = null;
     }

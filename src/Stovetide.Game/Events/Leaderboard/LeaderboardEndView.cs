@@ -14,9 +14,11 @@ public static class LeaderboardEndView
     {
         var cells = Grid(3, gap: 16);
         var reward = new Node("Reward", Decor.Rays(300, Palette.Gold), cells);
-        var noReward = Column(10, Image.Of(Icons.Medal, 130).Swaying(), Label.Caption(Text.Key("lb_end_no_reward"), 28).Within(310, 120));
+        var noReward = Column(10, Image.Of(Icons.Medal, 130).Swaying(),
+            Label.Caption(Text.Key("lb_end_no_reward"), 28).Within(310, 120));
         var hasReward = LeaderboardElementData.ReadReward(finished.reward).Length > 0;
-        var claim = Button.Green(hasReward ? Text.Key("BtnClaim") : Text.Key("common_ok")).Resized(320).Throbbing().Named("EventClaim");
+        var claim = Button.Green(hasReward ? Text.Key("BtnClaim") : Text.Key("common_ok"))
+            .Resized(320).Throbbing().Named("EventClaim");
         var modal = EventFrame.Build(theme, Height, secondsLeft: null,
             Label.Heading(Text.Key("lb_end_title")).AtMost(640).At(-200, 204),
             Podium(finished.topPlayerDatas).Scaled(0.94f).At(-200, -376),

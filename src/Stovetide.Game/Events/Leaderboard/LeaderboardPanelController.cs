@@ -51,7 +51,8 @@ public sealed class LeaderboardPanelController : EventPanel
         var row = board?.userDatas.ElementAtOrDefault(index);
         (cell.Node.Alpha, cell.Node.IgnoresInput) = row is null ? (0, true) : (1, false);
         if (row is not null)
-            cell.Init(new LeaderboardElementData(index + 1, row.username, row.avatar, row.score, row.reward), index + 1 == board?.top);
+            cell.Init(new LeaderboardElementData(index + 1, row.username, row.avatar, row.score, row.reward),
+                index + 1 == board?.top);
     }
 
     public override void OnClickPlay()

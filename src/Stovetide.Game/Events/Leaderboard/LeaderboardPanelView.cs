@@ -35,7 +35,8 @@ public static class LeaderboardPanelView
         AddInfo(modal, theme);
         EventFrame.AddCheats(modal, ("+10", () => panel.OnCheat(10)), ("+1000", () => panel.OnCheat(1000)));
         if (EventSystemController.Instance is { goChangeInfoPanel: not null } hub)
-            Button.Round(Hue.Blue, Glyphs.Pencil, hub.OnShowChangeInfoPanel, 84).Named("EditProfile").At(156, ButtonY).AddTo(modal.Body);
+            Button.Round(Hue.Blue, Glyphs.Pencil, hub.OnShowChangeInfoPanel, 84).Named("EditProfile").At(156, ButtonY)
+                .AddTo(modal.Body);
         return panel;
 
         LeaderboardElementController NewRow() => LeaderboardRowView.Build(theme, isSeasonal);

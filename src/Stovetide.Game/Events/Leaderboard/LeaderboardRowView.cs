@@ -13,7 +13,7 @@ public static class LeaderboardRowView
 
     /// <summary>For ranks 1, 2, 3, then 4 to 6, then the rest.</summary>
     public static IReadOnlyList<string> Gifts { get; } =
-        ["shop/gifts/gold-closed", "shop/gifts/red-closed", "shop/gifts/purple-closed", "shop/gifts/blue-closed", "shop/gifts/green-closed"];
+        [.. new[] { "gold", "red", "purple", "blue", "green" }.Select(colour => $"shop/gifts/{colour}-closed")];
 
     public static LeaderboardElementController Build(EventTheme theme, bool isSeasonal)
     {

@@ -52,5 +52,6 @@ public sealed record PointReward(int Target, string Box, bool Timed, params (int
     public RewardFormat ToPayment() =>
         ToolHelper.GetRewardFormat([.. Contents.Select(item => item.Id)], [.. Contents.Select(item => item.Amount)]);
 
-    public KeyValuePair<string, int>[] ToPreview() => [.. Contents.Select(item => KeyValuePair.Create($"{item.Id}", item.Amount))];
+    public KeyValuePair<string, int>[] ToPreview() =>
+        [.. Contents.Select(item => KeyValuePair.Create($"{item.Id}", item.Amount))];
 }

@@ -40,7 +40,8 @@ public static class PointEventView
         modal.Closable(panel.OnClose);
         AddInfo(modal, track);
         var step = track.Rewards[0].Target;
-        EventFrame.AddCheats(modal, ("+1", () => panel.OnCheat(1)), ($"+{step}", () => panel.OnCheat(step)), ("Reset", panel.OnCheatReset));
+        EventFrame.AddCheats(modal,
+            ("+1", () => panel.OnCheat(1)), ($"+{step}", () => panel.OnCheat(step)), ("Reset", panel.OnCheatReset));
         return panel;
     }
 

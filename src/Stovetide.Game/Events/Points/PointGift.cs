@@ -15,7 +15,8 @@ public sealed class PointGift(PointReward reward, Image box, Rig rig, Node shine
     public static PointGift Build(PointReward reward)
     {
         var box = Image.Of(reward.ClosedArt).Scaled(0.88f);
-        var shake = new Clip(Shake, 1.2f) { Loops = true }.Turn(box, (0, 0), (0.1f, 8), (0.2f, -8), (0.3f, 6), (0.4f, -4), (0.5f, 0));
+        var shake = new Clip(Shake, 1.2f) { Loops = true }
+            .Turn(box, (0, 0), (0.1f, 8), (0.2f, -8), (0.3f, 6), (0.4f, -4), (0.5f, 0));
         var button = Button.Around(new Node("Box", box), BoxSide, BoxSide).At(0, BoxY);
         var shine = new Node("Shine", Decor.Rays(330, Palette.Gold), Decor.Sparkles(220, 220)).At(0, BoxY).Hidden();
         var tick = Chip.Tick().Scaled(1.4f).At(62, BoxY - 56).Hidden();

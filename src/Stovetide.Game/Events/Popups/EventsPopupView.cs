@@ -8,7 +8,8 @@ public static class EventsPopupView
     public static EventsPopupController Build(IReadOnlyList<WeeklyEvent> events)
     {
         var (columns, scale) = events.Count <= MostInOneColumn ? (1, 0.82f) : (2, 0.76f);
-        (WeeklyEvent Kind, Node Card)[] cards = [.. events.Select(kind => (kind, EventFrame.Header(kind.Theme, kind.SecondsLeft)))];
+        (WeeklyEvent Kind, Node Card)[] cards =
+            [.. events.Select(kind => (kind, EventFrame.Header(kind.Theme, kind.SecondsLeft)))];
         var grid = Grid(columns, Gap, cards.Select(each => Slot(each.Card.Named($"{each.Kind.Name}Card"), scale)));
         var title = Ribbon.Large(Text.Key("events_running"), Hue.Orange).Anchored(Align.Top, 0, 96);
         var close = Button.Green(Text.Key("common_continue")).Resized(360).Throbbing().Named("CloseEvents");

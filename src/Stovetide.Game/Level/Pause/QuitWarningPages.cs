@@ -9,7 +9,8 @@ static class QuitWarningPages
 
     public static QuitWarning[] All() =>
     [
-        Points(EventTheme.Leaderboard.Token, Text.Key("quit_lose_leaderboard"), game => game.IsInLBEvent ? game.GetLBPoint() : 0),
+        Points(EventTheme.Leaderboard.Token, Text.Key("quit_lose_leaderboard"),
+            game => game.IsInLBEvent ? game.GetLBPoint() : 0),
         Points(EventTheme.WorldCuisine.Token, Text.Key("quit_lose_cuisine"), game => game.IsInWCEvent ? game.WCPoint : 0),
         MasterChef(),
         new(Page(Text.Key("quit_lose_energy"), Prize(Icons.Energy, Loss("-1"))),
