@@ -19,9 +19,9 @@ public sealed class ItemsData
 
     public int GetStateUnlock(int itemId) => GetItemDataById(itemId)?.GetStateUnlock() ?? 0;
 
-    /// <summary>Any unlocked item; the first of the catalogue while none is.</summary>
+    /// <summary>Any unlocked item; any item at all while none is.</summary>
     public int GetRandomItemId() =>
-        (Array.FindAll(items, item => item.IsUnlock()) is [_, ..] open ? Rng.Pick(open) : items[0]).id;
+        Rng.Pick(Array.FindAll(items, item => item.IsUnlock()) is [_, ..] open ? open : items).id;
 }
 
 public sealed class ItemData : ConfigEntry

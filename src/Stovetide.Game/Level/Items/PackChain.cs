@@ -40,9 +40,9 @@ sealed class PackChain(Node parent, Action onStep)
 
     bool TryPiggyBank()
     {
-        if (!LevelPiggyBank.IsCollecting || !LevelPiggyBank.IsFull)
+        if (!PiggySavings.IsCollecting || !PiggySavings.IsFull)
             return false;
-        PiggyBankPanelFullController.Spawn(LevelPiggyBank.Capacity, parent).callBack = Continue;
+        PiggyBankPanelFullController.Spawn(PiggySavings.Capacity, parent).callBack = Continue;
         return true;
     }
 

@@ -37,7 +37,7 @@ public partial class WinPanelController : UIView
         var state = DataController.Instance.GetLevelState(Level.chapter, Level.id);
         var earnsKey = Level.key == state + 1;
         BookKey(earnsKey);
-        int? piggyBonus = LevelPiggyBank.IsCollecting ? LevelPiggyBank.Fill() : null;
+        int? piggyBonus = PiggySavings.IsCollecting ? PiggySavings.Fill() : null;
         var passPoints = BookPassPoints();
 
         var coefficient = PlayerClassifyController.Instance.GetWinCoinCoefficient();
@@ -77,11 +77,12 @@ public partial class WinPanelController : UIView
         AdsController.Instance.ResetTimeStamp();
     }
 
-    public void OnClickPiggyBtn() => PiggyBankPanelFullController.Spawn(LevelPiggyBank.Capacity, Node);
+    public void OnClickPiggyBtn() => PiggyBankPanelFullController.Spawn(PiggySavings.Capacity, Node);
 
     public void OnBuyPiggyBankInGame()
     {
-        var amount = LevelPiggyBank.Break();
+        var amount = PiggySavings.Capacity;
+        PiggySavings.Break(amount);
         sheet?.piggyFull.SetActive(false);
         StartRoutine(CelebratePiggy(amount));
     }

@@ -61,8 +61,8 @@ public sealed class WinSheet : Component
     {
         piggyBonusText.Value = $"+{bonus}";
         yield return Wait.Seconds(0.02f);
-        (LevelPiggyBank.IsFull ? piggyFull : piggyBankPanel).SetActive(true);
-        for (var gem = 0; gem < 4 && !LevelPiggyBank.IsFull; gem++)
+        (PiggySavings.IsFull ? piggyFull : piggyBankPanel).SetActive(true);
+        for (var gem = 0; gem < 4 && !PiggySavings.IsFull; gem++)
             After(0.6f + 0.1f * gem, () => AudioController.Instance.PlaySfx(Sounds.PiggyGem));
     }
 

@@ -74,7 +74,7 @@ public static class Offers
     public static Offer FreeGold { get; } = Of<MainMenuController>(_ => true, (menu, closed) =>
     {
         var panel = FreeCoinPanelView.Build().AddTo(menu.cameraCanvas);
-        panel.Init(DrawFreeGold());
+        panel.Init(FreeCoinPanelController.DrawAmount());
         panel.callBack = closed;
     });
 
@@ -87,18 +87,6 @@ public static class Offers
 
     /// <summary>Shows nothing, and goes straight on.</summary>
     public static Offer Pass { get; } = new(() => true, closed => closed?.Invoke());
-
-    public static int DrawFreeGold()
-    {
-        var least = Rng.Range(0f, 100f) switch
-        {
-            < 70 => 100,
-            < 90 => 200,
-            < 98 => 300,
-            _ => 400,
-        };
-        return Rng.Range(least, least + 100);
-    }
 
     static Offer Of<T>(Func<T, bool> canShow, Action<T, Action?> open) where T : Component => new(
         () => Scenes.Find<T>() is { } owner && canShow(owner),

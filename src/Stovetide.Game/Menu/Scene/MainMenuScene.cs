@@ -23,6 +23,7 @@ public static class MainMenuScene
         ShopFeature.AddTo(layout);
 
         // The piggy bank, quests and daily gifts.
+        DailiesMenuFeature.AddTo(layout);
 
         // Live events.
         EventsMenuFeature.AddTo(layout);

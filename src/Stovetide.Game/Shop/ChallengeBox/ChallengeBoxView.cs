@@ -1,0 +1,40 @@
+namespace Stovetide.Game;
+
+static class ChallengeBoxView
+{
+    public static ChallengeBoxPanelController Build()
+    {
+        var chest = Image.Of("shop/chests/gold-closed").Scaled(2.3f).At(0, -30);
+        var ribbon = Ribbon.Large("", Hue.Purple).At(0, 390);
+        var description = Label.Outlined("", 42).Within(1300, 110).At(0, 262);
+        var body = new Node("Box",
+            Decor.Rays(900, Palette.Gold).At(0, -30),
+            Decor.Shadow(560).At(0, -245),
+            chest,
+            Decor.Sparkles(700, 500),
+            ribbon,
+            description,
+            Label.Title(Text.Key("challenge_box_tap")).AtMost(900).At(0, -380).Pulsing());
+        var modal = Panel.Bare(body);
+        var open = new Node("OpenBox").Stretched().Add(new Button()).AddTo(modal.Backdrop);
+
+        var start = new Clip(ChallengeBoxPanelController.Start, 0.5f) { Next = ChallengeBoxPanelController.Idle }
+            .Scale(chest, Ease.BackOut, (0, 0), (0.5f, 1));
+        var idle = new Clip(ChallengeBoxPanelController.Idle, 1.8f) { Loops = true }
+            .Turn(chest, (0.9f, 0), (1, 6), (1.15f, -6), (1.3f, 4), (1.45f, 0));
+        var claim = new Clip(ChallengeBoxPanelController.Claim, ChallengeBoxPanelController.OpenSeconds)
+            .Picture(chest, (0, "shop/chests/gold-closed"), (0.12f, "shop/chests/gold-open"))
+            .Scale(chest, (0, 1), (0.1f, 0.88f), (0.3f, 1.18f));
+        var panel = modal.Named("ChallengeBox").Add(new ChallengeBoxPanelController
+        {
+            boxSkeletonGraphic = body.Add(new Rig(start, idle, claim)),
+            SurpriseBoxPanel = modal.Backdrop.Hidden(),
+            title = ribbon.Title,
+            description = description,
+            giftOpenfx = Decor.Confetti().Hidden().AddTo(modal).Node,
+        });
+        idle.Event(0.9f, panel.PlayBoxClip);
+        open.OnClick(panel.OnClickOpen);
+        return panel;
+    }
+}

@@ -1,7 +1,0 @@
-namespace Stovetide.Game;
-
-// PENDING
-public sealed class QuestController : RunService<QuestController>
-{
-    public void InitiateQuest() { }
-}

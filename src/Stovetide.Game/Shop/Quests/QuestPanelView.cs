@@ -1,0 +1,95 @@
+namespace Stovetide.Game;
+
+static class QuestPanelView
+{
+    const float RowWidth = 790;
+    const float RowHeight = 142;
+    const float TrackWidth = 820;
+    const float ButtonX = 290;
+    static readonly string[] Gifts = ["green", "purple", "gold"];
+
+    public static QuestPanelController Build()
+    {
+        QuestElementController[] rows = [.. Enumerable.Range(0, QuestController.SetSize).Select(QuestRow)];
+        var (title, timer) = (Label.Caption("", 26).OneLine(290), Chip.Timer(200).Scaled(1.2f));
+        var progress = Label.Ink("", 30).OneLine(290);
+        var track = Bar.Create(Hue.Gold, TrackWidth, 40);
+        var claim = Button.Green(Text.Key("common_claim")).Resized(250, 96).Throbbing().Named("ClaimMilestone");
+        var guide = Label.Caption(Text.Key("quest_guide"), 26).Within(260, 130);
+        var tick = Chip.Tick().Scaled(2);
+        var modal = Panel.Modal(Text.Key("daily_quest_tittle"), 1720, 950, Hue.Teal,
+            Frames.Well(1596, 180).At(0, 302).With(
+                title.At(-630, 56), timer.At(-622, 6), progress.At(-630, -52),
+                track.At(-20, -4),
+                guide.At(645, 0), claim.At(645, 0), tick.At(645, 0)),
+            Grid(2, 14, rows).At(0, -112));
+
+        var panel = modal.Named("QuestPanel").Add(new QuestPanelController
+        {
+            modal = modal,
+            questTittle = title,
+            countDownText = timer.Text,
+            questProgressText = progress,
+            claimBtn = claim,
+            tick = tick,
+            guideText = guide.Node,
+            progressSlider = track,
+            milestoneMarks = [.. QuestMilestone.All.Select((milestone, index) => Gift(milestone, Gifts[index], track))],
+            listQuest = rows,
+        });
+        claim.OnClick(panel.OnClickClaim);
+        modal.Closable(panel.OnClickClose);
+        return panel;
+    }
+
+    static (Node Highlight, Node Tick) Gift(QuestMilestone milestone, string colour, Bar track)
+    {
+        var (rays, tick) = (Decor.Rays(220, Palette.Gold), Chip.Tick().At(44, -14));
+        var count = Chip.Tag($"{milestone.Quests}", 70).At(0, -60);
+        new Node("Milestone", rays, Image.Of($"shop/gifts/{colour}-closed", 124).At(0, 14).Swaying(3), count, tick)
+            .Anchored(Align.Left, TrackWidth * milestone.Quests / QuestController.SetSize).AddTo(track);
+        return (rays, tick);
+    }
+
+    static QuestElementController QuestRow(int index)
+    {
+        var icon = Image.Of(null, 88).At(0, 6);
+        var title = Label.Ink("", 30).OneLine(430).Aligned(Align.Left).At(-38, 44);
+        var description = Label.Caption("", 24).OneLine(430).Aligned(Align.Left).At(-38, 9);
+        var bar = Bar.Create(Hue.Green, 300, 38).At(-103, -34);
+        var reward = Cost.Of(Icons.Coin, "", 30).At(118, -32);
+        var claim = Button.Green(Text.Key("common_claim")).Resized(180, 84).Named($"ClaimQuest{index}");
+        var video = Button.Video(Text.Key("quest_swap")).Resized(180, 70).Named($"SwapQuest{index}");
+        var rubies = Button.Of(Hue.Orange, "", icon: Glyphs.Replay, cost: Cost.Rubies(QuestElementController.RefreshRubies))
+            .Resized(180, 70).Named($"BuyQuest{index}");
+        var light = Solid.Of(Palette.Gold with { A = 0.4f }, 20).Sized(RowWidth - 12, RowHeight - 18).At(0, 3);
+        var done = new Node("Done",
+            Solid.Of(Palette.Cream with { A = 0.55f }, 20).Sized(RowWidth - 12, RowHeight - 18).At(0, 3),
+            Chip.Tick().Scaled(1.6f).At(ButtonX, 3));
+        var confetti = Decor.Confetti().At(ButtonX, 0).Hidden();
+        var card = Frames.Card(RowWidth, RowHeight).Named($"Quest{index}").Hidden().With(
+            light, Frames.Tile(Hue.Teal, 112, 106).At(-324, 5).With(icon), title, description, bar, reward,
+            claim.At(ButtonX, 4), video.At(ButtonX, 4), rubies.At(ButtonX, 4), done, confetti);
+
+        var row = card.Add(new QuestElementController
+        {
+            questIndex = index,
+            adsName = AdPlacements.Quests[index % AdPlacements.Quests.Count],
+            icon = icon,
+            tittle = title,
+            description = description,
+            reward = reward,
+            progressBar = bar,
+            claimBtn = claim,
+            adsRefreshBtn = video,
+            rubyRefreshBtn = rubies,
+            light = light.Node,
+            done = done,
+            claimFx = confetti,
+        });
+        claim.OnClick(row.OnClickClaim);
+        video.OnClick(row.OnClickAdsRefresh);
+        rubies.OnClick(row.OnClickRubyRefresh);
+        return row;
+    }
+}
