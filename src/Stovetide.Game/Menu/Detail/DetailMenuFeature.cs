@@ -10,8 +10,5 @@ public static class DetailMenuFeature
         layout.Menu.levelSelectPanel = panel.levelSelectorController.levelSelectPanel;
         layout.CameraCanvas.With(UnlockItemView.Build(), ItemDeliveredView.Build());
         layout.OverlayCanvas.With(NeedRubyView.Build(), ItemMessageView.Build());
-
-        // PENDING: the real box takes this one's place.
-        layout.Controllers.Add(new ChallengeBoxPanelController());
     }
 }

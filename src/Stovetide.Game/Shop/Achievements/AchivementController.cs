@@ -7,7 +7,7 @@ public sealed partial class AchivementController : RunService<AchivementControll
 
     List<AchivementDataDefault> definitions = [];
 
-    public AchivementDatas AchivementDatas => DataController.Instance.GameData.achivementDatas;
+    public AchivementDatas AchivementDatas => DataController.Instance..achivementDatas;
 
     List<AchivementData> Records => AchivementDatas.ListAchivementData;
 

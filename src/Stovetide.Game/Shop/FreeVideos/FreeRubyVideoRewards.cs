@@ -54,7 +54,7 @@ public sealed class FreeRubyVideoRewards : Component
                 .Init(0, rubies, 0, [], [], Ads.CanShowAds(AdPlacements.DoubleRuby), AdPlacements.DoubleRuby);
             ShowQuota();
         });
-        //SHOPVIDEO
+        Scenes.Find<ShopVideoController>()?.ResetTime();
     }
 
     void ShowQuota()

@@ -61,7 +61,7 @@ public sealed class UpgradeWithRubyPanel : UIView
             return;
         Close();
         if (AdsController.Instance.CanShowAds(AdPlacements.MenuCoin))
-            FreeCoinPanelView.Build().AddTo(this).Init(Offers.DrawFreeGold());
+            FreeCoinPanelView.Build().AddTo(this).Init(FreeCoinPanelController.DrawAmount());
     }
 
     public override void OnHide() => OnClickClose();
