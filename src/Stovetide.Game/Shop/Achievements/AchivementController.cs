@@ -7,7 +7,7 @@ public sealed partial class AchivementController : RunService<AchivementControll
 
     List<AchivementDataDefault> definitions = [];
 
-    public AchivementDatas AchivementDatas => DataController.Instance..achivementDatas;
+    public AchivementDatas AchivementDatas => DataController.Instance.AchivementDatas;
 
     List<AchivementData> Records => AchivementDatas.ListAchivementData;
 
