@@ -7,7 +7,7 @@ public sealed partial class AchivementController : RunService<AchivementControll
 
     List<AchivementDataDefault> definitions = [];
 
-    public AchivementDatas AchivementDatas => DataController.Instance.AchivementDatas;
+    public AchivementDatas AchivementDatas => DataController.Instance.GetAchievementData();
 
     List<AchivementData> Records => AchivementDatas.ListAchivementData;
 

@@ -1,0 +1,46 @@
+namespace Stovetide.Tests;
+
+public sealed class FreeGiftTests : DailiesTest
+{
+    [Fact]
+    public void AGiftIsEarnedByWholeVideosUpToItsQuotaAndReturnsNextDay()
+    {
+        using var game = Driver.AtQuietMenu(Regular);
+        var gift = new FreeGiftDay().Gifts[1];
+        Press(game, "FreeGifts");
+        game.CloseAd("WatchGift1");
+        for (var claim = 1; claim <= gift.quota; claim++)
+        {
+            Watch(game);
+            Assert.False(game.Sees("ClaimGift1"));
+            ComeBack(game);
+            Press(game, "FreeGifts");
+            Watch(game);
+            Press(game, "ClaimGift1", "ClaimReward");
+            Assert.Equal(20 + claim * gift.quantity, Data.Ruby);
+        }
+        Assert.False(game.Sees("WatchGift1") || game.Sees("ClaimGift1"));
+        ComeBack(game, TimeSpan.FromDays(1));
+        Press(game, "FreeGifts");
+        Assert.True(game.CanTap("WatchGift1"));
+    }
+
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("{\"UserType_1\":[null]}")]
+    public void ADamagedFileIsSetAsideForTheShippedGifts(string text)
+    {
+        using var game = Driver.AtQuietMenu(Regular);
+        new FreeGiftDay().Save();
+        Files.WriteText(FreeGiftDay.FileName, text);
+        Press(game, "FreeGifts");
+        Assert.True(game.CanTap("WatchGift0"));
+        Assert.NotEqual(FreeGiftDay.FileName, Assert.Single(Files.List("GameEvent/Gifts")));
+    }
+
+    static void Watch(Driver game)
+    {
+        game.WatchVideo("WatchGift1");
+        game.Wait(0.3f);
+    }
+}

@@ -1,0 +1,101 @@
+namespace Stovetide.Tests;
+
+public sealed class QuestTests : DailiesTest
+{
+    static QuestController Quests => QuestController.Instance;
+    static int[] Ids => [.. Quests.activeQuests.Select(quest => quest.id).Order()];
+
+    [Theory]
+    [InlineData("Pocket Money", new[] { 30 }, 30)]
+    [InlineData("Pocket Money", new[] { -50 }, 0)]
+    [InlineData("Cool Head", new[] { 0, 0, 1, 1 }, 1)]
+    [InlineData("Cool Head", new[] { 0, 1, 0, 0 }, 0)]
+    [InlineData("Nobody Leaves", new[] { 0, 0, 0, 1 }, 0)]
+    [InlineData("Finishing Touch", new[] { 2, 1, 1, 1 }, 1)]
+    [InlineData("Helping Hand", new[] { ItemIds.Double_Coin }, 1)]
+    [InlineData("Helping Hand", new[] { ItemIds.Pudding }, 0)]
+    [InlineData("Finest Produce", new[] { 2, 350 }, 350)]
+    [InlineData("Top of the Range", new[] { 2, 350 }, 0)]
+    public void EachKindCountsItsOwn(string name, int[] payload, int count)
+    {
+        using var game = Driver.WithData(Saves.Fresh);
+        var quest = Quests.registerQuests.Single(each => each.Definition.name == name);
+        quest.Register();
+        MessageManager.Instance.SendMessage(quest.Definition.messageType, [.. payload.Cast<object>()]);
+        Assert.Equal(count, quest.count);
+    }
+
+    [Fact]
+    public void ASetPaysItsQuestsAndMilestonesAndIsReplacedAfterHalfADay()
+    {
+        using var game = AtQuests();
+        Quests.activeQuests.ForEach(quest => quest.count = quest.rewardThreshold);
+        var (gold, rubies) = (Quests.activeQuests.Sum(quest => quest.coinReward), Quests.activeQuests.Sum(quest => quest.rubyReward));
+        Press(game, "Quests");
+        for (var claimed = 1; claimed <= QuestController.SetSize; claimed++)
+        {
+            Press(game, $"ClaimQuest{claimed - 1}");
+            Assert.Equal(claimed is 3 or 6 or 8, game.Sees("ClaimMilestone"));
+            if (game.Sees("ClaimMilestone"))
+                Press(game, "ClaimMilestone", "ClaimReward", "Quests");
+        }
+        Assert.True(game.Sees("NEXT MISSION IN"));
+        Assert.Equal((1300 + gold, 28 + rubies, 1), (Data.Gold, Data.Ruby, UIController.Instance.StackLenght));
+
+        Return(game, TimeSpan.FromHours(11.9));
+        Assert.Equal((8, null), (Quests.ClaimedCount, QuestMilestone.Next));
+        Return(game, TimeSpan.FromHours(0.2));
+        Assert.Equal((0, 3, true), (Quests.ClaimedCount, QuestMilestone.Next?.Quests, Quests.newQuestActived));
+    }
+
+    [Fact]
+    public void SwapsCostVideosAndThenRubiesAndNeverRepeatAQuestOfTheSet()
+    {
+        using var game = AtQuests();
+        var first = Quests.activeQuests[0];
+        Press(game, "Quests");
+        game.CloseAd("SwapQuest0");
+        game.Wait(0.3f);
+        Assert.Same(first, Quests.activeQuests[0]);
+        for (var video = Ads.GetRemainQuota(AdPlacements.Quests[0]); video > 0; video--)
+        {
+            game.WatchVideo("SwapQuest0");
+            game.Wait(0.3f);
+            // A placement rests for a moment after each video.
+            Press(game, "Close", "Quests");
+        }
+        for (var rubies = 15; rubies >= 0; rubies -= QuestElementController.RefreshRubies)
+        {
+            Press(game, "BuyQuest0");
+            Assert.Equal((rubies, first.tier, 8), (Data.Ruby, Quests.activeQuests[0].tier, Ids.Distinct().Count()));
+        }
+        var set = Ids;
+        Press(game, "BuyQuest0");
+        Assert.Equal(UIType.ShopPanel, UIController.Instance.GetCurrentUi());
+        Return(game, default);
+        Assert.Equal(set, Ids);
+    }
+
+    [Fact]
+    public void ADamagedFileIsSetAsideAndTheSetDrawnAgain()
+    {
+        using var game = AtQuests();
+        Files.WriteText(Quests.activeQuests[0].FileName, "{ broken");
+        Return(game, default);
+        Assert.Equal(8, Ids.Length);
+        Assert.Equal(Quests.registerQuests.Length + 1, Files.List("GameEvent/Quests").Count);
+    }
+
+    static Driver AtQuests()
+    {
+        var game = Driver.AtQuietMenu(Regular);
+        game.Until(() => Quests.IsReady);
+        return game;
+    }
+
+    static void Return(Driver game, TimeSpan away)
+    {
+        ComeBack(game, away);
+        game.Until(() => Quests.IsReady);
+    }
+}
