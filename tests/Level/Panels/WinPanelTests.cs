@@ -39,8 +39,10 @@ public sealed class WinPanelTests : LevelPanelTest
     {
         using var game = Playing(Saver.Pref("piggy_value", 110), ByCustomers);
         Win(game);
-        game.Until("PiggyFull");
-        Level.winPanel.OnBuyPiggyBankInGame();
+        game.TapWhenReady("PiggyFull");
+        game.Wait(0.4f);
+        game.ConfirmPurchase("Buy Piggy Bank 1");
+        game.Until("PiggyBreak");
         Assert.Equal((220, 0, 1), (Data.Ruby, Prefs.GetInt("piggy_value"), Prefs.GetInt("piggy_index")));
         game.Until("+120");
         game.Until(() => !game.Sees("PiggyBreak"));

@@ -38,6 +38,18 @@ public sealed class PiggyBankTests : DailiesTest
     }
 
     [Fact]
+    public void TheLessonOpensTheBankAndItsInformation()
+    {
+        using var game = Driver.AtQuietMenu(Saves.WonThrough(1, 6).Untaught(62)
+            .Edit(data => data.completedTutorialsString.Remove("lv1_7_1_piggybank")));
+        game.ComeHomeFromWin(1, 6);
+        game.UntilTutorialStep();
+        game.FollowTutorial();
+        Press(game, "PiggyInfoSheet", "Close");
+        Assert.Null(Scenes.Find<PiggyBankPanelController>());
+    }
+
+    [Fact]
     public void ABankThatExpiresWhileTheStoreIsOpenStillPaysInFull()
     {
         using var game = Driver.AtQuietMenu(Regular.Pref("piggy_value", 130));

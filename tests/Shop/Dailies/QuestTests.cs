@@ -61,8 +61,6 @@ public sealed class QuestTests : DailiesTest
         {
             game.WatchVideo("SwapQuest0");
             game.Wait(0.3f);
-            // A placement rests for a moment after each video.
-            Press(game, "Close", "Quests");
         }
         for (var rubies = 15; rubies >= 0; rubies -= QuestElementController.RefreshRubies)
         {

@@ -26,9 +26,10 @@ public sealed partial class MainMenuController
     public void IncreaseCoin(Vector3 spawnPos, int totalGold) =>
         StartRoutine(FlyCurrency(GoldCounter, Data.Gold, Icons.Coin, spawnPos, Shares(totalGold, CoinProps), slower: false));
 
-    public void IncreaseGem(Vector3 spawnPos, int totalGem) => StartRoutine(
-        FlyCurrency(RubyCounter, Data.Ruby, Icons.Ruby, spawnPos, Shares(totalGem, Math.Min(totalGem, MostRubyProps)),
-            slower: true));
+    /// <summary>With <paramref name="isPaid"/>, the saved rubies already include these.</summary>
+    public void IncreaseGem(Vector3 spawnPos, int totalGem, bool isPaid = false) => StartRoutine(
+        FlyCurrency(RubyCounter, Data.Ruby - (isPaid ? totalGem : 0), Icons.Ruby, spawnPos,
+            Shares(totalGem, Math.Min(totalGem, MostRubyProps)), slower: true));
 
     public void IncreaseExp(Vector3 spawnPos, int totalXp)
     {

@@ -50,10 +50,11 @@ public static class DailyRewardView
         var shine = new Node("Shine", Decor.Rays(width - 10, Palette.Gold), Decor.Sparkles(width, height)).Hidden();
         var card = Frames.Card(hue, "", width, height).With(
             Decor.Glow(width - 10, Palette.Gold).Faded(0.5f),
+            height > DayHeight ? Decor.Sparkles(width - 60, height - 240) : null,
             shine,
             icon,
             Frames.Plate(180, 52).Anchored(Align.Bottom, 0, 52).With(amount));
-        var tick = Chip.Tick().Scaled(1.9f).Hidden();
+        var tick = Chip.Tick().Scaled(1.5f).At(width / 2 - 50, -34).Hidden();
         var beat = new Clip("Today", 1.2f) { Loops = true }.Scale(icon, (0, 1), (0.6f, 1.12f), (1.2f, 1));
         var rig = new Rig(beat) { DefaultClip = beat.Name };
         return Space(width, height).Named("Day").With(card, tick).Having(rig).Add(new DailyBtnController

@@ -27,7 +27,7 @@ static class FreeVideoView
                 Image.Of(pile, 340, 290).At(0, 24).Bobbing(),
                 Decor.Sparkles(600, 300),
                 amount.At(0, -128)),
-            Label.Ink(offer, 34).Within(720, 96).At(0, -148),
+            Label.Ink(offer, 34).Within(560, 96).At(0, -148),
             watch.At(0, -268));
 
         var panel = modal.Named(typeof(T).Name).Add(controller(modal, amount, quota.Text));

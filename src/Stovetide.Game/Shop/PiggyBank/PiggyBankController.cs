@@ -88,6 +88,6 @@ public sealed class PiggyBankController : Component
         var show = PiggyBreakView.Build().Having(new Blocker()).AddTo(Menu.overlayCanvas);
         yield return Wait.Seconds(BreakSeconds);
         show.Destroy();
-        Menu.IncreaseGem(Vector3.Zero, amount);
+        Menu.IncreaseGem(Vector3.Zero, amount, isPaid: true);
     }
 }

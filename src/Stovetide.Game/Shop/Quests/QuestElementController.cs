@@ -27,6 +27,7 @@ public sealed class QuestElementController : Component
     static QuestController Quests => QuestController.Instance;
     static DataController Data => DataController.Instance;
     Quest Quest => Quests.activeQuests[questIndex];
+    QuestPanelController Owner => Node.GetInParents<QuestPanelController>()!;
 
     public void UpdateElementDetail()
     {
@@ -69,9 +70,8 @@ public sealed class QuestElementController : Component
         Data.SaveData(true);
 
         // The gold just paid may have advanced another row.
-        var panel = Node.GetInParents<QuestPanelController>()!;
-        Array.ForEach(panel.listQuest, row => row.UpdateElementDetail());
-        panel.UpdatePanelDisplay();
+        Owner.UpdateRows();
+        Owner.UpdatePanelDisplay();
         claimFx.SetActive(true);
         claimFx.Play();
         APIController.Instance.TrackingDailyQuest(quest.Key);
@@ -83,8 +83,8 @@ public sealed class QuestElementController : Component
     {
         Quests.RenewQuest(questIndex);
         AdsController.Instance.OnWatchAdsCompleted(adsName);
-        // Rows share their placements.
-        Array.ForEach(Node.GetInParents<QuestPanelController>()!.listQuest, row => row.UpdateElementDetail());
+        // Rows share their placements, and even one with no cool-down is resting in the frame of its video.
+        After(Wait.Frame, Owner.UpdateRows);
     });
 
     public void OnClickRubyRefresh()

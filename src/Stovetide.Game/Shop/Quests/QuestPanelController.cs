@@ -48,6 +48,8 @@ public sealed class QuestPanelController() : MenuPopup(UIType.QuestPanel)
             Scenes.Find<QuestMenuController>()?.DisplayQuestIcon();
     }
 
+    public void UpdateRows() => Array.ForEach(listQuest, row => row.UpdateElementDetail());
+
     public void SortQuest()
     {
         foreach (var (place, row) in listQuest.OrderByDescending(row => row.prioritize).Index())
@@ -66,11 +68,8 @@ public sealed class QuestPanelController() : MenuPopup(UIType.QuestPanel)
 
     void ShowQuests()
     {
-        foreach (var row in listQuest)
-        {
-            row.SetActive(true);
-            row.UpdateElementDetail();
-        }
+        Array.ForEach(listQuest, row => row.SetActive(true));
+        UpdateRows();
         SortQuest();
         UpdatePanelDisplay();
     }

@@ -25,7 +25,7 @@ public sealed class PiggyBankTutorial(Action callBack) : Tutorial
     void OnClickTut2()
     {
         Scenes.Find<PiggyBankController>()?.OnClickPiggyBtnTUT(callBack);
-        After(OpeningTime, () => Show(TutorialOverlay.Explain(Text.Key("tut_piggy_fills"), OnPanel("Piggy")), OnClickTut3));
+        After(OpeningTime, () => Show(TutorialOverlay.Explain(Text.Key("tut_piggy_fills"), OnPanel("Pig")), OnClickTut3));
     }
 
     void OnClickTut3() => Show(TutorialOverlay.Tap(Text.Key("tut_piggy_info"), OnPanel("PiggyInfo")), OnClickTut4);
