@@ -11,11 +11,15 @@ sealed class CrabShack() : Kitchen(9)
     static readonly Ingredient Greens = new(590008, "greens");
     static readonly Ingredient Prawn = new(9300, "prawn");
 
-    static readonly Appliance Pot = new(910, "pot") { Layers = [Layer.Body, Layer.Raw, Layer.Done, Layer.Burned, Layer.Front, Layer.On] };
     static readonly Appliance CrabPlate = new(920, "crab-plate");
     static readonly Appliance Grill = new(930, "grill");
     static readonly Appliance LobsterPlate = new(940, "lobster-plate");
     static readonly Appliance PrawnPlate = new(960, "prawn-plate");
+
+    static readonly Appliance Pot = new(910, "pot")
+    {
+        Layers = [Layer.Body, Layer.Raw, Layer.Done, Layer.Burned, Layer.Front, Layer.On],
+    };
 
     static readonly Appliance Shaker = new(950, "shaker")
     {
@@ -41,7 +45,8 @@ sealed class CrabShack() : Kitchen(9)
     protected override void Lay(Worktop top)
     {
         top.Mat("shaker-mat", (-878, 268));
-        var glasses = top.LoosePlates<CocktailPlateController>(Shaker.Plates("cooler-plate"), Cooler, Line(250, 1, -765, -672, -579));
+        var glasses = top.LoosePlates<CocktailPlateController>(
+            Shaker.Plates("cooler-plate"), Cooler, Line(250, 1, -765, -672, -579));
         top.Shaker(Shaker, Cooler, glasses, (-878, 270));
         top.Crate<KingCrabPlateController>(PrawnPlate, Prawn, (-838, 505), plates: [(-640, 372), (-640, 476)]);
 

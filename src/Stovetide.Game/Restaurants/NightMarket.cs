@@ -33,9 +33,7 @@ sealed class NightMarket() : Kitchen(4)
         top.Filler<GreenTeaMachine>(Urn, Tea, "tea-plate", (-800, 366), Line(455, 0.88, -890, -796, -702));
 
         top.Mat("takoyaki-mat", (-392, 474));
-        var boats = top.LoosePlates<ServePlateController>(Griddle.Plates("takoyaki-plate"), Takoyaki, Line(466, 0.85, -560, -392, -224));
-        var centred = Line(466, 1, -392, -476, -308).Select(spot => spot.Position);
-        top.SetUp(new AlignPlatePosition { id = Griddle.Id, servePlates = boats, positionList = [.. centred] });
+        var boats = top.CentredPlates(Griddle.Plates("takoyaki-plate"), Takoyaki, Line(466, 0.85, -560, -392, -224));
         top.Holder(Takoyaki, [top.Filler<TakoyakiMachineController>(Griddle, Takoyaki, boats, (-405, 358))], (-625, 345, 1.1));
         top.Topping(Glaze, boats, (-205, 268));
         top.Topping(Scallion, boats, (-205, 378));

@@ -46,7 +46,8 @@ sealed class OrchardBakery() : Kitchen(5)
         top.Topping(Strawberries, croissants, (244, 524, 1.05));
 
         top.Mat("cheesecake-mat", (585, 366), Cheesecake);
-        var slices = top.LoosePlates<ServePlateController>(Cabinet.Plates("cheesecake-plate"), Cheesecake, Line(368, 0.77, 452, 585, 718));
+        var slices = top.LoosePlates<ServePlateController>(
+            Cabinet.Plates("cheesecake-plate"), Cheesecake, Line(368, 0.77, 452, 585, 718));
         top.SetUp(new CheesePlateController { machineId = Cabinet.Id, plates = slices });
         var cabinet = top.Filler<CheeseMachineController>(Cabinet, Cheesecake, slices, (585, 304));
         top.Holder(Cheesecake, [cabinet], (520, 524, 1.05)).Node.Add(new CheeseIngredientHolder());

@@ -12,7 +12,7 @@ sealed class Pizzeria() : Kitchen(8)
     static readonly Ingredient Pesto = new(580016, "pesto");
     static readonly Ingredient Arancini = new(8200, "arancini");
 
-    static readonly Appliance Oven = new(1700, "oven");
+    static readonly Appliance Oven = new(1700, "oven") { Clock = (92, -160) };
     static readonly Appliance Board = new(810, "pizza-plate");
     static readonly Appliance PastaPlate = new(840, "pasta-plate");
     static readonly Appliance Pan = new(850, "pan");
@@ -31,7 +31,8 @@ sealed class Pizzeria() : Kitchen(8)
 
     protected override void Lay(Worktop top)
     {
-        var glasses = top.Filler<PizzaCocktailMachineController>(Urn, Lemonade, "lemonade-plate", (-848, 378), Line(462, 1, -895, -800));
+        var glasses = top.Filler<PizzaCocktailMachineController>(
+            Urn, Lemonade, "lemonade-plate", (-848, 378), Line(462, 1, -895, -800));
         top.SetUp(new PizzaCocktailController { machineId = Urn.Id, plates = glasses });
         top.Filler<FrenchFriedMachine>(Fryer, Arancini, "arancini-plate", (-655, 300), [(-655, 380), (-655, 478)]);
 

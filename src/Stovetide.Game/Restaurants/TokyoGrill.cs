@@ -16,8 +16,14 @@ sealed class TokyoGrill() : Kitchen(11)
 
     static readonly Appliance Konro = new(1110, "konro");
     static readonly Appliance SashimiPlate = new(1140, "sashimi-plate");
-    static readonly Appliance MisoPot = new(1150, "miso-pot") { Layers = [Layer.Body, Layer.Raw, Layer.Done, Layer.On], Steams = true };
     static readonly Appliance Hibachi = new(1160, "hibachi");
+
+    static readonly Appliance MisoPot = new(1150, "miso-pot")
+    {
+        Layers = [Layer.Body, Layer.Raw, Layer.Done, Layer.On],
+        Steams = true,
+        Clock = (30, -176),
+    };
 
     static readonly Appliance Board = new(1120, "board")
     {

@@ -13,9 +13,10 @@ sealed class ValentineGarden() : Kitchen(Chapters.Seasonal)
     static readonly Ingredient Wafer = new(14520008, "wafer");
 
     static readonly Appliance Fountain = new(140200, "fountain");
-    static readonly Appliance Melter = new(140210, "melter") { Sound = Sounds.Bubble };
+    static readonly Appliance Melter = new(140210, "melter") { Clock = (62, -168), Sound = Sounds.Bubble };
     static readonly Appliance Oven = new(140230, "oven");
     static readonly Appliance Churn = new(140240, "churn") { Sound = Sounds.Whirr };
+    static readonly Appliance Box = Melter.Plates("stack");
     static readonly Appliance ChocolatePlate = Melter.Plates("chocolate-plate");
 
     public override Appliance[] Appliances => [Fountain, Melter, Oven, Churn];
@@ -32,17 +33,18 @@ sealed class ValentineGarden() : Kitchen(Chapters.Seasonal)
     protected override void Lay(Worktop top)
     {
         top.Mat("punch-mat", (-792, 474));
-        var glasses = top.LoosePlates<CocktailPlateController>(Fountain.Plates("punch-plate"), Punch, Line(448, 0.9, -886, -792, -698));
+        var glasses = top.LoosePlates<CocktailPlateController>(
+            Fountain.Plates("punch-plate"), Punch, Line(448, 0.9, -886, -792, -698));
         top.PunchFountain(Fountain, Punch, glasses, (-840, 372), "jug", (-708, 336, 0.9));
 
         var plates = top.LoosePlates<ServePlateController>(ChocolatePlate, Dark, Line(472, 0.95, -400, -200));
-        var darkBox = top.ChocolateBox(Melter.Plates("stack"), Dark, plates[0], (-400, 342, 1.05), Line(338, 1, -451, -400, -349));
-        var whiteBox = top.ChocolateBox(Melter.Plates("stack"), White, plates[1], (-200, 342, 1.05), Line(338, 1, -251, -200, -149));
+        var darkBox = top.ChocolateBox(Box, Dark, plates[0], (-400, 342, 1.05), Line(338, 1, -451, -400, -349));
+        var whiteBox = top.ChocolateBox(Box, White, plates[1], (-200, 342, 1.05), Line(338, 1, -251, -200, -149));
         var melters = top.Melters(Melter, Dark, White, [darkBox, whiteBox], Line(290, 1, -436, -270, -104));
         top.Holder(new R1402ChocolateIngredientHolder { machines = melters }, Dark, (-584, 268));
         top.Holder(new R1402ChocolateIngredientHolder { machines = melters }, White, (-584, 396));
         top.Topping(Icing, plates, (-572, 524, 0.95));
-        top.Topping(Rose, plates, (-52, 516));
+        top.Topping(Rose, plates, (-62, 520, 0.9));
 
         top.Mat("cake-mat", (232, 474), Cake);
         var cakes = top.LoosePlates<ServePlateController>(Oven.Plates("cake-plate"), Cake, Line(472, 0.8, 90, 232, 374));
@@ -50,7 +52,8 @@ sealed class ValentineGarden() : Kitchen(Chapters.Seasonal)
         top.Topping(Berries, cakes, (364, 356, 1.15));
 
         top.Mat("ice-mat", (626, 474), Sundae);
-        var sundaes = top.Filler<R1402IcecreamMachine>(Churn, Sundae, "ice-plate", (590, 366, 1.02), Line(452, 0.86, 522, 626, 730));
+        var sundaes = top.Filler<R1402IcecreamMachine>(
+            Churn, Sundae, "ice-plate", (590, 366, 1.02), Line(452, 0.86, 522, 626, 730));
         top.Topping(Wafer, sundaes, (790, 340, 1.15));
         top.Bin((868, 518));
     }

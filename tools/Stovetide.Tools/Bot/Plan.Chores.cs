@@ -28,13 +28,27 @@ public sealed partial class Plan
         _ => !IsSpare(cooker),
     };
 
-    /// <summary>Throws away one dish that nobody wants.</summary>
+    /// <summary>Throws away one dish that nobody wants. From a board, its only way to the bin leads through an oven.</summary>
     void MakeRoom(IEnumerable<IStation> stations)
     {
-        var leftOver = stations.FirstOrDefault(station =>
-            map[station].Outlet == Outlet.Serve && eyes[station].IsReady && claims.All(claim => claim.Station != station));
-        if (mayThrowAway && leftOver is not null)
-            moves.Add(new Move(leftOver, Reason.ThrowAway));
+        if (!mayThrowAway)
+            return;
+        var leftOvers = stations.Where(station => eyes[station].IsReady).Except(claims.Select(claim => claim.Station)).ToList();
+        if (leftOvers.Find(station => map[station].Outlet == Outlet.Serve) is { } dish)
+            moves.Add(new Move(dish, Reason.ThrowAway));
+        else if (leftOvers.Find(IsToppedBoard) is { } board)
+            ClearBoard(board);
+    }
+
+    bool IsToppedBoard(IStation station) =>
+        map[station].Outlet == Outlet.Place && !map.BasesOf(station).Contains(eyes[station].FoodId);
+
+    void ClearBoard(IStation board)
+    {
+        if (FreeTargets(board, eyes[board].FoodId).Any())
+            moves.Add(new Move(board, Reason.StockUp));
+        else
+            MakeRoom(map[board].Targets);
     }
 
     /// <summary>Fills the plates that can only ever get one food, before anybody asks for it.</summary>

@@ -32,8 +32,11 @@ public sealed class HauChickenMachineController : DishCooker
     }
 
     /// <summary>Plays a clip on the rig of the dish inside.</summary>
-    public void PlayAnim(string anim, bool loop) =>
-        (idCheck switch { Hau => animationControllerHau, Chicken => animationControllerChicken, _ => null })?.PlayAnimation(anim, loop);
+    public void PlayAnim(string anim, bool loop)
+    {
+        var rig = idCheck switch { Hau => animationControllerHau, Chicken => animationControllerChicken, _ => null };
+        rig?.PlayAnimation(anim, loop);
+    }
 
     protected override void OnStart()
     {

@@ -42,21 +42,3 @@ public abstract class Holder : Component, IStation
             spriteRenderer?.Node.SetActive(false);
     }
 }
-
-/// <summary>Starts the first free machine of its list.</summary>
-public sealed class IngredientHolder : Holder
-{
-    public Machine[] machines = [];
-
-    public override Wiring Wiring => new(Supply.Endless, Outlet.Place, machines) { Foods = [id] };
-
-    protected override void Give()
-    {
-        AudioController.Instance.PlaySfx(Sounds.Holder);
-        foreach (var machine in machines)
-        {
-            if (machine.Node.IsActive && machine.FillIngredent())
-                return;
-        }
-    }
-}

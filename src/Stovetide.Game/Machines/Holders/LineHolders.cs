@@ -14,20 +14,26 @@ public abstract class LineHolder<TStation> : Holder where TStation : class, ISta
         AudioController.Instance.PlaySfx(Sounds.Holder);
         foreach (var station in machines)
         {
-            if (station.IsOpen && Offer(station))
+            if (station.Node.IsActive && Offer(station))
                 return;
         }
     }
 }
 
+/// <summary>Starts the first free machine of its list.</summary>
+public sealed class IngredientHolder : LineHolder<Machine>
+{
+    protected override bool Offer(Machine station) => station.FillIngredent();
+}
+
 public sealed class IngredientKingCrabController : LineHolder<CrabMachineLevelController>
 {
-    protected override bool Offer(CrabMachineLevelController station) => station.FillIngredent();
+    protected override bool Offer(CrabMachineLevelController station) => station.isUnlock && station.FillIngredent();
 }
 
 public sealed class IngredientHauChicken : LineHolder<HauChickenMachineController>
 {
-    protected override bool Offer(HauChickenMachineController station) => station.StoreCookedFood(id);
+    protected override bool Offer(HauChickenMachineController station) => station.IsUnlock() && station.StoreCookedFood(id);
 }
 
 public sealed class R1402ChocolateIngredientHolder : LineHolder<R1402ChocolateMachine>

@@ -1,6 +1,6 @@
 namespace Stovetide.Game;
 
-/// <summary>A pot that goes to the first empty plate and brews for that alone. Each upgrade level divides its work time.</summary>
+/// <summary>A pot that goes to the first empty plate and brews for that alone. Upgrades divide its work time.</summary>
 public abstract class PotMachine : PlateFiller
 {
     public const int NoPlate = 9;

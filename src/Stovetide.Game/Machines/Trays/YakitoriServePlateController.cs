@@ -23,7 +23,10 @@ public sealed class YakitoriServePlateController : ServePlateController
         var slots = KitchenData.Main.MachineLevel(idMachine);
         var empty = Enumerable.Range(0, slots).Where(slot => YakiFoods[slot] is null).ToList();
         foreach (var slot in empty)
-            (YakiFoods[slot] = FoodFactory.Instance.SpawnFoodById(id, spawnPosition[YakiFoods.Length - slots + 2 * slot]))?.PlayAppear();
+        {
+            YakiFoods[slot] = FoodFactory.Instance.SpawnFoodById(id, spawnPosition[YakiFoods.Length - slots + 2 * slot]);
+            YakiFoods[slot]?.PlayAppear();
+        }
         return empty.Count > 0;
     }
 

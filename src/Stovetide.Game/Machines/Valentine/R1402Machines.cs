@@ -51,7 +51,7 @@ public sealed class R1402CakeMachine : R1402Cooker
     protected override bool HandOver() => plates.Count(plate => plate.Node.IsActive && plate.StoreCookedFood(foodId)) > 0;
 }
 
-/// <summary>Melts dark or white chocolate, and pours it into the stack of that colour. Its <c>foodId</c> is the last batch's.</summary>
+/// <summary>Melts dark or white chocolate for the stack of that colour. Its <c>foodId</c> is the last batch's.</summary>
 public sealed class R1402ChocolateMachine : R1402Cooker
 {
     public const int Dark = 1402100;

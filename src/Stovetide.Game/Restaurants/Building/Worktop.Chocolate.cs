@@ -3,13 +3,18 @@ namespace Stovetide.Game;
 public sealed partial class Worktop
 {
     /// <summary>A box for one colour of chocolate, with a "-piece" at each of the <paramref name="pieces"/>.</summary>
-    public R1402ChocolateServePlate ChocolateBox(Appliance box, Ingredient chocolate, ServePlateController plate, Spot spot, params Spot[] pieces)
+    public R1402ChocolateServePlate ChocolateBox(
+        Appliance box, Ingredient chocolate, ServePlateController plate, Spot spot, params Spot[] pieces)
     {
         var (tray, piece) = (new Piece(Art.Station(box.Picture)), new Piece(Art.Station($"{chocolate.Picture}-piece")));
-        var sprite = tray.Build();
-        Node[] goFoods = [.. pieces.Select(place => place.Within(spot).Put(FoodAnimatorController.Animate(new Node("Piece"), piece.Build().Node)).Hidden())];
-        var stack = new R1402ChocolateServePlate { id = box.Id, foodId = chocolate.Id, servePlateController = plate, goFoods = goFoods };
-        return Place(stack, $"{chocolate.Picture}-{box.Picture}", spot, new Node("Picture", sprite).With(goFoods), tray.Bounds, isPlate: true);
+        var goFoods = Array.ConvertAll(pieces, place =>
+            place.Within(spot).Put(FoodAnimatorController.Animate(new Node("Piece"), piece.Build().Node)).Hidden());
+        var stack = new R1402ChocolateServePlate
+        {
+            id = box.Id, foodId = chocolate.Id, servePlateController = plate, goFoods = goFoods,
+        };
+        var picture = new Node("Picture", tray.Build()).With(goFoods);
+        return Place(stack, $"{chocolate.Picture}-{box.Picture}", spot, picture, tray.Bounds, isPlate: true);
     }
 
     /// <summary>A row of melters that grows with their upgrades. Their food is named like "melter-dark-raw".</summary>

@@ -26,15 +26,18 @@ public sealed partial class Worktop
     }
 
     /// <summary>A row of crab pots, of which those not yet bought stand under <paramref name="cover"/>.</summary>
-    public CrabMachineLevelController[] CrabPots(Appliance pot, Ingredient crab, Plate[] plates, string cover, params Spot[] spots) =>
+    public CrabMachineLevelController[] CrabPots(
+        Appliance pot, Ingredient crab, Plate[] plates, string cover, params Spot[] spots) =>
         SetUp(new CrabMachineLevel
         {
             machineId = pot.Id,
-            machines = [.. spots.Select(spot => Covered(new CrabMachineLevelController { plates = plates }, pot, crab, cover, spot))],
+            machines = [.. spots.Select(spot =>
+                Covered(new CrabMachineLevelController { plates = plates }, pot, crab, cover, spot))],
         }).machines;
 
     /// <summary>A row of grills for either food, whose pictures are named like "grill-oyster-raw".</summary>
-    public HauChickenMachineController[] TwoFoodGrills(Appliance grill, Ingredient hau, Ingredient chicken, string cover, params Spot[] spots)
+    public HauChickenMachineController[] TwoFoodGrills(
+        Appliance grill, Ingredient hau, Ingredient chicken, string cover, params Spot[] spots)
     {
         return SetUp(new MultiMachineChickenController { machineId = grill.Id, machines = [.. spots.Select(Grill)] }).machines;
 
@@ -51,12 +54,14 @@ public sealed partial class Worktop
     }
 
     /// <summary>A brazier and its platter. The offsets are those of its skewers, in the order in which they are bought.</summary>
-    public YakitoriMachineController Brazier(Appliance brazier, Ingredient skewer, Spot spot, int[] offsets, Spot platterSpot, int gap)
+    public YakitoriMachineController Brazier(
+        Appliance brazier, Ingredient skewer, Spot spot, int[] offsets, Spot platterSpot, int gap)
     {
-        var platter = LoosePlates<YakitoriServePlateController>(brazier.Plates($"{skewer.Picture}-plate"), skewer, platterSpot)[0];
+        var platter =
+            LoosePlates<YakitoriServePlateController>(brazier.Plates($"{skewer.Picture}-plate"), skewer, platterSpot)[0];
         (platter.foodId, platter.idMachine, platter.isEvent) = (skewer.Id, brazier.Id, kitchen.IsEvent);
-        platter.spawnPosition =
-            Anchors(platter, platterSpot, [.. Enumerable.Range(-2, 5).Select(step => platterSpot with { X = platterSpot.X + step * gap })]);
+        var places = Enumerable.Range(-2, 5).Select(step => platterSpot with { X = platterSpot.X + step * gap });
+        platter.spawnPosition = Anchors(platter, platterSpot, [.. places]);
         platter.Node.Add(new PlateSpriteController(brazier.Id, platter.dish!));
 
         var machine = Filler<YakitoriMachineController>(Bare(brazier), skewer, [platter], spot);
@@ -69,7 +74,8 @@ public sealed partial class Worktop
     }
 
     /// <summary>A crate of ready food, and the row of plates that its taps fill.</summary>
-    public ReadyFoodCrate Crate<TPlate>(Appliance plate, Ingredient food, Spot spot, params Spot[] plates) where TPlate : Plate, new() =>
+    public ReadyFoodCrate Crate<TPlate>(Appliance plate, Ingredient food, Spot spot, params Spot[] plates)
+        where TPlate : Plate, new() =>
         Holder(new ReadyFoodCrate { machines = Plates<TPlate>(plate, food, plates) }, food, spot);
 
     static Appliance Bare(Appliance appliance) => appliance with { Layers = [Layer.Body], Steams = false };
@@ -81,15 +87,15 @@ public sealed partial class Worktop
     MachineAnimationController Overlay(Machine machine, Appliance layers)
     {
         var rig = new MachineRig(Art, layers, machine is CookAndBurnMachine);
-        return rig.Picture.AddTo(machine.Node.Children[0]).Add(new MachineAnimationController(rig.Picture.Add(rig.Animate(machine.Poses))));
+        var picture = rig.Picture.AddTo(machine.Node.Children[0]);
+        return picture.Add(new MachineAnimationController(picture.Add(rig.Animate(machine.Poses))));
     }
 
     T Covered<T>(T unit, Appliance appliance, Ingredient food, string cover, Spot spot) where T : Machine, ILockableUnit
     {
         var rig = new MachineRig(Art, appliance, canBurn: true);
         Stand(unit, appliance, food, spot, rig, rig.Bounds);
-        var padlock = Sprite.Of(Icons.Lock).Scaled(PadlockScale / spot.Scale).At(new Vector3(InWorld(rig.Bounds).Center, 0));
-        unit.locked = new Node("Cover", LevelSprite.Of(Art.Station(cover)), padlock).Hidden().AddTo(unit);
+        unit.locked = LevelSprite.Of(Art.Station(cover)).Named("Cover").Hidden().AddTo(unit).Node;
         return unit;
     }
 }

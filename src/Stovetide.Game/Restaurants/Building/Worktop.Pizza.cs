@@ -10,7 +10,8 @@ public sealed partial class Worktop
             var unit = Covered(new PizzaMachineController { countMachine = index }, Bare(oven), pizza, door, spot);
             unit.machineBody = Layer.On.PieceOn(Art, oven).Build().AddTo(unit.Node.Children[0]).Node;
             unit.foodPos = window.Put(new Node("Window")).AddTo(unit);
-            Plume(unit, KitchenEffects.Steam, MachineStates.Working, window);
+            var chimney = new Spot(0, -KitchenArt.BoundsOf(Art.Station(oven.Picture)).Top);
+            Plume(unit, KitchenEffects.Steam, MachineStates.Working, chimney);
             Plume(unit, KitchenEffects.Glints, MachineStates.Completed, window);
             Plume(unit, KitchenEffects.Smoke, MachineStates.Burned, window);
             return unit;
@@ -18,7 +19,8 @@ public sealed partial class Worktop
     ];
 
     /// <summary>A row of boards that grows with their upgrades.</summary>
-    public PizzaPlateController[] PizzaBoards(Appliance board, Ingredient pizza, PizzaMachineController[] ovens, params Spot[] spots)
+    public PizzaPlateController[] PizzaBoards(
+        Appliance board, Ingredient pizza, PizzaMachineController[] ovens, params Spot[] spots)
     {
         var piece = new Piece(Art.Station(board.Picture));
         var boards = spots.Select((spot, index) =>

@@ -14,20 +14,23 @@ public sealed partial class Worktop
     }
 
     /// <summary>Plates that their machine, or a set-up component of another class, switches on.</summary>
-    public T[] LoosePlates<T>(Appliance plate, Ingredient food, params Spot[] spots) where T : Plate, new() =>
-    [
-        .. spots.Select((spot, index) =>
-        {
-            var piece = new Piece(Art.Station(plate.Picture));
-            var dish = piece.Build();
-            var bounds = piece.Bounds.Union(DishBounds(food));
-            var picture = new Node("Picture", dish);
-            var station = new T { id = plate.Id, dish = dish };
-            Place(station, UnitName(plate.Picture, index), spot, picture, bounds, isPlate: true);
-            Ghost(station, picture, piece, spot, hasPadlock: false);
-            return station;
-        }),
-    ];
+    public T[] LoosePlates<T>(Appliance plate, Ingredient food, params Spot[] spots) where T : Plate, new()
+    {
+        var plates = StandPlates<T>(plate, food, spots);
+        foreach (var (station, spot) in plates.Zip(spots))
+            Ghost(station, station.dish!.Node.Parent!, new Piece(Art.Station(plate.Picture)), spot, hasPadlock: false);
+        return plates;
+    }
+
+    /// <summary>Three plates that their machine switches on. While there are fewer, they close up around the middle.</summary>
+    public ServePlateController[] CentredPlates(Appliance plate, Ingredient food, params Spot[] spots)
+    {
+        var plates = StandPlates<ServePlateController>(plate, food, spots);
+        var (left, middle, right) = (spots[0].Position, spots[1].Position, spots[2].Position);
+        Vector3[] centred = [middle, (left + middle) / 2, (middle + right) / 2];
+        SetUp(new AlignPlatePosition { id = plate.Id, servePlates = plates, positionList = centred });
+        return plates;
+    }
 
     /// <summary>
     /// A rack for the pieces that <paramref name="machine"/> cooks, which a tap adds to the dishes on the plates.
@@ -49,4 +52,15 @@ public sealed partial class Worktop
         where dish.Course.Base.Id == food.Id
         from layer in DishView.Stack(Art, dish.Ingredients)
         select layer.Piece);
+
+    T[] StandPlates<T>(Appliance plate, Ingredient food, Spot[] spots) where T : Plate, new()
+    {
+        var piece = new Piece(Art.Station(plate.Picture));
+        var bounds = piece.Bounds.Union(DishBounds(food));
+        return [.. spots.Select((spot, index) =>
+        {
+            var station = new T { id = plate.Id, dish = piece.Build() };
+            return Place(station, UnitName(plate.Picture, index), spot, new Node("Picture", station.dish), bounds, isPlate: true);
+        })];
+    }
 }

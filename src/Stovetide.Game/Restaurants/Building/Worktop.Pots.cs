@@ -32,7 +32,8 @@ public sealed partial class Worktop
         Appliance fountain, Ingredient drink, CocktailPlateController[] glasses, Spot spot, string jug, Spot jugSpot)
     {
         var resting = LevelSprite.Of(Art.Station(jug));
-        var pouring = LevelSprite.Of(Art.Station($"{jug}-pouring")).Ordered(PotOrder).Hidden();
+        var glass = LevelSprite.Of(Art.Station($"{drink.Picture}-empty"));
+        var pouring = new Node("Pouring", glass, LevelSprite.Of(Art.Station($"{jug}-pouring"))).Ordered(PotOrder).Hidden();
         var pot = jugSpot.Put(new Node(jug, resting, pouring), Depth(MachineDepth, jugSpot)).AddTo(Root);
         var machine = Unit(new R1402JuiceMachine { plates = glasses, goPot = pot }, fountain, drink, spot);
         var home = pot.LocalPosition;
@@ -43,7 +44,8 @@ public sealed partial class Worktop
     // A pot's look is its rig's skin.
     MachineRig PotRig(Appliance pot)
     {
-        var rig = new MachineRig(Art, pot with { Layers = [.. pot.Layers!.Select(layer => layer with { IsFood = true })] }, canBurn: false);
+        var layers = Array.ConvertAll(pot.Layers!, layer => layer with { IsFood = true });
+        var rig = new MachineRig(Art, pot with { Layers = layers }, canBurn: false);
         rig.Picture.Ordered(PotOrder);
         return rig;
     }

@@ -1,0 +1,58 @@
+using static Stovetide.Tests.RealKitchen;
+
+namespace Stovetide.Tests;
+
+public class TrayTests
+{
+    [Theory]
+    [InlineData(4, 4000, "takoyaki-holder", "griddle", 1, "lv2")]
+    [InlineData(4, 4000, "takoyaki-holder", "griddle", 2, "lv2")]
+    [InlineData(11, 11000, "miso-holder", "miso-pot", 3, "lv3")]
+    [InlineData(11, 11000, "yakitori-holder", "konro", 2, null)]
+    public void One_batch_fills_a_place_for_each_upgrade_a_frame_after_the_work_ends(
+        int chapter, int drink, string holder, string name, int upgrades, string? doneClip)
+    {
+        using var driver = Open(chapter, upgrades, Wanting(drink));
+        var tray = Station<TrayMachine>(name);
+        int Portions() => tray.plates.Where(plate => !plate.Load.IsEmpty).Sum(plate => plate.Load.Portions);
+
+        driver.Tap(holder);
+        Assert.False(driver.CanTap(tray));
+        driver.Until(() => tray.state == MachineStates.Completed);
+        Assert.Equal((0, doneClip), (Portions(), tray.Clip()));
+        driver.Step();
+        Assert.Equal((upgrades, MachineStates.Standby), (Portions(), tray.state));
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 2 })]
+    [InlineData(2, new[] { 1, 3 })]
+    [InlineData(3, new[] { 0, 2, 4 })]
+    public void Skewers_lie_centred_and_a_double_tap_bins_only_the_first(int upgrades, int[] anchors)
+    {
+        using var driver = Open(11, upgrades, Wanting(11000));
+        var platter = Station<YakitoriServePlateController>("yakitori-plate");
+        driver.Tap("yakitori-holder");
+        driver.Until(() => platter.Load.IsReady);
+        Assert.Equal(anchors,
+            platter.YakiFoods.OfType<Food>().Select(food => Array.IndexOf(platter.spawnPosition, food.Node.Parent)));
+        driver.DoubleTap(platter);
+        Assert.Equal([11100], Shift.Level.throwFoods);
+        Assert.Null(platter.YakiFoods[0]);
+    }
+
+    [Theory]
+    [InlineData(9, 9000, "prawn-holder", "prawn-plate")]
+    [InlineData(13, 13000, "coconut-holder", "coconut-plate")]
+    [InlineData(13, 13000, "soda-holder", "soda")]
+    public void A_crates_plate_takes_taps_only_while_it_is_full(int chapter, int other, string crate, string name)
+    {
+        using var driver = Open(chapter, 1, Wanting(other));
+        var plate = Station<Plate>(name);
+        Assert.False(driver.CanTap(plate));
+        driver.Tap(crate);
+        driver.DoubleTap(plate);
+        Assert.Single(Shift.Level.throwFoods);
+        Assert.False(driver.CanTap(plate));
+    }
+}
