@@ -37,7 +37,7 @@ public class CookerRowTests
     [Fact]
     public void Only_the_bought_grills_of_a_two_food_row_are_uncovered_and_take_food()
     {
-        using var driver = MenuTests.OpenLastLevel(Kitchens.Of(12), upgrades: 2);
+        using var driver = RealKitchen.Open(12, upgrades: 2, RealKitchen.Crowd(Kitchens.Of(12)));
         var grills = Scenes.Get<MultiMachineChickenController>().machines;
         Assert.Equal([true, true, false], grills.Select(grill => grill.isUnlock));
         Assert.Equal([false, false, true], grills.Select(grill => grill.locked!.IsActive));

@@ -76,7 +76,7 @@ public class DispenserTests
     [InlineData(14, false)]
     public void Only_the_noodle_house_takes_its_locked_soup_machine_away(int chapter, bool isThere)
     {
-        using var driver = MenuTests.OpenLevel(Kitchens.Of(chapter), upgrades: 1, levelId: 5);
+        using var driver = RealKitchen.Open(chapter, upgrades: 1, new LevelDraft("1") { Id = 5, Mix = "0_0" });
         Assert.Equal(isThere, Scenes.Find<SoupMachine>() is not null);
     }
 

@@ -63,6 +63,9 @@ public sealed class R1402ChocolateMachine : R1402Cooker
     public required R1402ChocolateServePlate whitePlate;
 
     public override Wiring Wiring => new(Supply.Fed, Outlet.Place, blackPlate, whitePlate) { Foods = [Dark, White] };
+    public override Load Load => new(state, foodId, Stack.goFoods.Length);
+
+    R1402ChocolateServePlate Stack => foodId == White ? whitePlate : blackPlate;
 
     /// <summary>It must be told which chocolate to melt.</summary>
     public override bool FillIngredent() => false;
@@ -87,7 +90,7 @@ public sealed class R1402ChocolateMachine : R1402Cooker
         SwitchTouch(true);
     }
 
-    protected override bool HandOver() => (foodId == White ? whitePlate : blackPlate).StoreCookedFood(foodId);
+    protected override bool HandOver() => Stack.StoreCookedFood(foodId);
 
     protected override void Empty()
     {
