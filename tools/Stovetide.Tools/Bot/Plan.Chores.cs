@@ -57,8 +57,12 @@ public sealed partial class Plan
         foreach (var plate in map.Stations.Where(station => station is not Machine && eyes[station].IsEmpty
             && IsUnawaited(station)))
         {
-            if (map.BasesOf(plate).ToList() is [var food])
+            if (map.BasesOf(plate).ToList() is [var food] && !StandsInTheWay(plate, food))
                 Fetch([plate], food, Reason.StockUp);
         }
     }
+
+    /// <summary>Food waiting there would catch the toppings that are meant for another food on a later plate.</summary>
+    bool StandsInTheWay(IStation plate, int food) => map.Stations.Any(topper => map[topper].Outlet == Outlet.Merge
+        && map[topper].Targets.SkipWhile(target => target != plate).Any(later => !map.CanGet(later, food)));
 }
