@@ -3,6 +3,13 @@ namespace Stovetide.Tools;
 /// <summary>How a level went.</summary>
 public sealed record PlayResult(bool Won, int Gained, int Target, bool KeptCondition, int Gold, int Taps)
 {
+    public int ComboGold { get; init; }
+    public int Guests { get; init; }
+    public float Seconds { get; init; }
+
+    /// <summary>The least share of their patience that any guest was left with.</summary>
+    public float ClosestCall { get; init; }
+
     /// <summary>How far beyond the objective play ended, as a share of it.</summary>
     public float Margin => (float)Gained / Target - 1;
 
@@ -23,6 +30,7 @@ public sealed class Bot(Driver driver, Pace pace)
 
     readonly Dictionary<IStation, float> shunnedUntil = [];
     float nextTapAt;
+    float closestCall = 1;
     int taps;
 
     static GameController Level => Scenes.Find<GameController>() ?? throw new DriveException("No level is running.");
@@ -34,7 +42,13 @@ public sealed class Bot(Driver driver, Pace pace)
         driver.Wait(VerdictSeconds);
         var level = Level;
         var won = level.HasEnded && level.CheckObjective() && level.CheckGameCondition();
-        return new PlayResult(won, level.Gained, level.Goals.Target, level.CheckGameCondition(), level.GetGoldsReward(), taps);
+        return new PlayResult(won, level.Gained, level.Goals.Target, level.CheckGameCondition(), level.GetGoldsReward(), taps)
+        {
+            ComboGold = level.comboGold,
+            Guests = level.totalServerCustomer,
+            Seconds = level.playTime,
+            ClosestCall = closestCall,
+        };
     }
 
     /// <summary>Waits for play to begin, and plays until it stops or there is <paramref name="enough"/>.</summary>
@@ -53,6 +67,7 @@ public sealed class Bot(Driver driver, Pace pace)
         while (level.isPlaying && !enough())
         {
             eyes.Look();
+            closestCall = Math.Min(closestCall, eyes.LeastPatience);
             var mayTap = Time.Scale > 0 && !driver.IsInTutorial && Time.RealNow >= nextTapAt;
             if (!mayTap || !new Plan(map, eyes, mayThrowAway).Moves().Any(move => TryMove(move, eyes)))
                 Idle(deadline);

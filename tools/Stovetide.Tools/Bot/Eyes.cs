@@ -23,6 +23,10 @@ public sealed class Eyes(IReadOnlyList<IStation> stations, float reactionSeconds
         ? seen.Load with { State = MachineStates.Working }
         : sightings[station].Load;
 
+    /// <summary>As a share of the whole. A tutorial's guests are made impatient on purpose, and do not count.</summary>
+    public float LeastPatience => orderedAt.Keys.Aggregate(1f,
+        (least, guest) => guest.waitTimePercent < 1 ? least : Math.Min(least, guest.remainTime / guest.waitTime));
+
     public float SecondsUnchanged(IStation station) => Time.Now - sightings[station].Since;
 
     /// <summary>Tells whether any station has changed since the last look.</summary>

@@ -11,6 +11,9 @@ public sealed record Pace(string Name, float TapSeconds, float ReactionSeconds)
 
     public static IReadOnlyList<Pace> All => [Human, Slow];
 
+    /// <summary>A player who takes as long to notice as to tap.</summary>
+    public static Pace Even(float seconds) => new($"{seconds} s", seconds, seconds);
+
     public static Pace Named(string name) => All.FirstOrDefault(pace => pace.Name == name)
         ?? throw new DriveException($"There is no pace named {name}.");
 }

@@ -8,27 +8,50 @@ public sealed class CampaignTool : ITool
 {
     public Command Describe()
     {
-        var restaurant = new Option<int?>("--restaurant") { Description = "Just this one." };
+        var restaurants = RestaurantOption.Create();
         var pace = new Option<string>("--pace") { DefaultValueFactory = _ => Pace.Human.Name };
         pace.AcceptOnlyFromAmong([.. Pace.All.Select(known => known.Name)]);
+        var number = new Option<int?>("--pass") { Description = "Just the first, second or third passes: 1 to 3." };
+        var tier = new Option<int>("--tier") { Description = "-1 for a struggling player, 1 for one on a winning streak." };
+        tier.AcceptOnlyFromAmong("-1", "0", "1");
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var verbose = new Option<bool>("--verbose") { Description = "List the passes that were won too." };
         var command = new Command("campaign", "Play every pass of every level by taps, with no items.")
-            { restaurant, pace, seed, verbose };
+            { restaurants, pace, number, tier, seed, verbose };
         command.SetAction(parsed =>
-            Run(parsed.GetValue(restaurant), Pace.Named(parsed.GetValue(pace)!), parsed.GetValue(seed),
-                parsed.GetValue(verbose)));
+        {
+            var stops = Stops(parsed.GetValue(restaurants)!, parsed.GetValue(number));
+            var outcomes = Partitioner.Create(stops, loadBalance: true).AsParallel().AsOrdered()
+                .Select(stop => Play(stop, Pace.Named(parsed.GetValue(pace)!), parsed.GetValue(tier), parsed.GetValue(seed)));
+            return Report([.. outcomes], parsed.GetValue(verbose));
+        });
         return command;
     }
 
-    static int Run(int? only, Pace pace, int seed, bool verbose)
+    static List<Career.Stop> Stops(int[] chapters, int? number)
     {
-        var outcomes = Partitioner.Create(Passes(only), loadBalance: true).AsParallel().AsOrdered()
-            .Select(pass => Play(pass, pace, seed))
-            .ToList();
-        foreach (var (pass, _, report) in outcomes.Where(outcome => verbose || !outcome.Won))
-            Console.WriteLine($"{pass}: {report}");
-        foreach (var restaurant in outcomes.GroupBy(outcome => outcome.Pass.Chapter))
+        using var reader = Driver.Empty();
+        return [.. chapters.SelectMany(Career.Shipped).Where(stop => number is null || stop.Pass.Wins + 1 == number)];
+    }
+
+    static Outcome Play(Career.Stop stop, Pace pace, int tier, int seed)
+    {
+        try
+        {
+            var result = stop.Pass.Play(stop.Save, pace, tier, new DriverOptions { Seed = seed });
+            return new Outcome(stop, result, $"{result} in {result.Seconds:0} s");
+        }
+        catch (Exception failure)
+        {
+            return new Outcome(stop, null, failure.ToString());
+        }
+    }
+
+    static int Report(List<Outcome> outcomes, bool verbose)
+    {
+        foreach (var (stop, _, report) in outcomes.Where(outcome => verbose || !outcome.Won))
+            Console.WriteLine($"{stop.Pass}: {report}, with {stop.Equipped:0%} of the upgrades");
+        foreach (var restaurant in outcomes.GroupBy(outcome => outcome.Stop.Pass.Chapter))
         {
             var margins = restaurant.Select(outcome => outcome.Result?.Margin ?? -1).Order().ToList();
             var share = restaurant.Average(outcome => outcome.Won ? 1 : 0);
@@ -39,27 +62,7 @@ public sealed class CampaignTool : ITool
         return won == outcomes.Count && won > 0 ? 0 : 1;
     }
 
-    static List<Pass> Passes(int? only)
-    {
-        using var driver = Driver.Empty();
-        var chapters = Kitchens.All.Select(kitchen => kitchen.Chapter).Where(chapter => only is null || chapter == only);
-        return [.. RestaurantFiles.LoadEach(chapters).SelectMany(Pass.AllOf)];
-    }
-
-    static Outcome Play(Pass pass, Pace pace, int seed)
-    {
-        try
-        {
-            var result = pass.Play(pace, seed);
-            return new Outcome(pass, result, result.ToString());
-        }
-        catch (Exception failure)
-        {
-            return new Outcome(pass, null, failure.ToString());
-        }
-    }
-
-    sealed record Outcome(Pass Pass, PlayResult? Result, string Report)
+    sealed record Outcome(Career.Stop Stop, PlayResult? Result, string Report)
     {
         public bool Won => Result?.Won == true;
     }

@@ -31,8 +31,8 @@ public sealed class KitchenGallery : IGallerySection
     static Driver LastLevel(Kitchen kitchen, DriverOptions options)
     {
         using var reader = Driver.Empty();
-        var pass = Pass.AllOf(RestaurantFiles.Load(kitchen.Chapter)!).Last();
-        return MidPlay(pass, options, Upgraded(pass.Save, kitchen, LevelSprite.TopLevel));
+        var last = Career.Shipped(kitchen.Chapter).MaxBy(stop => (stop.Pass.Level, stop.Pass.Wins))!;
+        return MidPlay(last.Pass, options, Upgraded(last.Save, kitchen, LevelSprite.TopLevel));
     }
 
     // The bot starts late, so that the boards are still full when the kitchen has got busy.

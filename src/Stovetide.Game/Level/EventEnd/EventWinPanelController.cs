@@ -28,6 +28,9 @@ public sealed class EventWinPanelController : WinPanelController
     /// <summary>The mini events' pack, which the season restaurant lacks.</summary>
     public required Node? eventPack;
 
+    public static IReadOnlyList<(int Machine, int Level)> UpgradesFor(int chapter, int levelWon) =>
+        Upgrades.GetValueOrDefault((chapter, levelWon), []);
+
     public void Init()
     {
         (Game.isGameEnd, Game.IsShowAds) = (true, true);
@@ -61,7 +64,7 @@ public sealed class EventWinPanelController : WinPanelController
         Prefs.SetInt(EventDataController.LAST_LEVEL_SSEVENT, 0);
         Prefs.SetInt(EventDataController.EVENT_WIN_LEVELS, Prefs.GetInt(EventDataController.EVENT_WIN_LEVELS) + 1);
         LevelDataController.Instance.lastestPassedLevel = Level;
-        foreach (var (machine, level) in Upgrades.GetValueOrDefault((Level.chapter, Level.id), []))
+        foreach (var (machine, level) in UpgradesFor(Level.chapter, Level.id))
             EventDataController.Instance.SetMachineLevel(machine, level);
         EventDataController.Instance.SetLevelState(Level.chapter, Level.id, 1);
     }
