@@ -103,4 +103,26 @@ public class LineCookerTests
         driver.Tap(board);
         Assert.True(Station<PizzaMachineController>("oven 2").IsMachineReady());
     }
+
+    [Fact]
+    public void A_grill_cooks_any_other_dish_unseen_and_lets_it_be_topped()
+    {
+        using var driver = Open(12, 1, Wanting(12000));
+        var grill = Station<HauChickenMachineController>("grill");
+        Assert.False(grill.AddIngredient(620001));
+        Assert.True(grill.StoreCookedFood(12100) && grill.AddIngredient(620001));
+        Assert.Equal((632101, false), (grill.activeFood!.FoodId, grill.Shows("grill-on")));
+    }
+
+    [Fact]
+    public void A_pan_that_cannot_burn_shows_its_shield_until_its_food_is_taken()
+    {
+        using var driver = Open(8, 1, Wanting(8000), ItemIds.Anti_OverCook);
+        var pan = Station<ServePlatePizzaController>("pan");
+        driver.Tap("meatball-holder");
+        driver.Wait(30);
+        Assert.Equal((MachineStates.Completed, true), (pan.state, pan.antiOverCookEffect!.IsActive));
+        driver.Tap(pan);
+        Assert.Equal((588108, false), (pan.plates[0].Load.FoodId, pan.antiOverCookEffect.IsActive));
+    }
 }
