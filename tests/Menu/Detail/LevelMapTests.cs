@@ -32,7 +32,10 @@ public sealed class LevelMapTests
         Assert.True(new Bot(driver, Pace.Human).Play().Won);
         driver.TapWhenReady("WinContinue");
         driver.UntilMenuSettles();
-        driver.OpenRestaurant(1);
+        driver.Until("FreeGiftPanel");
+        driver.TapWhenReady("Close");
+        driver.Until(() => !driver.Sees("FreeGiftPanel"));
+        driver.TapWhenReady("OpenBox");
         var rubies = Data.Ruby;
         driver.TapWhenReady("ClaimReward");
         driver.Until(() => Map.GetLevelBtn(1, 6) is not null && driver.Sees("2/6"));

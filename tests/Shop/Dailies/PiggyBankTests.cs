@@ -40,8 +40,7 @@ public sealed class PiggyBankTests : DailiesTest
     [Fact]
     public void TheLessonOpensTheBankAndItsInformation()
     {
-        using var game = Driver.AtQuietMenu(Saves.WonThrough(1, 6).Untaught(62)
-            .Edit(data => data.completedTutorialsString.Remove("lv1_7_1_piggybank")));
+        using var game = Driver.AtQuietMenu(Saves.WonThrough(1, 6).Level(1, 6, 1));
         game.ComeHomeFromWin(1, 6);
         game.UntilTutorialStep();
         game.FollowTutorial();

@@ -30,7 +30,8 @@ public sealed class QuestTests : DailiesTest
     {
         using var game = AtQuests();
         Quests.activeQuests.ForEach(quest => quest.count = quest.rewardThreshold);
-        var (gold, rubies) = (Quests.activeQuests.Sum(quest => quest.coinReward), Quests.activeQuests.Sum(quest => quest.rubyReward));
+        var gold = Quests.activeQuests.Sum(quest => quest.coinReward);
+        var rubies = Quests.activeQuests.Sum(quest => quest.rubyReward);
         Press(game, "Quests");
         for (var claimed = 1; claimed <= QuestController.SetSize; claimed++)
         {
@@ -72,6 +73,22 @@ public sealed class QuestTests : DailiesTest
         Assert.Equal(UIType.ShopPanel, UIController.Instance.GetCurrentUi());
         Return(game, default);
         Assert.Equal(set, Ids);
+    }
+
+    [Fact]
+    public void APlayedLevelFeedsTheQuestsTheAchievementsAndThePiggyBank()
+    {
+        using var game = AtQuests();
+        game.LoadLevel(1, 1);
+        Assert.True(new Bot(game, Pace.Human).Play().Won);
+        game.TapWhenReady("WinContinue");
+        game.UntilScene(SceneNames.MainMenu);
+        game.Until("QuestNotice");
+        Assert.InRange(PiggySavings.Value, 22, 26);
+        Assert.Equal(1, AchivementController.Instance.GetAchivementData(AchivementID.Achivement_2).CurrentValue);
+        Assert.NotEqual(0, AchivementController.Instance.GetAchivementData(AchivementID.Achivement_26).CurrentValue);
+        Return(game, default);
+        Assert.Contains(Quests.activeQuests, quest => quest.count > 0);
     }
 
     [Fact]

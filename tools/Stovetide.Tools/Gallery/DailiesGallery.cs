@@ -3,6 +3,8 @@ namespace Stovetide.Tools;
 /// <summary>Daily rewards, quests, achievements, free gifts, the reward box and the piggy bank.</summary>
 public sealed class DailiesGallery : IGallerySection
 {
+    const int QuestLesson = 7;
+
     static readonly Saves Regular = Saves.WonThrough(1, 14).Gold(12480).Rubies(86).Pref("piggy_value", 94);
     static readonly Saves FullPiggy = Regular.Pref("piggy_value", 130);
 
@@ -38,7 +40,7 @@ public sealed class DailiesGallery : IGallerySection
             quest.count = quest.rewardThreshold;
             Scenes.Get<QuestMenuController>().floatUpNotification.Init(quest);
             driver.Wait(0.7f);
-        }),
+        }, Regular.Untaught(QuestLesson)),
         Screen("piggy-filling", driver => driver.Tap("Piggy")),
         Screen("piggy-full", driver => driver.Tap("Piggy"), FullPiggy),
         Screen("piggy-info", driver =>

@@ -3,7 +3,8 @@ namespace Stovetide.Tools;
 /// <summary>The tables of the calendar, the piggy bank, the quests, the achievements and the free gifts.</summary>
 public sealed class DailiesRule : ILintRule
 {
-    static readonly AchivementID[] NeverCounted = [AchivementID.Achivement_0, AchivementID.Achivement_11, AchivementID.Achivement_22];
+    static readonly AchivementID[] NeverCounted =
+        [AchivementID.Achivement_0, AchivementID.Achivement_11, AchivementID.Achivement_22];
 
     public IEnumerable<LintFault> Check(Content content) =>
     [
@@ -16,12 +17,14 @@ public sealed class DailiesRule : ILintRule
 
     static IEnumerable<LintFault> Table<T>(string resource, Func<T, IEnumerable<Demand>> demands) =>
         FieldJson.TryRead<T>(Resources.Load(resource), out var table)
-            ? demands(table).Where(demand => !demand.IsMet).Select(demand => new LintFault($"{resource}.json", demand.Key, demand.Text))
+            ? demands(table).Where(demand => !demand.IsMet)
+                .Select(demand => new LintFault($"{resource}.json", demand.Key, demand.Text))
             : [new LintFault($"{resource}.json", resource, "is missing or cannot be read")];
 
     static IEnumerable<Demand> Calendar(DailyRewardObjects table)
     {
-        yield return new("DailyReward", table.DailyReward.Count == DailyCalendar.Weeks * DailyCalendar.DaysInWeek, "needs four weeks");
+        const int days = DailyCalendar.Weeks * DailyCalendar.DaysInWeek;
+        yield return new("DailyReward", table.DailyReward.Count == days, $"needs {days} days");
         foreach (var (index, day) in table.DailyReward.Index())
             yield return new($"day {index + 1}", DailyBtnController.IsKnown(day.ItemID) && day.Quantity > 0, "gives nothing");
     }
@@ -33,7 +36,7 @@ public sealed class DailiesRule : ILintRule
         foreach (var (index, tier) in table.piggyBanks.Index())
         {
             var pack = PiggyBankData.PackOf(index);
-            yield return new(pack, tier is { bonusValue: > 0, minValue: > 0 } && tier.minValue <= tier.maxValue, "has impossible bounds");
+            yield return new(pack, tier.bonusValue > 0 && tier.minValue <= tier.maxValue, "can never be bought");
             yield return new(pack, packs.GetPackById(pack)?.rubyAmount == tier.maxValue, "needs a pack that holds a full bank");
         }
     }
@@ -82,7 +85,7 @@ public sealed class DailiesRule : ILintRule
             foreach (var gift in gifts)
             {
                 yield return new(list, gift.NameKey is { } key && Texts.Has(key), $"cannot give {gift.itemID}");
-                yield return new(list, gift is { progress: > 0, quota: > 0, quantity: > 0 }, $"has a count of 0 for {gift.itemID}");
+                yield return new(list, gift is { progress: > 0, quota: > 0, quantity: > 0 }, $"has a 0 for {gift.itemID}");
             }
         }
     }

@@ -47,7 +47,8 @@ public sealed partial class AchivementController
             return;
         var (data, record) = (DataController.Instance, GetAchivementData(Achivement_23 + (ResID - 1)));
         var levels = Enumerable.Range(1, Math.Max(0, data.GetRestaurantById(ResID)?.getMaxLevel() ?? 0));
-        if (!AchivementDataDefault.IsFinished(record) && levels.All(level => data.GetLevelState(ResID, level) > record.CurrentValue))
+        if (!AchivementDataDefault.IsFinished(record)
+            && levels.All(level => data.GetLevelState(ResID, level) > record.CurrentValue))
             record.CurrentValue++;
     }
 

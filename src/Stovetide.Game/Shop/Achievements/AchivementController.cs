@@ -11,8 +11,11 @@ public sealed partial class AchivementController : RunService<AchivementControll
 
     List<AchivementData> Records => AchivementDatas.ListAchivementData;
 
-    public void LoadDefaultAchievement() => definitions = RemoteServiceController.Instance
-        .ReadConfig<AchivementDataDefaults>("achivement_datas", ResourceName).Achivement?.FindAll(row => row is { IsWhole: true }) ?? [];
+    public void LoadDefaultAchievement()
+    {
+        var table = RemoteServiceController.Instance.ReadConfig<AchivementDataDefaults>("achivement_datas", ResourceName);
+        definitions = table.Achivement?.FindAll(row => row is { IsWhole: true }) ?? [];
+    }
 
     public AchivementDatas GetDefaultAchievement() =>
         new() { ListAchivementData = definitions.ConvertAll(row => new AchivementData { id = row.id }) };

@@ -15,7 +15,7 @@ public static class AchivementView
     ];
 
     public static string EmblemOf(string id) =>
-        $"shop/emblems/{(Enum.TryParse<AchivementID>(id, out var known) ? Emblems.ElementAtOrDefault((int)known) : null) ?? Spare}";
+        $"shop/emblems/{Emblems.ElementAtOrDefault(Array.IndexOf(Enum.GetNames<AchivementID>(), id)) ?? Spare}";
 
     public static AchivementPanel Build()
     {

@@ -96,7 +96,8 @@ public sealed class ChallengeBoxPanelController : UIView
 
     void Pay(int rubies, int minutes, string source, Action<bool> closed)
     {
-        Scenes.Get<RewardPanelController>().Init(goldAmount, rubies, minutes, itemIds, itemAmounts, false, AdPlacements.Default, closed);
+        Scenes.Get<RewardPanelController>()
+            .Init(goldAmount, rubies, minutes, itemIds, itemAmounts, false, AdPlacements.Default, closed);
         RemoteServiceController.Instance.TrackingEarnRuby(source, rubies);
     }
 

@@ -39,7 +39,8 @@ public sealed class FreeGiftDay
         Prefs.SetInt(SavedKey, 1);
     }
 
-    static FreeGiftObjects Configured() => RemoteServiceController.Instance.ReadConfig<FreeGiftObjects>(FreeGiftObjects.ResourceName);
+    static FreeGiftObjects Configured() =>
+        RemoteServiceController.Instance.ReadConfig<FreeGiftObjects>(FreeGiftObjects.ResourceName);
 
     static FreeGiftObjects? ReadSaved(int userType)
     {

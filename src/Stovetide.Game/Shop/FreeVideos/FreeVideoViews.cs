@@ -4,14 +4,16 @@ public static class FreeCoinPanelView
 {
     public static FreeCoinPanelController Build() =>
         FreeVideoView.Build(Text.Key("free_coin_title"), Text.Key("free_coin_offer"), "shop/piles/coin-5", Hue.Orange,
-            (modal, amount, quota) => new FreeCoinPanelController { modal = modal, amountText = amount, remainQuotaText = quota });
+            (modal, amount, quota) =>
+                new FreeCoinPanelController { modal = modal, amountText = amount, remainQuotaText = quota });
 }
 
 public static class FreeRubyPanelView
 {
     public static FreeRubyPanelController Build() =>
         FreeVideoView.Build(Text.Key("free_ruby_title"), Text.Key("free_ruby_offer"), "shop/piles/ruby-3", Hue.Purple,
-            (modal, amount, quota) => new FreeRubyPanelController { modal = modal, amountText = amount, remainQuotaText = quota });
+            (modal, amount, quota) =>
+                new FreeRubyPanelController { modal = modal, amountText = amount, remainQuotaText = quota });
 }
 
 static class FreeVideoView

@@ -3,7 +3,7 @@ namespace Stovetide.Game;
 /// <summary>The menu's quest button, with its badges, its introduction and the notices of progress.</summary>
 public sealed class QuestMenuController : Component
 {
-    public const int TutorialId = 7;
+    const int TutorialId = 7;
     const float StartDelay = 0.25f;
     const float ClickGap = 0.5f;
     const float NoticeSeconds = 2.25f;
