@@ -40,7 +40,7 @@ public sealed class PiggyBankTests : DailiesTest
     [Fact]
     public void TheLessonOpensTheBankAndItsInformation()
     {
-        using var game = Driver.AtQuietMenu(Saves.WonThrough(1, 6).Level(1, 6, 1));
+        using var game = Driver.AtQuietMenu(Saves.WonThrough(1, 5));
         game.ComeHomeFromWin(1, 6);
         game.UntilTutorialStep();
         game.FollowTutorial();
