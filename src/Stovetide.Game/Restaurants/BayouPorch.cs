@@ -2,14 +2,14 @@ namespace Stovetide.Game;
 
 sealed class BayouPorch() : Kitchen(12)
 {
-    static readonly Ingredient Soda = new(12000, "soda");
-    static readonly Ingredient Oyster = new(HauChickenMachineController.Hau, "oyster");
-    static readonly Ingredient Chicken = new(HauChickenMachineController.Chicken, "chicken");
-    static readonly Ingredient Gumbo = new(12100, "gumbo");
-    static readonly Ingredient Shrimp = new(620001, "shrimp");
-    static readonly Ingredient Beignet = new(12200, "beignet") { Holder = "dough-holder" };
-    static readonly Ingredient Chocolate = new(620002, "chocolate");
-    static readonly Ingredient Strawberry = new(620004, "strawberry");
+    public static readonly Ingredient Soda = new(12000, "soda");
+    public static readonly Ingredient Oyster = new(HauChickenMachineController.Hau, "oyster");
+    public static readonly Ingredient Chicken = new(HauChickenMachineController.Chicken, "chicken");
+    public static readonly Ingredient Gumbo = new(12100, "gumbo");
+    public static readonly Ingredient Shrimp = new(620001, "shrimp");
+    public static readonly Ingredient Beignet = new(12200, "beignet") { Holder = "dough-holder" };
+    public static readonly Ingredient Chocolate = new(620002, "chocolate");
+    public static readonly Ingredient Strawberry = new(620004, "strawberry");
 
     static readonly Appliance Grill = new(1200, "grill") { Clock = (75, -60) };
     static readonly Appliance Fountain = new(1210, "fountain") { Layers = [Layer.Body, new("-cup", Pose.Working), Layer.On] };

@@ -2,14 +2,14 @@ namespace Stovetide.Game;
 
 sealed class CrabShack() : Kitchen(9)
 {
-    static readonly Ingredient Cooler = new(9000, "cooler");
-    static readonly Ingredient Crab = new(9100, "crab");
-    static readonly Ingredient Corn = new(590001, "corn");
-    static readonly Ingredient Mussels = new(590002, "mussels");
-    static readonly Ingredient Lobster = new(9200, "lobster");
-    static readonly Ingredient Butter = new(590004, "butter");
-    static readonly Ingredient Greens = new(590008, "greens");
-    static readonly Ingredient Prawn = new(9300, "prawn");
+    public static readonly Ingredient Cooler = new(9000, "cooler");
+    public static readonly Ingredient Crab = new(9100, "crab");
+    public static readonly Ingredient Corn = new(590001, "corn");
+    public static readonly Ingredient Mussels = new(590002, "mussels");
+    public static readonly Ingredient Lobster = new(9200, "lobster");
+    public static readonly Ingredient Butter = new(590004, "butter");
+    public static readonly Ingredient Greens = new(590008, "greens");
+    public static readonly Ingredient Prawn = new(9300, "prawn");
 
     static readonly Appliance CrabPlate = new(920, "crab-plate");
     static readonly Appliance Grill = new(930, "grill");

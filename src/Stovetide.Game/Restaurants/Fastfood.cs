@@ -2,15 +2,15 @@ namespace Stovetide.Game;
 
 sealed class Fastfood() : Kitchen(2)
 {
-    static readonly Ingredient Cola = new(2000, "cola");
-    static readonly Ingredient Bun = new(2100, "bun");
-    static readonly Ingredient Patty = new(6, "patty");
-    static readonly Ingredient Lettuce = new(7, "lettuce");
-    static readonly Ingredient Tomato = new(8, "tomato");
-    static readonly Ingredient Fries = new(2300, "fries");
-    static readonly Ingredient Roll = new(2200, "roll");
-    static readonly Ingredient Sausage = new(31, "sausage");
-    static readonly Ingredient Mustard = new(32, "mustard");
+    public static readonly Ingredient Cola = new(2000, "cola");
+    public static readonly Ingredient Bun = new(2100, "bun");
+    public static readonly Ingredient Patty = new(6, "patty");
+    public static readonly Ingredient Lettuce = new(7, "lettuce");
+    public static readonly Ingredient Tomato = new(8, "tomato");
+    public static readonly Ingredient Fries = new(2300, "fries");
+    public static readonly Ingredient Roll = new(2200, "roll");
+    public static readonly Ingredient Sausage = new(31, "sausage");
+    public static readonly Ingredient Mustard = new(32, "mustard");
 
     static readonly Appliance BurgerBasket = new(200, "burger-plate");
     static readonly Appliance Griddle = new(210, "griddle") { Clock = (66, -44) };

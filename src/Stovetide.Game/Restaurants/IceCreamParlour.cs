@@ -2,15 +2,15 @@ namespace Stovetide.Game;
 
 sealed class IceCreamParlour() : Kitchen(3)
 {
-    static readonly Ingredient Soda = new(3000, "soda") { Offset = (0, -52) };
-    static readonly Ingredient Waffle = new(3200, "waffle") { Holder = "batter-holder" };
-    static readonly Ingredient Cream = new(16, "whip") { Holder = "cream-holder" };
-    static readonly Ingredient Fudge = new(17, "fudge");
-    static readonly Ingredient Strawberries = new(18, "strawberry");
-    static readonly Ingredient Sundae = new(3112, "sundae");
-    static readonly Ingredient Syrup = new(13, "syrup");
-    static readonly Ingredient Sprinkles = new(14, "sprinkles");
-    static readonly Ingredient Cupcake = new(3300, "cupcake");
+    public static readonly Ingredient Soda = new(3000, "soda") { Offset = (0, -52) };
+    public static readonly Ingredient Waffle = new(3200, "waffle") { Holder = "batter-holder" };
+    public static readonly Ingredient Cream = new(16, "whip") { Holder = "cream-holder" };
+    public static readonly Ingredient Fudge = new(17, "fudge");
+    public static readonly Ingredient Strawberries = new(18, "strawberry");
+    public static readonly Ingredient Sundae = new(3112, "sundae");
+    public static readonly Ingredient Syrup = new(13, "syrup");
+    public static readonly Ingredient Sprinkles = new(14, "sprinkles");
+    public static readonly Ingredient Cupcake = new(3300, "cupcake");
 
     static readonly Appliance WafflePlate = new(300, "waffle-plate");
     static readonly Appliance Iron = new(310, "iron")

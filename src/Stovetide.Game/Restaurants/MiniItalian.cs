@@ -39,7 +39,8 @@ sealed class MiniItalian() : Kitchen(Chapters.SecondMiniEvent)
         var ovens = top.Group(top.Units(
             () => new PizzaMachine { cookableFoodIds = [Dough.Id + Salami.Id] }, Oven, Dough, Line(322, 1.02, 165, 410)));
         var boards = top.Plates<PizzaPlate>(PizzaBoard, Dough, Line(376, 0.9, 165, 410));
-        Array.ForEach(boards, board => board.machines = ovens);
+        var hint = top.SetUp(new PizzaPassiveTutorialController { plates = boards });
+        Array.ForEach(boards, board => (board.machines, board.pizzaPassiveTutorial) = (ovens, hint));
         top.Buns<BunMachine>(PizzaBoard, Dough, boards, (-22, 470, 1.05));
         top.Topping(Salami, boards, (288, 520, 0.98));
 

@@ -2,15 +2,15 @@ namespace Stovetide.Game;
 
 sealed class NightMarket() : Kitchen(4)
 {
-    static readonly Ingredient Tea = new(4000, "tea");
-    static readonly Ingredient Takoyaki = new(4100, "takoyaki");
-    static readonly Ingredient Glaze = new(540001, "glaze");
-    static readonly Ingredient Scallion = new(540002, "scallion");
-    static readonly Ingredient Curry = new(4200, "curry");
-    static readonly Ingredient Prawn = new(540004, "prawn");
-    static readonly Ingredient Egg = new(540008, "egg");
-    static readonly Ingredient Ice = new(4300, "ice");
-    static readonly Ingredient Mango = new(540016, "mango");
+    public static readonly Ingredient Tea = new(4000, "tea");
+    public static readonly Ingredient Takoyaki = new(4100, "takoyaki");
+    public static readonly Ingredient Glaze = new(540001, "glaze");
+    public static readonly Ingredient Scallion = new(540002, "scallion");
+    public static readonly Ingredient Curry = new(4200, "curry");
+    public static readonly Ingredient Prawn = new(540004, "prawn");
+    public static readonly Ingredient Egg = new(540008, "egg");
+    public static readonly Ingredient Ice = new(4300, "ice");
+    public static readonly Ingredient Mango = new(540016, "mango");
 
     static readonly Appliance Urn = new(400, "urn");
     static readonly Appliance Griddle = new(410, "griddle") { Steams = true };

@@ -2,15 +2,15 @@ namespace Stovetide.Game;
 
 sealed class OrchardBakery() : Kitchen(5)
 {
-    static readonly Ingredient Juice = new(5000, "juice");
-    static readonly Ingredient Pie = new(5300, "pie");
-    static readonly Ingredient Cream = new(550001, "cream");
-    static readonly Ingredient Bilberries = new(550002, "bilberries");
-    static readonly Ingredient Croissant = new(5400, "croissant");
-    static readonly Ingredient Chocolate = new(550004, "chocolate");
-    static readonly Ingredient Strawberries = new(550008, "strawberries");
-    static readonly Ingredient Cheesecake = new(5500, "cheesecake");
-    static readonly Ingredient Caramel = new(550016, "caramel");
+    public static readonly Ingredient Juice = new(5000, "juice");
+    public static readonly Ingredient Pie = new(5300, "pie");
+    public static readonly Ingredient Cream = new(550001, "cream");
+    public static readonly Ingredient Bilberries = new(550002, "bilberries");
+    public static readonly Ingredient Croissant = new(5400, "croissant");
+    public static readonly Ingredient Chocolate = new(550004, "chocolate");
+    public static readonly Ingredient Strawberries = new(550008, "strawberries");
+    public static readonly Ingredient Cheesecake = new(5500, "cheesecake");
+    public static readonly Ingredient Caramel = new(550016, "caramel");
 
     static readonly Appliance Press = new(500, "press");
     static readonly Appliance Oven = new(510, "oven");

@@ -2,14 +2,14 @@ namespace Stovetide.Game;
 
 sealed class ParisBistro() : Kitchen(7)
 {
-    static readonly Ingredient Wine = new(7000, "wine");
-    static readonly Ingredient Salmon = new(7100, "salmon");
-    static readonly Ingredient HerbSauce = new(570001, "pesto");
-    static readonly Ingredient Lemon = new(570002, "lemon");
-    static readonly Ingredient Juice = new(7200, "juice");
-    static readonly Ingredient Chicken = new(7300, "chicken");
-    static readonly Ingredient Mushrooms = new(570004, "mushrooms");
-    static readonly Ingredient Asparagus = new(570008, "asparagus");
+    public static readonly Ingredient Wine = new(7000, "wine");
+    public static readonly Ingredient Salmon = new(7100, "salmon");
+    public static readonly Ingredient HerbSauce = new(570001, "pesto");
+    public static readonly Ingredient Lemon = new(570002, "lemon");
+    public static readonly Ingredient Juice = new(7200, "juice");
+    public static readonly Ingredient Chicken = new(7300, "chicken");
+    public static readonly Ingredient Mushrooms = new(570004, "mushrooms");
+    public static readonly Ingredient Asparagus = new(570008, "asparagus");
 
     static readonly Appliance Cask = new(700, "cask");
     static readonly Appliance Skillet = new(710, "skillet");

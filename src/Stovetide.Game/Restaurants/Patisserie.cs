@@ -2,15 +2,15 @@ namespace Stovetide.Game;
 
 sealed class Patisserie() : Kitchen(6)
 {
-    static readonly Ingredient Crepe = new(6000, "crepe");
-    static readonly Ingredient Berries = new(560001, "berries");
-    static readonly Ingredient Banana = new(560002, "banana");
-    static readonly Ingredient Cake = new(6100, "cake");
-    static readonly Ingredient Chantilly = new(560004, "chantilly");
-    static readonly Ingredient Mousse = new(6200, "mousse");
-    static readonly Ingredient Macarons = new(6300, "macarons");
-    static readonly Ingredient Madeleines = new(6400, "madeleine");
-    static readonly Ingredient Dip = new(560008, "dip");
+    public static readonly Ingredient Crepe = new(6000, "crepe");
+    public static readonly Ingredient Berries = new(560001, "berries");
+    public static readonly Ingredient Banana = new(560002, "banana");
+    public static readonly Ingredient Cake = new(6100, "cake");
+    public static readonly Ingredient Chantilly = new(560004, "chantilly");
+    public static readonly Ingredient Mousse = new(6200, "mousse");
+    public static readonly Ingredient Macarons = new(6300, "macarons");
+    public static readonly Ingredient Madeleines = new(6400, "madeleine");
+    public static readonly Ingredient Dip = new(560008, "dip");
 
     static readonly Appliance Pan = new(600, "pan") { Clock = (50, -160) };
     static readonly Appliance CrepePlate = new(610, "crepe-plate");

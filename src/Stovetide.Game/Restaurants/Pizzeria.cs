@@ -2,15 +2,15 @@ namespace Stovetide.Game;
 
 sealed class Pizzeria() : Kitchen(8)
 {
-    static readonly Ingredient Lemonade = new(8000, "lemonade");
-    static readonly Ingredient Pizza = new(PizzaPlateController.BareBase, "pizza") { Holder = "dough-holder" };
-    static readonly Ingredient Pepperoni = new(580001, "pepperoni");
-    static readonly Ingredient Pepper = new(580002, "pepper");
-    static readonly Ingredient Mushroom = new(580004, "mushroom");
-    static readonly Ingredient Spaghetti = new(8100, "spaghetti");
-    static readonly Ingredient Meatball = new(580008, "meatball");
-    static readonly Ingredient Pesto = new(580016, "pesto");
-    static readonly Ingredient Arancini = new(8200, "arancini");
+    public static readonly Ingredient Lemonade = new(8000, "lemonade");
+    public static readonly Ingredient Pizza = new(PizzaPlateController.BareBase, "pizza") { Holder = "dough-holder" };
+    public static readonly Ingredient Pepperoni = new(580001, "pepperoni");
+    public static readonly Ingredient Pepper = new(580002, "pepper");
+    public static readonly Ingredient Mushroom = new(580004, "mushroom");
+    public static readonly Ingredient Spaghetti = new(8100, "spaghetti");
+    public static readonly Ingredient Meatball = new(580008, "meatball");
+    public static readonly Ingredient Pesto = new(580016, "pesto");
+    public static readonly Ingredient Arancini = new(8200, "arancini");
 
     static readonly Appliance Oven = new(1700, "oven") { Clock = (92, -160) };
     static readonly Appliance Board = new(810, "pizza-plate");

@@ -2,15 +2,15 @@ namespace Stovetide.Game;
 
 sealed class Steakhouse() : Kitchen(10)
 {
-    static readonly Ingredient Wine = new(10400, "wine");
-    static readonly Ingredient Wedges = new(10100, "potato");
-    static readonly Ingredient Steak = new(600001, "steak");
-    static readonly Ingredient Asparagus = new(600002, "asparagus");
-    static readonly Ingredient Tomato = new(600004, "tomato");
-    static readonly Ingredient Ribs = new(10200, "ribs");
-    static readonly Ingredient Onion = new(600008, "onion");
-    static readonly Ingredient Pickles = new(600016, "pickle");
-    static readonly Ingredient Pie = new(10300, "pie");
+    public static readonly Ingredient Wine = new(10400, "wine");
+    public static readonly Ingredient Wedges = new(10100, "potato");
+    public static readonly Ingredient Steak = new(600001, "steak");
+    public static readonly Ingredient Asparagus = new(600002, "asparagus");
+    public static readonly Ingredient Tomato = new(600004, "tomato");
+    public static readonly Ingredient Ribs = new(10200, "ribs");
+    public static readonly Ingredient Onion = new(600008, "onion");
+    public static readonly Ingredient Pickles = new(600016, "pickle");
+    public static readonly Ingredient Pie = new(10300, "pie");
 
     static readonly Appliance Skillet = new(1010, "steak-plate");
     static readonly Appliance Grill = new(1020, "grill");

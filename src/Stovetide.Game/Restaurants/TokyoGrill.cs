@@ -6,13 +6,13 @@ sealed class TokyoGrill() : Kitchen(11)
 
     static readonly int[] Skewers = [0, -64, 64];
 
-    static readonly Ingredient Tea = new(11000, "tea");
-    static readonly Ingredient Yakitori = new(11100, "yakitori");
-    static readonly Ingredient Sashimi = new(11200, "sashimi");
-    static readonly Ingredient Roe = new(610001, "roe");
-    static readonly Ingredient Omelette = new(610002, "omelette");
-    static readonly Ingredient Miso = new(11300, "miso");
-    static readonly Ingredient Dango = new(11400, "dango");
+    public static readonly Ingredient Tea = new(11000, "tea");
+    public static readonly Ingredient Yakitori = new(11100, "yakitori");
+    public static readonly Ingredient Sashimi = new(11200, "sashimi");
+    public static readonly Ingredient Roe = new(610001, "roe");
+    public static readonly Ingredient Omelette = new(610002, "omelette");
+    public static readonly Ingredient Miso = new(11300, "miso");
+    public static readonly Ingredient Dango = new(11400, "dango");
 
     static readonly Appliance Konro = new(1110, "konro");
     static readonly Appliance SashimiPlate = new(1140, "sashimi-plate");

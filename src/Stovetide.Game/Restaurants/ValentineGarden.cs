@@ -2,15 +2,15 @@ namespace Stovetide.Game;
 
 sealed class ValentineGarden() : Kitchen(Chapters.Seasonal)
 {
-    static readonly Ingredient Punch = new(1402000, "punch");
-    static readonly Ingredient Dark = new(R1402ChocolateMachine.Dark, "dark");
-    static readonly Ingredient White = new(R1402ChocolateMachine.White, "white");
-    static readonly Ingredient Icing = new(14520001, "icing");
-    static readonly Ingredient Rose = new(14520002, "rose");
-    static readonly Ingredient Cake = new(1402300, "cake");
-    static readonly Ingredient Berries = new(14520004, "berries");
-    static readonly Ingredient Sundae = new(1402400, "ice");
-    static readonly Ingredient Wafer = new(14520008, "wafer");
+    public static readonly Ingredient Punch = new(1402000, "punch");
+    public static readonly Ingredient Dark = new(R1402ChocolateMachine.Dark, "dark");
+    public static readonly Ingredient White = new(R1402ChocolateMachine.White, "white");
+    public static readonly Ingredient Icing = new(14520001, "icing");
+    public static readonly Ingredient Rose = new(14520002, "rose");
+    public static readonly Ingredient Cake = new(1402300, "cake");
+    public static readonly Ingredient Berries = new(14520004, "berries");
+    public static readonly Ingredient Sundae = new(1402400, "ice");
+    public static readonly Ingredient Wafer = new(14520008, "wafer");
 
     static readonly Appliance Fountain = new(140200, "fountain");
     static readonly Appliance Melter = new(140210, "melter") { Clock = (62, -168), Sound = Sounds.Bubble };

@@ -40,10 +40,7 @@ public static class FirstPlays
         };
         if (level.State > 0 || (gift == ItemIds.Pudding && Data.HasClaimFree(ItemIds.Pudding)))
             return (kitchen, null);
-
-        // PENDING: the test for a registered scene goes once every tutorial scene is.
-        var tutorial = TutorialScene(level.chapter, level.id);
-        return (tutorial is not null && Scenes.IsRegistered(tutorial) ? tutorial : kitchen, gift);
+        return (TutorialScene(level.chapter, level.id) ?? kitchen, gift);
     }
 
     public static void Report(LevelData level)

@@ -22,6 +22,13 @@ public static class GameEvents
         ToastWith(15, id: 42, "EggToast", Text.Key("tut_dish_egg")),
         ToastWith(30, id: 43, "BerryToast", Text.Key("tut_dish_berry")),
         ToastWith(65, id: 44, "AvocadoToast", Text.Key("tut_dish_avocado")),
+        new FoodTutorial
+        {
+            id = 45,
+            name = "EventPizza",
+            foodId = EventPizzaTutorialController.Pizza,
+            foodTutorialPrefab = () => new EventPizzaTutorialController(),
+        },
     ];
 
     static FoodTutorial ToastWith(int topping, int id, string name, Phrase words) => new()

@@ -11,7 +11,7 @@ public sealed class FoodTutorial() : GameEvent(CookingMessageType.OnFoodOrder)
         if (message.data is not [int ordered, Vector3 position, ..] || ordered != foodId)
             return;
         foodTutorialPrefab().Spawn(position);
-        Analytics.LogEvent("tut_food_first_time", ($"{foodId}", 1));
+        TutorialLog.FirstDish(foodId);
         Complete();
     }
 }

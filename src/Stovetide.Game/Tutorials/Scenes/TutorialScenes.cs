@@ -23,6 +23,7 @@ public static class TutorialScenes
         new(1, 2, Level: 8, Steps: 5, BreakfastCafeLessons.Combo),
         new(1, 3, Level: 10, Steps: 3, BreakfastCafeLessons.IceCream),
         new(1, 4, Level: 13, Steps: 1, BreakfastCafeLessons.Pudding),
+        .. KitchenLessons.All,
     ];
 
     public static TutorialScene Named(string name) => All.First(scene => scene.Name == name);
