@@ -18,9 +18,11 @@ public class TutorialSceneTests
             var panel = driver.UntilTutorialStep();
             Assert.True(panel.Focus is null || panel.Dim.Hole is not null, $"\"{panel.Guide.Words.Value}\" points at nothing");
             Assert.False(Scenes.Get<GameController>().isPlaying);
+            TaughtStations.AssertShown(scene, step, panel);
             driver.TapHand();
         }
         AssertHandedOver();
+        TaughtStations.AssertServed(scene, driver);
         new Bot(driver, Pace.Human).Play();
         driver.AwaitWin();
     }
