@@ -37,13 +37,13 @@ public sealed partial class EventSystemController
     public void OnClickGiftBoxBtn()
     {
         if (Enter(WeeklyEvent.GiftBox))
-            GiftBoxPanelController.Spawn(Node, isBlackFriday: false).Init(giftBoxData);
+            GiftBoxPanelView.Build(GiftBoxType.Normal).AddTo(this).Init(giftBoxData);
     }
 
     public void OnClickBlackFridayBtn()
     {
         if (Enter(WeeklyEvent.BlackFriday))
-            GiftBoxPanelController.Spawn(Node, isBlackFriday: true).Init(blackFridayData);
+            GiftBoxPanelView.Build(GiftBoxType.BlackFriday).AddTo(this).Init(blackFridayData);
     }
 
     public void OnClickMiniBtn()

@@ -10,7 +10,7 @@ public partial class WinPanelController
     public void OnClickBlackBox()
     {
         badges.goBlackBox.SetActive(false);
-        GiftBoxWinPanelController.Spawn(Node, isBlackFriday: !LevelDataController.Instance.IsGBLevel);
+        GiftBoxWinPanelController.Spawn(Node, LevelDataController.Instance.IsGBLevel ? GiftBoxType.Normal : GiftBoxType.BlackFriday);
     }
 
     public void OnClickSSEventBox()
