@@ -51,11 +51,14 @@ public sealed class Newcomer(Driver driver)
             driver.FollowTutorial();
             return true;
         }
-        if (Array.Find(WaysOut, driver.CanTap) is not { } button)
+        if (WaysOut.SelectMany(ButtonsNamed).FirstOrDefault(driver.CanTap) is not { } button)
             return false;
         Dismissing?.Invoke();
-        return TapFirst(button);
+        driver.Tap(button);
+        return true;
     }
+
+    static IEnumerable<Button> ButtonsNamed(string name) => Scenes.FindAll<Button>().Where(button => button.Node.Name == name);
 
     void HeadForPlay()
     {

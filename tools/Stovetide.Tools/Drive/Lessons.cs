@@ -22,6 +22,9 @@ public static class Lessons
 {
     static readonly Saves Regular = Saves.WonThrough(1, 8);
 
+    static readonly Saves Host =
+        Saves.WonThrough(2, 10).Edit(data => data.completedTutorialsString.Remove(CustomerTutorialController.DoneKey));
+
     public static IEnumerable<Lesson> OfScenes => TutorialScenes.All.Select(scene =>
         new Lesson($"lesson{scene.Chapter:00}-{scene.Number}", scene.Steps, options => Driver.InTutorial(scene, options)));
 
@@ -56,6 +59,7 @@ public static class Lessons
         InRestaurant("second-win", 2, Saves.WonThrough(1, 10).Level(1, 11, 1)),
         InRestaurant("booster-buy", 2, Saves.WonThrough(1, 11)),
         InRestaurant("booster-equip", 1, Saves.WonThrough(1, 11).Item(ItemIds.Anti_OverCook, 3)),
+        new("tour-customers", 5, options => Driver.AtQuietMenu(Host, options)),
     ];
 
     public static IEnumerable<Lesson> All => [.. OfScenes, .. Hints, .. InMenu];

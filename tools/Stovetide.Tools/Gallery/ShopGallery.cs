@@ -5,7 +5,6 @@ public sealed class ShopGallery : IGallerySection
 {
     static readonly Saves Shopper = Saves.WonThrough(1, 13).Gold(640).Rubies(86);
     static readonly Saves Host = Shopper.Level(2, 7, 1).Edit(data => data.inviteCoin = 180);
-    static readonly Saves Newcomer = Host.Edit(data => data.completedTutorialsString.Remove(CustomerTutorialController.DoneKey));
     static readonly Saves Collector = Host.Edit(data =>
     {
         data.ListSpecialCustomers.AddRange([3001, 3005, 4001, 5003]);
@@ -71,8 +70,6 @@ public sealed class ShopGallery : IGallerySection
         Tapped("customers-info", Host, "CustomerShop", "CustomerInfo"),
         Screen("customers-unlocked", Host, _ => SpecialCustomers.Welcome(3001), seconds: 3.2f),
         Screen("customers-pair", Collector, _ => SpecialCustomers.Welcome(3004), seconds: 12.2f),
-        Tapped("customers-tutorial-1", Newcomer),
-        Tapped("customers-tutorial-3", Newcomer, "CustomerTutorialTap", "CustomerTutorialTap"),
     ];
 
     static void ShowEventPack(int theme, int bought)

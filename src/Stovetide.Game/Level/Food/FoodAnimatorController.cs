@@ -16,6 +16,9 @@ public sealed class FoodAnimatorController(Rig anim) : Component
             new Clip(Appear, 0.3f)
                 .ScaleX(picture, (0, 0.75f), (0.1f, 1.1f), (0.2f, 1.03f), (0.3f, 1))
                 .ScaleY(picture, (0, 0.75f), (0.1f, 1.18f), (0.2f, 0.94f), (0.3f, 1))));
+
+        // A hint stops the game as an order appears, and the dish must not stay half-grown.
+        rig.RealTime = true;
         return root.Having(new FoodAnimatorController(rig));
     }
 

@@ -44,6 +44,10 @@ public sealed partial class GameController
     {
         if (Time.Scale == 0 || IsShowAds || ResourceController.Instance.lockUIGameplayTUT || isGameEnd || isTut || HasEnded)
             return;
+
+        // Under a hint's shield the pause panel could not be closed.
+        if (Scenes.Find<TutorialShield>() is not null)
+            return;
         Time.Scale = 0;
         pausePanel.Init(false);
     }

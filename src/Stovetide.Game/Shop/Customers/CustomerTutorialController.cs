@@ -77,9 +77,5 @@ public sealed class CustomerTutorialController : Component
     static bool IsInReach(Button button) => UIController.Instance is { CanBack: true, StackLenght: 0 }
         && !MainMenuController.Instance.isRewarding && Input.Pick(button.Node.Position.XY) == button;
 
-    void MoveOn(int from, float after)
-    {
-        steps[from].Destroy();
-        After(after, () => steps[from + 1].SetActive(true));
-    }
+    void MoveOn(int from, float after) => After(after, () => steps[from + 1].SetActive(true));
 }

@@ -20,19 +20,19 @@ public sealed class PiggyBankTutorial(Action callBack) : Tutorial
         After(Delay, () => Show(TutorialOverlay.Tap(Text.Key("tut_piggy_open"), button), OnClickTut2));
     }
 
-    static Focus OnPanel(string name) => Focus.Within<PiggyBankPanelController>(panel => panel.Node.Find(name));
-
     void OnClickTut2()
     {
         Scenes.Find<PiggyBankController>()?.OnClickPiggyBtnTUT(callBack);
-        After(OpeningTime, () => Show(TutorialOverlay.Explain(Text.Key("tut_piggy_fills"), OnPanel("Pig")), OnClickTut3));
+        var pig = Focus.Within<PiggyPopup>(panel => panel.Sheet.Pig);
+        After(OpeningTime, () => Show(TutorialOverlay.Explain(Text.Key("tut_piggy_fills"), pig), OnClickTut3));
     }
 
-    void OnClickTut3() => Show(TutorialOverlay.Tap(Text.Key("tut_piggy_info"), OnPanel("PiggyInfo")), OnClickTut4);
+    void OnClickTut3() =>
+        Show(TutorialOverlay.Tap(Text.Key("tut_piggy_info"), Focus.Within<PiggyPopup>(panel => panel.infoBtn)), OnClickTut4);
 
     void OnClickTut4()
     {
         End();
-        Scenes.Find<PiggyBankPanelController>()?.OnClickInfoBtn();
+        Scenes.Find<PiggyPopup>()?.OnClickInfoBtn();
     }
 }

@@ -22,11 +22,13 @@ public sealed class TutorialGuide : Component
     {
         if (side == 0 && hole is { } first)
             side = first.Center.X < 0 ? 1 : -1;
-        if (Covered(hole, -side) + Covered(secondHole, -side) < Covered(hole, side) + Covered(secondHole, side))
+        if (Harm(-side).CompareTo(Harm(side)) < 0)
             side = -side;
         Node.LocalPosition = new Vector3(PlaceAt(side), 0);
         Figure.LocalScale = new Vector2(side > 0 ? -1 : 1, 1);
         Prompt.SetActive(prompts);
+
+        (float, float) Harm(float corner) => (Covered(hole, corner), Covered(secondHole, corner));
     }
 
     Vector2 PlaceAt(float corner) => new(corner * (Node.Parent!.Rect.Right - FromEdge), Node.Parent.Rect.Bottom + HeadHeight);

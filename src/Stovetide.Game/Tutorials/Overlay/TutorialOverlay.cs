@@ -7,6 +7,7 @@ public sealed class TutorialOverlay : Component
     const float OpeningTime = 0.3f;
     const float OpeningMargin = 220;
     const float HandReach = 170;
+    const float FarthestFromMiddle = 260;
 
     // Real seconds. A tap that was meant for the game, or the second of a double, must not answer a step unread.
     float grace = 0.2f;
@@ -105,7 +106,7 @@ public sealed class TutorialOverlay : Component
         var middle = hole?.Center ?? Node.ToLocal(Guide.Prompt.Position.XY) + new Vector2(Guide.Prompt.Width / 2 + 70, -24);
         var screen = Node.Rect;
         var way = new Vector2(middle.X + HandReach > screen.Right ? -1 : 1, middle.Y - HandReach < screen.Bottom ? -1 : 1);
-        var offset = (hole?.Size ?? default) * (TakesAnyTap ? 0.4f : 0.16f) * way * new Vector2(1, -1);
-        (Hand.LocalPosition, Hand.LocalScale) = (new Vector3(middle + offset, 0), way);
+        var offset = Vector2.Min((hole?.Size ?? default) * (TakesAnyTap ? 0.4f : 0.22f), new Vector2(FarthestFromMiddle));
+        (Hand.LocalPosition, Hand.LocalScale) = (new Vector3(middle + offset * way * new Vector2(1, -1), 0), way);
     }
 }

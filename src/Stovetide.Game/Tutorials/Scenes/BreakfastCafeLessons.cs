@@ -20,14 +20,15 @@ static class BreakfastCafeLessons
     {
         var (bread, toaster) = (stage.Top.First<IngredientHolder>(Toast), stage.Top.First<Machine>(Toaster));
         var (jam, plate) = (stage.Top.First<ToppingIngredient>(Jam), stage.Top.First<ServePlateController>(ToastPlate));
+        var guest = stage.Guest(seat: 1, Toast + Jam);
         return new FirstPlayTutorial
         {
             characterTut = TutorialOverlay.Explain(Text.Key("tut_welcome")),
-            orderTut = Order(stage.Guest(seat: 1, Toast + Jam), Text.Key("tut_first_order")),
+            orderTut = Order(guest, Text.Key("tut_first_order")),
             breadTut = Tap(bread, Text.Key("tut_first_bread")),
             breadMachineTut = Tap(toaster, Text.Key("tut_first_toaster")),
             jamTut = Tap(jam, Text.Key("tut_first_jam")),
-            sandwichJamTut = Tap(plate, Text.Key("tut_first_serve")),
+            sandwichJamTut = Tap(plate, Text.Key("tut_first_serve")).AlsoLighting(OrderAt(guest.seatTarget)),
             breadHolder = bread,
             breadMachine = toaster,
             jamTopping = jam,
@@ -40,7 +41,8 @@ static class BreakfastCafeLessons
         var plates = stage.Top.All<ServePlateController>(ToastPlate);
         stage.Top.SetUp(new ReadyDishes((plates[1], Toast), (plates[0], Toast + Jam)));
         stage.Level.ComboBar.isTut = true;
-        Focus[] orders = [.. new[] { Coffee, Toast, Toast + Jam }.Select((dish, seat) => OrderAt(stage.Guest(seat, dish).seatTarget))];
+        int[] dishes = [Coffee, Toast, Toast + Jam];
+        Focus[] orders = [.. dishes.Select((dish, seat) => OrderAt(stage.Guest(seat, dish).seatTarget))];
         var strip = new Focus(() => ComboStrip.Transform(stage.Level.Hud.comboArea.WorldMatrix));
         return new ComboTutorialController
         {
@@ -69,7 +71,7 @@ static class BreakfastCafeLessons
 
     public static ScriptedTutorial Pudding(TutorialStage stage)
     {
-        CustomerController[] guests = [Impatient(stage, seat: 1, Toast + Jam), Impatient(stage, seat: 2, Coffee)];
+        CustomerController[] guests = [Impatient(stage, seat: 2, Toast + Jam), Impatient(stage, seat: 3, Coffee)];
         var pudding = stage.Level.Rules.GetInChildren<PuddingItemController>()!;
         return new PuddingTutorialController
         {

@@ -1,0 +1,119 @@
+using Stovetide.Local;
+
+namespace Stovetide.Tests;
+
+public class LessonTests
+{
+    const int Toaster = 110;
+    const int Plate = 100;
+
+    static DataController Data => DataController.Instance;
+    static GameController Level => Scenes.Get<GameController>();
+
+    [Theory]
+    [InlineData("lesson01-1", new[] { 1105 }, 0)]
+    [InlineData("lesson01-2", new[] { 1000, 1100, 1105 }, 3)]
+    public void The_scripted_taps_really_serve_the_guests(string name, int[] dishes, int leastCombo)
+    {
+        using var driver = Lessons.Named(name).AtStep(1);
+        driver.FollowTutorial();
+        driver.Wait(0.6f);
+        Assert.Equal(dishes, Level.servedFoods);
+        Assert.True(Scenes.Get<ComboBarController>().Combo >= leastCombo);
+    }
+
+    [Theory]
+    [InlineData("lesson01-3", ItemIds.IceCream)]
+    [InlineData("lesson01-4", ItemIds.Pudding)]
+    public void A_taught_treat_is_used_once_and_restores_patience(string name, int item)
+    {
+        using var driver = Lessons.Named(name).AtStep(1);
+        var guests = Scenes.FindAll<CustomerController>();
+        Assert.All(guests, guest => Assert.InRange(guest.remainTime / guest.waitTime, 0.1f, 0.35f));
+        driver.FollowTutorial();
+        driver.Wait(1.5f);
+        Assert.Equal(2, Data.GetItemQuantity(item));
+        Assert.All(guests, guest => Assert.True(!guest.isTut && guest.remainTime > guest.waitTime / 2));
+    }
+
+    // The toaster costs 60 and the plate 40; both tests of the gold are strict.
+    [Theory]
+    [InlineData(40, 0, 1, 1, 40)]
+    [InlineData(60, 5, 1, 2, 20)]
+    [InlineData(100, 5, 2, 1, 40)]
+    [InlineData(101, 8, 2, 2, 1)]
+    public void Only_upgrades_that_can_be_paid_for_are_taught(int gold, int steps, int toaster, int plate, int goldLeft)
+    {
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 3).Gold(gold));
+        driver.TapWhenReady("Restaurant1");
+        driver.Wait(0.3f);
+        Assert.Equal(steps, driver.FollowTutorial().Count);
+        Assert.Equal((toaster, plate, goldLeft), (Data.GetMachineLevel(Toaster), Data.GetMachineLevel(Plate), Data.Gold));
+        driver.Back();
+        driver.Until(() => !driver.Sees("CloseDetail"), timeout: 1);
+    }
+
+    [Fact]
+    public void An_upgrade_that_was_paid_for_before_the_game_closed_is_not_charged_again()
+    {
+        using var driver = Lessons.Named("tour-upgrades").AtStep(4);
+        driver.Restart();
+        driver.PassLogin();
+        new Newcomer(driver).EnterNextLevel(buysUpgrades: false);
+        Assert.Equal((2, 2, 50), (Data.GetMachineLevel(Toaster), Data.GetMachineLevel(Plate), Data.Gold));
+    }
+
+    [Fact]
+    public void The_first_long_delivery_is_finished_for_nothing()
+    {
+        using var driver = Lessons.Named("tour-delivery").AtStep(1);
+        driver.FollowTutorial();
+        Assert.Equal((3, 0), (Data.GetMachineLevel(Toaster), Data.Ruby));
+    }
+
+    [Fact]
+    public void A_new_booster_is_fetched_free_and_then_taken_along()
+    {
+        using var driver = Lessons.Named("tour-booster-buy").AtStep(1);
+        driver.FollowTutorial();
+        driver.Back();
+        driver.TapHand();
+        Assert.Equal(3, Data.GetItemQuantity(ItemIds.Anti_OverCook));
+        Assert.True(LevelDataController.Instance.CheckItemActive(ItemIds.Anti_OverCook));
+    }
+
+    [Fact]
+    public void The_drink_hint_serves_one_cup()
+    {
+        using var driver = Lessons.Named("hint-drink").AtStep(1);
+        driver.FollowTutorial();
+        driver.Wait(1);
+        Assert.Equal([LevelDraft.Coffee], Level.servedFoods);
+    }
+
+    [Fact]
+    public void Burned_food_goes_only_at_a_double_tap()
+    {
+        using var driver = Lessons.Named("hint-toss").AtStep(1);
+        driver.TapHand();
+        driver.Wait(0.6f);
+        driver.TapHand();
+        Assert.Equal((0, MachineStates.Burned), (Time.Scale, Scenes.Get<BreadMachine>().state));
+        driver.TapHand();
+        Assert.Equal((1, MachineStates.Standby), (Time.Scale, Scenes.Get<BreadMachine>().state));
+    }
+
+    [Fact]
+    public void A_broken_condition_is_shown_every_time_with_the_top_panel_hidden()
+    {
+        using var driver = Lessons.Named("hint-burned").AtStep(1);
+        Assert.False(Level.toppanel.Node.IsActive);
+        driver.TapHand();
+        Assert.True(Level.toppanel.Node.IsActive);
+
+        MessageManager.Instance.SendMessage(CookingMessageType.OnConditionViolate, ConditionTypes.NoBurning, Vector3.Zero);
+        Assert.Single(driver.FollowTutorial());
+        var events = ((LocalAnalytics)Shared.Get<IAnalytics>()).Events;
+        Assert.Equal(2, events.Count(each => each.Name == "tut_condition_violate"));
+    }
+}
