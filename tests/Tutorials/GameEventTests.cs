@@ -7,7 +7,8 @@ public class GameEventTests
     [Fact]
     public void No_hint_shares_its_id_with_another_or_with_a_menu_lesson()
     {
-        int[] reserved = [7, 62, 204, 206, 208, 102000, 102001, .. ItemBtnController.PreLevel.SelectMany(id => new[] { id, id + 1 })];
+        int[] reserved =
+            [7, 62, 204, 206, 208, 102000, 102001, .. ItemBtnController.PreLevel.SelectMany(id => new[] { id, id + 1 })];
         Assert.Distinct(GameEvents.Create().Select(hint => hint.id).Concat(reserved));
     }
 
@@ -42,7 +43,8 @@ public class GameEventTests
     public void A_payload_of_the_wrong_shape_is_no_match()
     {
         using var driver = Start(new DriverOptions());
-        var ready = new Level3ReadyCookingTutorial(CookingMessageType.OnGameStart) { id = 99, name = "Ready", chapter = 1, level = 3 };
+        var ready = new Level3ReadyCookingTutorial(CookingMessageType.OnGameStart)
+        { id = 99, name = "Ready", chapter = 1, level = 3 };
         foreach (var hint in EventManager.Instance.registerEvents.Append(ready))
         {
             hint.Handle(new Message(CookingMessageType.OnGameStart));

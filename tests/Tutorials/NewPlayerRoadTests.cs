@@ -8,7 +8,8 @@ public class NewPlayerRoadTests
         "1-1 Restaurant1_1: welcome first_order first_bread first_toaster first_jam first_serve dish_drink",
         "1-2 Restaurant1: menu_intro_restaurant play order_hint",
         "1-3 Restaurant1: level_three dish_egg",
-        "1-4 Restaurant1: tool_tab upgrade_toaster upgrade_pay upgrade_claim upgrade_plate upgrade_pay upgrade_claim upgrade_done",
+        "1-4 Restaurant1: tool_tab upgrade_toaster upgrade_pay upgrade_claim "
+            + "upgrade_plate upgrade_pay upgrade_claim upgrade_done",
         "1-5 Restaurant1: dish_berry",
         "1-6 Restaurant1: time_limit",
         "1-7 Restaurant1: piggy_open piggy_fills piggy_info heart_1 heart_2",

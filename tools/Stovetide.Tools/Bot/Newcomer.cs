@@ -42,7 +42,8 @@ public sealed class Newcomer(Driver driver)
     }
 
     static bool IsMenuAtRest => !SceneController.Instance.IsSwitching
-        && Scenes.Find<MainMenuController>() is { isRewarding: false, blockLayer.ActiveSelf: false, effectPlay.Node.IsActive: false };
+        && Scenes.Find<MainMenuController>()
+            is { isRewarding: false, blockLayer.ActiveSelf: false, effectPlay.Node.IsActive: false };
 
     bool ClearTheWay()
     {
@@ -71,7 +72,8 @@ public sealed class Newcomer(Driver driver)
     bool Upgrade()
     {
         var items = Game.Upgrade.AllOf(Data.currentChapter).ToList();
-        var wanted = items.Find(item => item.IsUpgrading) ?? items.Find(item => item is { IsRecommended: true, IsAvailable: true });
+        var wanted = items.Find(item => item.IsUpgrading)
+            ?? items.Find(item => item is { IsRecommended: true, IsAvailable: true });
         if (wanted is null || !driver.CanTap("LevelsTab"))
             return false;
         if (!driver.Sees($"Item {wanted.Id}"))

@@ -32,7 +32,7 @@ public sealed partial class Driver
         return words;
     }
 
-    /// <summary>Taps only where the hand points until no tutorial runs, and gives the words of each step that was tapped.</summary>
+    /// <summary>Taps only where the hand points until no tutorial runs, and gives the words of each step.</summary>
     public List<string> FollowTutorial()
     {
         const int mostTaps = 40;

@@ -86,16 +86,17 @@ public static class Lessons
         return driver;
     });
 
-    static Lesson InRestaurant(string name, int steps, Saves save, Action<Driver>? act = null) => new($"tour-{name}", steps, options =>
-    {
-        var driver = Driver.AtQuietMenu(save, options);
-        driver.TapWhenReady("Restaurant1");
-        if (act is null)
+    static Lesson InRestaurant(string name, int steps, Saves save, Action<Driver>? act = null) =>
+        new($"tour-{name}", steps, options =>
+        {
+            var driver = Driver.AtQuietMenu(save, options);
+            driver.TapWhenReady("Restaurant1");
+            if (act is null)
+                return driver;
+            driver.Wait(1.5f);
+            act(driver);
             return driver;
-        driver.Wait(1.5f);
-        act(driver);
-        return driver;
-    });
+        });
 
     static void StartToast(Driver driver) => driver.TapWhenReady("bread-holder");
 

@@ -10,7 +10,7 @@ public sealed partial class Saves
     static readonly (int Id, int Level)[] LessonIds =
         [(7, 1), (62, 11), (ItemIds.IceCream, 10), (ItemIds.IceCream + 1, 10)];
 
-    /// <summary>A player about to play a tutorial scene's level for the first time, with the items that the map hands over.</summary>
+    /// <summary>A player who has just reached a tutorial scene's level, with the items that the map hands over.</summary>
     public static Saves Reaching(TutorialScene scene) => Chapters.IsEvent(scene.Chapter)
         ? WonThrough(2, 10)
         : WonThrough(scene.Chapter, scene.Level - 1).Edit(data =>

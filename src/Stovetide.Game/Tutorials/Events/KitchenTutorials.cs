@@ -30,7 +30,7 @@ public sealed class FoodTossTutorial() : GameEvent(CookingMessageType.OnFoodBurn
     }
 }
 
-/// <summary>Starts the cooking for a player who has not yet won in the third restaurant. No message feeds it at present.</summary>
+/// <summary>Starts the cooking for a newcomer to the third restaurant. No message feeds it at present.</summary>
 public sealed class Level3ReadyCookingTutorial(CookingMessageType messageType) : GameEvent(messageType)
 {
     public required int chapter;

@@ -54,7 +54,8 @@ public abstract class MachineUpgradeTutorial(int buttonIndex) : Tutorial
 
     static Focus OnCard(Func<UpgradeCard, IHasNode> part) => Focus.Within<MachineUpgradeController>(tab => part(tab.detail.card));
 
-    void AskForUpgrade() => Show(TutorialOverlay.Tap(Text.Key("tut_upgrade_pay"), OnCard(card => card.upgradeBtn)), OnClickUpgrade);
+    void AskForUpgrade() =>
+        Show(TutorialOverlay.Tap(Text.Key("tut_upgrade_pay"), OnCard(card => card.upgradeBtn)), OnClickUpgrade);
 
     // The delivery may arrive while the player reads, and one button then takes the other's place.
     void AskForClaim()

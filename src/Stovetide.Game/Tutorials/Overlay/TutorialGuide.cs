@@ -34,5 +34,7 @@ public sealed class TutorialGuide : Component
     Vector2 PlaceAt(float corner) => new(corner * (Node.Parent!.Rect.Right - FromEdge), Node.Parent.Rect.Bottom + HeadHeight);
 
     float Covered(Box? hole, float corner) =>
-        hole?.Intersect(Extent.Transform(Matrix3x2.CreateTranslation(PlaceAt(corner)))) is { } part ? part.Width * part.Height : 0;
+        hole?.Intersect(Extent.Transform(Matrix3x2.CreateTranslation(PlaceAt(corner)))) is { } part
+            ? part.Width * part.Height
+            : 0;
 }
