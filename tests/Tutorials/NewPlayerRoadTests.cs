@@ -52,9 +52,9 @@ public class NewPlayerRoadTests
         Assert.Equal(5, starterPackAfter[0]);
         Assert.Distinct(met.Where(each => each != "toss" && Movable.Contains(each)));
 
-        // PENDING: the test goes once the second restaurant's levels are shipped.
-        if (LevelDataController.Instance.FindLevelData(2, 1) is not null)
-            Assert.Equal("2-1 Restaurant2_1", WinNextLevel(driver, player));
+        // PENDING: always "Restaurant2_1", once that scene is listed.
+        var scene = Scenes.IsRegistered("Restaurant2_1") ? "Restaurant2_1" : "Restaurant2";
+        Assert.Equal($"2-1 {scene}", WinNextLevel(driver, player));
     }
 
     static bool IsShownOffer(UIView panel) =>

@@ -16,7 +16,7 @@ public sealed class Newcomer(Driver driver)
     static readonly string[] WaysOut =
     [
         "WinContinue", "OpenBox", "ClaimReward", "ClaimLevelUp", "TakeBooster", "ClaimDaily", "OpenCrate", "MessageOk",
-        "PiggyInfoSheet", AdCard.CloseName, "Close",
+        "common_continue", "PiggyInfoSheet", AdCard.CloseName, "Close",
     ];
 
     static DataController Data => DataController.Instance;
