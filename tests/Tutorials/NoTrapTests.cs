@@ -49,7 +49,8 @@ public class NoTrapTests
                 using var closed = lesson.AtStep(step);
                 if (!isKilled)
                     closed.World.Quit();
-                using var driver = Driver.Start(closed.Options with { Clock = closed.Clock.LocalNow });
+                var sameFolder = new DriverOptions { Files = closed.Options.Files, Clock = closed.Clock.LocalNow };
+                using var driver = Driver.Start(sameFolder);
                 driver.PassLogin();
                 new Newcomer(driver).EnterNextLevel(buysUpgrades: false);
                 driver.Wait(2);
