@@ -11,12 +11,15 @@ public sealed class DataFolderLock : IDisposable
     public DataFolderLock(string folder)
     {
         var file = Path.Combine(folder, LockFile);
+        var isWritable = false;
         try
         {
             Directory.CreateDirectory(folder);
+            ProbeWriting(folder);
+            isWritable = true;
             held = new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException failure) when (File.Exists(file))
+        catch (IOException failure) when (isWritable)
         {
             throw new IOException($"Another copy of Stovetide is using {folder}.", failure);
         }
@@ -27,4 +30,8 @@ public sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => held.Dispose();
+
+    // The lock file of an earlier run still opens in a folder that has since become read-only.
+    static void ProbeWriting(string folder) =>
+        File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
 }

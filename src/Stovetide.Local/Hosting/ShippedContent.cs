@@ -2,8 +2,11 @@ namespace Stovetide.Local;
 
 public static class ShippedContent
 {
+    // Lazy, so that a missing folder reaches the caller as itself and not as a failed type initialiser.
+    static readonly Lazy<Content> Shipped = new(() => new Content(Locate()));
+
     /// <summary>The "resources" folder beside the program or, when it runs from a build folder, in the repository above it.</summary>
-    public static Content Instance { get; } = new(Locate());
+    public static Content Instance => Shipped.Value;
 
     static string Locate()
     {

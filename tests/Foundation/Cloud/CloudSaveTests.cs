@@ -49,6 +49,67 @@ public class CloudSaveTests
     }
 
     [Fact]
+    public void Each_of_the_seven_totals_counts_in_the_comparison()
+    {
+        using var device = Device();
+        Action<GameData>[] gains =
+        [
+            data => data.xp++, data => data.gold++, data => data.ruby++, data => data.itemStates[0].quantity++,
+            data => data.levelStates[0].level++, data => data.ingredientStates[0].level++, data => data.machineStates[0].level++,
+        ];
+        foreach (var (index, gain) in gains.Index())
+        {
+            var record = new DatabaseClient { GameData = After(gain) };
+            Assert.Equal(DatabaseClient.CloudAhead, record.CompareData(Progress));
+            Assert.Equal(DatabaseClient.LocalAheadOrEqual, record.CompareData(After(gain)));
+            Assert.Equal(DatabaseClient.EachAheadSomewhere, record.CompareData(After(gains[(index + 1) % gains.Length])));
+        }
+
+        static GameData After(Action<GameData> gain)
+        {
+            var copy = FieldJson.Read<GameData>(FieldJson.Write(Progress));
+            gain(copy);
+            return copy;
+        }
+    }
+
+    [Fact]
+    public void From_the_settings_a_second_device_chooses_the_cloud_and_the_menu_comes_back_on_it()
+    {
+        FillCloud();
+        using var second = Driver.AtQuietMenu(
+            Saves.WonThrough(1, 12).Gold(0), new DriverOptions { Prepare = () => Cloud.Store = cloud });
+        var record = FieldJson.Read<DatabaseClient>(CloudText!);
+        record.GameData!.SetLevelState(1, 1, 1);
+        record.GameData.SetLevelState(1, 2, 1);
+        cloud.WriteText(LocalCloudDatabase.FileOf(Marina), FieldJson.Write(record));
+
+        second.OpenSettings();
+        foreach (var button in new[] { "SignIn", "SignInSocial", "Account-marina", "KeepCloud", "Continue" })
+            second.TapAndWait(button);
+        second.Until("Signed in");
+
+        Assert.Equal((100, 0, Marina), (Progress.gold, Progress.GetLevelState(1, 12), Progress.userID));
+    }
+
+    [Fact]
+    public void A_post_soon_after_another_is_dropped_and_clearing_all_data_clears_the_account()
+    {
+        using var device = Device(gold: 100);
+        SignIn(device);
+        SaveAndPost(device);
+        var before = CloudText;
+        Progress.gold++;
+        DataController.Instance.SaveData(true);
+        device.Wait(6);
+        Assert.Equal(before, CloudText);
+
+        DataController.Instance.ResetAllData();
+        device.Step(2);
+        Assert.Equal((0, Marina), (FieldJson.Read<DatabaseClient>(CloudText!).GameData!.gold, Progress.userID));
+    }
+
+    [Fact]
     public void Closing_the_question_leaves_a_guest_who_posts_nothing()
     {
         FillCloud();

@@ -12,7 +12,6 @@ public sealed class PlayerClassifyController : RunService<PlayerClassifyControll
     public const string ActiveDaysKey = "iap_active_date";
     public const string MostKeysKey = "totalKey";
     public const string ClassKey = "typeUser";
-    public const string DatePattern = "yyyy/MM/dd HH:mm:ss";
 
     // What a lapsed payer's total is cut down to. They must stay floats, like the preference that they are compared with.
     const float SmallestPayment = 0.04f;
@@ -91,7 +90,7 @@ public sealed class PlayerClassifyController : RunService<PlayerClassifyControll
     }
 
     static void StoreActiveDays(int days) =>
-        Prefs.SetString(ActiveDaysKey, $"{days}_{Time.LocalNow.Date.ToString(DatePattern, CultureInfo.InvariantCulture)}");
+        Prefs.SetString(ActiveDaysKey, $"{days}_{StoredDay.TodayText}");
 
     static (int Days, DateTime LastDay) ReadActiveDays()
     {
@@ -99,7 +98,7 @@ public sealed class PlayerClassifyController : RunService<PlayerClassifyControll
             return (0, Time.LocalNow.Date);
         var pieces = Prefs.GetString(ActiveDaysKey).Split('_');
         if (int.TryParse(pieces[0], out var days)
-            && DateTime.TryParseExact(pieces.ElementAtOrDefault(1), DatePattern, CultureInfo.InvariantCulture, default,
+            && DateTime.TryParseExact(pieces.ElementAtOrDefault(1), StoredDay.Format, CultureInfo.InvariantCulture, default,
                 out var lastDay))
             return (days, lastDay.Date);
         Log.Info("Not Parse!!");

@@ -18,6 +18,7 @@ public static class LoadingScene
                 loadingProgress = bar.Slider,
                 tmpTip = tip,
                 fx_switch_scene = tide,
+                tideAudio = tide.Node.Add(new AudioOpenCloseSevice()),
                 loadingCanvas = page,
             }),
         ];
@@ -26,7 +27,7 @@ public static class LoadingScene
     public static FakeLoadingSceneController BuildSplash()
     {
         var (bar, status) = (ProgressBar(), Status());
-        return Canvas.Create("Canvas", 8, Harbour.Build(), TossingPan(), bar, status).Node
+        return Canvas.Create(SceneFrame.CanvasName, SceneFrame.CanvasOrder, Harbour.Build(), TossingPan(), bar, status).Node
             .Add(new FakeLoadingSceneController { percentTxt = bar.Caption, loadingText = status, loadingProgress = bar.Slider });
     }
 

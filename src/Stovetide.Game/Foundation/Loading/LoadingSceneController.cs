@@ -16,6 +16,7 @@ public sealed class LoadingSceneController : LoadingDisplay
 
     public required Text tmpTip { get; init; }
     public required Rig fx_switch_scene { get; init; }
+    public required AudioOpenCloseSevice tideAudio { get; init; }
     public required Node loadingCanvas { get; init; }
 
     /// <summary>Brings the tide in, takes the loading screen away under it, and lets it out on the new scene.</summary>
@@ -24,9 +25,11 @@ public sealed class LoadingSceneController : LoadingDisplay
         StopAllRoutines();
         fx_switch_scene.SetActive(true);
         fx_switch_scene.Play(Tide.In);
+        tideAudio.CloseSeviceAudio();
         yield return Wait.RealSeconds(Tide.Seconds);
         loadingCanvas.Alpha = 0;
         fx_switch_scene.Play(Tide.Out);
+        tideAudio.OpenSeviceAudio();
         yield return Wait.RealSeconds(Tide.Seconds);
     }
 

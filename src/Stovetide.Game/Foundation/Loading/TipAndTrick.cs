@@ -27,7 +27,7 @@ public sealed class TipAndTrick : Component
     {
         <= 7 => DecorRng.Value <= 0.7f ? tips.NewUser : tips.CasualUser,
         <= 15 => DecorRng.Value <= 0.7f ? tips.CasualUser : tips.PaidUser,
-        _ when Prefs.GetFloat("user_iap_value") == 0 => null,
+        _ when Prefs.GetFloat(PlayerClassifyController.TotalPaidKey) == 0 => null,
         _ => DecorRng.Value <= 0.3f ? tips.CasualUser : tips.PaidUser,
     };
 

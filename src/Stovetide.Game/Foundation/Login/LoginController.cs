@@ -4,7 +4,6 @@ namespace Stovetide.Game;
 public sealed class LoginController : Component
 {
     const string DaysPlayedKey = "days_played";
-    const string EventWinsKey = "event_win_levels";
 
     bool isClicked;
 
@@ -38,7 +37,7 @@ public sealed class LoginController : Component
             remote.SetAnalyticsUserProperty("retent_type", $"{(StoredDay.Today - firstDay).Days}");
 
         var lastDay = Prefs.HasKey(StoredDay.Last) ? StoredDay.Read(StoredDay.Last) : firstDay;
-        if (StoredDay.Today > lastDay)
+        if (DataController.IsPassNextDay(lastDay))
             BeginNewDay();
         remote.SetAnalyticsUserProperty("days_played", $"{Prefs.GetInt(DaysPlayedKey)}");
     }
@@ -51,16 +50,17 @@ public sealed class LoginController : Component
         SSEventDataController.Instance.IsShowAnimPopup = true;
         Array.Fill(APIController.Instance.EventNotifs, true);
         ReportEventWins();
-        Prefs.SetInt("gift_box_reset", 1);
-        Prefs.SetInt("black_friday_reset", 1);
+        Prefs.SetInt(ListGiftData.GiftBoxResetKey, 1);
+        Prefs.SetInt(ListGiftData.BlackFridayResetKey, 1);
     }
 
     static void ReportEventWins()
     {
-        if (Prefs.GetInt(EventWinsKey) is not (>= 1 and var wins))
+        if (Prefs.GetInt(EventDataController.EVENT_WIN_LEVELS) is not (>= 1 and var wins))
             return;
-        RemoteServiceController.Instance.TrackingEventWinLevels(APIController.Instance.MiniIndex != 0 ? 52 : 51, wins);
-        Prefs.SetInt(EventWinsKey, 0);
+        var chapter = APIController.Instance.MiniIndex != 0 ? Chapters.SecondMiniEvent : Chapters.FirstMiniEvent;
+        RemoteServiceController.Instance.TrackingEventWinLevels(chapter, wins);
+        Prefs.SetInt(EventDataController.EVENT_WIN_LEVELS, 0);
         Log.Info($"Last day event win levels: {wins}");
     }
 }

@@ -4,6 +4,9 @@ public static class LoginScene
 {
     const float ChefScale = 0.86f;
 
+    /// <summary>Seconds until the loading screen has gone.</summary>
+    const float ChefEntrance = 0.8f;
+
     /// <summary>How far below her head's centre a table hides the chef.</summary>
     const float ChefWaist = 225;
 
@@ -12,10 +15,13 @@ public static class LoginScene
         var login = new Node("LoginController").Add(new LoginController());
         var play = Button.Of(Hue.Green, Text.Key("common_play"), login.OnBtnPlayClick, Glyphs.Play).Resized(480, 140).Throbbing();
         var version = Label.Caption($"v{Shared.Get<IDevice>().AppVersion}").At(0, -516);
-        return [login, Canvas.Create("Canvas", 8, Harbour.Build(), ChefAtTable(), play.Named("Play").At(0, -408), version)];
+        var canvas = Canvas.Create(SceneFrame.CanvasName, SceneFrame.CanvasOrder,
+            Harbour.Build(), ChefAtTable(), play.Named("Play").At(0, -408), version);
+        return [login, canvas];
     }
 
     static Node ChefAtTable() =>
         new Node("ChefAtTable", Cast.Chef().Scaled(ChefScale).Anchored(Align.Bottom, 0, ChefWaist * ChefScale))
-        .Sized(640, 480).Pivoted(Align.Bottom).At(0, Harbour.TableEdge).Having(new Mask());
+        .Sized(640, 480).Pivoted(Align.Bottom).At(0, Harbour.TableEdge).Having(new Mask())
+        .Having(new ElementAnimator { startOnEnable = true, delay = ChefEntrance });
 }

@@ -8,9 +8,10 @@ static class StoredDay
     public const string First = "first_date";
     public const string Last = "last_date";
 
-    const string Format = "yyyy/MM/dd HH:mm:ss";
+    public const string Format = "yyyy/MM/dd HH:mm:ss";
 
     public static DateTime Today => Time.LocalNow.Date;
+    public static string TodayText => Today.ToString(Format, CultureInfo.InvariantCulture);
 
     /// <summary>Today takes the place of a day that is missing or unreadable.</summary>
     public static DateTime Read(string key)
@@ -21,5 +22,5 @@ static class StoredDay
         return Today;
     }
 
-    public static void StoreToday(string key) => Prefs.SetString(key, Today.ToString(Format, CultureInfo.InvariantCulture));
+    public static void StoreToday(string key) => Prefs.SetString(key, TodayText);
 }

@@ -49,7 +49,8 @@ public sealed partial class PushNotification
         : DataController.Instance.restaurantDatas.FirstOrDefault(restaurant => restaurant.id == id)?.restaurantName ?? "";
 
     static bool IsPiggyNearlyFull() =>
-        Prefs.GetInt("piggy_max_value") is > 0 and var most && (float)Prefs.GetInt("piggy_value") / most >= NearlyFull;
+        Prefs.GetInt(PiggySavings.CapacityKey) is > 0 and var most
+        && (float)Prefs.GetInt(PiggySavings.ValueKey) / most >= NearlyFull;
 
     static void Notify(int seconds, string title, string text) =>
         Device.Schedule(new AppIconNotification(TimeSpan.FromSeconds(seconds), title, text, new Color(0, 0.6f, 1)));

@@ -6,7 +6,6 @@ public sealed partial class RemoteServiceController
     const string Gold = "gold";
     const string Ruby = "ruby";
     const string InviteCoin = "invite_coin";
-    const int ItalianEventId = 52;
 
     public void TrackingEarnGold(string earnSource, int value) => Earn(Gold, earnSource, value);
 
@@ -76,5 +75,5 @@ public sealed partial class RemoteServiceController
 
     static void Step(string eventName, string status) => Analytics.LogEvent(eventName, ("action", status));
 
-    static string MiniEventName(int eventID) => eventID == ItalianEventId ? "event_italy" : "event_bbq";
+    static string MiniEventName(int eventID) => eventID == Chapters.SecondMiniEvent ? "event_italy" : "event_bbq";
 }

@@ -14,7 +14,7 @@ public sealed partial class RewardPanelController
         if (!canClaimReward)
             return;
         canClaimReward = false;
-        AudioController.Instance.PlaySfx(Sounds.RewardSpawn);
+        AudioController.Instance.PlaySfx(AudioController.Instance.rewardSpawnClip);
         PayCurrencies();
         PayItems();
         FlyAvatar();
@@ -90,8 +90,9 @@ public sealed partial class RewardPanelController
     void FlyItem(int id, int props)
     {
         var target = (id == ItemIds.IceCream ? iceCreamIcon : null) ?? shopIcon;
+        var audio = AudioController.Instance;
         for (var number = 0; number < props; number++)
-            Fly(PropViews.Item(id), target, number, () => AudioController.Instance.PlaySfx(Sounds.RewardClaim));
+            Fly(PropViews.Item(id), target, number, () => audio.PlaySfx(audio.rewardClaimClip));
     }
 
     void FlyAvatar()

@@ -97,8 +97,8 @@ public sealed partial class RewardPanelController : UIView
         After(Modal.CloseSeconds, () => rewardPanel.Backdrop.SetActive(false));
 
         // Last, because the callback may open the popup again.
-        var watched = isWatchedAds;
-        isWatchedAds = false;
-        onCloseCallback?.Invoke(watched);
+        var (callback, watched) = (onCloseCallback, isWatchedAds);
+        (onCloseCallback, isWatchedAds) = (null, false);
+        callback?.Invoke(watched);
     }
 }

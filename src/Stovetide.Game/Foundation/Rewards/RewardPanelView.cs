@@ -22,7 +22,7 @@ public static class RewardPanelView
             Column(CardGap, rows).AtLeast(0, 330),
             Row(gap: 40, claim, claimSingle, video),
             Decor.Sparkles(1300, 700).Anchored(Align.Center)));
-        modal.Backdrop.Hidden();
+        modal.Backdrop.Hidden().Having(new UIElement(isChild: true));
 
         var panel = modal.Named("RewardPanel").Add(new RewardPanelController
         {

@@ -9,6 +9,7 @@ static class PausePanelView
         var pause = Panel.Modal(Text.Key("pause_title"), Column(gap: 26,
             message,
             BoosterView.Buttons(id => panel.OnClickOpenBuyItemPanel(id)),
+            PauseSwitchesView.Build(),
             Row(gap: 40,
                 Button.Of(Hue.Red, Text.Key("pause_exit"), () => panel.OnClickExit(), Glyphs.Exit).Resized(380).Named("Exit"),
                 Button.Of(Hue.Green, Text.Key("common_continue"), () => panel.OnClickContinue(), Glyphs.Play).Resized(420))),

@@ -63,14 +63,15 @@ static class MapLife
     static Node Dolphin(int index)
     {
         var (dolphin, splash) = (Image.Of("map/life/dolphin"), Image.Of("map/life/splash").At(60, 0));
-        var leap = new Clip(Loop, 7 + 2.3f * index) { Loops = true }
+        var leap = new Clip($"Jump{index}", 7 + 2.3f * index) { Loops = true }
             .MoveX(dolphin, Ease.Linear, (2, -60), (3.2f, 60))
             .MoveY(dolphin, (1.9f, -10), (2.6f, 70), (3.3f, -10))
             .Turn(dolphin, Ease.Linear, (2, 50), (3.2f, -60))
             .Fade(dolphin, (2, 0), (2.15f, 1), (3.05f, 1), (3.2f, 0))
             .Scale(splash, (3.05f, 0.3f), (3.5f, 1))
             .Fade(splash, (3.05f, 0), (3.2f, 1), (3.7f, 0));
-        return Looping(new Node("Dolphin", dolphin, splash).Scaled(0.7f), leap);
+        var rig = new Node("Dolphin", dolphin, splash).Scaled(0.7f).Add(new Rig(leap));
+        return rig.Having(new DolphinAnimController(rig, index)).Node;
     }
 
     static Node Looping(Node node, Clip clip) => node.Having(new Rig(clip) { DefaultClip = Loop });

@@ -47,17 +47,25 @@ static class LanguagesView
 {
     const float RowWidth = 700;
     const float RowGap = 12;
+    const int RowsInView = 6;
 
     public static LanguagesPanel Build()
     {
         Toggle[] toggles = [.. Languages.All.Select(language => Choice(language.Name, language.OwnName))];
         Toggle.Group(toggles);
         var list = ScrollView.Vertical(RowWidth + 60, 660, Column(RowGap, toggles).Padded(new Insets(0, 16)));
-        var modal = Panel.Modal(Text.Key("language_title"), Controls.InWell(list), Hue.Blue);
+        var (up, down) = (Arrow(Glyphs.Up, 316), Arrow(Glyphs.Down, -330));
+        var arrows = list.Node.Add(new ScrollArrowController(list, RowsInView, up, down));
+        Array.ForEach(toggles, toggle => toggle.Having(new ScrollElementController(arrows)));
+        var modal = Panel.Modal(Text.Key("language_title"), Controls.InWell(list).With(up, down), Hue.Blue);
         var panel = modal.Named("LanguagesPanel").Add(new LanguagesPanel { modal = modal, toggles = toggles, list = list });
         modal.Closable(panel.OnClickClose);
         return panel;
     }
+
+    static Node Arrow(string glyph, float y) =>
+        Image.Of("kit/controls/round-blue", 64).With(Image.Of(glyph, 40).At(0, 2)).At(200, y)
+            .Having(new UpAndDown(height: 10, duration: 0.6f)).Node;
 
     static Toggle Choice(string name, string ownName)
     {

@@ -11,7 +11,8 @@ public sealed class ItemAchivement : Component
     public required Text txtName { get; init; }
     public required Text txtDes { get; init; }
     public required Cost Reward { get; init; }
-    public required Bar sliderProgress { get; init; }
+    public required Slider sliderProgress { get; init; }
+    public required ProgressTextControl progressText { get; init; }
     public required Button BtnClaim { get; init; }
     public required Node light { get; init; }
     public required Node finishedMark { get; init; }
@@ -54,9 +55,9 @@ public sealed class ItemAchivement : Component
         BtnClaim.SetActive(!isFinished);
         BtnClaim.Interactable = definition.IsClaimable(record);
         light.SetActive(definition.IsClaimable(record));
-        sliderProgress.Show(isFinished ? target : record.CurrentValue, target);
-        if (isFinished || record.CurrentValue >= target)
-            sliderProgress.Caption.Phrase = Text.Key("achi_complete");
+        sliderProgress.Max = target;
+        sliderProgress.Value = isFinished ? target : record.CurrentValue;
+        progressText.UpdateText();
     }
 
     public void OnBtnClaimClick()

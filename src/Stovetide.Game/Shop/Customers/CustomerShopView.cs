@@ -29,8 +29,9 @@ public static class CustomerShopView
         CustomerModelController[] models = [.. Cast.Special.Select(Model)];
         var soldOut = Notice(Icons.Trophy, Text.Key("customer_sold_out"));
         var nobody = Notice(Icons.InviteCoin, Text.Key("customer_none"));
-        var myList = List(owned);
-        var (offerPage, myPage) = (Page(List(offers), soldOut), Page(myList, nobody));
+        var (offerList, myList) = (List(offers), List(owned));
+        var (offerPage, myPage) = (Page(offerList, soldOut), Page(myList, nobody));
+        offerList.Content.Having(new AutoCrollToFirstPoint());
 
         var vacancy = new Node("Vacancy",
             Image.Of(Icons.Customer, 300).Faded(0.6f).At(0, 70),

@@ -12,7 +12,7 @@ public sealed class FreeGiftDay
 
     public FreeGiftDay()
     {
-        var today = Time.LocalNow.Date.ToString("yyyy/MM/dd HH:mm:ss");
+        var today = StoredDay.TodayText;
         if (Prefs.GetString(DateKey) != today)
         {
             Prefs.SetString(DateKey, today);

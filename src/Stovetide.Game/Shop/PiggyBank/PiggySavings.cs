@@ -9,9 +9,10 @@ public static class PiggySavings
     /// <summary>Seconds that a full bank waits to be bought.</summary>
     public const int FullWait = 7200;
 
-    const string ValueKey = "piggy_value";
+    public const string ValueKey = "piggy_value";
+    public const string CapacityKey = "piggy_max_value";
+
     const string BonusKey = "piggy_bonus";
-    const string CapacityKey = "piggy_max_value";
     const string BoughtKey = "piggy_time_buy";
     const string StartKey = "piggy_time";
     const string FullTimeKey = "piggy_full_time";

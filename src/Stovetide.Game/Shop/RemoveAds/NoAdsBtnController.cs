@@ -9,6 +9,9 @@ public sealed class NoAdsBtnController : Component
 
     public void OnHide() => Node.SetActive(false);
 
+    // Packs that include the removal are bought elsewhere, and take the button away too.
+    protected override void OnCreated() => Node.Add(new ValueElementControl(ElementType.RemoveAds));
+
     protected override void OnStart() => Node.SetActive(DataController.Instance.RemoveAds == 0 && IsDue());
 
     static bool IsDue()
