@@ -63,6 +63,20 @@ public sealed class ScrollView : PointerTarget, IDragTarget
         Offset -= Horizontal ? away.X : away.Y;
     }
 
+    /// <summary>
+    /// One frame of a glide, at <paramref name="catchUp"/> times the distance left each second. False once it is close enough;
+    /// neither a target out of reach nor a long frame keeps it from ending.
+    /// </summary>
+    public bool Glide(float target, float closeEnough, float leastSpeed, float catchUp)
+    {
+        var away = Clamp(target) - Offset;
+        var distance = MathF.Abs(away);
+        if (distance <= closeEnough)
+            return false;
+        Offset += MathF.Sign(away) * Math.Min(distance, Math.Max(leastSpeed, catchUp * distance) * World.Time.Delta);
+        return true;
+    }
+
     protected override void OnDisabled() => (held, velocity) = (false, 0);
 
     protected override void OnLateFrame()

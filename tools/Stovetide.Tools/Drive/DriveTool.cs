@@ -11,20 +11,27 @@ public sealed class DriveTool : ITool
             + "tap NAME-OR-TEXT, tap X Y, type TEXT, back, follow (a tutorial), play [PACE], tree, shot FILE.png, quit.");
         var game = new GameOptions();
         game.AddTo(command);
+        var season = new Option<bool>("--season")
+        {
+            Description = "Preview the season, on one of its days. Without --data-dir the player has come far enough to take part.",
+        };
+        command.Options.Add(season);
         command.SetAction(parsed =>
         {
             try
             {
                 var folder = parsed.GetValue(game.DataDir) is { } given ? game.FolderWithin(given, parsed) : null;
                 using var folderLock = folder is null ? null : new DataFolderLock(folder);
-                using var driver = Driver.Start(new DriverOptions
+                var inSeason = parsed.GetValue(season);
+                var options = new DriverOptions
                 {
                     Files = folder is null ? new MemoryStore() : new DiskStore(folder),
-                    Launch = game.Launch(parsed),
+                    Launch = game.Launch(parsed) with { Season = inSeason },
                     Size = parsed.GetValue(game.Size),
-                    Clock = parsed.GetValue(game.Clock) ?? DriverOptions.DefaultClock,
+                    Clock = parsed.GetValue(game.Clock) ?? (inSeason ? DriverOptions.SeasonClock : DriverOptions.DefaultClock),
                     Seed = parsed.GetValue(game.Seed) ?? 1,
-                });
+                };
+                using var driver = inSeason && folder is null ? Driver.Start(Saves.WonThrough(1, 10), options) : Driver.Start(options);
                 Console.WriteLine($"ran {RunScript(driver, Console.In, Console.Out)} commands");
                 return 0;
             }

@@ -5,6 +5,11 @@ public sealed record DriverOptions
     /// <summary>A Monday morning.</summary>
     public static DateTime DefaultClock => new(2027, 3, 1, 9, 0, 0);
 
+    /// <summary>A day on which the season and its gifts both run.</summary>
+    public static DateTime SeasonClock => new(2024, 2, 15, 9, 0, 0);
+
+    public static DriverOptions InSeason => new() { Clock = SeasonClock, Launch = new() { Season = true } };
+
     public FileStore Files { get; init; } = new MemoryStore();
     public LaunchOptions Launch { get; init; } = new();
     public Vector2 Size { get; init; } = new(1280, 720);

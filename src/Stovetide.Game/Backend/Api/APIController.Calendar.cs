@@ -53,7 +53,7 @@ public sealed partial class APIController
         MiniIndex = MiniStartTime.DayOfYear / DaysInWeek % MiniRestaurants;
         monday = MondayOf(Time.UtcNow);
         (LBStartTime, LBEndTime) = (monday, monday.AddDays(DaysInWeek));
-        LBSSEventEndTime = SSEventDataController.Instance.EndTime;
+        LBSSEventEndTime = SSEventDataController.EndTime;
 
         // Last, because a wild offset throws.
         (WCStartTime, WCEndTime) = (start.AddDays(config.WcStartTime), start.AddDays(config.WcEndTime));

@@ -25,8 +25,8 @@ public sealed record EventTheme(string Art, Hue Hue, string TitleKey, string Goa
 
     static readonly EventTheme[] MiniRestaurants =
     [
-        new("bbq", Hue.Red, "event_mini_bbq", "event_mini_bbq_goal"),
-        new("mini-italian", Hue.Green, "event_mini_italian", "event_mini_italian_goal"),
+        new("bbq", Hue.Red, "event_mini_bbq", "event_mini_bbq_goal") { Token = BuildingOf(Chapters.FirstMiniEvent) },
+        new("mini-italian", Hue.Green, "event_mini_italian", "event_mini_italian_goal") { Token = BuildingOf(Chapters.SecondMiniEvent) },
     ];
 
     static readonly EventTheme Medals = new("master-chef", Hue.Teal, "event_mc", "event_mc_goal");
@@ -47,7 +47,7 @@ public sealed record EventTheme(string Art, Hue Hue, string TitleKey, string Goa
     public string Icon { get; } = $"events/icons/{Art}";
 
     /// <summary>What one point looks like, in the events that count points.</summary>
-    public string Token { get; private init; } = $"events/tokens/{Art}";
+    public string Token { get; init; } = $"events/tokens/{Art}";
 
     public Phrase Title => Text.Key(TitleKey);
 
@@ -57,4 +57,11 @@ public sealed record EventTheme(string Art, Hue Hue, string TitleKey, string Goa
     /// <summary>A score type that is not known gets the first theme.</summary>
     public static EventTheme OfScoreType(string? scoreType) =>
         Championships.GetValueOrDefault(scoreType ?? "") ?? Championships[DefaultScoreType];
+
+    /// <summary>The look of restaurant 51, 52 or 1402. Its token is the building.</summary>
+    public static EventTheme OfRestaurant(int chapter) => chapter == Chapters.Seasonal
+        ? SeasonThemes.Valentine with { Token = BuildingOf(chapter) }
+        : MiniRestaurants[chapter - Chapters.FirstMiniEvent];
+
+    static string BuildingOf(int chapter) => $"map/buildings-events/building-{chapter}";
 }

@@ -24,6 +24,10 @@ public sealed class EventEntry(WeeklyEvent kind)
 
     static bool[] Notifs => APIController.Instance.EventNotifs;
 
+    /// <summary>Gives a button's disc the rig that plays <see cref="Bump"/>.</summary>
+    public static Rig AddBump(SideButton button) => button.Icon.Node.Parent!.Add(
+        new Rig(new Clip(Bump, 0.4f).Scale(button.Icon, (0, 1), (0.12f, 1.4f), (0.4f, 1))) { RealTime = true });
+
     /// <summary>A locked event shows its button too, unless events are not open to the player at all.</summary>
     public void Refresh(bool isOpenEvent)
     {

@@ -3,9 +3,6 @@ namespace Stovetide.Game;
 // What the events' buttons open. Until the player has begun an event that is its intro, unless the panel is forced.
 public sealed partial class EventSystemController
 {
-    const int MiniInvitation = 0;
-    const int MiniFinished = 1;
-
     // PENDING: the profile's feature sets this; until then the leaderboard shows no pencil.
     public Func<IHasNode>? goChangeInfoPanel { get; set; }
 
@@ -54,7 +51,7 @@ public sealed partial class EventSystemController
         {
             if (!EventDataController.Instance.HasRestaurantRewarded(Chapters.FirstMiniEvent + index, lastLevel))
                 continue;
-            EventRewardIntroController.Spawn(Chapters.FirstMiniEvent + index, Node, MiniFinished, callBack: null);
+            EventRewardIntroController.Spawn(Chapters.FirstMiniEvent + index, Node, EventRewardIntroController.Review, null);
             return;
         }
         Prefs.SetInt(EventDataController.IS_START_EVENT, 1);
@@ -117,7 +114,7 @@ public sealed partial class EventSystemController
     void OpenIntro(WeeklyEvent kind, bool showInfo, Action? callback)
     {
         if (kind == WeeklyEvent.Mini)
-            EventRewardIntroController.Spawn(Chapters.FirstMiniEvent + miniIndex, Node, MiniInvitation, callback);
+            EventRewardIntroController.Spawn(Chapters.FirstMiniEvent + miniIndex, Node, EventRewardIntroController.Invitation, callback);
         else
             EventIntroView.Build(kind).AddTo(this).Init(showInfo, callback);
     }

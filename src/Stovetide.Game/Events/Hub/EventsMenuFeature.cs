@@ -37,11 +37,10 @@ public static class EventsMenuFeature
         var disc = button.Icon.Node.Parent!;
         var progress = Bar.Create(Hue.Green, 104, 20).At(0, -40).Hidden().AddTo(disc);
         progress.Node.SiblingIndex = button.Timer.Node.SiblingIndex;
-        var bump = new Clip(EventEntry.Bump, 0.4f).Scale(button.Icon, (0, 1), (0.12f, 1.4f), (0.4f, 1));
         return new EventEntry(kind)
         {
             Button = button,
-            Rig = disc.Add(new Rig(bump) { RealTime = true }),
+            Rig = EventEntry.AddBump(button),
             LockOverlay = Image.Of(Icons.Lock, 64).At(36, -36).Hidden().AddTo(disc).Node,
             CompleteBadge = Chip.Tick().At(-46, 46).Hidden().AddTo(disc),
             Progress = progress,

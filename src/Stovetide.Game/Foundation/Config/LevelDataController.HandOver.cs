@@ -61,6 +61,16 @@ public sealed partial class LevelDataController
 
     public void ConsumeItems() => items.Clear();
 
+    /// <summary>As a level starts: takes the chosen boosters from the stock, and adds those that are free for a time.</summary>
+    public void SpendChosenItems()
+    {
+        var data = DataController.Instance;
+        foreach (var id in items)
+            data.UseItem(id, 1);
+        data.UpdateTimeItem();
+        items.AddRange([.. itemsUnlimited.Where(id => !CheckItemActive(id) && data.GetTimeItem(id) > 0)]);
+    }
+
     public void AddItemUnlimited(int id)
     {
         if (!CheckItemUnlimited(id))

@@ -11,7 +11,7 @@ static class LevelStripView
         var (bar, finish) = (new Node("Track"), Image.Of(Icons.Trophy, 130).Hidden());
         var art = chapter == Chapters.Seasonal ? "shop/chests/pink-closed" : "shop/chests/gold-closed";
         var gift = Button.Around(new Node("EventGift", Decor.Rays(230, Palette.Gold), Image.Of(art, 160).Bobbing(5)), 160, 150);
-        gift.OnClick(() => EventGiftPreview.Show(chapter, gift.Node));
+        gift.OnClick(() => EventRewardTooltipController.Spawn(chapter, gift.Node).Init(EventBox.NextOf(chapter)));
 
         var row = new Node("Levels", [bar, .. stops, finish, gift]);
         return Frames.Well(Width, 220).Named("LevelStrip").With(row)

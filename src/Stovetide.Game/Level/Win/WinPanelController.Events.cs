@@ -39,7 +39,7 @@ public partial class WinPanelController
         var season = SSEventDataController.Instance;
         if (!season.CanClaimExp)
             return 0;
-        var points = Level.id <= 10 ? 5 : Level.id <= 20 ? 10 : 15;
+        var points = SSEventDataController.ExpOfLevel(Level.id);
         season.CurrentBpExp += points;
         return points;
     }

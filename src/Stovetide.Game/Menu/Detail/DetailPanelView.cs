@@ -76,7 +76,7 @@ public static class DetailPanelView
         Strip(PointEvent.TreasureHunt, () => Events.OnClickTreasureHuntBtnFromLevelSelect()),
     ];
 
-    static EventProgressStrip Strip(PointEvent track, Action open)
+    internal static EventProgressStrip Strip(PointEvent track, Action? open)
     {
         var (gift, bar) = (Image.Of(null, 116).At(0, 24), Bar.Create(Hue.Green, 138, 36).At(0, -60));
         var card = Frames.Reward(Hue.Purple, 158, 196)

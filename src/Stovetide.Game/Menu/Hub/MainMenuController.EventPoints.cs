@@ -20,18 +20,23 @@ public sealed partial class MainMenuController
     public void ShowSSEventReward()
     {
         FlySeasonPoints();
-        if (Levels.WCPoint > 0)
-        {
-            FlyPoints(WCPointProp, WCBtn, ManyPoints);
-            WinRewards.BookCuisinePoints(Levels.WCPoint);
-            Levels.WCPoint = 0;
-            Data.SaveData(false);
-        }
+        ShowCuisineReward();
         if (Levels.LBPoint > 0)
         {
             FlyPoints(LBPointProp, LBBtn, ManyPoints);
             Levels.LBPoint = 0;
         }
+    }
+
+    /// <summary>Flies and books the cuisine points of a level won in any event restaurant.</summary>
+    public void ShowCuisineReward()
+    {
+        if (Levels.WCPoint <= 0)
+            return;
+        FlyPoints(WCPointProp, WCBtn, ManyPoints);
+        WinRewards.BookCuisinePoints(Levels.WCPoint);
+        Levels.WCPoint = 0;
+        Data.SaveData(false);
     }
 
     void FlyEventPoints(WinRewards win)

@@ -41,7 +41,8 @@ public sealed class LevelCard : Component
         foreach (var (stage, pip) in subLevelBtns.Index())
             pip.Init(stage < level.State, stage + 1 == level.key);
         rectMaskStage.Width = Math.Min(level.State, subLevelBtns.Length - 1) * StagePitch;
-        ShowGoals(LevelGoals.Of(level));
+        ShowGoals(LevelGoals.Of(level), objective, limit, condition);
+        reward.SetActive(!condition.Node.ActiveSelf);
         reward.Value = $"+{level.GetRewardExperience()}";
 
         subLevelProgress.SetActive(!isExtraJob);
@@ -50,12 +51,12 @@ public sealed class LevelCard : Component
         playBtn.SetActive(canPlay);
         notify.SetActive(!canPlay);
         goSSEventBattlePass.SetActive(SSEventDataController.Instance.CanClaimExp);
-        goSSEventBattlePass.Value = level.id switch { <= 10 => "x5", <= 20 => "x10", _ => "x15" };
+        goSSEventBattlePass.Value = $"x{SSEventDataController.ExpOfLevel(level.id)}";
         goSSEventRanking.SetActive(EventSystemController.Instance.IsInLBSSEvent);
         Flourish.Bounce(canPlay ? playBtn : notifyBtn);
     }
 
-    void ShowGoals(LevelGoals goals)
+    internal static void ShowGoals(LevelGoals goals, Chip objective, Chip limit, Chip condition)
     {
         (objective.Icon!.Art, limit.Icon!.Art, condition.Icon!.Art) =
             (goals.ObjectiveIcon, goals.LimitIcon, goals.ConditionIcon);
@@ -75,6 +76,5 @@ public sealed class LevelCard : Component
             _ => Text.Key("condition_angry"),
         };
         condition.SetActive(goals.HasCondition);
-        reward.SetActive(!goals.HasCondition);
     }
 }

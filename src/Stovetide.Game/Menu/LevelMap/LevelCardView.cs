@@ -27,7 +27,7 @@ public static class LevelCardView
 
         var play = Button.Green(Text.Key("common_play"), Cost.Energy(1)).Resized(450, 116).Throbbing()
             .Named("PlayLevel").At(0, -298);
-        var pass = Chip.Tag("", 104, "events/tokens/season-sock").Anchored(Align.Left, -22).Hidden().AddTo(play);
+        var pass = Chip.Tag("", 104, SeasonThemes.Rose).Anchored(Align.Left, -22).Hidden().AddTo(play);
         var ranking = Image.Of(Icons.Trophy, 72).Anchored(Align.Right, 30).Hidden().AddTo(play);
         var find = Button.Orange(Text.Key("detail_find_job")).Resized(450).Named("FindExtraJob").At(0, -298);
         var notify = new Node("Notify",
@@ -59,7 +59,7 @@ public static class LevelCardView
         });
     }
 
-    static SubLevelBtnController StagePip(int stage)
+    internal static SubLevelBtnController StagePip(int stage)
     {
         var star = Image.Of(Icons.Star, 76).At(0, 2);
         var key = Image.Of(Icons.Key, 74).Swaying(8);
@@ -69,7 +69,7 @@ public static class LevelCardView
             .Add(new SubLevelBtnController { star = star.Node, key = key.Node });
     }
 
-    static Chip Line(string name, Phrase caption, float y, Func<TooltipController, Action>? explain = null)
+    internal static Chip Line(string name, Phrase caption, float y, Func<TooltipController, Action>? explain = null)
     {
         var icon = Image.Of(null, 64).At(-96, 0);
         var words = Label.Ink("", 32).OneLine(318).Aligned(Align.Left).Docked(Align.Right, -18);

@@ -39,17 +39,22 @@ public static class LevelMapView
             .Add(new LevelBtnContainer { levelBtns = buttons, roads = roads });
     }
 
-    static RoadPiece Straight(float x)
+    internal static RoadPiece Straight(float x)
     {
         var road = Image.Of("menu/levels/road-cream").At(x, 0).Hidden();
         return road.Node.Add(new RoadPiece(road, "road"));
     }
 
+    /// <summary>The shine behind the selected level; hidden to begin with.</summary>
+    internal static Node Focus() => new Node("Focus",
+        Decor.Glow(300, Palette.Gold),
+        Decor.Rays(300, Palette.Gold),
+        Image.Of("level/effects/ring", 216).At(0, -6).Pulsing(1.06f),
+        Decor.Sparkles(190, 170)).Hidden();
+
     static LevelBtnController Cake(int column)
     {
-        var ring = Image.Of("level/effects/ring", 216).At(0, -6).Pulsing(1.06f);
-        var focus = new Node(
-            "Focus", Decor.Glow(300, Palette.Gold), Decor.Rays(300, Palette.Gold), ring, Decor.Sparkles(190, 170)).Hidden();
+        var focus = Focus();
         var cake = Image.Of("menu/boxes/cake-locked");
         var number = Label.Outlined("", 46).AtMost(110).At(0, -16);
         var padlock = Image.Of(Icons.Lock, 54).At(62, 40);

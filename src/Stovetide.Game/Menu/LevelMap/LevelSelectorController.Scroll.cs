@@ -28,15 +28,6 @@ public sealed partial class LevelSelectorController
 
     public void FocusCurrentLevel() => FocusLevel(Data.GetFocusKeyLevel(Data.currentChapter));
 
-    // Neither a target out of reach nor a long frame may keep the glide from ending.
-    protected override void OnFrame()
-    {
-        if (!isScrollDirty)
-            return;
-        var away = scroll.Clamp(targetScrollValue) - scroll.Offset;
-        var distance = MathF.Abs(away);
-        isScrollDirty = distance > CloseEnough;
-        if (isScrollDirty)
-            scroll.Offset += MathF.Sign(away) * Math.Min(distance, Math.Max(LeastScrollSpeed, 3 * distance) * Time.Delta);
-    }
+    protected override void OnFrame() =>
+        isScrollDirty = isScrollDirty && scroll.Glide(targetScrollValue, CloseEnough, LeastScrollSpeed, catchUp: 3);
 }

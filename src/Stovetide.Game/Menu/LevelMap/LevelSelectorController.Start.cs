@@ -39,11 +39,7 @@ public sealed partial class LevelSelectorController
     public void PreLoadLevel()
     {
         FirstPlays.Report(Levels.currentLevel);
-        foreach (var id in Levels.items)
-            Data.UseItem(id, 1);
-        Data.UpdateTimeItem();
-        foreach (var id in Levels.itemsUnlimited.Where(id => !Levels.CheckItemActive(id) && Data.GetTimeItem(id) > 0))
-            Levels.AddItem(id);
+        Levels.SpendChosenItems();
         if (Levels.IsMCLevel)
             Prefs.SetInt("in_mc_level", 1);
 

@@ -26,7 +26,9 @@ public static class MainMenuScene
         DailiesMenuFeature.AddTo(layout);
 
         // Live events.
-        EventsMenuFeature.AddTo(layout);
+        var hub = EventsMenuFeature.AddTo(layout);
+        EventRestaurantsMenuFeature.AddTo(layout, hub);
+        SeasonMenuFeature.AddTo(layout, hub);
 
         // Offer ladders.
 

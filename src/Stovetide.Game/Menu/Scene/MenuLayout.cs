@@ -3,6 +3,9 @@ namespace Stovetide.Game;
 /// <summary>The main menu's canvases, and the places on them that features fill. Everything is in canvas units.</summary>
 public sealed class MenuLayout
 {
+    /// <summary>For a page of a restaurant's panel that must cover the wallets too.</summary>
+    public const int OverWallets = WalletOrder + 1;
+
     const int RestaurantOrder = 12;
     const int WalletOrder = 14;
     const int LockOrder = 20;

@@ -17,6 +17,15 @@ public sealed class BattlePassData
     public int BpPoint;
     public bool HasUnlockVIP;
     public List<BattlePassLevelState> bpLevelStates = [];
+
+    /// <summary>A level gets its entry when it is first looked up.</summary>
+    public BattlePassLevelState GetBpLevelState(int level)
+    {
+        if (bpLevelStates.Find(state => state.Level == level) is { } known)
+            return known;
+        bpLevelStates.Add(new BattlePassLevelState { Level = level });
+        return bpLevelStates[^1];
+    }
 }
 
 public sealed class BattlePassLevelState

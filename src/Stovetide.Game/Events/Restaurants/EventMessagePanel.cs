@@ -1,0 +1,46 @@
+namespace Stovetide.Game;
+
+/// <summary>Counts down to the opening of a weekend restaurant, and is gone when it opens.</summary>
+public sealed class EventMessagePanel(Modal modal, Text itemMessage) : Component
+{
+    const float HideSeconds = 0.25f;
+
+    /// <summary>The start is a UTC stamp.</summary>
+    public static EventMessagePanel Spawn(int eventResId, double deltaTime, Node parent)
+    {
+        var theme = EventTheme.OfRestaurant(eventResId);
+        var words = Label.Ink("", 46).Within(560, 200).At(210, -80);
+        var modal = EventFrame.Build(theme, 620, secondsLeft: null, Showpiece.Of(theme.Token).At(-320, -80), words);
+        var panel = modal.Named("EventMessage").Add(new EventMessagePanel(modal, words));
+        modal.Closable(panel.Hide);
+        panel.AddTo(parent).Init(eventResId, deltaTime);
+        return panel;
+    }
+
+    public static string ConvertTime(int delta) => $"{delta / 3600:00}:{delta / 60 % 60:00}:{delta % 60:00}";
+
+    public void Init(int eventResId, double deltaTime)
+    {
+        AudioController.Instance.PlaySfx(Sounds.PopUp);
+        modal.Backdrop.SetActive(true);
+        modal.Rig.Play(Modal.Appear);
+        var message = eventResId == Chapters.FirstMiniEvent ? "BBQ will start in: \n" : "Mini Italian will start in: \n";
+        StartRoutine(CountDown(message, deltaTime));
+    }
+
+    public void Hide()
+    {
+        modal.Rig.Play(Modal.Disappear);
+        After(Wait.RealSeconds(HideSeconds), () => modal.Backdrop.SetActive(false));
+    }
+
+    IEnumerable<Wait> CountDown(string message, double start)
+    {
+        while ((int)(start - DataController.UtcStamp) is > 0 and var left)
+        {
+            itemMessage.Value = message + ConvertTime(left);
+            yield return Wait.Seconds(1);
+        }
+        Node.Destroy();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Stovetide.Game;
+
+static class BpElementView
+{
+    const float CellWidth = 210;
+    const float CellHeight = 206;
+    const float FootY = -64;
+
+    /// <summary>A row of that size. The Gold Pass's cell stands at <paramref name="vipAt"/>, and the free one opposite.</summary>
+    public static BpElementController Build(float width, float height, Vector3 vipAt)
+    {
+        var padlock = Image.Of(Icons.Lock, 62);
+        var shake = new Node("Padlock", padlock).At(0, FootY)
+            .Add(new Rig(new Clip(BpVipItemController.Shake, 1.6f) { Loops = true }.Rattle(padlock)));
+        var free = Cell(Hue.Blue, cell => new BpItemController(cell)).At(-vipAt);
+        var vip = Cell(Hue.Gold, cell => new BpVipItemController(cell, shake)).With(shake).At(vipAt);
+
+        var (marker, reached) = (Decor.Rays(190, Palette.Gold), Image.Of("kit/controls/round-green", 84));
+        var number = Label.Outlined("", 34).AtMost(56).At(0, 3);
+        return Space(width, height).Named("PassLevel")
+            .With(marker, free, vip, Image.Of("kit/controls/round-grey", 84), reached, number)
+            .Add(new BpElementController { freeBp = free, vipBp = vip, levelText = number, lockLevelGo = marker, goLevelDone = reached.Node });
+    }
+
+    static T Cell<T>(Hue hue, Func<BpCell, T> controller) where T : BpItemController
+    {
+        var (icon, quantity) = (Image.Of(null, 116).At(0, 34), Label.Outlined("", 34).AtMost(150).At(0, -18));
+        var card = Frames.Reward(hue, CellWidth, CellHeight).With(Decor.Rays(170).At(0, 30), icon, quantity);
+        var claim = Button.Green(Text.Key("season_claim")).Resized(176, 58).Throbbing().At(0, FootY - 2);
+        var (tick, cover) = (Chip.Tick().Scaled(1.25f).At(0, FootY), Frames.Shade(CellWidth, CellHeight).Faded(0.3f));
+        var node = Space(CellWidth, CellHeight).Named("PassReward").With(card, cover, claim, tick);
+        var item = node.Add(controller(new BpCell(card, icon, quantity, claim.Node, tick, cover)));
+        node.Add(new Button()).OnClick(item.OnClickCell);
+        claim.OnClick(item.OnClaim);
+        return item;
+    }
+}

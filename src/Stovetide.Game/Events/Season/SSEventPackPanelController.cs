@@ -1,0 +1,42 @@
+namespace Stovetide.Game;
+
+/// <summary>The season's packs by themselves, behind a button of the winter sale. Its page is hidden, not destroyed.</summary>
+public sealed class SSEventPackPanelController(SideButton goBtnSSEventPack, Modal SSEventPanel) : Component
+{
+    const float TickSeconds = 60;
+
+    static readonly DateTime SaleEnd = new(2022, 12, 27);
+
+    /// <summary>Runs once, when the page has next closed.</summary>
+    public Action? callBack;
+
+    public void OnClickSSEventPackBtn()
+    {
+        SSEventPanel.Backdrop.SetActive(true);
+        SSEventPanel.Rig.Play(Modal.Appear);
+    }
+
+    public void OnClickClose()
+    {
+        SSEventPanel.Rig.Play(Modal.Disappear);
+        After(Modal.CloseSeconds, () =>
+        {
+            SSEventPanel.Backdrop.SetActive(false);
+            (var closed, callBack) = (callBack, null);
+            closed?.Invoke();
+        });
+    }
+
+    protected override void OnStart() => StartRoutine(CountDown());
+
+    IEnumerable<Wait> CountDown()
+    {
+        while (SaleEnd - Time.LocalNow is { Ticks: > 0 } left)
+        {
+            goBtnSSEventPack.SetActive(true);
+            goBtnSSEventPack.Timer.Value = $"{left.Days}d {left.Hours}h {left.Minutes}m";
+            yield return Wait.Seconds(TickSeconds);
+        }
+        goBtnSSEventPack.SetActive(false);
+    }
+}

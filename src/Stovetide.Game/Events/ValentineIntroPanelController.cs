@@ -1,7 +1,0 @@
-namespace Stovetide.Game;
-
-// PENDING
-public sealed class ValentineIntroPanelController : UIView
-{
-    public Action? callBack;
-}

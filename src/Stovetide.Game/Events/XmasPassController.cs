@@ -1,7 +1,0 @@
-namespace Stovetide.Game;
-
-// PENDING
-public sealed class XmasPassController : Component
-{
-    public void OnOpenBattlePass(Action? callBack) { }
-}
