@@ -33,7 +33,7 @@ public sealed partial class Driver
     {
         UntilMapRests();
         Tap("PlayLevel");
-        Until(() => Scenes.Loaded is [{ Name: not SceneNames.MainMenu and not SceneNames.Loading }], what: "the level's scene");
+        UntilInLevel();
     }
 
     /// <summary>From the main menu into a level: restaurant, level, Play.</summary>

@@ -14,7 +14,8 @@ public sealed class SSEventPanelController : EventPanel
 
     public void Init(int index, List<GiftBoxElement> blackGiftData)
     {
-        // GIFTROWS
+        foreach (var (position, offer) in blackGiftData.Index())
+            GiftOfferCard.Build(new SSEventGiftBoxElementController()).AddTo(tfContent).Init(position, offer);
         goGiftTab.SetActive(blackGiftData.Count > 0);
         ShowTab(gifts: index == GiftTab);
         AudioController.Instance.PlaySfx(Sounds.PopUp);

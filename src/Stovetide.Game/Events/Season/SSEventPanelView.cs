@@ -2,18 +2,18 @@ namespace Stovetide.Game;
 
 static class SSEventPanelView
 {
-    const float Height = 930;
+    const float Height = 950;
     const float PageWidth = 1060;
-    const float PageHeight = 580;
-    const float PageY = -124;
+    const float PageHeight = 604;
+    const float PageY = -128;
 
     public static SSEventPanelController Build()
     {
         var giftTab = Tab.Create(Text.Key("season_gifts"), 320, icon: Icons.Gift).Named("SeasonGiftTab");
         var packTab = Tab.Create(Text.Key("season_packs"), 320, icon: Icons.Shop).Named("SeasonPackTab");
-        var offers = Grid(3, 20).Padded(new Insets(0, 20));
+        var offers = Grid(3, 14).Padded(new Insets(0, 10));
         var gifts = Controls.InWell(ScrollView.Vertical(PageWidth, PageHeight, offers)).At(0, PageY);
-        var packs = SeasonPackShelf.Build().Scaled(0.86f).At(0, PageY);
+        var packs = SeasonPackShelf.Build().Scaled(0.9f).At(0, PageY);
 
         var modal = EventFrame.Build(SeasonThemes.Valentine, Height, SSEventDataController.SecondsLeft,
             Row(8, giftTab, packTab).At(0, PageY + PageHeight / 2 + 44),

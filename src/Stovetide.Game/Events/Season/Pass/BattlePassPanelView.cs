@@ -33,7 +33,7 @@ static class BattlePassPanelView
         var guest = Cast.Guest(BattlePassItemData.Customer);
 
         var modal = Frame(SeasonThemes.Pass,
-            CustomerBooth.Window(guest, 290).Scaled(0.8f).At(-690, 280),
+            Space(300, 300).With(guest.Scaled(0.8f).At(0, 10)).Having(new Mask()).At(-690, 280),
             Controls.InWell(scroll).At(166, StripY),
             Ticket("events/props/gold-pass", Text.Key("season_gold_pass")).At(PassesX, StripY + CellY + 20),
             Ticket("events/props/free-pass", Text.Key("season_free_pass")).At(PassesX, StripY - CellY - 10),

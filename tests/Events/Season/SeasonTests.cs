@@ -1,0 +1,144 @@
+namespace Stovetide.Tests;
+
+public sealed class SeasonTests
+{
+    static readonly Saves Newcomer = Saves.WonThrough(2, 10).Rubies(0);
+    static readonly Saves Player = Newcomer.SeasonExplained();
+
+    static DataController Data => DataController.Instance;
+    static SSEventDataController Season => SSEventDataController.Instance;
+
+    [Fact]
+    public void For_a_player_the_season_ends_at_the_first_menu_even_on_its_own_dates()
+    {
+        using var driver = Driver.AtQuietMenu(Player, new DriverOptions { Clock = DriverOptions.SeasonClock });
+        driver.Restart(killed: true);
+        driver.Until(SceneNames.Login);
+        driver.Until(() => Data.IsLoaded);
+        Assert.False(Season.IsInSSEvent() || Season.CanClaimExp);
+    }
+
+    [Theory]
+    [InlineData("2024-01-24", 10, false, false)]
+    [InlineData("2024-01-25", 9, false, false)]
+    [InlineData("2024-01-25", 10, true, false)]
+    [InlineData("2024-03-12", 10, false, false)]
+    [InlineData("2024-03-13", 10, false, true)]
+    public void It_runs_strictly_between_its_dates_once_unlocked(DateTime now, int won, bool running, bool over)
+    {
+        using var driver = Driver.WithData(Saves.WonThrough(1, won), new DriverOptions { Clock = now });
+        Assert.Equal((running, over), (Season.IsInSSEvent(), Season.HasFinishEvent));
+    }
+
+    [Fact]
+    public void The_pass_levels_up_and_pays_each_reward_once()
+    {
+        using var driver = InSeason(Newcomer.Pass(1, exp: 38));
+        Array.ForEach(["SeasonPassButton", "PosterGo", "InfoPage"], driver.TapAndWait);
+        driver.Wait(3);
+        Assert.Equal((4, 3), (Season.CurrentBpLevel, Season.CurrentBpExp));
+
+        var stock = Data.GetItemQuantity(ItemIds.Anti_OverCook);
+        Array.ForEach(["ClaimFree 3", "ClaimReward"], driver.TapAndWait);
+        Assert.False(driver.Sees("ClaimVip 4") || driver.Sees("ClaimFree 4") || driver.Sees("ClaimFree 5"));
+        driver.TapAndWait("ActivatePass");
+        driver.ConfirmPurchase("Buy Gold Pass");
+        Array.ForEach(["ClaimVip 4", "ClaimReward"], driver.TapAndWait);
+
+        driver.Restart(killed: true);
+        driver.EnterQuietMenu();
+        driver.TapAndWait("SeasonPassButton");
+        Assert.Equal(stock + 3, Data.GetItemQuantity(ItemIds.Anti_OverCook));
+        Assert.False(driver.Sees("ClaimFree 3") || driver.Sees("ClaimVip 4") || driver.Sees("ActivatePass"));
+        Assert.True(driver.Sees("ClaimVip 3"));
+    }
+
+    [Theory]
+    [InlineData(3, 80)]
+    [InlineData(4, 160)]
+    public void The_top_of_the_gold_pass_pays_by_class_and_brings_its_customer(int spender, int rubies)
+    {
+        using var driver = InSeason(Player.Pass(30, gold: true).Pref("battlepass_user", spender));
+        Array.ForEach(["SeasonPassButton", "ClaimVip 29", "ClaimVip 30"], driver.TapAndWait);
+        Assert.Equal(rubies, Data.Ruby);
+        Assert.True(Data.IsUnlockSpecialCustomer(BattlePassItemData.Customer));
+        Assert.False(driver.Sees("SeasonPass") || Season.CanClaimExp);
+    }
+
+    [Fact]
+    public void Socks_raise_the_pass_and_grow_the_tree()
+    {
+        using var driver = InSeason(Player.Pass(4, exp: 14));
+        Season.CurrentBpPoint = 3;
+        Array.ForEach(["SeasonPassButton", "OpenTree", "Decorate"], driver.TapAndWait);
+        driver.Tap("Decorate");
+        Assert.Equal((5, 0, 2), (Season.CurrentBpLevel, Season.CurrentBpExp, Season.CurrentBpPoint));
+
+        driver.Wait(1);
+        Array.ForEach(["Decorate", "Decorate"], driver.TapAndWait);
+        driver.Wait(2);
+        Assert.Equal((2, "lvl2"), (Season.CurrentBpExp, Scenes.Get<ChristmassTreeController>().Stage));
+        Assert.False(Scenes.Get<BattlePassXmasPanelController>().decorBtn.Interactable);
+    }
+
+    [Fact]
+    public void The_gift_tab_keeps_its_own_counters_and_the_pack_tab_sells()
+    {
+        using var driver = InSeason(Player);
+        driver.TapAndWait("SeasonGiftsButton");
+        driver.WatchVideo("WatchGift1");
+        driver.Restart(killed: true);
+        driver.EnterQuietMenu();
+        driver.TapAndWait("SeasonGiftsButton");
+        driver.WatchVideo("WatchGift1");
+        Array.ForEach(["ClaimGift1", "ClaimReward", "SeasonPackTab"], driver.TapAndWait);
+        Assert.Equal((3, 1), (Data.Ruby, Data.XmasGiftData.ListGiftQuota[1]));
+        Assert.DoesNotContain(1, Data.GiftBoxData.ListGiftQuota);
+
+        driver.ConfirmPurchase("Buy Sweetheart Bundle");
+        driver.Until(() => Data.Ruby == 133);
+    }
+
+    [Fact]
+    public void The_intro_hands_on_when_its_icons_have_flown()
+    {
+        using var driver = InSeason(Player);
+        var (intro, isDone) = (MainMenuController.Instance.valentineIntro!, false);
+        (Season.IsShowAnimPopup, intro.callBack) = (true, () => isDone = true);
+        intro.SetActive(true);
+        driver.TapAndWait("SeasonIntroGo");
+        Assert.True(driver.Sees("Guide") && !isDone);
+        driver.Until(() => isDone && intro.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_garden_is_played_to_a_box_and_a_loss_takes_back_the_next_block()
+    {
+        using var driver = InSeason(Newcomer);
+        driver.OpenEventMap(1402);
+        for (var level = 1; level <= 6; level++)
+        {
+            driver.WinEventLevel(1402);
+            if (level == 5)
+                driver.OpenEventBox(1402);
+        }
+        Assert.Equal((10, 30), (Data.Ruby, Season.CurrentBpExp));
+
+        driver.StartEventLevel();
+        driver.LeaveLevel(byLosing: true);
+        driver.UntilEventMapRests(1402);
+        Assert.Equal((5, 6), (EventDataController.Instance.GetHighestLevel(1402), LevelDataController.Instance.currentLevel.id));
+    }
+
+    [Fact]
+    public void The_garden_s_last_box_holds_a_portrait()
+    {
+        using var driver = InSeason(Player.EventProgress(1402, 40, boxes: 7));
+        driver.OpenEventMap(1402);
+        driver.OpenEventBox(1402);
+        Assert.Contains(102, Data.GetGameData().ListSpecialAvatars);
+        Assert.True(Data.Ruby == 30 && Data.IsUnlimitedEnergy() && !driver.Sees("EventBox"));
+    }
+
+    static Driver InSeason(Saves save) => Driver.AtQuietMenu(save, DriverOptions.InSeason);
+}
