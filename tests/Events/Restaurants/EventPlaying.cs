@@ -25,7 +25,7 @@ static class EventPlaying
         /// <summary>Quits from the pause panel or serves nobody, and declines whatever is offered on the way out.</summary>
         public void LeaveLevel(bool byLosing)
         {
-            string[] waysOut = ["Quit", "Exit", "LoseHome", "Close"];
+            string[] waysOut = ["Quit", "Exit", "Close"];
             if (!byLosing)
                 driver.TapAndWait("PauseButton");
             while (!Scenes.IsLoaded(SceneNames.MainMenu))

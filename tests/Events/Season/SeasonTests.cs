@@ -13,8 +13,7 @@ public sealed class SeasonTests
     {
         using var driver = Driver.AtQuietMenu(Player, new DriverOptions { Clock = DriverOptions.SeasonClock });
         driver.Restart(killed: true);
-        driver.Until(SceneNames.Login);
-        driver.Until(() => Data.IsLoaded);
+        driver.PassLogin(until: () => Data.IsLoaded);
         Assert.False(Season.IsInSSEvent() || Season.CanClaimExp);
     }
 
@@ -106,6 +105,7 @@ public sealed class SeasonTests
         var (intro, isDone) = (MainMenuController.Instance.valentineIntro!, false);
         (Season.IsShowAnimPopup, intro.callBack) = (true, () => isDone = true);
         intro.SetActive(true);
+        driver.Wait(0.5f);
         driver.TapAndWait("SeasonIntroGo");
         Assert.True(driver.Sees("Guide") && !isDone);
         driver.Until(() => isDone && intro.IsDestroyed);
