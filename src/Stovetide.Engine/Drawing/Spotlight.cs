@@ -20,24 +20,26 @@ public sealed class Spotlight : Graphic
 
     protected override void OnDestroyed() => shape.Dispose();
 
-    // From the holes outwards, each band is painted and then cut away. Hard edges let neighbours meet without a seam.
+    // From the holes outwards, each band is painted and then cut away. Both go through the same hard clip:
+    // on GL a drawn shape and a clip differ by single pixels, which would speckle the corners.
     protected internal override void Draw(Painter painter)
     {
         ReadOnlySpan<Box?> holes = [Hole, SecondHole];
         for (var band = 0; band <= Bands; band++)
         {
             var paint = painter.PaintOf(Color with { A = Color.A * Ease.SineInOut.At((float)band / Bands) });
-            paint.IsAntialias = false;
             foreach (var hole in holes)
             {
                 if (hole is not { } clear)
                     continue;
                 var margin = Feather * band / Bands;
                 shape.SetRect(Painter.RectOf(clear.Grow(margin)), CornerRadius + margin, CornerRadius + margin);
-                painter.Canvas.DrawRoundRect(shape, paint);
+                painter.Canvas.Save();
+                painter.Canvas.ClipRoundRect(shape);
+                painter.Canvas.DrawPaint(paint);
+                painter.Canvas.Restore();
                 painter.Canvas.ClipRoundRect(shape, SKClipOperation.Difference);
             }
-            paint.IsAntialias = true;
         }
         painter.DrawBox(Bounds, 0, Color);
     }
