@@ -21,7 +21,7 @@ public sealed class Career(RestaurantData restaurant)
     {
         get
         {
-            var arrival = IsEvent ? Saves.WonThrough(2, 10) : Saves.WonThrough(restaurant.id, 0);
+            var arrival = IsEvent ? Saves.WonThrough(2, 10) : Saves.WonThrough(restaurant.id, wins.Count);
             var save = wins.Aggregate(arrival, (player, won) => player.Level(restaurant.id, won.Key, won.Value));
             return upgrades.Aggregate(save, (player, bought) => IsEvent
                 ? player.Edit(data => data.eventGameData.SetMachineState(bought.Key, bought.Value, 0, false))

@@ -10,7 +10,7 @@ public sealed class PassDesign
     const double EasingFactor = 0.91;
 
     const int ShortestInterval = 3;
-    const int LongestInterval = 8;
+    const int LongestInterval = 7;
     const double MostDishesAGuest = 2.7;
 
     /// <summary>In the first restaurant, the levels that anybody must be able to win.</summary>
@@ -54,13 +54,13 @@ public sealed class PassDesign
     double Stage => Chapters.IsEvent(pass.Chapter) ? 0.2 : Math.Sqrt((pass.Chapter - 1) / 15.0);
 
     double TapsASecond => (IsForKey ? Along(0.55, 0.95) * (1 + 0.18 * pass.Wins) : Along(0.75, 0.95) + 0.38 * pass.Wins)
-        * (pass.Chapter == 1 ? 0.8 : 0.9 + 0.2 * Stage);
+        * (0.95 + 0.15 * Stage);
 
     /// <summary>The dishes that a guest orders on average, before the interval is rounded to whole seconds.</summary>
     double Appetite => Along(1.2, 1.7) + 0.25 * pass.Wins + row.Crowd switch { Crowd.Rush => -0.5, Crowd.Feast => 0.7, _ => 0 };
 
     /// <summary>For how long guests keep coming.</summary>
-    double Seconds => (pass.Chapter == 1 ? Along(42, 85) : Along(60, 95)) + 10 * pass.Wins;
+    double Seconds => (pass.Chapter == 1 ? Along(48, 85) : Along(60, 95)) + 10 * pass.Wins;
 
     /// <summary>The objective, for what the bot gained. Hearts vary most from one play to the next, and get most slack.</summary>
     public int Objective(int gain)
