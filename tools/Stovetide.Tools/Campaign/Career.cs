@@ -7,7 +7,7 @@ namespace Stovetide.Tools;
 public sealed class Career(RestaurantData restaurant)
 {
     /// <summary>A new player is shown the upgrades after this level of the first restaurant.</summary>
-    const int UpgradeLesson = 3;
+    public const int UpgradeLesson = 3;
 
     readonly List<(int Id, int Value)> wishes = ConfigText.Pairs(restaurant.shopUpgradeProgress) ?? [];
     readonly Dictionary<int, int> upgrades = [];
@@ -49,15 +49,17 @@ public sealed class Career(RestaurantData restaurant)
         return stops;
     }
 
+    public static int LeastGold(int objectiveType, int objective) => objective * objectiveType switch
+    {
+        ObjectiveTypes.Hearts => GameController.GoldPerHeart,
+        ObjectiveTypes.Dishes => GameController.GoldPerDish,
+        _ => 1,
+    };
+
     public void Win(Pass pass, int objectiveType, int objective)
     {
         wins[pass.Level] = pass.Wins + 1;
-        gold += objective * objectiveType switch
-        {
-            ObjectiveTypes.Hearts => GameController.GoldPerHeart,
-            ObjectiveTypes.Dishes => GameController.GoldPerDish,
-            _ => 1,
-        };
+        gold += LeastGold(objectiveType, objective);
         foreach (var (machine, level) in EventWinPanelController.UpgradesFor(pass.Chapter, pass.Level))
             upgrades[machine] = level;
         if (!IsEvent && (restaurant.id > 1 || wins.Count >= UpgradeLesson))

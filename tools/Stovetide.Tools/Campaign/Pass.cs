@@ -44,7 +44,7 @@ public sealed record Pass(int Chapter, int Level, int Wins)
     /// <summary>Has the bot play it as a player meets it, tutorial and all.</summary>
     public PlayResult Play(Saves save, Pace pace, int tier, DriverOptions options)
     {
-        using var driver = Driver.WithData(save, options);
+        using var driver = Driver.WithData(save.GiftFor(Tutorial), options);
         DataController.Instance.currentChapter = Chapters.IsEvent(Chapter) ? PlayerTiers.FirstChapter : Chapter;
         for (var result = 0; result < LongestStreak && tier != PlayerTiers.Normal; result++)
             DataController.Instance.GetGameData().SaveGameResult(isWin: tier == PlayerTiers.Strong, isUseItem: false);

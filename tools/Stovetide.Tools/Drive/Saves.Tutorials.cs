@@ -11,13 +11,15 @@ public sealed partial class Saves
         [(7, 1), (62, 11), (ItemIds.IceCream, 10), (ItemIds.IceCream + 1, 10)];
 
     /// <summary>A player who has just reached a tutorial scene's level, with the items that the map hands over.</summary>
-    public static Saves Reaching(TutorialScene scene) => Chapters.IsEvent(scene.Chapter)
-        ? WonThrough(2, 10)
-        : WonThrough(scene.Chapter, scene.Level - 1).Edit(data =>
-        {
-            if (FirstPlays.SceneOf(LevelDataController.Instance.GetLevelData(scene.Chapter, scene.Level)).Gift is { } item)
-                data.AddItem(item, 3);
-        });
+    public static Saves Reaching(TutorialScene scene) =>
+        (Chapters.IsEvent(scene.Chapter) ? WonThrough(2, 10) : WonThrough(scene.Chapter, scene.Level - 1)).GiftFor(scene);
+
+    /// <summary>The items that the level map hands out before a tutorial that teaches their use.</summary>
+    public Saves GiftFor(TutorialScene? scene) => scene is null || Chapters.IsEvent(scene.Chapter) ? this : Edit(data =>
+    {
+        if (FirstPlays.SceneOf(LevelDataController.Instance.GetLevelData(scene.Chapter, scene.Level)).Gift is { } item)
+            data.AddItem(item, 3);
+    });
 
     /// <summary>Every hint that comes only once has been seen. Part of <see cref="WonThrough"/>.</summary>
     public Saves PastHints() => Edit(data => data.completedTutorials.AddRange(

@@ -34,7 +34,7 @@ public sealed class PassDesign
         var seed = (pass.Chapter * 100 + pass.Level) * LevelData.Columns + pass.Wins;
         Wave = Wave.Deal(menu, guests, Math.Clamp(dishesASecond * Interval, 1, MostDishesAGuest), seed);
         Limit = Goal.Limit == LimitTypes.Time ? RoundDown(Seconds + 10, 5) : guests;
-        Patience = (int)Along(34, 31) - 5 * pass.Wins + easing + row.Crowd switch { Crowd.Rush => -2, Crowd.Feast => 3, _ => 0 };
+        Patience = (int)Along(31, 28) - 3 * pass.Wins + easing + row.Crowd switch { Crowd.Rush => -2, Crowd.Feast => 3, _ => 0 };
     }
 
     public Goal Goal => row.Goals[pass.Wins];
@@ -53,8 +53,8 @@ public sealed class PassDesign
     /// <summary>How far into the game the restaurant lies, from 0 to 1. Events open early.</summary>
     double Stage => Chapters.IsEvent(pass.Chapter) ? 0.2 : Math.Sqrt((pass.Chapter - 1) / 15.0);
 
-    double TapsASecond => (IsForKey ? Along(0.55, 0.95) * (1 + 0.18 * pass.Wins) : Along(0.75, 0.95) + 0.38 * pass.Wins)
-        * (0.95 + 0.15 * Stage);
+    double TapsASecond => (IsForKey ? Along(0.76, 1.14) * (1 + 0.12 * pass.Wins) : Along(0.8, 1.05) + 0.33 * pass.Wins)
+        * (pass.Chapter == 1 ? 0.82 : 0.93 + 0.15 * Stage);
 
     /// <summary>The dishes that a guest orders on average, before the interval is rounded to whole seconds.</summary>
     double Appetite => Along(1.2, 1.7) + 0.25 * pass.Wins + row.Crowd switch { Crowd.Rush => -0.5, Crowd.Feast => 0.7, _ => 0 };
@@ -65,7 +65,7 @@ public sealed class PassDesign
     /// <summary>The objective, for what the bot gained. Hearts vary most from one play to the next, and get most slack.</summary>
     public int Objective(int gain)
     {
-        var share = (Goal.Objective == ObjectiveTypes.Hearts ? Along(0.64, 0.72) : Along(0.78, 0.84)) + 0.05 * pass.Wins;
+        var share = (Goal.Objective == ObjectiveTypes.Hearts ? Along(0.68, 0.76) : Along(0.8, 0.86)) + 0.04 * pass.Wins;
         var isTaught = pass.Wins == 0 && LevelRule.TutorialLevels(pass.Chapter).Contains(pass.Level);
         return RoundDown(gain * share * (isTaught ? 0.85 : 1), Goal.Objective == ObjectiveTypes.Gold ? 5 : 1);
     }
