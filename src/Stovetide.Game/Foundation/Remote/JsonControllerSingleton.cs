@@ -9,7 +9,16 @@ public sealed class JsonControllerSingleton : RunService<JsonControllerSingleton
     public T Config<T>(string key) where T : class
     {
         if (!loaded.TryGetValue(key, out var config))
-            loaded[key] = config = RemoteServiceController.Instance.ReadConfig<T>(key);
+            loaded[key] = config = Read<T>(key);
         return (T)config;
+    }
+
+    static T Read<T>(string key) where T : class
+    {
+        var config = RemoteServiceController.Instance.ReadConfig<T>(key);
+        if (config is not ILadderConfig { IsUsable: false })
+            return config;
+        Log.Error($"The remote value \"{key}\" lacks steps or rewards; the shipped one stays in force.");
+        return FieldJson.Read<T>(Resources.Load(key)!);
     }
 }

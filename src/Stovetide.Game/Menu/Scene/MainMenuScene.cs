@@ -31,6 +31,7 @@ public static class MainMenuScene
         SeasonMenuFeature.AddTo(layout, hub);
 
         // Offer ladders.
+        LaddersMenuFeature.AddTo(layout);
 
         // Tutorials.
 

@@ -1,0 +1,20 @@
+namespace Stovetide.Game;
+
+/// <summary>A panel of an offer ladder.</summary>
+public abstract class LadderPanel : EventPanel
+{
+    /// <summary>Called once, when the panel has closed.</summary>
+    public Action? callBack;
+
+    public bool IsOpen => !IsClosing && !IsDestroyed;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        AudioController.Instance.PlaySfx(Sounds.PopUp);
+    }
+
+    protected override void OnClosed() => callBack?.Invoke();
+
+    protected void CloseAtEndOf(OfferLadder ladder) => After(Wait.Until(() => ladder.HasEnded), OnClose);
+}
