@@ -26,7 +26,7 @@ static class Climbing
         public void ComeBack(double days = 0)
         {
             game.Restart(away: TimeSpan.FromDays(days));
-            game.PassLoginQuietly();
+            game.EnterQuietMenu();
         }
 
         public void Press(string name)

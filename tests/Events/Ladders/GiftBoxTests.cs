@@ -46,8 +46,8 @@ public sealed class GiftBoxTests
     [Fact]
     public void TheSurpriseBoxCanBePutBackAndPaysWhatItShowsOnce()
     {
-        using var game = OnDay(0);
-        game.StartLevel(2, 5);
+        using var game = Driver.AtQuietMenu(Saves.WonThrough(2, 5));
+        game.StartLevel(2, 6);
         game.Until(() => Scenes.Find<GameController>() is { isPlaying: true });
         Scenes.Get<GameController>().OnClickCompleteLevel();
         game.Press("GiftBox");

@@ -98,7 +98,8 @@ public sealed class LadderTests
         Assert.Equal(rubies + packs[1].rewardAmounts[0], DataController.Instance.Ruby);
 
         game.Press("MonthSaleButton");
-        Assert.False(game.CanTap("Buy Month Sale 2"));
+        game.Press("Buy Month Sale 2");
+        Assert.False(IAPPackController.Instance.IsPurchasing);
         game.Collects(packs[0].Goods, () => game.ConfirmPurchase("Buy Month Sale 1"));
         game.Collects(packs[2].Goods, () => game.ConfirmPurchase("Buy Month Sale 3"));
         Assert.Null(Scenes.Find<MonthSalePanelController>());
@@ -106,7 +107,7 @@ public sealed class LadderTests
 
         game.ComeBack(days: 1);
         game.Press("MonthSaleButton");
-        Assert.True(game.CanTap("Buy Month Sale 2"));
+        game.Collects(packs[1].Goods, () => game.ConfirmPurchase("Buy Month Sale 2"));
     }
 
     [Fact]

@@ -15,8 +15,15 @@ public static class SceneryFrame
         var modal = EventFrame.Build(theme, 930, secondsLeft,
             scenery.At(0, -54), view.At(0, -54), Label.Caption(theme.Goal, 28).AtMost(width - 40).At(0, -400));
         modal.Body.Width = width + 108;
+        if (width > NarrowView)
+            modal.Body.With(Garland(-1), Garland(1));
         return modal;
     }
 
     public static Image Scenery(string name) => Image.Of($"events/scenery/{name}");
+
+    /// <summary>Fills the room beside the header of a wide frame.</summary>
+    static Node Garland(int side) => new Node("Garlands",
+        Image.Of("events/props/garland").At(0, 46),
+        Image.Of("events/props/garland").At(0, -24)).Scaled(0.82f).At(side * 668, 372);
 }

@@ -10,7 +10,8 @@ public partial class WinPanelController
     public void OnClickBlackBox()
     {
         badges.goBlackBox.SetActive(false);
-        GiftBoxWinPanelController.Spawn(Node, LevelDataController.Instance.IsGBLevel ? GiftBoxType.Normal : GiftBoxType.BlackFriday);
+        var type = LevelDataController.Instance.IsGBLevel ? GiftBoxType.Normal : GiftBoxType.BlackFriday;
+        GiftBoxWinPanelController.Spawn(Node, type);
     }
 
     public void OnClickSSEventBox()

@@ -3,6 +3,8 @@ namespace Stovetide.Game;
 /// <summary>One wagon, loaded with a step's rewards.</summary>
 public sealed class BuffetTrainElement : Component
 {
+    const float LoneRewardScale = 1.6f;
+
     static readonly string[] Paints = ["blue", "green", "purple"];
 
     public int ID { get; private set; }
@@ -24,6 +26,7 @@ public sealed class BuffetTrainElement : Component
         var packId = BuffetTrainDataConfig.PackIdOf(id);
         var (isSold, isTaken) = (packId is not null, id < currentId);
         step.ShowIn(Cells);
+        Cells[0].Scaled(step.rewardIDs.Length == 1 ? LoneRewardScale : 1);
         Wagon.Art = $"events/props/wagon-{Paints[id % Paints.Length]}";
         Frames.FaceOf(Load).Art = $"kit/frames/reward-{(isSold ? Hue.Orange : Hue.Teal).Name}";
         Load.Grey = isTaken;
@@ -31,8 +34,8 @@ public sealed class BuffetTrainElement : Component
         lightObject.SetActive(!isTaken && (isSold || id == currentId));
         lockIcon.SetActive(id > currentId);
         tickObj.SetActive(isTaken);
-        freeAdsIcon.SetActive(isSold && DataController.Instance.RemoveAds == 0);
-        tagIcon.SetActive(isSold);
+        freeAdsIcon.SetActive(isSold && !isTaken && DataController.Instance.RemoveAds == 0);
+        tagIcon.SetActive(isSold && !isTaken);
         tagIcon.Value = $"{step.saleTag}%";
 
         freeBtn.Named($"Wagon{id}").SetActive(!isSold && !isTaken);

@@ -57,7 +57,7 @@ public static class BuffetTrainView
         {
             Cells = cells,
             Wagon = Image.Of("events/props/wagon-blue").Scaled(StockScale),
-            Load = Frames.Reward(Hue.Teal, 268, 310).With(Decor.Glow(250), Grid(2, 6, cells).At(0, 10)).At(0, 286),
+            Load = Frames.Reward(Hue.Teal, 268, 310).With(Decor.Glow(250), Grid(2, 14, cells).At(0, 10)).At(0, 286),
             freeBtn = Button.Green(Text.Key("common_free")).Resized(216, 78).At(0, 106),
             IAPBtn = BuyButtons.Create(BuffetTrainDataConfig.PackIdOf(2)!, controller.OnCompletePurchase)
                 .Resized(216, 78).At(0, 106),

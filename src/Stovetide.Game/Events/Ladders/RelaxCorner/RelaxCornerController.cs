@@ -26,7 +26,8 @@ public sealed class RelaxCornerController : OfferLadder
 
     public bool CanOpenRelaxCornerPanel() => HasSteps && Ads.GetRemainQuota(adsName) > 0;
 
-    public bool CanShowIAPPanel() => PackOnSale is not null && Steps[relaxCornerData.currentID].saleTag > 0 && !relaxCornerData.HaveUnlockAll;
+    public bool CanShowIAPPanel() =>
+        PackOnSale is not null && Steps[relaxCornerData.currentID].saleTag > 0 && !relaxCornerData.HaveUnlockAll;
 
     public void ChecUnlockRelaxCorner() => ShowIcon(HasSteps);
 

@@ -3,6 +3,8 @@ namespace Stovetide.Game;
 /// <summary>One step's card, reused as the list scrolls.</summary>
 public sealed class RelaxCornerElement : Component
 {
+    const float LoneRewardScale = 1.5f;
+
     public RelaxCornerNode relaxCornerNode { get; private set; } = new();
 
     public required Node Card { get; init; }
@@ -25,6 +27,7 @@ public sealed class RelaxCornerElement : Component
         Frames.FaceOf(Card).Art = $"kit/frames/card-{(isCurrentNode ? Hue.Orange : Hue.Teal).Name}";
         Card.Find("Title")!.Get<Text>()!.Value = $"{step.StepID + 1}/{RelaxCornerConfig.Steps}";
         step.ShowIn(rewardElementControllers);
+        rewardElementControllers[0].Scaled(step.rewardIDs.Length == 1 ? LoneRewardScale : 1);
         lockObj.SetActive(!isCurrentNode);
         currentNode.SetActive(isCurrentNode);
         arrow.SetActive(step.StepID < RelaxCornerConfig.Steps - 1);

@@ -27,7 +27,7 @@ public static class RelaxCornerView
             IAPBtn = Button.Orange(Text.Key("relax_unlock_all"), () => corner.ShowIAPPanel(null))
                 .Resized(250, 78).Throbbing().Named("UnlockAll").At(0, -284),
             tagObj = Chip.Burst("").Scaled(0.6f).At(140, -252),
-            lockObj = LadderParts.Padlock().At(-104, ButtonY + 22),
+            lockObj = LadderParts.Padlock().At(-112, ButtonY + 40),
             currentNode = LadderParts.Spotlight(680),
             arrow = LadderParts.Arrow(54).At(Pitch / 2, 0),
         };
