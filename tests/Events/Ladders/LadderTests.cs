@@ -54,7 +54,8 @@ public sealed class LadderTests
                 game.ComeBack(days: 1);
                 game.Press("BuffetTrainButton");
             }
-            game.Collects(step.Goods, packId is null ? () => game.Tap($"Wagon{step.ID}") : () => game.ConfirmPurchase($"Buy {packId}"));
+            game.Collects(step.Goods,
+                packId is null ? () => game.Tap($"Wagon{step.ID}") : () => game.ConfirmPurchase($"Buy {packId}"));
         }
         game.Collects(BuffetTrainController.Steps[0].Goods, () => game.Tap("Wagon0"));
         Assert.Equal(1, DataController.Instance.RemoveAds);
@@ -72,7 +73,8 @@ public sealed class LadderTests
         foreach (var node in FoodMarketController.Nodes)
         {
             Action<string> take = node.typeID == FoodMarketNode.Video ? game.WatchVideo : game.Tap;
-            game.Collects(node.Goods.Select(goods => (goods.Id, goods.Amount * (1 + node.isX2Type))), () => take($"Stall{node.ID}"));
+            game.Collects(node.Goods.Select(goods => (goods.Id, goods.Amount * (1 + node.isX2Type))),
+                () => take($"Stall{node.ID}"));
         }
         Assert.Null(Scenes.Find<FoodMarketPanel>());
         Assert.False(game.Sees("FoodMarketButton"));
@@ -118,7 +120,8 @@ public sealed class LadderTests
         var sale = MonthSaleController.Instance;
         game.LoadLevel(1, 9);
         sale.onBuyComplete(0);
-        Assert.Equal(gold + MonthSaleController.monthSaleConfig.monthSaleRewardConfigs[0].rewardAmounts[1], DataController.Instance.Gold);
+        Assert.Equal(gold + MonthSaleController.monthSaleConfig.monthSaleRewardConfigs[0].rewardAmounts[1],
+            DataController.Instance.Gold);
     }
 
     [Theory]
@@ -175,7 +178,8 @@ public sealed class LadderTests
 
     [Theory]
     [InlineData("<html>")]
-    [InlineData("""{"buffetTrainElementConfig":[{}],"foodMarketNodes":[],"relaxCornerConfig":[null],"monthSaleNodes":[],"data":[{}]}""")]
+    [InlineData(
+        """{"buffetTrainElementConfig":[{}],"foodMarketNodes":[],"relaxCornerConfig":[null],"monthSaleNodes":[],"data":[{}]}""")]
     public void JunkConfigurationLeavesTheShippedLadders(string junk)
     {
         using var game = OnDay(Thursday, () => Array.ForEach([.. Ladders.Select(name => $"{name}Config"), "gift_box_data"],

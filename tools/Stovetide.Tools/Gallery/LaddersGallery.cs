@@ -13,9 +13,11 @@ public sealed class LaddersGallery : IGallerySection
     public IEnumerable<GalleryScreen> Screens() =>
     [
         Screen("ladder-buttons", Thursday + 1, _ => { }),
-        .. TrainStops.Select((step, theme) => Screen($"ladder-train-{theme + 1}", Thursday, driver => Train(driver, theme, step))),
+        .. TrainStops.Select(
+            (step, theme) => Screen($"ladder-train-{theme + 1}", Thursday, driver => Train(driver, theme, step))),
         Screen("ladder-market", Tuesday, driver => driver.Tap("FoodMarketButton")),
-        .. Enumerable.Range(0, 4).Select(season => Screen($"ladder-sale-{season + 1}", season * Season, driver => Sale(driver, season))),
+        .. Enumerable.Range(0, 4).Select(
+            season => Screen($"ladder-sale-{season + 1}", season * Season, driver => Sale(driver, season))),
         Screen("ladder-relax", 0, driver => Relax(driver, 1).OpenRelaxCorner()),
         .. RelaxCornerConfig.OfferSteps.Select(
             (step, pack) => Screen($"ladder-relax-pack-{pack + 1}", 0, driver => Relax(driver, step).OnClickRelaxCornerBtn())),

@@ -1,6 +1,6 @@
 namespace Stovetide.Tools;
 
-/// <summary>The offer ladders and the gift list can be climbed to their ends, fit their panels, and sell products that exist.</summary>
+/// <summary>The offer ladders and the gift list can be climbed, fit their panels, and sell products that exist.</summary>
 public sealed class LadderRule : ILintRule
 {
     static readonly DateTime SalesRunUntil = new(2031, 1, 1);

@@ -20,7 +20,8 @@ public class GiftBoxElementController : Component
 
     /// <summary>An offer of anything else is shown as gold, and pays nothing.</summary>
     public static bool Pays(int itemID) =>
-        itemID is ItemIds.Gold or ItemIds.Gem or ItemIds.Energy || (itemID != ItemIds.IceCream && ItemIds.Stocked.Contains(itemID));
+        itemID is ItemIds.Gold or ItemIds.Gem or ItemIds.Energy
+            || (itemID != ItemIds.IceCream && ItemIds.Stocked.Contains(itemID));
 
     public void Init(int id, GiftBoxElement offer)
     {

@@ -22,7 +22,8 @@ public sealed class SurpriseBoxView
         Box = new Node("Box", Decor.Shadow(220).At(0, -92), gift).Scaled(2.2f).At(0, 30);
         boxRig = Box.Add(new Rig(Idle(gift), Opening(gift, lid)) { RealTime = true, DefaultClip = "idle" });
 
-        claim = Button.Green(Text.Key("BtnClaim"), panel.OnClickClaim).Resized(380).Throbbing().Named("ClaimSurprise").At(0, -350);
+        claim = Button.Green(Text.Key("BtnClaim"), panel.OnClickClaim).Resized(380).Throbbing()
+            .Named("ClaimSurprise").At(0, -350);
         reveal = new Node("Reveal", Decor.Confetti(), prize, claim).Hidden();
         Tip = PrizeList().At(0, 30).Hidden();
         offer = new Node("Offer",

@@ -10,7 +10,8 @@ static class LadderParts
 
     public static Node Arrow(float side = 60) => Image.Of(Glyphs.Right, side).Named("Arrow").Node;
 
-    public static Node Spotlight(float side) => new("Spotlight", Decor.Rays(side, Palette.Gold), Decor.Sparkles(side / 2, side / 2));
+    public static Node Spotlight(float side) =>
+        new("Spotlight", Decor.Rays(side, Palette.Gold), Decor.Sparkles(side / 2, side / 2));
 
     /// <summary>Takes every press while the steps move on.</summary>
     public static Node InputLock(Modal modal) => Blocker.Cover("LockUI").Hidden().AddTo(modal.Backdrop).Node;

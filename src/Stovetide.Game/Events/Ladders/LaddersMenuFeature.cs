@@ -21,6 +21,7 @@ public static class LaddersMenuFeature
             return layout.RightMenu.Add(button);
         }
 
-        T Place<T>(T ladder) where T : OfferLadder => new Node(typeof(T).Name).Stretched().Add(ladder).AddTo(layout.CameraCanvas);
+        T Place<T>(T ladder) where T : OfferLadder =>
+            new Node(typeof(T).Name).Stretched().Add(ladder).AddTo(layout.CameraCanvas);
     }
 }

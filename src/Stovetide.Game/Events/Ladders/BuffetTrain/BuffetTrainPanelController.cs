@@ -1,6 +1,6 @@
 namespace Stovetide.Game;
 
-/// <summary>The train rides in over its first three steps; from then on its wagons scroll, two taken ones kept in view.</summary>
+/// <summary>The train rides in over its first three steps; then its wagons scroll, two taken ones in view.</summary>
 public sealed class BuffetTrainPanelController : LadderPanel
 {
     public const string Leave = "Dissapear";

@@ -75,7 +75,8 @@ public static class BuffetTrainView
 }
 
 /// <summary>The countryside of the train's theme.</summary>
-public sealed class BuffetTrainThemeController() : ThemedPicture(() => Lands[BuffetTrainController.Instance.GetIndexPanelPrefab()])
+public sealed class BuffetTrainThemeController()
+    : ThemedPicture(() => Lands[BuffetTrainController.Instance.GetIndexPanelPrefab()])
 {
     static readonly string[] Lands =
         ["events/scenery/summer", "events/scenery/autumn", "events/scenery/winter", "events/scenery/spring"];

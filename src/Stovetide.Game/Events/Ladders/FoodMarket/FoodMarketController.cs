@@ -59,7 +59,8 @@ public sealed class FoodMarketController : OfferLadder
     {
         foodMarketNodes =
         [
-            .. Enumerable.Range(0, FoodMarketConfig.Steps).Select(id => new FoodMarketNode { ID = id, typeID = FoodMarketNode.Video }),
+            .. Enumerable.Range(0, FoodMarketConfig.Steps)
+                .Select(id => new FoodMarketNode { ID = id, typeID = FoodMarketNode.Video }),
         ],
     };
 

@@ -1,6 +1,6 @@
 namespace Stovetide.Game;
 
-/// <summary>The stalls still to be visited, the first on offer. As one is taken the others move up along a winding path.</summary>
+/// <summary>The stalls still to be visited. As the first is taken, the others move up along a winding path.</summary>
 public sealed class FoodMarketPanel : LadderPanel
 {
     const float MoveSeconds = 0.5f;

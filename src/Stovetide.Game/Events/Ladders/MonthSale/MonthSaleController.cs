@@ -12,7 +12,8 @@ public sealed class MonthSaleController : OfferLadder
 
     public static MonthSaleController Instance => Scenes.Get<MonthSaleController>();
     public static MonthSaleData monthSaleData => Data.GetGameData().monthSaleData;
-    public static MonthSaleConfig monthSaleConfig => JsonControllerSingleton.Instance.Config<MonthSaleConfig>(MonthSaleConfig.Key);
+    public static MonthSaleConfig monthSaleConfig =>
+        JsonControllerSingleton.Instance.Config<MonthSaleConfig>(MonthSaleConfig.Key);
 
     public MonthSaleNode currentEventConfig { get; private set; } = new();
 
@@ -20,7 +21,8 @@ public sealed class MonthSaleController : OfferLadder
 
     /// <summary>"" is the earliest date; null for a text that is no date.</summary>
     public static DateTime? GetDateTimeFromString(string text) => text == "" ? DateTime.MinValue
-        : DateTime.TryParseExact(text, "yyyy/M/d", CultureInfo.InvariantCulture, DateTimeStyles.AllowWhiteSpaces, out var date) ? date
+        : DateTime.TryParseExact(text, "yyyy/M/d", CultureInfo.InvariantCulture, DateTimeStyles.AllowWhiteSpaces, out var date)
+            ? date
         : null;
 
     public MonthSaleNode GetCurrentEventDataConfig()

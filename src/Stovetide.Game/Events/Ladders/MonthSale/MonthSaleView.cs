@@ -23,7 +23,8 @@ public static class MonthSaleView
         var pack = new MonthSaleElement
         {
             remainTxt = Label.Caption("", 26).AtMost(280).At(0, -140),
-            IAPBtn = BuyButtons.Create(MonthSaleConfig.ProductOf(row), () => sale.onBuyComplete(row)).Resized(260, 92).At(0, -214),
+            IAPBtn = BuyButtons.Create(MonthSaleConfig.ProductOf(row), () => sale.onBuyComplete(row))
+                .Resized(260, 92).At(0, -214),
             Tick = Chip.Tick().Scaled(1.4f).At(116, -180),
         };
         return Frames.Card(hue, Text.Key(Titles[row]), 316, 572)

@@ -11,7 +11,8 @@ public static class RelaxCornerPackView
         var card = Frames.Card(Hue.Teal, Text.Key("relax_unlock_all"), 700, 572).With(
             Label.Ink(Text.Key("relax_pack_text"), 30).Within(640, 80).At(0, 156),
             Grid(3, 14, StillToCome().Take(MostGoods).Select(Cell)).At(0, -20),
-            BuyButtons.Create(RelaxCornerConfig.ProductOf(pack), corner.OnPurchaseComplete).Resized(340, 92).Throbbing().At(0, -216));
+            BuyButtons.Create(RelaxCornerConfig.ProductOf(pack), corner.OnPurchaseComplete)
+                .Resized(340, 92).Throbbing().At(0, -216));
         var modal = SceneryFrame.Build(RelaxCornerView.Theme, SceneryFrame.Scenery("beach"), corner.SecondsLeft,
             LadderParts.Spotlight(760).At(-390, 0),
             Image.Of($"shop/offers/pack-{Pictures[pack]}", 600).At(-390, -20).Bobbing(),

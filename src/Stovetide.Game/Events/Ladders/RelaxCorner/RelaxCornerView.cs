@@ -20,7 +20,8 @@ public static class RelaxCornerView
         var cells = LadderParts.Cells(2, 110);
         var step = new RelaxCornerElement
         {
-            Card = Frames.Card(Hue.Teal, "", 260, 450).With(Decor.Glow(250, Palette.Gold).At(0, 16), Column(-8, cells).At(0, 12)),
+            Card = Frames.Card(Hue.Teal, "", 260, 450)
+                .With(Decor.Glow(250, Palette.Gold).At(0, 16), Column(-8, cells).At(0, 12)),
             rewardElementControllers = cells,
             freeBtn = Button.Green(Text.Key("common_free")).Resized(220, 78).At(0, ButtonY),
             watchBtn = Button.Video(Text.Key("shop_watch_video")).Resized(220, 78).At(0, ButtonY),
