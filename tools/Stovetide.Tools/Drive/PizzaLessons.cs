@@ -19,14 +19,9 @@ public static class PizzaLessons
     {
         var driver = Driver.InLevel(Player, Chapters.SecondMiniEvent, FirstPizzaLevel, options);
         driver.Until(() => Scenes.Get<GameController>().isPlaying);
-        PesterBareBase(driver);
-        return driver;
-    }
-
-    public static void PesterBareBase(Driver driver)
-    {
         driver.TapWhenReady("dough-holder");
         for (var tap = 0; tap < 3; tap++)
             driver.Tap("pizza-plate");
+        return driver;
     }
 }

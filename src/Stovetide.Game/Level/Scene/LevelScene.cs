@@ -86,7 +86,8 @@ public sealed partial class LevelScene
     /// <summary>A tutorial's customer, who sets out when shown, so many world units to the left of the seat.</summary>
     public CustomerController PlaceCustomer(int seat, int[] dishes, float distance = 1.5f)
     {
-        var customer = CustomerView.Build(Cast.Ordinary[Customers.Node.GetAllInChildren<CustomerController>(true).Count()]);
+        var placed = Customers.Node.GetAllInChildren<CustomerController>(true).Count();
+        var customer = CustomerView.Build(Cast.Ordinary[(Chapter - 1 + placed) % Cast.Ordinary.Count]);
         (customer.ID, customer.isTut, customer.isEvent) = (CustomerController.ScriptedId, true, IsEvent);
         (customer.seatTarget, customer.exitTarget, customer.foodOrders) = (Seats[seat], doors[1], [.. dishes]);
         return customer.At(SeatXs[seat] - distance, 0).AddTo(Customers);

@@ -17,7 +17,8 @@ public sealed class PizzaPassiveTutorialController : Component
 
     void OnClickTut1()
     {
-        currentPlate = Array.Find(plates, plate => plate.Node.IsActive && plate.AddIngredient(EventPizzaTutorialController.Salami));
+        currentPlate = Array.Find(plates,
+            plate => plate.Node.IsActive && plate.AddIngredient(EventPizzaTutorialController.Salami));
         Show(Text.Key("tut_event_pizza_oven"), currentPlate, OnClickTut2);
     }
 

@@ -101,7 +101,7 @@ static class KitchenLessons
         var board = script.Next<PizzaPlateController>(pepperoni.Station, "board");
         return new PizzaMachineTutorialController
         {
-            orderTut = script.Order(Pizzeria.Pizza, Pizzeria.Pepperoni),
+            orderTut = script.Order(board.Station, Pizzeria.Pizza, Pizzeria.Pepperoni),
             ingredientTopping = pepperoni,
             pizzaPlate = board,
             pizzaMachine = script.Next<PizzaMachineController>(board.Station, "done"),
@@ -117,7 +117,7 @@ static class KitchenLessons
         var box = script.Next<R1402ChocolateServePlate>(melter.Station, "box");
         return new R1402TutorialController
         {
-            orderTut = script.Order(ValentineGarden.Dark, ValentineGarden.Icing),
+            orderTut = script.Order(box.Station, ValentineGarden.Dark, ValentineGarden.Icing),
             ingredient = dark,
             machine = melter,
             plate = box,

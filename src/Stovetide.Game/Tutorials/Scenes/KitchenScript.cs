@@ -6,30 +6,32 @@ namespace Stovetide.Game;
 /// </summary>
 sealed class KitchenScript(TutorialStage stage, string name, bool isForLatecomer = false)
 {
-    const int FirstSeat = 2;
-    const int LatecomerSeat = 1;
+    const int LatecomerSeat = 0;
+    const int LeftSeat = 1;
+    const int RightSeat = 2;
 
-    /// <summary>From the door, in world units: a little over three seconds' walk.</summary>
-    const float LatecomerWalk = 8.8f;
+    /// <summary>From the door to the seat, in world units.</summary>
+    const float LatecomerWalk = 4.8f;
 
     /// <summary>Seated by <see cref="Order"/>. A latecomer stays hidden until the tutorial calls.</summary>
     public CustomerController Guest { get; private set; } = null!;
 
-    public TutorialOverlay Order(params Ingredient?[] ingredients)
+    /// <summary>The guest sits on the side where the dish is made, which leaves the other to the chef and her words.</summary>
+    public TutorialOverlay Order(Component madeAt, params Ingredient?[] ingredients)
     {
         var dish = ingredients.Sum(ingredient => ingredient?.Id ?? 0);
         Guest = isForLatecomer
             ? stage.Level.PlaceCustomer(LatecomerSeat, [dish], LatecomerWalk).Hidden()
-            : stage.Guest(FirstSeat, dish);
+            : stage.Guest(madeAt.Node.Position.X < 0 ? LeftSeat : RightSeat, dish);
         return TutorialStage.Order(Guest, Words("order"));
     }
 
-    /// <summary>A dish that is collected from its cooker. <paramref name="besides"/> reaches the plate by another way.</summary>
+    /// <summary>Collected from its cooker by hand. <paramref name="besides"/> reaches the plate by another way.</summary>
     public CookerSteps Cooked(Ingredient food, Ingredient? topping = null, params Ingredient[] besides)
     {
         var holder = Start<Holder>(food);
         var machine = Next<Machine>(holder.Station, "done");
-        var order = Order([food, topping, .. besides]);
+        var order = Order(Target<Plate>(machine.Station), [food, topping, .. besides]);
         return new(order, holder, machine, topping is null ? null : Topping(topping), Serve(machine.Station));
     }
 
@@ -37,7 +39,7 @@ sealed class KitchenScript(TutorialStage stage, string name, bool isForLatecomer
     public DispenserSteps<Machine> Dispensed(Ingredient food)
     {
         var machine = MachineOf(food);
-        return new(Order(food), Step(machine, "start"), machine.id, Serve(machine));
+        return new(Order(Target<Plate>(machine), food), Step(machine, "start"), machine.id, Serve(machine));
     }
 
     /// <summary>A dish whose machine is fed from a holder, and plates by itself.</summary>
@@ -45,16 +47,18 @@ sealed class KitchenScript(TutorialStage stage, string name, bool isForLatecomer
     {
         var holder = Start<Holder>(food);
         var machine = Target<Machine>(holder.Station);
-        return new(Order(food), holder, machine.id, Serve(machine));
+        return new(Order(Target<Plate>(machine), food), holder, machine.id, Serve(machine));
     }
 
     public GrillSteps Grilled(Ingredient food)
     {
         var holder = Start<Holder>(food);
-        return new(Order(food), holder, Next<Machine>(holder.Station, "done"));
+        var grill = Next<Machine>(holder.Station, "done");
+        return new(Order(grill.Station, food), holder, grill);
     }
 
-    public Machine MachineOf(Ingredient food) => stage.Top.Stations.OfType<Machine>().First(machine => machine.foodId == food.Id);
+    public Machine MachineOf(Ingredient food) =>
+        stage.Top.Stations.OfType<Machine>().First(machine => machine.foodId == food.Id);
 
     public Cue<T> Start<T>(Ingredient food) where T : Holder => Step(stage.Top.First<T>(food.Id), "start");
 
