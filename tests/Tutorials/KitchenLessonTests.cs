@@ -21,8 +21,9 @@ public class KitchenLessonTests
             driver.Restart(killed: step % 2 == 0);
             driver.PassLogin();
             Assert.Equal((1, false), (Time.Scale, ResourceController.Instance.lockUIGameplayTUT));
+            var level = LevelDataController.Instance.GetLevelData(scene.Chapter, scene.Level);
             if (!Chapters.IsEvent(scene.Chapter))
-                Assert.Equal(name, FirstPlays.SceneOf(LevelDataController.Instance.GetLevelData(scene.Chapter, scene.Level)).Scene);
+                Assert.Equal(name, FirstPlays.SceneOf(level).Scene);
             driver.LoadLevel(scene.Chapter, scene.Level, name);
         }
         Assert.Equal(scene.Steps, driver.FollowTutorial().Count);

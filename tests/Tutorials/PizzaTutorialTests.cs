@@ -19,16 +19,6 @@ public class PizzaTutorialTests
     }
 
     [Fact]
-    public void Fumbling_through_the_first_pizza_leaves_the_level_running()
-    {
-        using var driver = PizzaLessons.FirstOrder();
-        driver.FumbleThrough(() => !driver.IsInTutorial);
-        driver.Step();
-        Assert.Equal((1, true, false), (Time.Scale, UIController.Instance.CanBack, ResourceController.Instance.lockUIGameplayTUT));
-        Assert.True(IsBaking);
-    }
-
-    [Fact]
     public void A_bare_base_tapped_three_times_is_topped_and_baked()
     {
         using var driver = PizzaLessons.BareBase();

@@ -45,6 +45,8 @@ public static class Lessons
         Hint<ConditionViolateTutorial>("thrown", With(ConditionTypes.NoThrowing), ThrowToastAway),
         Hint<ConditionViolateTutorial>("left", With(ConditionTypes.NoLostCustomer)),
         Hint<Level3ReadyCookingTutorial>("ready", new("1_1"), _ => ReadyCookingTutorial.Spawn()),
+        new("hint-pizza-order", 3, PizzaLessons.FirstOrder),
+        new("hint-pizza-bare", 2, PizzaLessons.BareBase),
     ];
 
     public static IEnumerable<Lesson> InMenu =>

@@ -18,7 +18,7 @@ public static class PizzaLessons
     public static Driver BareBase(DriverOptions? options = null)
     {
         var driver = Driver.InLevel(Player, Chapters.SecondMiniEvent, FirstPizzaLevel, options);
-        driver.Until(() => Scenes.Get<GameController>().isPlaying);
+        driver.Until(() => Scenes.Get<GameController>().isPlaying && UIController.Instance.CanBack);
         driver.TapWhenReady("dough-holder");
         for (var tap = 0; tap < 3; tap++)
             driver.Tap("pizza-plate");

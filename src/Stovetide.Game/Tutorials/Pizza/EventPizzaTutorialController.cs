@@ -17,14 +17,9 @@ public sealed class EventPizzaTutorialController : FoodTutorialPanel
     protected override void Init(Focus order)
     {
         CanBack = false;
-
-        // The level runs between steps. A pause panel that opened then would lie under the shield, out of reach.
-        ResourceController.Instance.lockUIGameplayTUT = true;
         var dough = Focus.On(Scenes.Find<BunMachine>());
         Show(TutorialOverlay.Tap(Text.Key("tut_event_pizza_dough"), dough).AlsoLighting(order), OnClickTut1);
     }
-
-    protected override void OnDestroyed() => ResourceController.Instance.lockUIGameplayTUT = false;
 
     void OnClickTut1()
     {
