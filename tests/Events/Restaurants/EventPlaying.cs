@@ -30,7 +30,8 @@ static class EventPlaying
                 driver.TapAndWait("PauseButton");
             while (!Scenes.IsLoaded(SceneNames.MainMenu))
             {
-                driver.Until(() => Scenes.IsLoaded(SceneNames.MainMenu) || (Time.Frame % 30 == 0 && waysOut.Any(driver.CanTap)), 400);
+                driver.Until(
+                    () => Scenes.IsLoaded(SceneNames.MainMenu) || (Time.Frame % 30 == 0 && waysOut.Any(driver.CanTap)), 400);
                 if (!Scenes.IsLoaded(SceneNames.MainMenu))
                     driver.Tap(waysOut.First(driver.CanTap));
             }

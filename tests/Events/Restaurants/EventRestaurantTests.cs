@@ -75,7 +75,8 @@ public sealed class EventRestaurantTests
         driver.Tap("PlayEventLevel");
         driver.Tap("EventLevel 2");
         driver.UntilInLevel();
-        Assert.Equal((4, 4), (LevelDataController.Instance.currentLevel.id, Prefs.GetInt(EventDataController.LAST_LEVEL_EVENT_1)));
+        Assert.Equal(4, LevelDataController.Instance.currentLevel.id);
+        Assert.Equal(4, Prefs.GetInt(EventDataController.LAST_LEVEL_EVENT_1));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class DriveTool : ITool
         game.AddTo(command);
         var season = new Option<bool>("--season")
         {
-            Description = "Preview the season, on one of its days. Without --data-dir the player has come far enough to take part.",
+            Description = "Preview the season, on one of its days. Without --data-dir the player has just unlocked it.",
         };
         command.Options.Add(season);
         command.SetAction(parsed =>
@@ -31,7 +31,9 @@ public sealed class DriveTool : ITool
                     Clock = parsed.GetValue(game.Clock) ?? (inSeason ? DriverOptions.SeasonClock : DriverOptions.DefaultClock),
                     Seed = parsed.GetValue(game.Seed) ?? 1,
                 };
-                using var driver = inSeason && folder is null ? Driver.Start(Saves.WonThrough(1, 10), options) : Driver.Start(options);
+                using var driver = inSeason && folder is null
+                    ? Driver.Start(Saves.WonThrough(1, 10), options)
+                    : Driver.Start(options);
                 Console.WriteLine($"ran {RunScript(driver, Console.In, Console.Out)} commands");
                 return 0;
             }

@@ -4,7 +4,8 @@ namespace Stovetide.Tools;
 public static class EventSaves
 {
     /// <summary>A Saturday on which that weekend restaurant is open.</summary>
-    public static DateTime WeekendOf(int chapter) => DriverOptions.DefaultClock.AddDays(chapter == Chapters.FirstMiniEvent ? 12 : 5);
+    public static DateTime WeekendOf(int chapter) =>
+        DriverOptions.DefaultClock.AddDays(chapter == Chapters.FirstMiniEvent ? 12 : 5);
 
     extension(Saves save)
     {

@@ -1,6 +1,6 @@
 namespace Stovetide.Tools;
 
-/// <summary>The pass can be climbed and pays what it shows, and each event restaurant's groups end where its boxes stand.</summary>
+/// <summary>The pass pays what it shows, and each event restaurant's groups end where its boxes stand.</summary>
 public sealed class SeasonRule : ILintRule
 {
     static readonly int[] Payable = [ItemIds.Gem, ItemIds.Energy, .. ItemIds.Stocked];

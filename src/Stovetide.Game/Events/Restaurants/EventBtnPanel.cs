@@ -11,7 +11,8 @@ public sealed class EventBtnPanel(Rig animator) : Component
     {
         var padlock = Image.Of(Icons.Lock, 130).At(80, -80);
         var disc = new Node("Disc",
-            Decor.Rays(560, Palette.Gold), Image.Of("kit/controls/side-button", 300), Image.Of(theme.Icon, 230).At(0, 8), padlock);
+            Decor.Rays(560, Palette.Gold), Image.Of("kit/controls/side-button", 300),
+            Image.Of(theme.Icon, 230).At(0, 8), padlock);
         var rig = new Rig(
             Appear(AppearLock).Rattle(padlock),
             Appear(AppearUnlock).MoveY(padlock, Ease.QuadIn, (0.6f, 0), (1.2f, -260)).Fade(padlock, (0.8f, 1), (1.2f, 0)),

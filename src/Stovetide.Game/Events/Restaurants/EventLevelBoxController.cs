@@ -26,7 +26,8 @@ public sealed class EventLevelBoxController : Component
         else if (chapter == Chapters.Seasonal)
             ShowGiftTooltip(EventBox.NextOf(chapter), MainMenuController.Instance.cameraCanvas);
         else
-            EventRewardIntroController.Spawn(chapter, MainMenuController.Instance.overlayCanvas, EventRewardIntroController.Review, null);
+            EventRewardIntroController.Spawn(
+                chapter, MainMenuController.Instance.overlayCanvas, EventRewardIntroController.Review, null);
     }
 
     public void ShowGiftTooltip(int threshold, Node parent) =>

@@ -15,7 +15,8 @@ static class EventLevelCardView
         var boosters = Row(20, ItemBtnController.PreLevel.Select(id => ItemBtnView.Build(id))).Scaled(0.94f).At(0, -158);
 
         var cost = chapter == Chapters.SecondMiniEvent ? Cost.Energy(1) : null;
-        var play = Button.Of(Hue.Green, Text.Key("common_play"), cost: cost).Resized(450, 116).Throbbing().Named("PlayEventLevel");
+        var play = Button.Of(Hue.Green, Text.Key("common_play"), cost: cost).Resized(450, 116).Throbbing()
+            .Named("PlayEventLevel");
         var pass = Chip.Tag("", 104, SeasonThemes.Pass.Token).Anchored(Align.Left, -22).Hidden().AddTo(play);
         var ranking = Image.Of(Icons.Trophy, 72).Anchored(Align.Right, 30).Hidden().AddTo(play);
         var won = Row(16, Chip.Tick().Scaled(1.4f), Label.Heading(Text.Key("event_level_won")).AtMost(440)).At(0, PlayY);

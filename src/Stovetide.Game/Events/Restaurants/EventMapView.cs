@@ -16,11 +16,11 @@ public static class EventMapView
         var scroll = ScrollView.Vertical(DetailPanelView.ListWidth, DetailPanelView.ListHeight, rows).Named("EventLevels");
         var card = EventLevelCardView.Build(chapter);
         var cuisine = DetailPanelView.Strip(PointEvent.WorldCuisine, open: null);
-        var strip = chapter == Chapters.Seasonal ? LevelStripView.Build(chapter).Scaled(0.53f) : null;
+        var strip = chapter == Chapters.Seasonal ? Bare(LevelStripView.Build(chapter)) : null;
 
         var modal = Panel.Modal("", Width, Height, theme.Hue,
             DetailPanelView.Page("LevelSelectPanel", scroll, card.Node),
-            (strip?.Node ?? Headline(chapter, theme)).At(-330, 334),
+            (strip?.Node ?? Headline(theme)).At(-330, 328),
             Column(30, cuisine, packButton).At(-Width / 2 - 94, 0));
         modal.Body.Y = Drop;
         var map = modal.Named($"EventMap{chapter}").Add(new EventLevelSelectorController
@@ -41,8 +41,9 @@ public static class EventMapView
 
     public static EventLevelBtnContainer LevelRow()
     {
-        RoadPiece[] roads = [.. Enumerable.Range(0, EventLevelBtnContainer.Slots + 1).Select(slot => LevelMapView.Straight((slot - 1.5f) * SlotPitch))];
-        EventLevelBtnController[] buttons = [.. Enumerable.Range(-1, EventLevelBtnContainer.Slots).Select(Cake)];
+        const int slots = EventLevelBtnContainer.Slots;
+        RoadPiece[] roads = [.. Enumerable.Range(0, slots + 1).Select(slot => LevelMapView.Straight((slot - 1.5f) * SlotPitch))];
+        EventLevelBtnController[] buttons = [.. Enumerable.Range(-1, slots).Select(Cake)];
         return Space(DetailPanelView.ListWidth, EventLevelSelectorController.RowPitch).Named("LevelRow").With(roads).With(buttons)
             .Add(new EventLevelBtnContainer { levelBtns = buttons, roads = roads });
     }
@@ -59,8 +60,8 @@ public static class EventMapView
             new Clip(EventLevelBoxController.Opening, 0.8f).Show(rays).Rattle(chest)
                 .Picture(chest, (0, $"{art}-closed"), (0.4f, $"{art}-open"))
                 .Scale(chest, Ease.BackOut, (0.35f, 1), (0.7f, 1.25f)));
-        var button = Button.Around(new Node("EventBox", rays, chest, count).Sized(180, 180));
-        var box = button.Node.Add(new EventLevelBoxController { boxSkeleton = new Node("Rig").AddTo(button).Add(rig), keyCount = count });
+        var button = Button.Around(new Node("EventBox", rays, chest, count).Sized(180, 180).Having(rig));
+        var box = button.Node.Add(new EventLevelBoxController { boxSkeleton = rig, keyCount = count });
         button.OnClick(box.OnClickBox);
         return box;
     }
@@ -80,19 +81,28 @@ public static class EventMapView
         internal Clip Rattle(IHasNode part) => clip.Turn(part, (0, 0), (0.1f, -7), (0.2f, 7), (0.3f, -5), (0.4f, 4), (0.5f, 0));
     }
 
-    static Node Headline(int chapter, EventTheme theme) => Row(gap: 14,
-        Image.Of(theme.Icon, 84).Swaying(),
-        Label.Caption(EventRewardIntroView.RuleOf(chapter), 26).Within(470, 70).Aligned(Align.Left),
+    // The strip without its well, small enough to stand over the list.
+    static LevelStrip Bare(LevelStrip strip)
+    {
+        Frames.FaceOf(strip).SetActive(false);
+        return strip.Scaled(0.53f);
+    }
+
+    static Node Headline(EventTheme theme) => Row(gap: 14,
+        Image.Of(theme.Icon, 74).Swaying(),
+        Label.Ink(theme.Title, 36).OneLine(470).Aligned(Align.Left),
         EventCountdown.Timer(WeeklyEvent.Mini.SecondsLeft).At(14, 0)).Node;
 
     static EventLevelBtnController Cake(int column)
     {
         var (cake, number) = (Image.Of("menu/boxes/cake-locked"), Label.Outlined("", 46).AtMost(110).At(0, -16));
         var (padlock, won) = (Image.Of(Icons.Lock, 54).At(62, 40), Chip.Tick().Scaled(1.15f).At(60, 42).Hidden());
-        var button = Button.Around(new Node("Cake", cake, number, padlock, won).Sized(160, 170)).At(column * SlotPitch, 0).Hidden();
+        var button = Button.Around(new Node("Cake", cake, number, padlock, won).Sized(160, 170))
+            .At(column * SlotPitch, 0).Hidden();
         var focus = LevelMapView.Focus().AddTo(button);
         focus.SiblingIndex = 0;
-        var level = button.Node.Add(new EventLevelBtnController { showLook = Dress, levelIndex = number, key = won, focusFrame = focus });
+        var level = button.Node
+            .Add(new EventLevelBtnController { showLook = Dress, levelIndex = number, key = won, focusFrame = focus });
         button.OnClick(level.OnSelectLevel);
         return level;
 

@@ -47,5 +47,6 @@ public sealed class EventRewardIntroController() : MenuPopup(UIType.EventRewardP
             callBack?.Invoke();
     }
 
-    public void OnClickGiftBtn(int threshold) => EventRewardTooltipController.Spawn(eventId, tfGiftBtns[threshold]).Init(threshold);
+    public void OnClickGiftBtn(int threshold) =>
+        EventRewardTooltipController.Spawn(eventId, tfGiftBtns[threshold]).Init(threshold);
 }

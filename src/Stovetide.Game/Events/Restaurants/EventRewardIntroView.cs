@@ -6,7 +6,7 @@ public static class EventRewardIntroView
     const float BarWidth = 727;
     const float BarX = 96;
     const float BarY = -160;
-    const float ButtonY = -310;
+    const float ButtonY = -320;
 
     public static EventRewardIntroController Build(int chapter)
     {
@@ -19,11 +19,11 @@ public static class EventRewardIntroView
 
         var modal = EventFrame.Build(theme, Height, WeeklyEvent.Mini.SecondsLeft,
             [
-                Flourish.Showcase(Image.Of(theme.Token, 380), 330).At(-350, 62),
+                Flourish.Showcase(Image.Of(theme.Token, 340), 300).At(-360, 66),
                 Frames.Well(680, 130).At(186, 160).With(Label.Ink(theme.Goal, 32).Within(630, 112)),
-                Image.Of(Icons.Key, 120).At(BarX - BarWidth / 2 - 50, BarY).Swaying(8),
+                Image.Of(Icons.Key, 90).At(BarX - BarWidth / 2 - 36, BarY).Swaying(8),
                 bar, .. gifts,
-                Label.Caption(RuleOf(chapter), 26).OneLine(1040).At(0, -222),
+                Label.Caption(RuleOf(chapter), 26).OneLine(1040).At(0, -228),
                 play.At(0, ButtonY), carryOn.At(0, ButtonY),
             ]);
         AddInfo(modal, chapter);
@@ -53,7 +53,7 @@ public static class EventRewardIntroView
     }
 
     /// <summary>What a level costs, or what losing one does.</summary>
-    public static Phrase RuleOf(int chapter) =>
+    static Phrase RuleOf(int chapter) =>
         chapter == Chapters.SecondMiniEvent ? Text.Key("event_rule_energy") : Text.Key("event_rule_streak");
 
     public static EventInfoPage AddInfo(Modal modal, int chapter) => EventFrame.AddInfo(

@@ -26,7 +26,8 @@ public sealed class SSEventDataController : RunService<SSEventDataController>
 
     public bool HasUnlockEvent
     {
-        get => !SSEventData.IsEndEvent && (field = field || (Time.LocalNow > StartTime && Data.GetLevelState(1, UnlockLevel) >= 1));
+        get => !SSEventData.IsEndEvent
+            && (field = field || (Time.LocalNow > StartTime && Data.GetLevelState(1, UnlockLevel) >= 1));
         set;
     }
 

@@ -8,5 +8,7 @@ public static class SeasonThemes
 
     public static EventTheme Pass { get; } = new("season-pass", Hue.Purple, "season_pass", "season_pass_goal") { Token = Rose };
     public static EventTheme Tree { get; } = new("festive", Hue.Green, "season_tree", "season_tree_goal") { Token = Sock };
-    public static EventTheme Valentine { get; } = new("valentine", Hue.Pink, "season_valentine", "season_valentine_goal") { Token = Rose };
+
+    public static EventTheme Valentine { get; } =
+        new("valentine", Hue.Pink, "season_valentine", "season_valentine_goal") { Token = Rose };
 }

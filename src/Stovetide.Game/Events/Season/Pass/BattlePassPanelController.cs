@@ -1,6 +1,6 @@
 namespace Stovetide.Game;
 
-/// <summary>The pass's levels on a strip. As it opens it turns the experience gathered since the last visit into levels.</summary>
+/// <summary>The pass's levels on a strip. As it opens it turns the experience gathered into levels.</summary>
 public sealed class BattlePassPanelController : PassPanel
 {
     const float FillSeconds = 1;

@@ -33,7 +33,7 @@ static class BattlePassPanelView
         var guest = Cast.Guest(BattlePassItemData.Customer);
 
         var modal = Frame(SeasonThemes.Pass,
-            Space(300, 300).With(guest.Scaled(0.8f).At(0, 10)).Having(new Mask()).At(-690, 280),
+            Space(300, 350).With(guest.Scaled(0.7f).At(0, -14)).Having(new Mask()).At(PassesX - 10, 262),
             Controls.InWell(scroll).At(166, StripY),
             Ticket("events/props/gold-pass", Text.Key("season_gold_pass")).At(PassesX, StripY + CellY + 20),
             Ticket("events/props/free-pass", Text.Key("season_free_pass")).At(PassesX, StripY - CellY - 10),
@@ -70,5 +70,6 @@ static class BattlePassPanelView
         return panel;
     }
 
-    static Node Ticket(string art, Phrase name) => new("Ticket", Image.Of(art, 290, 170), Label.Outlined(name, 34).AtMost(270).At(0, -72));
+    static Node Ticket(string art, Phrase name) =>
+        new("Ticket", Image.Of(art, 290, 170), Label.Outlined(name, 34).AtMost(270).At(0, -72));
 }

@@ -19,7 +19,14 @@ static class BpElementView
         var number = Label.Outlined("", 34).AtMost(56).At(0, 3);
         return Space(width, height).Named("PassLevel")
             .With(marker, free, vip, Image.Of("kit/controls/round-grey", 84), reached, number)
-            .Add(new BpElementController { freeBp = free, vipBp = vip, levelText = number, lockLevelGo = marker, goLevelDone = reached.Node });
+            .Add(new BpElementController
+            {
+                freeBp = free,
+                vipBp = vip,
+                levelText = number,
+                lockLevelGo = marker,
+                goLevelDone = reached.Node,
+            });
     }
 
     static T Cell<T>(Hue hue, Func<BpCell, T> controller) where T : BpItemController

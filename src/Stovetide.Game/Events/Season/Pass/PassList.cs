@@ -21,7 +21,8 @@ public abstract class PassList : Component
         {
             if (index == elementList.Count)
                 elementList.Add(battlePassElementPrefab().AddTo(scroll.Content));
-            elementList[index].InItBpElement(element, activeLockBar: element.Level == season.CurrentBpLevel && !season.IsMaxLevel);
+            var isCurrent = element.Level == season.CurrentBpLevel && !season.IsMaxLevel;
+            elementList[index].InItBpElement(element, activeLockBar: isCurrent);
         }
     }
 

@@ -9,18 +9,21 @@ static class PassOfferViews
     {
         XmasPassPanelController panel = null!;
         var (cheap, dear) = (Buy(XmasPassPanelController.PackId), Buy(XmasPassPanelController.DoublePackId));
-        var modal = EventFrame.Build(SeasonThemes.Pass with { TitleKey = "season_gold_pass" }, Height, SSEventDataController.SecondsLeft,
+        var theme = SeasonThemes.Pass with { TitleKey = "season_gold_pass" };
+        var modal = EventFrame.Build(theme, Height, SSEventDataController.SecondsLeft,
             Flourish.Showcase(Image.Of("events/props/gold-pass", 400).Turned(8), 380).At(-320, 0),
             Column(gap: 14,
                 Perk(Cast.Portrait(BattlePassItemData.Customer), Text.Key("season_perk_customer")),
                 Perk(APIController.Instance.GetAvatar($"{BattlePassItemData.Avatar}").Name, Text.Key("season_perk_avatar")),
                 Perk("shop/piles/ruby-3", Text.Key("season_perk_rewards"))).At(220, -4),
             cheap, dear);
-        panel = modal.Named("GoldPass").Add(new XmasPassPanelController { modal = modal, minPriceBtn = cheap, maxPriceBtn = dear });
+        panel = modal.Named("GoldPass")
+            .Add(new XmasPassPanelController { modal = modal, minPriceBtn = cheap, maxPriceBtn = dear });
         modal.Closable(panel.OnHide);
         return panel;
 
-        Node Buy(string packId) => BuyButtons.Create(packId, () => panel.OnClickBuy()).Resized(400).Throbbing().At(0, ButtonY).Node;
+        Node Buy(string packId) =>
+            BuyButtons.Create(packId, () => panel.OnClickBuy()).Resized(400).Throbbing().At(0, ButtonY).Node;
     }
 
     public static BattlePassPosterController Poster()

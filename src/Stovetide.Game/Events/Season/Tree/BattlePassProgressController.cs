@@ -45,7 +45,8 @@ public sealed class BattlePassProgressController : Component
     {
         var sock = PropViews.Curved(SeasonThemes.Sock).AddTo(this, spawnPos);
         var tossedTo = spawnPos + new Vector3(DecorRng.Range(-TossReach, TossReach), DecorRng.Range(0, TossReach), 0);
-        sock.MoveTo(tossedTo, TossSeconds).Eased(Ease.QuintOut).Then(() => sock.Init(tossedTo, endPos, FlightSpeed, sock.Node.Destroy));
+        sock.MoveTo(tossedTo, TossSeconds).Eased(Ease.QuintOut)
+            .Then(() => sock.Init(tossedTo, endPos, FlightSpeed, sock.Node.Destroy));
     }
 
     public void OnClickSockIcon() => TooltipViews.Fading("Complete level to gets socks").AddTo(goSock).At(0, 50);

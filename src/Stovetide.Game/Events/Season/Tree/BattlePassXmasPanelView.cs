@@ -55,7 +55,8 @@ static class BattlePassXmasPanelView
         var rig = new Rig(
             new Clip(BattlePassProgressController.Idle, 0),
             new Clip(BattlePassProgressController.Shake, 1.4f) { Loops = true }.Rattle(sock));
-        var socks = Button.Around(new Node("Socks", Decor.Rays(300, Palette.Gold), sock, amount).Having(rig), 200, 220).At(ControlsX, 110);
+        var socks = Button.Around(new Node("Socks", Decor.Rays(300, Palette.Gold), sock, amount).Having(rig), 200, 220)
+            .At(ControlsX, 110);
         var progress = new Node("Progress", bar, socks).Add(new BattlePassProgressController
         {
             goProgress = bar,
