@@ -153,4 +153,24 @@ public class CookerTests
         driver.Tap(toaster);
         Assert.Equal(MachineStates.Completed, toaster.state);
     }
+
+    [Theory]
+    [InlineData(false, 23)]
+    [InlineData(true, 12)]
+    public void The_burn_window_follows_the_players_run_of_results(bool wins, float seconds)
+    {
+        var kitchen = Row(typeof(BreadMachine));
+        using var driver = kitchen.Open(Wanting(Cup.Id));
+        var cooker = kitchen.Top.First<PlateCooker>(Toaster.Id);
+        driver.Tap("bread-holder");
+        DataController.Instance.currentChapter = PlayerTiers.FirstChapter;
+        for (var result = 0; result < 5; result++)
+            DataController.Instance.GetGameData().SaveGameResult(wins, isUseItem: false);
+
+        driver.Until(() => cooker.state == MachineStates.Completed);
+        driver.Wait(seconds - 0.2f);
+        Assert.Equal(MachineStates.Completed, cooker.state);
+        driver.Wait(0.4f);
+        Assert.Equal(MachineStates.Burned, cooker.state);
+    }
 }

@@ -75,4 +75,18 @@ public class PizzaOvenTests
         driver.DoubleTap(oven);
         Assert.Equal([Pizza, Pizza], Scenes.Get<GameController>().throwFoods);
     }
+
+    [Fact]
+    public void Automatic_serving_empties_the_oven_but_not_the_board()
+    {
+        using var driver = Open();
+        LevelDataController.Instance.AddItem(ItemIds.AutoServe);
+        board.StoreCookedFood(Pizza);
+        driver.UntilWanted(Pizza);
+        driver.Wait(0.5f);
+        driver.Tap(board);
+        driver.Wait(3);
+        Assert.Equal([Pizza], Scenes.Get<GameController>().servedFoods);
+        Assert.Equal(MachineStates.Standby, oven.state);
+    }
 }

@@ -76,4 +76,18 @@ public class PlateTests
         Assert.Equal(2, level.throwFoods.Count);
         Assert.Single(heard);
     }
+
+    [Fact]
+    public void A_plain_coffee_lets_go_at_any_tap_and_serves_nobody()
+    {
+        using var driver = Wanting(Cup.Id).Open().PastIntro();
+        var plate = Scenes.Find("toast-plate")!.Get<ServePlateController>()!;
+        plate.activeFood = new Node("Cup").Add(new Coffee { foodBase = new(Cup.Id) }).AddTo(plate);
+        driver.UntilWanted(Cup.Id);
+        Assert.False(plate.AddIngredient(Jam.Id));
+        driver.Tap(plate);
+        driver.Wait(1);
+        Assert.Null(plate.activeFood);
+        Assert.Empty(Scenes.Get<GameController>().servedFoods);
+    }
 }

@@ -33,6 +33,7 @@ public static class Icons
     public const string IceCream = "kit/icons/ice-cream";
     public const string Pudding = "kit/icons/pudding";
     public const string RandomBooster = "kit/icons/random-booster";
+    public const string Backpack = "kit/icons/backpack";
     public const string Gear = "kit/icons/gear";
     public const string Quests = "kit/icons/quests";
     public const string Shop = "kit/icons/shop";

@@ -82,11 +82,25 @@ public sealed class BoosterTests : LevelPanelTest
         {
             Taps(locked, "BoosterButton", "Booster130000");
             Assert.False(Scenes.Get<BuyBoostController>().IsSelected(ItemIds.AutoServe));
+            Assert.True(locked.Sees(Data.GetItemUnlockMessage(ItemIds.AutoServe)!));
         }
 
         using var game = Playing(stocked, ByCustomers);
         SwitchOn(game, all);
         Assert.False(game.Sees("BoosterButton"));
+    }
+
+    [Fact]
+    public void TheMenusBackpackListsAndExplainsWhatIsOwned()
+    {
+        var save = Saves.WonThrough(1, 2).Item(ItemIds.Double_Coin, 7).Item(ItemIds.FrozenCombo, 4);
+        using var game = Driver.AtMenu(save);
+        Taps(game, "Backpack");
+        Assert.Equal(["x7", "x4"], Scenes.FindAll<BoostPackbackElement>().Select(row => row.numTxt.Value));
+        Taps(game, "BackpackItem");
+        Assert.True(game.Sees("Double Coins"));
+        Taps(game, "Close", "Close");
+        Assert.False(game.Sees("BoostpackPanel"));
     }
 
     static void SwitchOn(Driver game, params int[] boosters) =>

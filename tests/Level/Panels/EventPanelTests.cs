@@ -20,6 +20,7 @@ public sealed class EventPanelTests : LevelPanelTest
         Assert.Equal(($"{firstShown}", fill), (strip.stops[0].levelText.Value, strip.Fill));
         Assert.Equal(level, EventDataController.Instance.GetHighestLevel(chapter));
         Assert.Equal(0, Prefs.GetInt(EventDataController.LAST_LEVEL_EVENT_1));
+        Assert.False(Prefs.HasKey("MaxPassedLevel"));
         Taps(game, "WinContinue");
         game.UntilScene(SceneNames.MainMenu);
     }
@@ -72,5 +73,15 @@ public sealed class EventPanelTests : LevelPanelTest
         Assert.Equal(100, Data.Ruby);
         game.ConfirmPurchase("BuyEventPack");
         Assert.Equal((180, 1, false), (Data.Ruby, Data.RemoveAds, EventPackEndGameController.IsOnOffer));
+    }
+
+    [Fact]
+    public void DecliningAnOfferAtTheBarbecueShowsWhatIsAtStakeFirst()
+    {
+        using var game = EventStage.Start(Veteran, Chapters.FirstMiniEvent, 5);
+        Taps(game, "Close");
+        Assert.True(game.Sees("LevelStrip") && !Level.HasEnded);
+        Taps(game, "KeepPlaying", "Close", "Quit");
+        game.UntilScene(SceneNames.MainMenu);
     }
 }

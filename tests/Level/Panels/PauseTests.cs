@@ -59,4 +59,17 @@ public sealed class PauseTests : LevelPanelTest
         Taps(game, "PauseButton", "Exit");
         game.UntilScene(SceneNames.MainMenu);
     }
+
+    [Fact]
+    public void LosingTheFocusPausesEvenTheIntroAndQuittingThereGivesTheBackKeyBack()
+    {
+        using var game = Driver.InLevel(Veteran, 1, ByTime);
+        game.World.SetPaused(true);
+        game.World.SetPaused(false);
+        game.Wait(5);
+        Assert.False(Level.isPlaying || Stack.CanBack);
+        Taps(game, "Exit", "Quit");
+        game.UntilScene(SceneNames.MainMenu);
+        game.Until(() => Stack.CanBack, 10);
+    }
 }

@@ -64,7 +64,7 @@ public sealed class RescueTests : LevelPanelTest
         game.Wait(0.5f);
         Assert.Empty(Level.burnedFoods);
         Assert.True(Level.isPlaying);
-        Assert.False(game.Sees("QuitView"));
+        Assert.False(game.Sees("QuitView") || game.Sees("PauseView"));
     }
 
     [Fact]

@@ -103,7 +103,7 @@ public sealed class LevelPanelsGallery : IGallerySection
         (Game.IsInLBEvent, Game.IsInWCEvent, Game.IsInLBSSEvent) = (true, true, true);
         (Game.scoreType, Game.comboCount, Game.WCPoint) = ("G001", 7, 12);
         (LevelDataController.Instance.IsMCLevel, LevelDataController.Instance.IsGBLevel) = (true, true);
-        DataController.Instance.EventSystemData.MCPoint = 8;
+        DataController.Instance.EventSystemData.MCPoint = 3;
         return game;
     }
 

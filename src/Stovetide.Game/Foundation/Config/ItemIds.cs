@@ -18,6 +18,9 @@ public static class ItemIds
     public const int Pudding = 101000;
     public const int IceCream = 102000;
 
+    /// <summary>Has no effect, and is not sold; a save that holds some still lists them in the backpack.</summary>
+    public const int FrozenCombo = 140000;
+
     // Kinds of reward, which have no stock and no catalogue entry.
     public const int Gold = 100400;
     public const int Gem = 100500;

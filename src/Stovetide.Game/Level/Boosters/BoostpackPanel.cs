@@ -3,12 +3,10 @@ namespace Stovetide.Game;
 /// <summary>The main menu's backpack: every item that the player owns.</summary>
 public sealed class BoostpackPanel : Component
 {
-    const int FrozenCombo = 140000;
-
     static readonly int[] itemID =
     [
         ItemIds.Anti_OverCook, ItemIds.Double_Coin, ItemIds.Instant_Cook, ItemIds.AutoServe, ItemIds.Pudding,
-        ItemIds.Add_Customers, ItemIds.Add_Seconds, ItemIds.Second_Chance, FrozenCombo,
+        ItemIds.Add_Customers, ItemIds.Add_Seconds, ItemIds.Second_Chance, ItemIds.FrozenCombo,
     ];
 
     public required Rig anim;

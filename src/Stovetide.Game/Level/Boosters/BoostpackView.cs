@@ -2,6 +2,12 @@ namespace Stovetide.Game;
 
 public static class BoostpackView
 {
+    public static void AddButton(MenuLayout layout)
+    {
+        var (picture, word) = (Image.Of(Icons.Backpack, 84), Text.Key("backpack_title"));
+        MenuHud.TileButton("Backpack", Hue.Teal, picture, word, layout.Menu.OnClickBoostPackBack).AddTo(layout.Hud.BottomRow);
+    }
+
     /// <summary>Opens as soon as it is added to a canvas.</summary>
     public static BoostpackPanel Build()
     {

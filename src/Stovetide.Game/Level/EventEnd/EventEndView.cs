@@ -11,7 +11,7 @@ static class EventEndView
         var proceed = Button.Green(Text.Key("common_continue")).Resized(420).Named("WinContinue").At(0, ButtonsY);
         var pack = chapter == Chapters.Seasonal ? null : EventPackView.Build().Node.Hidden();
         var modal = Shell(Text.Key("win_title"), Hue.Red, ChefClips.Win, strip, proceed,
-            Row(gap: 16, badges.Points).At(-490, ButtonsY), badges.goSSEventBox.At(480, ButtonsY), pack?.At(580, 540));
+            Row(gap: 8, badges.Points).At(-484, ButtonsY + 16), badges.goSSEventBox.At(480, ButtonsY), pack?.At(580, 540));
         modal.Body.With(Confetti.Celebration());
         new Node("Shine", Decor.Rays(900, Palette.Gold)).At(0, 270).AddTo(modal.Body).SiblingIndex = 0;
 
@@ -49,7 +49,7 @@ static class EventEndView
     static Modal Shell(Phrase title, Hue hue, string chefClip, LevelStrip strip, params IEnumerable<IHasNode?> contents)
     {
         var frame = Frames.Panel(LevelStripView.Width + 120, 580).At(0, -204)
-            .With(strip.At(0, 60), Ribbon.Large(title, hue).Anchored(Align.Top)).With(contents);
+            .With(strip.At(0, 66), Ribbon.Large(title, hue).Anchored(Align.Top)).With(contents);
         return ResultScreen.Around(new Node("Body", Cast.Chef(chefClip).Scaled(0.88f).At(0, 310), frame));
     }
 }

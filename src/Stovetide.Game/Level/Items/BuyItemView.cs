@@ -27,7 +27,7 @@ static class BuyItemView
         return panel;
     }
 
-    /// <summary>Hangs the player's rubies above a pop-up's ribbon, and gives the text of the count.</summary>
+    /// <summary>Hangs the player's rubies above a pop-up's corner, clear of the objective, and gives the text of the count.</summary>
     public static Text RubyWallet(Modal modal, Action? onAdd = null) =>
-        Chip.Wallet(Icons.Ruby, onAdd: onAdd).Anchored(Align.Top, 0, 122).AddTo(modal.Body).Text;
+        Chip.Wallet(Icons.Ruby, onAdd: onAdd).Anchored(Align.TopRight, -130, 112).AddTo(modal.Body).Text;
 }

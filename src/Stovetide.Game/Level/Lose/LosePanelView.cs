@@ -13,7 +13,7 @@ static class LosePanelView
         var frame = Frames.Panel(900, 600).At(CardX, 40).Hidden().With(Column(gap: 22,
             Row(gap: 32, objective.Swaying(), progress).AtLeast(760, 210).On(Frames.Well()),
             conditionArea,
-            Label.Caption(Text.Key("lose_advice"), 30).Within(740, 80)).At(0, -20));
+            Label.Ink(Text.Key("lose_advice"), 34).Within(640, 92)).At(0, -20));
         var ribbon = Ribbon.Medium(Text.Key("lose_title"), Hue.Blue).At(CardX, 340);
         var chef = new ChefStand(ChefClips.LoseIdle, Hue.Blue);
 

@@ -10,7 +10,6 @@ public sealed class LoseSheet : Component
     // Up to here a first failure is better met with another try than with upgrades.
     const int LastEasyLevel = 9;
 
-    static readonly string[] objectiveSprites = [Icons.Coin, Icons.Heart, Icons.Dish];
     static readonly string[] conditionSprites = [Icons.NoBurn, Icons.NoTrash, Icons.NoAngry];
     static readonly string[] ConditionKeys = ["lose_burned", "lose_trashed", "lose_angered"];
 
@@ -30,7 +29,7 @@ public sealed class LoseSheet : Component
     public void Show(int objective, string progress, int? brokenCondition)
     {
         levelText.Value = LevelCaption.Current;
-        objectiveIcon.Art = objectiveSprites[objective];
+        objectiveIcon.Art = ResourceController.Instance.objectiveSprites[objective];
         objectiveProgressText.Value = progress;
         conditionArea.SetActive(brokenCondition is not null);
         if (brokenCondition is { } condition)

@@ -28,6 +28,15 @@ public sealed partial class PausePanelController
         Quit();
     }
 
+    // With no warning pages, the quit view shows an event's progress instead.
+    void WarnOfQuitting()
+    {
+        if (goLosts.Length == 0)
+            Show(quitPanel);
+        else
+            OnClickQuit();
+    }
+
     void ParkPages()
     {
         (index, shownPage) = (-1, null);
@@ -51,11 +60,11 @@ public sealed partial class PausePanelController
     void Quit()
     {
         Close();
-        Game.HasEnded = true;
+        Game.GiveUp();
         Time.Scale = 1;
         LevelDataController.Instance.ConsumeItems();
         Analytics.LogEvent("pause_panel", ("quit_level", 1));
-        Prefs.SetInt("on_click_quit", 1);
+        Prefs.SetInt(GameController.QuitMarkKey, 1);
         if (isLose)
         {
             quitPanel.Rig.Play(Modal.Disappear);

@@ -21,8 +21,8 @@ public sealed partial class PausePanelController : UIView
 
     public void Init(bool canShowAds)
     {
-        // Resuming would set time going behind the warning that follows a declined offer.
-        if (Game.waiting || !TryOpen(loseMode: false))
+        // An offer stops and starts time itself: one of the two would set it going behind the other.
+        if (Game.IsHeldByOffer || !TryOpen(loseMode: false))
             return;
         Time.Scale = 0;
         message.Value = LevelCaption.Current;
@@ -34,7 +34,7 @@ public sealed partial class PausePanelController : UIView
     public void InitLose()
     {
         if (TryOpen(loseMode: true))
-            OnClickQuit();
+            WarnOfQuitting();
     }
 
     public void OnClickContinue()
@@ -70,12 +70,7 @@ public sealed partial class PausePanelController : UIView
         interstitial?.Stop();
         pausePanel.SetActive(false);
         AudioController.Instance.PlaySfx(Sounds.PopUp);
-
-        // These two show the progress at stake in place of the warning pages.
-        if (Game.isEvent && Level.chapter is Chapters.FirstMiniEvent or Chapters.Seasonal)
-            Show(quitPanel);
-        else
-            OnClickQuit();
+        WarnOfQuitting();
     }
 
     public void OnClickKeepPlay()

@@ -12,12 +12,20 @@ public sealed partial class GameController
     bool hasGivenUp;
 
     /// <summary>The shop is closing, or the player has quit: no offer and no pause may open any more.</summary>
-    public bool HasEnded { get; set; }
+    public bool HasEnded { get; private set; }
 
-    /// <summary>The player gives up in place of taking a rescue item. Props still in the air no longer count.</summary>
+    /// <summary>The player quits. Props still in the air no longer count.</summary>
+    public void GiveUp()
+    {
+        (HasEnded, hasGivenUp) = (true, true);
+        // The goals intro may still be holding the back key, and would take it with it.
+        UIController.Instance.CanBack = true;
+    }
+
+    /// <summary>Ends the level for a player who gave up in place of taking a rescue item.</summary>
     public void ShowLosePanel()
     {
-        hasGivenUp = true;
+        GiveUp();
         StopAllRoutines();
         StartRoutine(IEShowLose());
     }

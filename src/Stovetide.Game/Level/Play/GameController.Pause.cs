@@ -8,11 +8,7 @@ public sealed partial class GameController
     /// <summary>A panel that may show an ad has opened. An ad takes the focus, which must not pause the level.</summary>
     public bool IsShowAds { get; set; }
 
-    public void OnClickPause()
-    {
-        if (!HasEnded)
-            pausePanel.Init(true);
-    }
+    public void OnClickPause() => pausePanel.Init(true);
 
     /// <summary>The back key.</summary>
     public void OnHidePanel()
@@ -42,13 +38,12 @@ public sealed partial class GameController
 
     protected override void OnPauseChanged(bool paused)
     {
-        if (Time.Scale == 0 || IsShowAds || ResourceController.Instance.lockUIGameplayTUT || isGameEnd || isTut || HasEnded)
+        if (Time.Scale == 0 || IsShowAds || ResourceController.Instance.lockUIGameplayTUT || isGameEnd || isTut)
             return;
 
         // Under a hint's shield the pause panel could not be closed.
         if (Scenes.Find<TutorialShield>() is not null)
             return;
-        Time.Scale = 0;
         pausePanel.Init(false);
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class GameController
     /// <summary>The loop waits for the player to accept a rescue item or to give up.</summary>
     public bool waiting;
 
+    /// <summary>From an offer's opening until the loop has set time going again, a moment after the answer.</summary>
+    public bool IsHeldByOffer { get; private set; }
+
     int RescueItem => !CheckGameCondition() ? ItemIds.Second_Chance
         : Goals.Limit == LimitTypes.Time ? ItemIds.Add_Seconds : ItemIds.Add_Customers;
 
@@ -71,9 +74,10 @@ public sealed partial class GameController
     IEnumerable<Wait> OfferRescue()
     {
         itemPanel.Init(RescueItem);
-        waiting = true;
+        waiting = IsHeldByOffer = true;
         while (waiting)
             yield return Wait.RealSeconds(OfferPoll);
+        IsHeldByOffer = false;
         Time.Scale = 1;
     }
 

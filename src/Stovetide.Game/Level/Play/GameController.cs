@@ -3,7 +3,8 @@ namespace Stovetide.Game;
 /// <summary>Runs one level, from the scene's start to the hand-over to the win or lose panel.</summary>
 public sealed partial class GameController : Component
 {
-    const string QuitMarkKey = "on_click_quit";
+    /// <summary>Tells the menu that the last level was quit.</summary>
+    public const string QuitMarkKey = "on_click_quit";
 
     public required ToppanelController toppanel;
     public required PausePanelController pausePanel;

@@ -15,8 +15,8 @@ public sealed class PointBadge : Component
 
     public static PointBadge Create(string name, string token)
     {
-        var (icon, amount) = (Image.Of(token, 96).At(0, 12), Label.Outlined("", 34).AtMost(110).At(0, -38));
-        return Frames.Tile(Hue.Cream, 128, 120).Named(name).With(icon, amount).PopsUp()
+        var (icon, amount) = (Image.Of(token, 84).At(0, 28), Label.Ink("", 36).AtMost(96).At(0, -32));
+        return Frames.Tile(Hue.Cream, 128, 152).Named(name).With(icon, amount).PopsUp()
             .Add(new PointBadge { icon = icon, amount = amount });
     }
 

@@ -32,7 +32,7 @@ static class WinPanelView
         var body = Space(1700, 900).Named("Body").With([
             chef.Root.At(ChefX, 20), .. stars, card,
             Row(gap: 36, piggy, piggyFull, panel.badges.goSSEventBox, panel.badges.goBlackBox).At(ChefX, -390),
-            Column(gap: 18, panel.badges.Points).At(780, 30),
+            Column(gap: 10, panel.badges.Points).At(780, 30),
             buttons.Stretched().PopsUp(), confetti]);
 
         panel.sheet = body.Add(new WinSheet

@@ -3,8 +3,6 @@ namespace Stovetide.Game;
 /// <summary>The name and the explanation of each booster; both are empty for any other id.</summary>
 public static class BoosterTexts
 {
-    const int FrozenCombo = 140000;
-
     public static (Phrase Name, Phrase Detail) Of(int itemId) => itemId switch
     {
         ItemIds.Anti_OverCook => (Text.Key("anti_overcook_item"), Text.Key("shop_anti_overcook")),
@@ -15,7 +13,7 @@ public static class BoosterTexts
         ItemIds.Double_Coin => (Text.Key("double_coin_item"), Text.Key("shop_x2coins")),
         ItemIds.Instant_Cook => (Text.Key("instant_cook_item"), Text.Key("shop_instant_cook_item")),
         ItemIds.AutoServe => (Text.Key("auto_serve_item"), Text.Key("shop_auto_serve")),
-        FrozenCombo => (Text.Key("frozen_combo"), Text.Key("shop_frozen_combo")),
+        ItemIds.FrozenCombo => (Text.Key("frozen_combo"), Text.Key("shop_frozen_combo")),
         _ => ("", ""),
     };
 }

@@ -131,9 +131,9 @@ public sealed partial class DetailPanelController : UIView
         Panel.SetActive(false);
         levelSelectorController.HidePanel();
         CloseUpgradeViews();
-        if (Data.currentChapter > 0 && !hasShowPack && Prefs.GetInt("on_click_quit") == 1)
+        if (Data.currentChapter > 0 && !hasShowPack && Prefs.GetInt(GameController.QuitMarkKey) == 1)
         {
-            Prefs.Delete("on_click_quit");
+            Prefs.Delete(GameController.QuitMarkKey);
             hasShowPack = true;
         }
         Scenes.Find<QuestMenuController>()?.DisplayQuestIcon();

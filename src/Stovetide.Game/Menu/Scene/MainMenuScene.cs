@@ -19,7 +19,8 @@ public static class MainMenuScene
         ProfileMenuFeature.AddTo(layout);
         SettingsMenuFeature.AddTo(layout);
 
-        // The shop and its offers.
+        // The backpack, the shop and its offers.
+        BoostpackView.AddButton(layout);
         ShopFeature.AddTo(layout);
 
         // The piggy bank, quests and daily gifts.
