@@ -10,6 +10,9 @@ sealed class Sdl : IDisposable
         SDL_SetAppMetadata("Stovetide", typeof(Sdl).Assembly.GetName().Version!.ToString(3), "stovetide");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // With XInput2, a quick click arrives twice when the window manager replays it, and a double tap bins a dish.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Otherwise SDL tries Wayland first, whose library complains on the console.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

@@ -99,7 +99,7 @@ public sealed class BoosterTests : LevelPanelTest
         Assert.Equal(["x7", "x4"], Scenes.FindAll<BoostPackbackElement>().Select(row => row.numTxt.Value));
         Taps(game, "BackpackItem");
         Assert.True(game.Sees("Double Coins"));
-        Taps(game, "Close", "Close");
+        Taps(game, "MessageOk", "Close");
         Assert.False(game.Sees("BoostpackPanel"));
     }
 
