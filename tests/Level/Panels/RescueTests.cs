@@ -82,7 +82,7 @@ public sealed class RescueTests : LevelPanelTest
             game.Wait(1);
         }
         Assert.Equal((0, 1f), (Stack.StackLenght, Time.Scale));
-        game.Until("0/60");
+        game.Until($"0/{Level.Goals.Target}");
 
         DoubleTap(game, "Replay");
         game.Until(() => !SceneController.Instance.IsSwitching);
