@@ -11,7 +11,8 @@ sealed record Contest(string Series, DateTime Start)
     static readonly DateTime FirstMonday = new(2027, 1, 4);
 
     // The themes take turns. They count combos, happy guests, dishes and gold, of which a level yields very different amounts.
-    static readonly (string ScoreType, int PointsPerLevel)[] Themes = [("G001", 4), ("G002", 12), ("G003", 24), ("G004", 200)];
+    // These are the bot's means over sixty levels; its two combos are raised to three, since it never plays for them.
+    static readonly (string ScoreType, int PointsPerLevel)[] Themes = [("G001", 3), ("G002", 20), ("G003", 29), ("G004", 230)];
 
     // 100400 is gold, 100500 rubies, 100600 minutes of unlimited energy; the others are boosters.
     static readonly (int From, int To, string Reward)[] Tiers =

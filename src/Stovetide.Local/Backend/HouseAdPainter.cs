@@ -7,6 +7,7 @@ namespace Stovetide.Local;
 /// <summary>Makes the house ads' files from the art folder, each once in a process.</summary>
 static class HouseAdPainter
 {
+    const string Disclaimer = "Pretend ad: this game does not exist";
     const int IconSide = 188;
     const int PosterWidth = 1600;
     const int PosterHeight = 900;
@@ -42,15 +43,22 @@ static class HouseAdPainter
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         surface.Canvas.DrawImage(scene, (size.Width - scene.Width) / 2, 0, SKSamplingOptions.Default);
 
-        using var font = new SKFont(World.Current.Content.Fonts.Typeface, Math.Min(scene.Height * 0.14f, size.Width * 0.125f));
-        using var outline = new SKPaint { Color = Ink, IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
-        using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        outline.StrokeWidth = font.Size / 5;
-        foreach (var paint in (SKPaint[])[outline, fill])
-            surface.Canvas.DrawText(title, size.Width / 2f, scene.Height * TitleLine + font.Size * 0.36f,
-                SKTextAlign.Center, font, paint);
+        var titleSize = Math.Min(scene.Height * 0.14f, size.Width * 0.125f);
+        var baseline = scene.Height * TitleLine + titleSize * 0.36f;
+        Letter(surface.Canvas, title, titleSize, new SKPoint(size.Width / 2f, baseline));
+        Letter(surface.Canvas, Disclaimer, titleSize * 0.3f, new SKPoint(size.Width / 2f, baseline + titleSize * 0.55f));
 
         using var image = surface.Snapshot();
         return BitmapPicture.EncodePng(image);
+    }
+
+    static void Letter(SKCanvas canvas, string text, float height, SKPoint baseline)
+    {
+        using var font = new SKFont(World.Current.Content.Fonts.Typeface, height);
+        using var outline = new SKPaint { Color = Ink, IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+        using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        outline.StrokeWidth = height / 5;
+        foreach (var paint in (SKPaint[])[outline, fill])
+            canvas.DrawText(text, baseline, SKTextAlign.Center, font, paint);
     }
 }

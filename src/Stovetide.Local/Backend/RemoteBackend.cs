@@ -16,7 +16,7 @@ public sealed class RemoteBackend(BackendHosts hosts) : IBackendConnection
         return config.Length == 0 ? null : new RemoteBackend(new BackendHosts(
             config, Host("backend_game_host"), Host("backend_production_host"), Host("backend_development_host"),
             Host("backend_login_host"), Host("backend_ads_host"), Host("backend_analytics_host"),
-                Host("backend_session_time_host")));
+            Host("backend_session_time_host")));
 
         string Host(string key) => Setting(key) is { Length: > 0 } host ? host : config;
 

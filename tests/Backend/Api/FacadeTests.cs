@@ -83,6 +83,22 @@ public sealed class FacadeTests : WeeklyEventTest
         }
     }
 
+    [Fact]
+    public void The_board_lends_a_name_to_a_player_without_one_and_hears_of_a_chosen_name_and_avatar()
+    {
+        using var game = Driver.AtQuietMenu(Regular);
+        game.Until(() => Api.EventRunningData is not null);
+        Data.PlayerName = "";
+        Api.GetLeaderboardAndPostScore();
+        game.Wait(1);
+        Assert.StartsWith("Chef", Data.PlayerName);
+
+        (Data.PlayerName, Data.PlayerAvatar) = ("Ann", "7");
+        Api.GetLeaderboardAndPostScore();
+        game.Wait(1);
+        Assert.Equal(("Ann", "7"), (Server.Accounts.Properties["name"], Server.Accounts.Properties["avatar"]));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -78,6 +78,7 @@ public class FailureTests
     [InlineData(500, "", 1, 1)]
     [InlineData(200, "", 1, 3)]
     [InlineData(200, "junk", 1, 3)]
+    [InlineData(600, "", 1, 1)]
     public void A_failed_login_is_tried_again_within_its_budget(int status, string body, int afterASecond, int inTheEnd)
     {
         using var sdk = new WiredSdk();

@@ -12,14 +12,14 @@ public class LocalBackendTests
         var game = Start();
         var week = Assert.Single(Ask<EventData[]>(game, done => OrbEventTimeline.GetActiveEventsData(0, done)));
         Assert.Equal(("G001", new DateTime(2027, 3, 8)), (week.scoreType, new DateTime(week.endTime)));
-        var monday = Board(game, week.id, 250);
+        var monday = Board(game, week.id, 190);
         Assert.Equal((50, true), (monday.Length, monday[0].isSelf));
         Assert.All(monday.Skip(1), rival => Assert.EndsWith("(practice)", rival.userName));
         Assert.Empty(Finished(game));
         Assert.False(Claim(game, week.id));
 
         game.Skip(TimeSpan.FromDays(6.5));
-        var sunday = Board(game, week.id, 250);
+        var sunday = Board(game, week.id, 190);
         Assert.All(monday.Skip(1), rival => Assert.True(sunday.Single(row => row.userId == rival.userId).score > rival.score));
 
         Restart(game, TimeSpan.FromDays(0.5));

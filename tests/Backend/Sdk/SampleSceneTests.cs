@@ -84,6 +84,23 @@ public class SampleSceneTests
         Assert.True(game.CanTap(button) && CustomAdsController.instance!.IsRewardVideoAdsReady());
     }
 
+    [Fact]
+    public void In_the_game_a_house_ad_keeps_the_back_key_to_itself_and_heeds_it_after_the_countdown()
+    {
+        using var game = Driver.AtQuietMenu(Saves.WonThrough(1, 10), new() { Prepare = () => Server.Ads.PreloadsAds = true });
+        var heard = new List<string>();
+        game.OpenSettings();
+        AdInhouseController.Instance!.ShowVideoAds(() => heard.Add("reward"), () => heard.Add("closed"));
+        game.Back();
+        game.Wait(16);
+        Assert.Equal(["reward"], heard);
+
+        game.Back();
+        game.Wait(1);
+        Assert.Equal(["reward", "closed"], heard);
+        Assert.True(game.CanTap("GiftCode"));
+    }
+
     [Theory]
     [InlineData(AdSourceType.InHouse, true, false)]
     [InlineData(AdSourceType.OutHouse, true, true)]

@@ -27,5 +27,7 @@ public class SdkValueTests
     {
         var mail = new MailBoxItem { id = "m", type = MailContentType.Input, createdAt = 300, read = true };
         Assert.Equal([0x97, .. Str("m"), 0xa0, 0xa0, 0x04, 0xa0, 0xa0, 0xcd, 0x01, 0x2c], OrbMessagePack.Write(mail));
+        var read = OrbMessagePack.ReadMail([0x94, .. Str("m"), 0xc0, .. Str("b"), 0x04])!;
+        Assert.Equal(("m", "", "b", MailContentType.Input, 0), (read.id, read.title, read.body, read.type, read.createdAt));
     }
 }

@@ -54,6 +54,40 @@ public class WireTests
     }
 
     [Fact]
+    public void Each_report_has_its_parameters_in_the_order_of_the_wire()
+    {
+        using var sdk = LoggedIn();
+        Constants.LogBatchSize = 1;
+        const string audience = "group=g subGroup=s userType=u";
+        (Action Call, string Sent)[] reports =
+        [
+            (() => OrbAnalytics.LevelLog("1", LevelTrackingStatus.lose, 9, "g", "u", "s"),
+                $"level_log currentLevel=1 levelStatus=lose duration=9 {audience}"),
+            (() => OrbAnalytics.LevelLogForMiniGame("m", "1", LevelTrackingStatus.win, 9, "g", "u", "s", "2"),
+                $"level_log_for_mini_game gameName=m mainLevel=2 levelName=1 levelStatus=win duration=9 {audience}"),
+            (() => OrbAnalytics.TaskQuestLog("1", "q", 2, TaskQuestStatus.candone, 9, "g", "u", "s"),
+                $"task_quest_log targetLevel=1 taskName=q taskPriority=2 status=candone duration=9 {audience}"),
+            (() => OrbAnalytics.AdImpressionLog("1", AdPlatform.Mediation, "x", "y", 0.5, "g", "u", "s"),
+                $"ad_impression_log targetLevel=1 adPlatform=Mediation adSource=x adType=y value=0.5 {audience}"),
+            (() => OrbAnalytics.AdsLog("1", AdType.videoReward, "w", "g", "u", AdActionType.view, "s"),
+                $"ads_log targetLevel=1 adType=2 adWhere=w {audience} actionType=3"),
+            (() => OrbAnalytics.ResourceLog("1", FlowType.spend, "gold", "x", "y", 9, "g", "u", "s"),
+                $"resource_log targetLevel=1 flowType=2 currency=gold source=x sourceDetail=y amount=9 {audience}"),
+            (() => OrbAnalytics.FunnelLog("f", 2, "a", "g", "s", "u"),
+                $"funnel_log funnelName=f actionName=a priority=2 {audience}"),
+        ];
+        foreach (var (call, sent) in reports)
+        {
+            call();
+            var words = sent.Split(' ');
+            string[] pairs = [$"utcTime={sdk.Orb.GetServerUtcTime().Ticks}", "sdkVersion=1.4.0.0", .. words[1..]];
+            var packed = pairs.SelectMany(pair => pair.Split('=').SelectMany(Str).Prepend((byte)0x92));
+            Assert.Equal([0x91, 0x92, .. Str(words[0]), (byte)(0x90 + pairs.Length), .. packed],
+                sdk.Server.Seen(BatchPath)[^1].Body);
+        }
+    }
+
+    [Fact]
     public void Each_client_sends_its_path_headers_and_body()
     {
         using var sdk = LoggedIn();

@@ -5,7 +5,6 @@ public sealed partial class MediationAdsController
     const float FirstInterstitialAfter = 20;
     const float PollSeconds = 60;
     const int MostDoublings = 6;
-    const APIController.FTUE_NAME AdsReadyStep = (APIController.FTUE_NAME)1;
 
     // Shared by both units: a failure of either says that ads are scarce.
     int retryAttempt;
@@ -43,7 +42,7 @@ public sealed partial class MediationAdsController
 
         var adaptive = new Dictionary<string, string> { ["adaptive_banner"] = "true" };
         banner = Watched(Mediation.CreateBanner(AdAccounts.bannerAdUnitId, Color.Hex(0x000000), adaptive), null);
-        APIController.Instance.FunnelLog(AdsReadyStep, "", "", "", "");
+        APIController.Instance.FunnelLog(APIController.FTUE_NAME.LV0_0_0_ADS_READY);
     }
 
     void RetryLater(Action load) => After(1 << Math.Min(MostDoublings, ++retryAttempt), load);

@@ -82,7 +82,7 @@ public sealed partial class AdInhouseController
         }
         try
         {
-            Files.Write(creative.filePath!, download.Body);
+            Files.Write(creative.GetAdsPath(), download.Body);
         }
         catch (IOException failure)
         {

@@ -34,6 +34,13 @@ public abstract class FullScreenAd : Component
         onClose?.Invoke();
     }
 
+    /// <summary>The back key is no way round the countdown.</summary>
+    public void OnBack()
+    {
+        if (closeBtn.Node.IsActive)
+            OnClickClose();
+    }
+
     /// <summary>Shows the view. It outlives a change of scene, so that its caller always hears of the close.</summary>
     public void Spawn(OrbAdsData? adsData, Action? onClose)
     {

@@ -22,11 +22,13 @@ public static class HouseAdViews
     {
         var image = Image.Of(null, 150);
         var button = Button.Around(image).Named("HouseAdIcon");
-        var frame = new Node("Frame", Decor.Rays(260, Palette.Gold), button, Chip.Tag("Ad", 80).At(0, -78));
+        var frame = new Node("Frame", Decor.Rays(260, Palette.Gold), button, AdTag().At(0, -78));
         var icon = new Node("OrbAdsIcon", frame.Bobbing()).Add(new OrbAdsIcon { adsImage = image, iconBackground = frame });
         button.OnClick(icon.OnClickAds);
         return icon;
     }
+
+    static Chip AdTag() => Chip.Tag(Text.Key("house_ad_tag"), 110);
 
     static OrbInterstitialAds Picture(Vector2 size)
     {
@@ -45,7 +47,8 @@ public static class HouseAdViews
     static OrbVideoAds Video(Vector2 size)
     {
         var stage = new Stage(size);
-        var install = Button.Green("Install").Throbbing().Named("InstallAd").At(0, -size.Y / 2 + 10).AddTo(stage.Root);
+        var install = Button.Green(Text.Key("house_ad_install")).Throbbing().Named("InstallAd")
+            .At(0, -size.Y / 2 + 10).AddTo(stage.Root);
 
         // Enlarged by more than it sways, so that its edges never come into view.
         stage.Creative.Node.Parent!.Scale = 1.03f;
@@ -79,7 +82,7 @@ public static class HouseAdViews
                 Blocker.Cover(),
                 Solid.Of(Night).Stretched(),
                 Decor.Rays(2400, Color.Hex(0x2f6f96)).Faded(0.5f),
-                Frames.Panel(size.X + 52, size.Y + 52).With(Screen, Chip.Tag("Ad", 90).Anchored(Align.TopLeft, 100, -12)),
+                Frames.Panel(size.X + 52, size.Y + 52).With(Screen, AdTag().Anchored(Align.TopLeft, 100, -12)),
                 Clock.Anchored(Align.TopRight, -CornerGap, -CornerGap),
                 Close.Anchored(Align.TopRight, -CornerGap, -CornerGap)).Node;
         }
@@ -96,7 +99,7 @@ public static class HouseAdViews
         {
             Screen.OnClick(view.OnClickAds);
             Close.OnClick(view.OnClickClose);
-            return Root.Add(view);
+            return Root.Having(new BackKey(view.OnBack) { Exclusive = true }).Add(view);
         }
     }
 }

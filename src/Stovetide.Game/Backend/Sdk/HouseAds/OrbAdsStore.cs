@@ -13,8 +13,11 @@ public sealed class OrbAdsData
 
     public bool IsAvailable => filePath is not null && FileStore.IsSafeName(filePath) && Files.Exists(filePath);
 
+    public string GetAdsPath() => filePath ?? "";
+
     /// <summary>Null when the file is gone, or is no picture.</summary>
-    public Picture? Decode() => IsAvailable && Files.Read(filePath!) is { } bytes ? BitmapPicture.Decode(filePath!, bytes) : null;
+    public Picture? Decode() =>
+        IsAvailable && Files.Read(GetAdsPath()) is { } bytes ? BitmapPicture.Decode(GetAdsPath(), bytes) : null;
 
     public void Report(ActionAdsData.AdsActionType action) => OrbAds.ActionAds(action, type, id);
 

@@ -62,7 +62,10 @@ public sealed class OrbSessionTime() : PlayTimeTracker(Preference, hasSave: fals
 
     public override void OnLoadGame() => Restart();
 
-    public void Restart() => Start(Key);
+    public void StartSession() => Start(Key);
+
+    /// <summary>A start discards the session that was running.</summary>
+    public void Restart() => StartSession();
 
     /// <summary>Ends the session: until the next one begins, this gives 0.</summary>
     public int GetDuration() => End(Key) + TakePauseTime();

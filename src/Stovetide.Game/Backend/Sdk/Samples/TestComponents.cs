@@ -37,6 +37,9 @@ public sealed class TestSetting : Component
 {
     internal static void LogEnvironment(ConfigResponse reply) => Log.Info($"Environment: {reply.environment}");
 
+    /// <summary>Where an application would hand over its attribution settings.</summary>
+    public void SetAttribution() { }
+
     protected override void OnCreated()
     {
         Log.Info("TestSetting created");

@@ -45,6 +45,17 @@ public static class OrbMessagePack
         allowTracking = At(at, 8, false),
     };
 
+    public static MailBoxItem? ReadMail(byte[] bytes) => Unpack(bytes) is not { } at ? null : new MailBoxItem
+    {
+        id = At(at, 0, ""),
+        title = At(at, 1, ""),
+        body = At(at, 2, ""),
+        type = (MailContentType)IntAt(at, 3, 0),
+        reward = At(at, 4, ""),
+        link = At(at, 5, ""),
+        createdAt = At(at, 6, 0L),
+    };
+
     public static List<EventItem> ReadEvents(byte[] bytes) => [.. (Unpack(bytes) ?? []).OfType<object?[]>().Select(ToEvent)];
 
     static object?[] ToRecord(EventItem item) =>
