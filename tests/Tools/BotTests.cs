@@ -46,7 +46,9 @@ public class BotTests
             courses: [new(Toast, Egg, Jam) { Filling = Egg }, new(Egg) { IsOrderedPlain = false }]);
         var level = new LevelDraft("23_32_2_33_22_323")
         {
-            Mix = "1115_100-1120_100", Objective = (ObjectiveTypes.Dishes, 12), Condition = ConditionTypes.NoBurning,
+            Mix = "1115_100-1120_100",
+            Objective = (ObjectiveTypes.Dishes, 12),
+            Condition = ConditionTypes.NoBurning,
             Patience = 60,
         };
         var save = new[] { 100, 110, 120 }.Aggregate(Saves.WonThrough(1, 8), (player, id) => player.Upgrade(id, upgrades));

@@ -9,8 +9,14 @@ sealed class Figure
 
     static readonly ParticleStyle RisingHearts = new("level/effects/heart")
     {
-        Burst = 2, Rate = 4, Lifetime = 0.9f, Speed = (70, 130), Direction = (60, 120),
-        Size = (0.5f, 0.9f), Spin = (-30, 30), Area = new Vector2(280, 40),
+        Burst = 2,
+        Rate = 4,
+        Lifetime = 0.9f,
+        Speed = (70, 130),
+        Direction = (60, 120),
+        Size = (0.5f, 0.9f),
+        Spin = (-30, 30),
+        Area = new Vector2(280, 40),
     };
 
     readonly string art;

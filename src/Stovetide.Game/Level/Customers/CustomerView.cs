@@ -6,8 +6,14 @@ public static class CustomerView
 
     static readonly ParticleStyle Snow = new("level/effects/snowflake", "level/effects/sparkle")
     {
-        Burst = 4, Rate = 5, Lifetime = 1.5f, Speed = (50, 100), Direction = (250, 290),
-        Size = (0.35f, 0.65f), Spin = (-90, 90), Area = new Vector2(260, 60),
+        Burst = 4,
+        Rate = 5,
+        Lifetime = 1.5f,
+        Speed = (50, 100),
+        Direction = (250, 290),
+        Size = (0.35f, 0.65f),
+        Spin = (-90, 90),
+        Area = new Vector2(260, 60),
     };
 
     /// <summary>A customer who looks like that member of the <see cref="Cast"/>.</summary>

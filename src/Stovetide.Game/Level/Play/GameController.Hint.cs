@@ -10,7 +10,7 @@ public sealed partial class GameController
     public required IReadOnlyList<Node> foodOrder;
 
     public required Node canvasTrans;
-    
+
     /// <summary>Builds the hint for an order board.</summary>
     public Func<Node, CustomerHasCome>? customerHasCome;
 

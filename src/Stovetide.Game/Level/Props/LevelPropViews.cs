@@ -7,13 +7,22 @@ static class LevelPropViews
 
     static readonly ParticleStyle Glitter = new($"{Effects}/sparkle")
     {
-        Rate = 12, Lifetime = 0.45f, Speed = (70, 160), Size = (0.3f, 0.6f), Growth = 0.3f,
+        Rate = 12,
+        Lifetime = 0.45f,
+        Speed = (70, 160),
+        Size = (0.3f, 0.6f),
+        Growth = 0.3f,
     };
 
     public static ParticleStyle Stars(int count) => new($"{Effects}/star", $"{Effects}/sparkle")
     {
-        Burst = count, Lifetime = 0.75f, Speed = (160, 420), Size = (0.35f, 0.75f),
-        Spin = (-240, 240), Gravity = 420, Growth = 0.5f,
+        Burst = count,
+        Lifetime = 0.75f,
+        Speed = (160, 420),
+        Size = (0.35f, 0.75f),
+        Spin = (-240, 240),
+        Gravity = 420,
+        Growth = 0.5f,
     };
 
     public static CoinPropController Coin()

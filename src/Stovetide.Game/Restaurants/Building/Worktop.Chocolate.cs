@@ -11,7 +11,10 @@ public sealed partial class Worktop
             place.Within(spot).Put(FoodAnimatorController.Animate(new Node("Piece"), piece.Build().Node)).Hidden());
         var stack = new R1402ChocolateServePlate
         {
-            id = box.Id, foodId = chocolate.Id, servePlateController = plate, goFoods = goFoods,
+            id = box.Id,
+            foodId = chocolate.Id,
+            servePlateController = plate,
+            goFoods = goFoods,
         };
         var picture = new Node("Picture", tray.Build()).With(goFoods);
         return Place(stack, $"{chocolate.Picture}-{box.Picture}", spot, picture, tray.Bounds, isPlate: true);
