@@ -78,7 +78,8 @@ public sealed class QuestTests : DailiesTest
     [Fact]
     public void APlayedLevelFeedsTheQuestsTheAchievementsAndThePiggyBank()
     {
-        using var game = AtQuests();
+        // 1-1 is on its second pass, which is set for a kitchen that has had its upgrades.
+        using var game = AtQuests(Regular.Upgrade(100, 2).Upgrade(110, 2).Upgrade(1000, 2).Upgrade(1100, 2).Upgrade(5, 2));
         game.LoadLevel(1, 1);
         Assert.True(new Bot(game, Pace.Human).Play().Won);
         game.TapWhenReady("WinContinue");
@@ -101,9 +102,9 @@ public sealed class QuestTests : DailiesTest
         Assert.Equal(Quests.registerQuests.Length + 1, Files.List("GameEvent/Quests").Count);
     }
 
-    static Driver AtQuests()
+    static Driver AtQuests(Saves? save = null)
     {
-        var game = Driver.AtQuietMenu(Regular);
+        var game = Driver.AtQuietMenu(save ?? Regular);
         game.Until(() => Quests.IsReady);
         return game;
     }
