@@ -93,6 +93,29 @@ public class InputTests
         Assert.False(field.IsFocused);
     }
 
+    [Fact]
+    public void ALongEntryKeepsItsSizeInsideTheFieldAndShowsTheEndBeingTyped()
+    {
+        using var game = Driver.Empty();
+        var field = Controls.Field("Waves", 300, 60);
+        Canvas.Create("Canvas", 0, field).AddToScene();
+        var size = field.Label.FontSize;
+        game.Tap(field);
+        game.Type("1_12_21_111_2_1_1_2_21_11_11_2_1_11_2_12_12_end");
+        game.Step();
+
+        var (window, text, caret) = (field.Window.WorldRect, field.Label.Node.WorldRect, field.Caret.WorldRect);
+        Assert.Equal(size, field.Label.FontSize);
+        Assert.False(field.Label.Overflows);
+        Assert.True(text.Width > 2 * window.Width, "the entry is much wider than its field");
+        Assert.InRange(caret.Right, window.Left, window.Right);
+        Assert.InRange(window.Right - text.Right, 0, 12);
+
+        Input.Edit(EditKey.Enter);
+        game.Step();
+        Assert.Equal(window.Left, field.Label.Node.WorldRect.Left, 0.01f);
+    }
+
     TapArea Kitchen(string name, float z)
     {
         var area = new Node(name).At(0, 0, z).Add(new TapArea(Box.Around(default, Vector2.One)));

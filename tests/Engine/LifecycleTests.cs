@@ -100,12 +100,25 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void ClosingSendsPauseThenQuit()
+    public void ClosingSendsPauseThenQuitAndWaitsAShortWhileForWhatTheyStarted()
     {
-        using var game = Driver.Empty();
-        new Node().Add(new Probe(journal)).AddToScene();
+        using var game = Driver.Empty(new DriverOptions { Lockstep = false });
+        new Node().Add(new Probe(journal)
+        {
+            WhenQuitting = () =>
+            {
+                Background.Run(async () =>
+                {
+                    await Task.Delay(100);
+                    return "saved";
+                }, journal.Add);
+                Background.Run(() => Task.Delay(TimeSpan.FromSeconds(20)));
+            },
+        }).AddToScene();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         game.World.Quit();
-        Assert.Equal(["paused True", "quit"], journal[^2..]);
+        Assert.Equal(["paused True", "quit", "saved"], journal[^3..]);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 1.9, 5);
     }
 
     sealed class SpecialProbe(List<string> journal) : Probe(journal);

@@ -5,6 +5,7 @@ class Probe(List<string> journal, string name = "") : Component
 {
     public Action? WhenCreated { get; init; }
     public Action? EachFrame { get; set; }
+    public Action? WhenQuitting { get; init; }
 
     protected override void OnCreated()
     {
@@ -30,7 +31,11 @@ class Probe(List<string> journal, string name = "") : Component
 
     protected override void OnPauseChanged(bool paused) => journal.Add($"{name}paused {paused}");
 
-    protected override void OnQuitting() => journal.Add($"{name}quit");
+    protected override void OnQuitting()
+    {
+        journal.Add($"{name}quit");
+        WhenQuitting?.Invoke();
+    }
 }
 
 /// <summary>A component with no behaviour, to own routines and tweens.</summary>

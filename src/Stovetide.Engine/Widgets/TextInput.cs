@@ -1,12 +1,19 @@
 namespace Stovetide.Engine;
 
-/// <summary>One line of typed text. A click gives it the keyboard; Enter, or a press elsewhere, takes it away.</summary>
+/// <summary>
+/// One line of typed text. A click gives it the keyboard; Enter, or a press elsewhere, takes it away. Text wider than
+/// the field keeps its size and slides within a masked window: while typing, its end and the caret show; otherwise its start.
+/// </summary>
 public sealed class TextInput : PointerTarget, IPointerListener
 {
     const float BlinkSeconds = 1;
     const float CaretGap = 3;
 
+    /// <summary>Sized to its letters, and anchored by its left edge at the left of <see cref="Window"/>.</summary>
     public required Text Label { get; init; }
+
+    /// <summary>The masked strip in which the label slides: the part of the field that shows text.</summary>
+    public required Node Window { get; init; }
 
     /// <summary>A child of the label, anchored at its left.</summary>
     public required Node Caret { get; init; }
@@ -51,6 +58,8 @@ public sealed class TextInput : PointerTarget, IPointerListener
         Placeholder?.SetActive(Value.Length == 0 && !IsFocused);
         Caret.Alpha = IsFocused && World.Time.RealNow % BlinkSeconds < BlinkSeconds * 0.6f ? 1 : 0;
         Caret.X = Label.Bounds.Right - Label.Node.Rect.Left + CaretGap;
+        var room = Window.Width - CaretGap - Caret.Width;
+        Label.Node.X = IsFocused ? -Math.Max(0, Label.Node.Width - room) : 0;
     }
 
     private protected override void OnAttached() => Label.ReadsMarkup = false;

@@ -25,10 +25,11 @@ public static class Controls
     {
         var (size, inner) = (height * 0.42f, width - 48);
         var caret = Solid.Of(Palette.Ink, 2).Sized(4, size * 1.2f).Anchored(Align.Left).Faded(0);
-        var label = Label.Ink("", size).OneLine(inner).Aligned(Align.Left).With(caret);
+        var label = Label.Ink("", size).Docked(Align.Left).With(caret);
+        var window = new Node("Window").Sized(inner, height).Having(new Mask()).With(label);
         var placeholder = Label.Caption(hint, size).OneLine(inner).Aligned(Align.Left).Faded(0.5f);
-        return Frames.Field(width, height).Named("Field").With(placeholder, label)
-            .Add(new TextInput { Label = label, Caret = caret.Node, Placeholder = placeholder.Node });
+        return Frames.Field(width, height).Named("Field").With(placeholder, window)
+            .Add(new TextInput { Label = label, Window = window, Caret = caret.Node, Placeholder = placeholder.Node });
     }
 
     /// <summary>Shows a scroll view in a well of its size, with a thumb that tells there is more.</summary>

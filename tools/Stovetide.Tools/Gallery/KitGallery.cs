@@ -5,7 +5,7 @@ public sealed class KitGallery : IGallerySection
 {
     public IEnumerable<GalleryScreen> Screens() =>
     [
-        new("kit-sheet", options => OnTeal(options, canvas => Sheet().AddTo(canvas))),
+        new("kit-sheet", options => Held(OnTeal(options, canvas => Sheet().AddTo(canvas)), "Pressed")),
         new("kit-quit", options => OnTeal(options, canvas => QuitPanelView.Build().AddTo(canvas).OnShow())),
     ];
 
@@ -16,6 +16,14 @@ public sealed class KitGallery : IGallerySection
         new Node("Services", new Node().Add(new UIController()), new Node().Add(new AudioController())).AddToScene();
         fill(Canvas.Create("Canvas", 0, Solid.Of(Color.Hex(0x229ca8)).Stretched()).AddToScene());
         driver.Wait(1);
+        return driver;
+    }
+
+    // Keeps the mouse down on a node, to show how it answers a press.
+    static Driver Held(Driver driver, string name)
+    {
+        driver.World.Input.Press(driver.World.Screen.ToPixels(Scenes.Find(name)!.WorldRect.Center));
+        driver.Wait(0.5f);
         return driver;
     }
 
@@ -48,15 +56,15 @@ public sealed class KitGallery : IGallerySection
 
     static Flow ButtonPieces()
     {
-        var locked = Button.Green("Locked").Resized(236, 92);
+        var locked = Button.Green("Locked").Resized(196, 92);
         locked.Interactable = false;
         return Shelf(Column(gap: 32,
             Row(gap: 28,
                 Button.Green("Confirm").Resized(236, 92), Button.Orange("Upgrade").Resized(236, 92), Button.Blue("Details").Resized(236, 92),
                 Button.Round(Hue.Green, Glyphs.Plus, side: 64), Button.Round(Hue.Blue, Icons.Gear), Button.Round(Hue.Teal, Glyphs.Pause)),
             Row(gap: 20,
-                locked, Button.Green("Play", Cost.Energy(1)).Resized(330, 92),
-                Button.Price(Cost.Gold(450)).Resized(236, 92), Button.Video("Free").Resized(236, 92))));
+                locked, Button.Green("Confirm").Resized(196, 92).Named("Pressed"), Button.Green("Play", Cost.Energy(1)).Resized(236, 92),
+                Button.Price(Cost.Gold(450)).Resized(190, 92), Button.Video("Free").Resized(190, 92))));
     }
 
     static Flow SmallPieces() => Shelf(Row(gap: 40,
