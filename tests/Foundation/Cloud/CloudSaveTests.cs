@@ -246,17 +246,27 @@ public class CloudSaveTests
     {
         var root = Directory.CreateTempSubdirectory("stovetide-").FullName;
         var settings = FieldJson.Write(new Dictionary<string, string> { ["cloud_folder"] = Path.Combine(root, "shared") });
-        foreach (var (folder, gold) in new[] { ("first", 250), ("second", 0) })
+        // No record yet, then the cloud ahead, then each ahead somewhere and the player keeps this device's.
+        foreach (var (folder, gold, ruby, choice, kept) in new[]
+            { ("first", 250, 5, null, 250), ("second", 0, 0, null, 250), ("third", 900, 0, "KeepLocal", 900) })
         {
             var files = new DiskStore(Path.Combine(root, folder));
             files.WriteText(GameSettings.OverridesFile, settings);
             using var device = BareStart.ToTitle(new DriverOptions { Files = files }).Play();
-            Progress.gold = gold;
+            (Progress.gold, Progress.ruby) = (gold, ruby);
             DataController.Instance.SaveData(false);
             SignIn(device);
+            if (choice is not null)
+            {
+                device.Tap(choice);
+                device.Tap("Continue");
+                Settle(device);
+            }
             SaveAndPost(device);
-            Assert.Equal(250, Progress.gold);
+            Assert.Equal(kept, Progress.gold);
         }
+        var shared = new DiskStore(Path.Combine(root, "shared"));
+        Assert.Equal(900, FieldJson.Read<DatabaseClient>(shared.ReadText(LocalCloudDatabase.FileOf(Marina))!).GameData!.gold);
 
         foreach (var name in new[] { LocalCredentialStore.FileName, LocalCredentialStore.KeyFileName })
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Stovetide.Tests;
 
 public sealed class ProgressTests
@@ -48,6 +50,17 @@ public sealed class ProgressTests
         Pass(driver, 60);
         Data.Energy = to;
         Assert.Equal((stored, restamps), (SaveFile.Read()!.energy, Data.EnergyTimeStamp == DataController.UtcStamp));
+    }
+
+    [Theory]
+    [InlineData("2024-12-31T10:00", "2025/01/05 00:00:00", false)]
+    [InlineData("2025-01-05T00:10", "2024-12-31T23:59", true)]
+    [InlineData("2025-01-05T23:50", "2025-01-05T00:00", false)]
+    [InlineData("2025-03-01T00:00", "2025-02-28T23:59", true)]
+    public void ANewDayIsALaterDate(string now, string stored, bool isNewDay)
+    {
+        using var driver = Driver.Start(new DriverOptions { Clock = DateTime.Parse(now, CultureInfo.InvariantCulture) });
+        Assert.Equal(isNewDay, DataController.IsPassNextDay(DateTime.Parse(stored, CultureInfo.InvariantCulture)));
     }
 
     [Fact]

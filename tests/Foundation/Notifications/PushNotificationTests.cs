@@ -19,6 +19,20 @@ public class PushNotificationTests
         Assert.Equal(59, Planned.Count);
     }
 
+    [Fact]
+    public void Quitting_before_the_save_is_loaded_plans_nothing_and_the_class_counts_no_keys()
+    {
+        var options = new DriverOptions();
+        Saves.WonThrough(1, 15).WriteTo(options);
+        using var driver = BareStart.ToTitle(options);
+        Assert.False(DataController.Instance.IsLoaded);
+        Assert.Equal(0, PlayerClassifyController.Instance.GetPlayerClassifyLevel());
+
+        driver.Restart();
+        Assert.Empty(Planned);
+        Assert.Equal(0, Prefs.GetInt(PlayerClassifyController.MostKeysKey));
+    }
+
     [Theory]
     [InlineData("2027-03-05T10:00", 0, 0, "Sat 8 restaurant_chanel, Fri 19 sale_chanel")]
     [InlineData("2027-03-07T03:00", 0, 79, "Sun 19 restaurant_chanel, Sun 8 sale_chanel")]

@@ -56,6 +56,43 @@ public class StartupTests
         Assert.Equal(Resources.Load("version_data"), RemoteServiceController.Instance.GetVersionApp());
     }
 
+    [Theory]
+    [InlineData("{\"cut off")]
+    [InlineData("[1]")]
+    [InlineData("{\"items\":7,\"levelProgressLock\":\"x\",\"waves\":{}}")]
+    public void Junk_in_every_remote_value_at_the_start_leaves_the_shipped_game_in_force(string junk)
+    {
+        (string Key, string Resource, Func<RemoteServiceController, string?> Get)[] values =
+        [
+            ("version_data", "version_data", remote => remote.GetVersionApp()),
+            ("item_config", "item_config", remote => remote.GetItemsData("item_config")),
+            ("iap_packs", "iap_packs", remote => remote.GetIAPPacksData()),
+            ("OpenAdsData", "OpenAdsData", remote => remote.GetOpenAdsData()),
+            ("player_classify_data", "player_classify_data", remote => remote.GetPlayerClassifyData()),
+            ("extrajob_data", "extrajob_data", remote => remote.GetExtraJobData()),
+            ("deviceid_data", "deviceid_data", remote => remote.GetDeviceId()),
+            ("event_system_config", "event_system_config", remote => remote.GetEventSystemConfig()),
+            ("achivement_datas", "achivement", remote => remote.GetAchivement()),
+            ("res_config_1", "RestaurantsData/res_config_1", remote => remote.GetRestaurantData("res_config_1")),
+            ("level_1_1", "LevelsData/level_1_1", remote => remote.GetLevelData("level_1_1")),
+        ];
+        using var driver = Driver.Start();
+        Files.WriteText(LocalRemoteValues.FileName, FieldJson.Write(values.ToDictionary(value => value.Key, _ => junk)));
+        driver.ToTitle().Play();
+
+        var remote = RemoteServiceController.Instance;
+        Assert.True(remote.HasCompleteInitService);
+        Assert.All(values, value =>
+        {
+            Assert.Equal(junk, remote.GetRemoteConfigDataString(value.Key));
+            Assert.Equal(Resources.Load(value.Resource), value.Get(remote));
+        });
+        Assert.Equal(RestaurantFiles.Load(1)!.machines[0].upgradePrices,
+            DataController.Instance.GetRestaurantById(1)!.machines[0].upgradePrices);
+        Assert.Equal(LevelFiles.Load(1, 1)!.waves, LevelDataController.Instance.GetLevelData(1, 1).waves);
+        Assert.Equal(SceneNames.FirstLevel, Scenes.Active.Name);
+    }
+
     [Fact]
     public void A_switch_ignores_a_second_one_and_ends_though_the_new_scene_pauses_the_game()
     {
