@@ -182,6 +182,34 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void TheDebuggerTheBannerAndTheCoinOfferWorkWithoutACaller()
+    {
+        var (game, frame) = ServiceStage.Start();
+        var mediation = Scenes.Get<MediationAdsController>();
+        game.Until(mediation.IsInterstitialAdsReady);
+        mediation.StartRoutine(mediation.ShowMediationDebug());
+        game.Wait(0.2f);
+        Assert.True(game.Sees("Video ready: True. Interstitial ready: True."));
+
+        mediation.ShowBanner();
+        mediation.ShowBanner();
+        game.Step(1);
+        Assert.Single(game.World.Scenes.ActiveNodes(), node => node.Name == "AdBanner");
+        mediation.HideBanner();
+        game.Step(1);
+        Assert.False(game.Sees("AdBanner"));
+
+        FreeCoinPanelController.Spawn(150, frame.Canvas);
+        game.Step(1);
+        Assert.True(game.Sees("+150"));
+        Scenes.Get<FreeCoinPanelController>().Node.Destroy();
+        Ads.OnWatchAdsCompleted(Placement);
+        FreeCoinPanelController.Spawn(150, frame.Canvas);
+        game.Step(1);
+        Assert.False(game.Sees("+150"));
+    }
+
+    [Fact]
     public void TheTitleScreenWaitsForAnOpeningAdButNotForConsent()
     {
         var game = Driver.Start(new DriverOptions
