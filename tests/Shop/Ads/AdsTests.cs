@@ -147,6 +147,69 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void TheQuietSpellsThatNothingStartsSkipReturnsOnlyWhileTheyLast()
+    {
+        var (game, _) = ServiceStage.Start();
+        Resources.Override("OpenAdsData", """{"typeUser":[1]}""");
+        Prefs.SetString("MaxPassedLevel", "2_1_1");
+        var open = AppOpen.Instance;
+        open.Init();
+        game.Wait(0.5f);
+        game.CloseAd();
+        game.World.EnterForeground();
+
+        bool Greets(float after)
+        {
+            game.Wait(after);
+            game.World.EnterForeground();
+            game.Wait(0.2f);
+            var greeted = game.Sees(AdCard.NodeName);
+            if (greeted)
+                game.CloseAd();
+            return greeted;
+        }
+        open.CountDownAfterAdsFull();
+        Assert.False(Greets(0));
+        open.CountDownAfterAdsFull();
+        Assert.True(Greets(5.5f));
+        game.Wait(5.5f);
+        open.resetOpenAds(30);
+        Assert.Equal([false, true], [Greets(20), Greets(10.5f)]);
+
+        open.CreateNormalDataFile();
+        var written = FieldJson.Read<OpenAdsData>(Files.ReadText(nameof(OpenAdsData))!);
+        Assert.Equal((1, 1, 7, 0), (written.activeMode, written.Chapter, written.Level, written.typeUser.Count));
+    }
+
+    [Fact]
+    public void TheDebuggerTheBannerAndTheCoinOfferWorkWithoutACaller()
+    {
+        var (game, frame) = ServiceStage.Start();
+        var mediation = Scenes.Get<MediationAdsController>();
+        game.Until(mediation.IsInterstitialAdsReady);
+        mediation.StartRoutine(mediation.ShowMediationDebug());
+        game.Wait(0.2f);
+        Assert.True(game.Sees("Video ready: True. Interstitial ready: True."));
+
+        mediation.ShowBanner();
+        mediation.ShowBanner();
+        game.Step(1);
+        Assert.Single(game.World.Scenes.ActiveNodes(), node => node.Name == "AdBanner");
+        mediation.HideBanner();
+        game.Step(1);
+        Assert.False(game.Sees("AdBanner"));
+
+        FreeCoinPanelController.Spawn(150, frame.Canvas);
+        game.Step(1);
+        Assert.True(game.Sees("+150"));
+        Scenes.Get<FreeCoinPanelController>().Node.Destroy();
+        Ads.OnWatchAdsCompleted(Placement);
+        FreeCoinPanelController.Spawn(150, frame.Canvas);
+        game.Step(1);
+        Assert.False(game.Sees("+150"));
+    }
+
+    [Fact]
     public void TheTitleScreenWaitsForAnOpeningAdButNotForConsent()
     {
         var game = Driver.Start(new DriverOptions

@@ -22,6 +22,19 @@ public sealed class PiggyBankTests : DailiesTest
         Assert.False(Scenes.Get<PiggyBankPanelController>().Sheet.Buy.Interactable);
     }
 
+    public static TheoryData<int> Tiers => [.. Enumerable.Range(0, PiggyBankData.Tiers)];
+
+    [Theory]
+    [MemberData(nameof(Tiers))]
+    public void AFullBankOfEachTierSellsWhatItHolds(int tier)
+    {
+        // More than any tier holds: the bank keeps its own tier's fill.
+        using var game = Driver.AtQuietMenu(Regular.Pref("piggy_index", tier).Pref("piggy_value", 100_000));
+        Press(game, "Piggy");
+        game.BuyAndCheck(PiggyBankData.PackOf(tier));
+        Assert.Equal(Math.Min(tier + 1, PiggyBankData.Tiers - 1), PiggySavings.Tier);
+    }
+
     [Theory]
     [InlineData(79, PiggySavings.Period)]
     [InlineData(130, PiggySavings.FullWait)]

@@ -105,6 +105,23 @@ public sealed class ShopTests
         Assert.True(watch.Interactable);
     }
 
+    [Fact]
+    public void TheVideosRubiesDoubleOnlyForASecondWholeVideo()
+    {
+        using var game = Driver.AtQuietMenu(Shopper);
+        var quota = AdsController.Instance.GetRemainQuota(AdPlacements.DoubleRuby);
+        game.Tap("AddRubies");
+        game.WatchVideo("ShopVideo");
+        game.CloseAd("DoubleReward");
+        Assert.Equal((0, quota), (Data.Ruby, AdsController.Instance.GetRemainQuota(AdPlacements.DoubleRuby)));
+
+        game.WatchVideo("DoubleReward");
+        game.Wait(2);
+        Assert.Contains(Data.Ruby, new[] { 4, 6, 8 });
+        Assert.Equal(quota - 1, AdsController.Instance.GetRemainQuota(AdPlacements.DoubleRuby));
+        game.AssertSaved(() => Assert.InRange(Data.Ruby, 4, 8));
+    }
+
     [Theory]
     [InlineData(990, 1)]
     [InlineData(0, 50)]
