@@ -99,6 +99,10 @@ public class WireTests
             (() => OrbTime.GetUTCTime(null), "GET /api/time/utctime", ""),
             (() => OrbApp.GetUpdate("en", null), "POST /api/app/getUpdate",
                 $$"""{"appId":"app&1","os":1,"version":"{{device.AppVersion}}","lang":"en","sdkVersion":"1.4.0.0"}"""),
+            (() => OrbApp.SetSDKVersion(new SDKVersion { orbSdk = "1.4.0.0", socialSdk = "0.1" }),
+                "POST /api/app/setSDKVersion", """
+                {"orbSdk":"1.4.0.0","attributionSdk":"","secondMediationSdk":"","mediationSdk":"","adNetworkSdk":"","analyticsSdk":"","socialSdk":"0.1"}
+                """),
             (() => OrbUser.SetUserProperties(new(PropertyPreset.name, "a|b"),
                 new(PropertyPreset.avatar, "1"), new(PropertyPreset.avatar, "2")),
                 "POST /api/user/set", """{"avatar":"2"}"""),
