@@ -40,6 +40,32 @@ public class GameEventTests
     }
 
     [Fact]
+    public void Saving_every_hint_records_each_shown_one_once_and_for_the_next_run()
+    {
+        var options = new DriverOptions();
+        using (var driver = Start(options))
+        {
+            var hints = EventManager.Instance.registerEvents;
+            hints[3].isCompleted = hints[7].isCompleted = true;
+            EventManager.Instance.SaveToJson();
+            EventManager.Instance.SaveToJson();
+            Assert.Equal([hints[3].id, hints[7].id], Completed);
+        }
+        using var next = Start(options);
+        Assert.Equal(2, EventManager.Instance.registerEvents.Count(hint => hint.isCompleted));
+    }
+
+    [Fact]
+    public void Hints_sort_by_their_ids_and_after_a_missing_one()
+    {
+        var hints = GameEvents.Create();
+        var sorted = hints.AsEnumerable().Reverse().Append(null).ToList();
+        sorted.Sort((one, other) => one?.CompareTo(other) ?? -1);
+        Assert.Null(sorted[0]);
+        Assert.Equal(hints.Select(hint => hint.id).Order(), sorted.Skip(1).Select(hint => hint!.id));
+    }
+
+    [Fact]
     public void A_payload_of_the_wrong_shape_is_no_match()
     {
         using var driver = Start(new DriverOptions());

@@ -53,6 +53,22 @@ public class LessonTests
         driver.Until(() => !driver.Sees("CloseDetail"), timeout: 1);
     }
 
+    // Earlier versions kept these lessons in preferences of their own.
+    [Theory]
+    [InlineData("item_buy_tut100000", ItemIds.Anti_OverCook + 1, false, 0)]
+    [InlineData("item_equip_tut100000", ItemIds.Anti_OverCook, false, 3)]
+    [InlineData("level6_2_tut", 62, true, 0)]
+    public void A_lesson_that_an_earlier_version_showed_is_listed_and_not_shown_again(
+        string key, int id, bool isKeyLevel, int boosters)
+    {
+        var save = isKeyLevel ? Saves.WonThrough(1, 10).Level(1, 11, 1) : Saves.WonThrough(1, 11);
+        using var driver = Driver.AtQuietMenu(save.Item(ItemIds.Anti_OverCook, boosters).Pref(key, 1));
+        driver.TapWhenReady("Restaurant1");
+        driver.Wait(3);
+        Assert.False(driver.IsInTutorial, driver.Tree());
+        Assert.Single(Data.GetTutorialData(), each => each == id);
+    }
+
     [Fact]
     public void An_upgrade_that_was_paid_for_before_the_game_closed_is_not_charged_again()
     {

@@ -34,6 +34,12 @@ public class NewPlayerRoadTests
         var (player, met, plays) = (new Newcomer(driver), new List<string>(), new List<string>());
         var starterPackAfter = new List<int>();
         driver.AnsweringStep += step => met.Add(step.Guide.Words.Phrase.Source.Replace("tut_", ""));
+        var strayPresses = new List<string>();
+        driver.Pressing += pixel =>
+        {
+            if (driver.IsInTutorial && !IsOnHand(driver, pixel))
+                strayPresses.Add($"{pixel} in {Scenes.Active.Name}, after \"{met.LastOrDefault()}\"");
+        };
         player.Dismissing += () =>
         {
             met.AddRange(Scenes.FindAll<UIView>().Where(IsShownOffer).Select(panel => panel.GetType().Name));
@@ -49,6 +55,7 @@ public class NewPlayerRoadTests
             plays.Add(string.Join(' ', met.Skip(from).Where(each => !Movable.Contains(each)).Prepend($"{play}:")));
         }
         Assert.Equal(string.Join('\n', Road), string.Join('\n', plays));
+        Assert.Empty(strayPresses);
         Assert.Equal(5, starterPackAfter[0]);
         Assert.Distinct(met.Where(each => each != "toss" && Movable.Contains(each)));
 
@@ -56,6 +63,9 @@ public class NewPlayerRoadTests
         var scene = Scenes.IsRegistered("Restaurant2_1") ? "Restaurant2_1" : "Restaurant2";
         Assert.Equal($"2-1 {scene}", WinNextLevel(driver, player));
     }
+
+    static bool IsOnHand(Driver driver, Vector2 pixel) =>
+        driver.TutorialStep is { } step && Vector2.Distance(Screen.ToPixels(step.Hand.Position.XY), pixel) < 1;
 
     static bool IsShownOffer(UIView panel) =>
         panel is RateUsController or LoginPanelController && panel.Node.GetInChildren<Button>() is not null;

@@ -7,17 +7,24 @@ public class NoTrapTests
     // The other scenes run on the same base as these, and record nothing.
     public static TheoryData<string> OnTheFirstRoad =>
     [
-        .. Lessons.OfScenes.Take(4).Concat(Lessons.InMenu).Select(lesson => lesson.Name).Except(["tour-customers"]),
-        "hint-waiting",
-        "hint-hearts",
+        .. Lessons.OfScenes.Take(4).Concat(Lessons.InMenu).Concat(Lessons.Hints).Select(lesson => lesson.Name)
+            .Except(["tour-customers", .. PizzaHints]),
     ];
 
+    // The event's levels are reached from its own map, which the newcomer does not walk.
+    static readonly string[] PizzaHints = ["hint-pizza-order", "hint-pizza-bare"];
+
+    public static TheoryData<string> UnderPizzaHints => [.. PizzaHints];
+
+    public static IEnumerable<object[]> HintsAndToursAtWidths =>
+        from lesson in Lessons.Hints.Concat(Lessons.InMenu) from width in (int[])[1280, 960] select new object[] { lesson.Name, width };
+
     [Theory]
-    [MemberData(nameof(HintsAndTours))]
-    public void Every_step_has_its_hole_on_a_narrow_screen(string name)
+    [MemberData(nameof(HintsAndToursAtWidths))]
+    public void Every_step_has_its_hole_on_a_wide_and_on_a_narrow_screen(string name, int width)
     {
         var lesson = Lessons.Named(name);
-        using var driver = lesson.AtStep(1, new DriverOptions { Size = new Vector2(960, 720) });
+        using var driver = lesson.AtStep(1, new DriverOptions { Size = new Vector2(width, 720) });
         for (var step = 0; step < lesson.Steps; step++)
         {
             var overlay = driver.UntilTutorialStep();
@@ -59,6 +66,19 @@ public class NoTrapTests
                 Assert.True(driver.Sees("PauseView"), $"step {step}: {driver.Tree()}");
             }
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(UnderPizzaHints))]
+    public void Closing_the_game_under_a_pizza_hint_leaves_the_event_level_to_be_won(string name)
+    {
+        using var driver = Lessons.Named(name).AtStep(1);
+        var level = Scenes.Get<GameController>().levelData;
+        driver.Restart(killed: true);
+        driver.PassLogin();
+        driver.LoadLevel(level.chapter, level.id);
+        new Bot(driver, Pace.Human).Play();
+        driver.AwaitWin();
     }
 
     [Fact]

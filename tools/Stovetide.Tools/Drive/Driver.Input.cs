@@ -23,9 +23,13 @@ public sealed partial class Driver
 
     public void TapWorld(Vector2 point) => TapPixel(World.Screen.ToPixels(point));
 
+    /// <summary>A finger is about to go down on this pixel.</summary>
+    public event Action<Vector2>? Pressing;
+
     /// <summary>A press and a release, a step each.</summary>
     public void TapPixel(Vector2 pixel)
     {
+        Pressing?.Invoke(pixel);
         World.Input.Press(pixel);
         Step();
         World.Input.Release(pixel);
@@ -36,6 +40,7 @@ public sealed partial class Driver
     public void Drag(Vector2 from, Vector2 to)
     {
         const int moves = 20;
+        Pressing?.Invoke(from);
         World.Input.Press(from);
         for (var move = 0; move <= moves; move++)
         {
