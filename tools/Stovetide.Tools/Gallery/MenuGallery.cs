@@ -12,6 +12,14 @@ public sealed class MenuGallery : IGallerySection
         Screen("menu-world-map", driver => driver.Tap("WorldMap")),
         Screen("menu-locked-restaurant", driver => driver.Tap("Restaurant2")),
         Screen("menu-next-zone", driver => driver.Tap("NextZone")),
+        Screen("menu-next-zone-open", driver =>
+        {
+            Zones.Travel(0);
+            driver.Wait(0.5f);
+            driver.UntilMenuSettles();
+            driver.TapWhenReady("NextZone");
+        }, Saves.WonThrough(5, 1)),
+        Screen("menu-coming-soon", _ => RestaurantUnlockPanel.Spawn(-1, MainMenuController.Instance.overlayCanvas)),
         Screen("menu-new-restaurant", _ => Scenes.Get<NewRestaurantUnlockPanel>().Init(2, null)),
         Screen("menu-fade", _ => MainMenuController.Instance.DisplayFadeIn()),
         Screen("menu-fade-out", _ => MainMenuController.Instance.DisplayFadeOut(), settle: 0.3f),
