@@ -24,6 +24,7 @@ public sealed class DetailGallery : IGallerySection
             driver.Wait(6);
         }),
         InPanel("detail-maxed", Late, driver => TapAll(driver, "MachinesTab", "Item 110")),
+        new("detail-box-opens", OpeningBox),
         OnMap("detail-shortcut", Saves.WonThrough(2, 0).Gold(900), _ => { }),
         InPanel("popup-key-box", Early, driver => driver.TapWhenReady("KeyBox")),
         InPanel("popup-locked-booster", Early, driver => driver.Tap($"Booster {ItemIds.Anti_OverCook}")),
@@ -50,6 +51,19 @@ public sealed class DetailGallery : IGallerySection
         driver.OpenRestaurant(1);
         act(driver);
     });
+
+    // Caught while the stars burst, before the machine is shown.
+    static Driver OpeningBox(DriverOptions options)
+    {
+        var driver = Driver.AtQuietMenu(Early, options);
+        driver.OpenRestaurant(1);
+        driver.TapWhenReady("MachinesTab");
+        driver.Wait(1);
+        var button = Scenes.FindAll<MachineBtnController>().First(each => each.Item.Id == 100);
+        button.StartRoutine(button.PlayOpenMysteryBox());
+        driver.Wait(0.3f);
+        return driver;
+    }
 
     static void TapAll(Driver driver, params string[] names)
     {

@@ -12,8 +12,23 @@ public sealed class MenuGallery : IGallerySection
         Screen("menu-world-map", driver => driver.Tap("WorldMap")),
         Screen("menu-locked-restaurant", driver => driver.Tap("Restaurant2")),
         Screen("menu-next-zone", driver => driver.Tap("NextZone")),
+        Screen("menu-next-zone-open", driver =>
+        {
+            Zones.Travel(0);
+            driver.Wait(0.5f);
+            driver.UntilMenuSettles();
+            driver.TapWhenReady("NextZone");
+        }, Saves.WonThrough(5, 1)),
+        Screen("menu-coming-soon", _ => RestaurantUnlockPanel.Spawn(-1, MainMenuController.Instance.overlayCanvas)),
         Screen("menu-new-restaurant", _ => Scenes.Get<NewRestaurantUnlockPanel>().Init(2, null)),
         Screen("menu-fade", _ => MainMenuController.Instance.DisplayFadeIn()),
+        Screen("menu-fade-out", _ => MainMenuController.Instance.DisplayFadeOut(), settle: 0.3f),
+        Screen("menu-sample-rewards", _ => MainMenuController.Instance.Test()),
+        Screen("menu-next-restaurant-opens", _ =>
+        {
+            (DataController.Instance.currentChapter, DataController.Instance.KeyBoxChapter) = (1, 2);
+            MainMenuController.Instance.CallBackOpenNextRestaurant();
+        }, Saves.WonThrough(1, 15)),
         Screen("menu-rewards-flying", ComeHome),
         Screen("menu-intro-restaurant", driver => Introduce(driver, level: 1, "IntroRestaurant"), Saves.Fresh.Level(1, 1, 1)),
         Screen("menu-intro-truck", driver => Introduce(driver, level: 9, "IntroTruck"),
@@ -21,11 +36,11 @@ public sealed class MenuGallery : IGallerySection
         new("menu-zone-welcome", Welcomed),
     ];
 
-    static GalleryScreen Screen(string name, Action<Driver> act, Saves? save = null) => new(name, options =>
+    static GalleryScreen Screen(string name, Action<Driver> act, Saves? save = null, float settle = 0.7f) => new(name, options =>
     {
         var driver = Driver.AtQuietMenu(save ?? Beginner, options);
         act(driver);
-        driver.Wait(0.7f);
+        driver.Wait(settle);
         return driver;
     });
 

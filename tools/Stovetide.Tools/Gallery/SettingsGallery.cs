@@ -23,6 +23,7 @@ public sealed class SettingsGallery : IGallerySection
         Screen("player-profile", driver => driver.Tap("Profile"), Player.Edit(data => data.ListSpecialAvatars.Add(101))),
         Screen("player-sign-in-reward", _ => LoginPanelView.BuildReward().AddTo(Overlay)),
         Screen("player-signed-out", _ => LogOutView.Build(signedIn: false).AddTo(Overlay)),
+        Screen("player-signed-in", _ => LogOutView.Build(signedIn: true).AddTo(Overlay)),
         InSettings("settings-panel"),
         InSettings("settings-languages", "Language"),
         InSettings("settings-gift-code", "GiftCode"),

@@ -54,9 +54,11 @@ public sealed class ItemMessagePanel : UIView
         itemDetailBtn.Backdrop.SetActive(modal == itemDetailBtn);
     }
 
+    // The booster card never goes on the stack, so closing it must not take off an entry that is not its own.
     void LeaveStack()
     {
-        UIController.Instance.PopUiOutStack(UIType.ItemMessagePanel);
+        if (isPushed)
+            UIController.Instance.PopUiOutStack(UIType.ItemMessagePanel);
         isPushed = false;
     }
 }
