@@ -54,7 +54,7 @@ static class LevelDesignView
 
     static TextInput Cell(LevelRow row, int pass)
     {
-        var input = LongField.Of(CellWidth, CellHeight).Named($"{row.Name}[{pass}]");
+        var input = Controls.Field("", CellWidth, CellHeight).Named($"{row.Name}[{pass}]");
         input.MaxLength = LongestEntry;
         return input;
     }
