@@ -31,6 +31,17 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void TheRubyTabSellsTheDeeperStarterDiscountOnceItIsDue()
+    {
+        using var game = Driver.AtQuietMenu(Shopper);
+        game.ReloadMenu(after: TimeSpan.FromHours(49));
+        game.Tap("AddRubies");
+        Assert.False(game.Sees("Buy Starter Pack 1"));
+        game.BuyAndCheck("Starter Pack 2");
+        Assert.False(game.Sees("Buy Starter Pack 2"));
+    }
+
+    [Fact]
     public void ALimitedBundleStaysSoldOutAndTheRoseCustomerIsSaved()
     {
         using var game = Driver.AtQuietMenu(Shopper);

@@ -11,6 +11,10 @@ public sealed class ShopGallery : IGallerySection
         data.ListUseSpecialCustomers.AddRange([3001, 4001]);
     }).Pref(SpecialCustomers.NewKey(3005), 1);
 
+    const string TutorialTap = "CustomerTutorialTap";
+
+    static readonly Saves Untaught = Host.Edit(data => data.completedTutorialsString.Remove(CustomerTutorialController.DoneKey));
+
     static Node Canvas => MainMenuController.Instance.cameraCanvas;
 
     public IEnumerable<GalleryScreen> Screens() => [.. Shop(), .. Offers(), .. Customers()];
@@ -70,6 +74,8 @@ public sealed class ShopGallery : IGallerySection
         Tapped("customers-info", Host, "CustomerShop", "CustomerInfo"),
         Screen("customers-unlocked", Host, _ => SpecialCustomers.Welcome(3001), seconds: 3.2f),
         Screen("customers-pair", Collector, _ => SpecialCustomers.Welcome(3004), seconds: 12.2f),
+        Screen("customers-tutorial-open", Untaught, driver => driver.Until(TutorialTap)),
+        Tapped("customers-tutorial-gift", Untaught, TutorialTap, TutorialTap),
     ];
 
     static void ShowEventPack(int theme, int bought)

@@ -12,6 +12,7 @@ public sealed class CatalogueRule : ILintRule
         .. Check<ItemsData>(ItemsData.Resource, CheckItems),
         .. Check<ExtraJobData>(ExtraJobData.Resource, CheckExtraJobs),
         .. Check<PlayerClassifyData>(PlayerClassifyData.Resource, CheckClasses),
+        .. Check<OpenAdsData>(nameof(OpenAdsData), CheckOpeningAds),
         .. Check<VersionApp>("version_data", (_, _) => { }),
         .. Check<DeviceIdData>("deviceid_data", (_, _) => { }),
     ];
@@ -63,6 +64,14 @@ public sealed class CatalogueRule : ILintRule
             foreach (var placement in AdPlacements.All.Except(settings.adsSettings.Select(setting => setting.adsName)))
                 problems.Add(new ConfigProblem($"adsSettingsCollection[{index}]", $"lacks {placement}"));
         }
+    }
+
+    // The classes are written counted from 1; the gate is the first level whose pass lets the ad greet.
+    static void CheckOpeningAds(OpenAdsData data, ProblemList problems)
+    {
+        foreach (var type in data.typeUser)
+            problems.Require(type is >= 1 and <= PlayerClassifyData.ClassCount, "typeUser", $"{type} is no spending class + 1");
+        problems.Require(!IsPastTheEnd(data.Chapter, data.Level) && data.Level >= 1, "Chapter", "names no level");
     }
 
     static bool IsPastTheEnd(int chapter, int level) =>
