@@ -14,7 +14,7 @@ public sealed class LevelPanelsGallery : IGallerySection
         InCafe("items-boosters", game => Taps(game, "BoosterButton", "Booster110000")),
         InCafe("items-hud", game =>
         {
-            Taps(game, "BoosterButton", "Booster110000", "Booster100000", "Continue");
+            Taps(game, "BoosterButton", "Booster110000", "Booster100000", "common_continue");
             game.Wait(9);
             Taps(game, "Pudding");
             game.Wait(0.4f);
