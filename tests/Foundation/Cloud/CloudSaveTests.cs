@@ -182,9 +182,11 @@ public class CloudSaveTests
         SignIn(device);
         Cloud.Reading.Seconds = 20;
         Database.LoginWithSocial();
+        Assert.True(device.Sees(Texts.Get("account_signing_in")));
         device.TapWhenReady("Account-marina");
         SaveAndPost(device);
         Assert.Null(CloudText);
+        Assert.Equal((false, true), (device.Sees(Texts.Get("account_signing_in")), device.Sees(Texts.Get("account_reading_cloud"))));
 
         Settle(device);
         DataController.Instance.ResetData();

@@ -49,6 +49,25 @@ public sealed class RewardPanelTests
     }
 
     [Fact]
+    public void TimedItemsCarryAnInfoBubbleThatClosesAtAPressElsewhere()
+    {
+        game.World.MakeCurrent();
+        popup.Init(0, 0, 0, [ItemIds.AutoServe], [30], isAddTimeItem: true);
+        game.Wait(1);
+        game.Tap("TimedInfo");
+        Assert.True(game.Sees(Markup.Strip(Texts.Get("reward_timed_info"))));
+        game.TapWorld(new Vector2(0, 4));
+        Assert.False(game.Sees(Markup.Strip(Texts.Get("reward_timed_info"))));
+        game.Tap("ClaimReward");
+        Assert.Equal(30 * 60, Data.GetTimeItem(ItemIds.AutoServe), tolerance: 2);
+
+        game.Wait(1);
+        popup.Init(0, 0, 0, [ItemIds.AutoServe], [3]);
+        game.Wait(1);
+        Assert.False(game.Sees("TimedInfo"));
+    }
+
+    [Fact]
     public void OnlyAVideoWatchedToItsEndDoubles()
     {
         game.World.MakeCurrent();

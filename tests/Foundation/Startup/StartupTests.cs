@@ -94,6 +94,17 @@ public class StartupTests
     }
 
     [Fact]
+    public void The_play_button_starts_throbbing_once_the_chef_is_up()
+    {
+        using var driver = BareStart.ToTitle();
+        var throb = Scenes.Find("Play")!.Get<ButtonAnimatorControl>()!.anim;
+        Assert.False(throb.Enabled);
+        driver.Wait(1);
+        Assert.Equal((true, ButtonAnimatorControl.Throb), (throb.Enabled, throb.CurrentClip));
+        driver.Play();
+    }
+
+    [Fact]
     public void A_switch_ignores_a_second_one_and_ends_though_the_new_scene_pauses_the_game()
     {
         using var driver = BareStart.ToTitle();

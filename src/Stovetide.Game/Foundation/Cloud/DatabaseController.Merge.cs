@@ -53,7 +53,13 @@ public sealed partial class DatabaseController
         Data.LoadData();
     }
 
-    static void GetData(SignIn attempt, AuthUser user) => Cloud.Read(user.UserId, read =>
+    void GetData(SignIn attempt, AuthUser user)
+    {
+        SignInOverlayView.ShowReading(activeLoadingPanel);
+        Cloud.Read(user.UserId, read => Store(attempt, user, read));
+    }
+
+    static void Store(SignIn attempt, AuthUser user, Answer<string> read)
     {
         if (read is { Succeeded: true, Value: "" })
             attempt.User = user;
@@ -62,7 +68,7 @@ public sealed partial class DatabaseController
         else
             Log.Error("Cant download player data, use local one");
         attempt.IsReady = true;
-    });
+    }
 
     // A silent sign-in can end before the save is loaded, and the game cannot restart in the middle of a scene switch.
     void PollLoginResults()

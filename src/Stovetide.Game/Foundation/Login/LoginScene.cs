@@ -7,6 +7,9 @@ public static class LoginScene
     /// <summary>Seconds until the loading screen has gone.</summary>
     const float ChefEntrance = 0.8f;
 
+    /// <summary>The Play button keeps still until the chef has popped up, so that the two do not move at once.</summary>
+    const float ThrobAfter = ChefEntrance + 0.4f;
+
     /// <summary>How far below her head's centre a table hides the chef.</summary>
     const float ChefWaist = 225;
 
@@ -14,6 +17,7 @@ public static class LoginScene
     {
         var login = new Node("LoginController").Add(new LoginController());
         var play = Button.Of(Hue.Green, Text.Key("common_play"), login.OnBtnPlayClick, Glyphs.Play).Resized(480, 140).Throbbing();
+        play.Node.Add(new DelayActiveAnimator(play.Node.Get<ButtonAnimatorControl>()!.anim, ThrobAfter));
         var version = Label.Caption($"v{Shared.Get<IDevice>().AppVersion}").At(0, -516);
         var canvas = Canvas.Create(SceneFrame.CanvasName, SceneFrame.CanvasOrder,
             Harbour.Build(), ChefAtTable(), play.Named("Play").At(0, -408), version);

@@ -28,6 +28,9 @@ public sealed partial class RewardPanelController : UIView
     public required Button claim1Btn { get; init; }
     public required Button videoRewardBtn { get; init; }
     public required Text remainQuotaText { get; init; }
+
+    /// <summary>Explains, for timed items, that their minutes run in every level from now on.</summary>
+    public required Button timedInfoBtn { get; init; }
     public required RewardSlot[] rewardElements { get; init; }
     public required Node[] horizontalLayout { get; init; }
 
@@ -66,6 +69,7 @@ public sealed partial class RewardPanelController : UIView
 
         rewardPanel.Backdrop.SetActive(false);
         ShowCards();
+        timedInfoBtn.Node.SetActive(isAddTimeItem && itemIds.Length > 0);
         OfferDoubling(canDouble && adsName is not null);
         rewardPanel.Backdrop.SetActive(true);
         rewardPanel.Rig.Play(Modal.Appear);
