@@ -53,10 +53,15 @@ public sealed class MenuGallery : IGallerySection
 
     static Saves Arrived(int zone) => Saves.WonThrough(Zones.RestaurantsOf(zone).ElementAt(1), 1).Gold(12480).Rubies(86);
 
+    // The greeting on its own, without the pop-ups that a run's first visit brings.
     static Driver Welcomed(DriverOptions options)
     {
-        var driver = Driver.AtMenu(Arrived(1), options);
-        driver.Wait(0.5f);
+        var driver = Driver.Start(Arrived(1), options);
+        driver.PassLogin(until: () => Scenes.Find<MainMenuController>() is { isRewarding: true });
+        SceneController.Instance.IsMenuLoaded = true;
+        driver.UntilScene(SceneNames.MainMenu);
+        driver.Until("ZoneIntroduction");
+        driver.Wait(0.3f);
         return driver;
     }
 
