@@ -59,9 +59,7 @@ public class NewPlayerRoadTests
         Assert.Equal(5, starterPackAfter[0]);
         Assert.Distinct(met.Where(each => each != "toss" && Movable.Contains(each)));
 
-        // PENDING: always "Restaurant2_1", once that scene is listed.
-        var scene = Scenes.IsRegistered("Restaurant2_1") ? "Restaurant2_1" : "Restaurant2";
-        Assert.Equal($"2-1 {scene}", WinNextLevel(driver, player));
+        Assert.Equal("2-1 Restaurant2_1", WinNextLevel(driver, player));
     }
 
     static bool IsOnHand(Driver driver, Vector2 pixel) =>

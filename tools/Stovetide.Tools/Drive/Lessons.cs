@@ -57,6 +57,12 @@ public static class Lessons
         InRestaurant("upgrades", 8, Saves.WonThrough(1, 3).Gold(150)),
         InRestaurant("delivery", 1, Regular.Gold(900).Upgrade(MachineUpgradeController.BreadMachine, 2), UpgradeToaster),
         AfterWin("piggy", 3, Saves.WonThrough(1, 5), level: 6),
+        new("tour-piggy-greeting", 4, options =>
+        {
+            var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 6), options);
+            PiggyBankTutorial.Spawn(Scenes.Find(SceneFrame.CanvasOverlayName)!, () => { }, greets: true);
+            return driver;
+        }),
         AfterWin("truck", 2, Regular, level: 9),
         InRestaurant("second-win", 2, Saves.WonThrough(1, 10).Level(1, 11, 1)),
         InRestaurant("booster-buy", 2, Saves.WonThrough(1, 11)),

@@ -2,23 +2,30 @@ namespace Stovetide.Game;
 
 /// <summary>Opens the piggy bank for the first time, and then its explanation.</summary>
 /// <param name="callBack">Runs when the player closes the piggy bank.</param>
-public sealed class PiggyBankTutorial(Action callBack) : Tutorial
+/// <param name="greets">Begins by presenting the button. The menu goes straight to the tap.</param>
+public sealed class PiggyBankTutorial(Action callBack, bool greets) : Tutorial
 {
     const float Delay = 0.25f;
     const float OpeningTime = 0.3f;
 
-    public static void Spawn(Node parent, Action callBack)
+    static Focus Button => Focus.Within<PiggyBankController>(piggy => piggy.piggyBtn);
+
+    public static void Spawn(Node parent, Action callBack, bool greets = false)
     {
         CanBack = false;
         TutorialLog.Funnel(APIController.FTUE_NAME.LV1_6_1_HOME_TUT_UNLOCKPIGGYBANK);
-        Open(new PiggyBankTutorial(callBack), parent);
+        Open(new PiggyBankTutorial(callBack, greets), parent);
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => After(Delay, () =>
     {
-        var button = Focus.Within<PiggyBankController>(piggy => piggy.piggyBtn);
-        After(Delay, () => Show(TutorialOverlay.Tap(Text.Key("tut_piggy_open"), button), OnClickTut2));
-    }
+        if (greets)
+            Show(TutorialOverlay.Explain(Text.Key("tut_piggy_hello"), Button), OnClickTut1);
+        else
+            OnClickTut1();
+    });
+
+    void OnClickTut1() => Show(TutorialOverlay.Tap(Text.Key("tut_piggy_open"), Button), OnClickTut2);
 
     void OnClickTut2()
     {
