@@ -10,13 +10,15 @@ sealed unsafe class AudioDevice : IDisposable
     readonly SDL_AudioStream* stream;
     readonly float[] buffer = new float[QueuedSamples];
 
-    public AudioDevice(Mixer mixer)
+    public AudioDevice(Mixer mixer, WorldLog log)
     {
         this.mixer = mixer;
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Synthesiser.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         mixer.HasDevice = stream is not null && SDL_ResumeAudioStreamDevice(stream);
+        if (!mixer.HasDevice)
+            log.Info($"No audio device ({SDL_GetError()}); the game is silent.");
     }
 
     public void TopUp()

@@ -13,7 +13,7 @@ sealed unsafe class GameLoop(World world, Window window) : IDisposable
     static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 62.0);
 
     readonly Renderer renderer = new();
-    readonly AudioDevice audio = new(world.Audio);
+    readonly AudioDevice audio = new(world.Audio, world.Log);
     bool wasOutOfSight;
 
     public void Run()
