@@ -40,6 +40,25 @@ public sealed class PauseTests : LevelPanelTest
         game.UntilScene(SceneNames.MainMenu);
     }
 
+    // Past the last threshold there is no further gift to lose: the medals still show, the gift does not.
+    [Theory]
+    [InlineData(1, "shop/gifts/purple-closed")]
+    [InlineData(3, null)]
+    public void TheMasterChefWarningShowsTheMedalsAndOnlyAGiftThatExists(int threshold, string? gift)
+    {
+        using var game = Playing(Veteran, ByTime);
+        LevelDataController.Instance.IsMCLevel = true;
+        (Data.EventSystemData.MCPoint, Data.EventSystemData.MCThreshold) = (5 * threshold + 2, threshold);
+        Taps(game, "PauseButton", "Exit");
+        Assert.True(game.Sees("You will lose your Master Chef medals."));
+        var shown = Scenes.FindAll<Image>().Where(image => image.Node.IsActive).Select(image => image.Art).ToList();
+        Assert.Equal(2, shown.Count(art => art == EventTheme.MasterChef.Token));
+        Assert.Equal(gift is null ? [] : [gift], shown.Where(art => art?.StartsWith("shop/gifts/") == true));
+
+        Taps(game, "Quit");
+        Assert.True(game.Sees("-1"));
+    }
+
     [Fact]
     public void APanelClosedDuringTheIntroLeavesTheBackKeyWorking()
     {
