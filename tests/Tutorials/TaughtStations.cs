@@ -5,8 +5,15 @@ static class TaughtStations
 {
     const string Order = "order";
 
+    // A step that lights a button or a part of the top panel, or nothing.
+    const string Elsewhere = "-";
+
     static readonly Dictionary<string, string> ByScene = new()
     {
+        ["Restaurant1_1"] = "- order bread-holder toaster jam-holder toast-plate",
+        ["Restaurant1_2"] = "- espresso toast-plate toast-plate -",
+        ["Restaurant1_3"] = "order - -",
+        ["Restaurant1_4"] = "-",
         ["Restaurant2_1"] = "order patty-holder griddle burger-plate",
         ["Restaurant2_2"] = "order fryer fries-plate",
         ["Restaurant3_1"] = "order batter-holder iron cream-holder waffle-plate",
@@ -39,10 +46,10 @@ static class TaughtStations
 
     public static void AssertShown(TutorialScene scene, int step, TutorialOverlay panel)
     {
-        if (scene.Chapter == 1)
-            return;
         Assert.DoesNotContain("tut_", panel.Guide.Words.Value);
         var taught = ByScene[scene.Name].Split(' ')[step];
+        if (taught == Elsewhere)
+            return;
         if (taught == Order)
         {
             var guest = Assert.Single(Scenes.FindAll<CustomerController>(), guest => guest.isWaiting);
@@ -55,12 +62,13 @@ static class TaughtStations
         }
     }
 
-    /// <summary>The station is lit, and a tap at the fingertip would fall on it.</summary>
+    /// <summary>The station is lit, and a tap at the fingertip would fall on it. Of several, the kitchen numbers the later ones.</summary>
     public static void AssertPointsAt(TutorialOverlay panel, string station)
     {
-        var area = Worktop.WorldBox(Scenes.FindAll<TapArea>().Single(each => each.Node.Name == station));
-        Assert.True(panel.Dim.Hole!.Value.Contains(panel.Node.ToLocal(area.Center)), $"{station} is in the dark");
-        Assert.True(area.Contains(panel.Hand.Position.XY), $"The hand is not on {station}");
+        var areas = Scenes.FindAll<TapArea>().Where(each => each.Node.Name.Split(' ')[0] == station).Select(Worktop.WorldBox);
+        var touched = areas.Where(area => area.Contains(panel.Hand.Position.XY)).ToList();
+        Assert.True(touched.Count == 1, $"The hand is not on one {station}");
+        Assert.True(panel.Dim.Hole!.Value.Contains(panel.Node.ToLocal(touched[0].Center)), $"{station} is in the dark");
     }
 
     /// <summary>The lesson's own taps have fed every guest that it seated.</summary>
