@@ -97,16 +97,6 @@ public sealed class LeaderboardTests : WeeklyEventTest
         Assert.True(game.CanTap("MenuPlay"));
     }
 
-    static void WinALevel(Driver game, int day)
-    {
-        game.OpenRestaurant(1);
-        game.StartPickedLevel();
-        Assert.True(new Bot(game, Pace.Human).Play().Won);
-        game.TapWhenReady("WinContinue");
-        game.UntilMenuSettles();
-        RestartOn(game, day);
-    }
-
     static Driver WinTheWeek()
     {
         var game = Driver.AtQuietMenu(Regular);
@@ -116,16 +106,4 @@ public sealed class LeaderboardTests : WeeklyEventTest
         game.Until(() => Api.LeaderboardRunningData.top == 1);
         return game;
     }
-
-    static void CloseOtherPopups(Driver game) => game.Until(() =>
-    {
-        game.Wait(0.5f);
-        if (game.Sees("LeaderboardEnd"))
-            return true;
-        string[] ways = ["Close", "Claim", "Collect", "Open"];
-        var buttons = ways.SelectMany(way => game.Tappable().Where(target => target.Node.Name.Contains(way)));
-        if (buttons.FirstOrDefault() is { } button)
-            game.Tap(button);
-        return false;
-    }, timeout: 1.5f, "the result");
 }

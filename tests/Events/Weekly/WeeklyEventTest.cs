@@ -7,6 +7,8 @@ public abstract class WeeklyEventTest
     protected const int Wednesday = 2;
     protected const int Thursday = 3;
     protected const int Friday = 4;
+    protected const int Saturday = 5;
+    protected const int Sunday = 6;
     protected const int Week = 7;
 
     /// <summary>Every event is unlocked, and levels 1-11 and 1-14 have yet to give their keys.</summary>
@@ -40,4 +42,28 @@ public abstract class WeeklyEventTest
             game.Wait(0.7f);
         }
     }
+
+    /// <summary>Wins the next level of the first restaurant by taps, and starts the game again on that day.</summary>
+    protected static void WinALevel(Driver game, int day)
+    {
+        game.OpenRestaurant(1);
+        game.StartPickedLevel();
+        Assert.True(new Bot(game, Pace.Human).Play().Won);
+        game.TapWhenReady("WinContinue");
+        game.UntilMenuSettles();
+        RestartOn(game, day);
+    }
+
+    /// <summary>Taps the start pop-ups away until a finished leaderboard's result shows.</summary>
+    protected static void CloseOtherPopups(Driver game) => game.Until(() =>
+    {
+        game.Wait(0.5f);
+        if (game.Sees("LeaderboardEnd"))
+            return true;
+        string[] ways = ["Close", "Claim", "Collect", "Open"];
+        var buttons = ways.SelectMany(way => game.Tappable().Where(target => target.Node.Name.Contains(way)));
+        if (buttons.FirstOrDefault() is { } button)
+            game.Tap(button);
+        return false;
+    }, timeout: 1.5f, "the result");
 }
