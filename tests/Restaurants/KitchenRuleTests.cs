@@ -27,6 +27,7 @@ public class KitchenRuleTests
                 top.Holder(Toast, top.Cookers<BreadMachine>(Toaster, Toast, plates, CookerSpots), HolderSpot);
                 top.Topping(Jam, plates, HolderSpot);
                 top.Topping(Egg, [], (-300, 640));
+                top.Cookers<BreadMachine>(Espresso, Egg, plates, [(-700, 300)]);
             },
             courses: [new(Toast, Jam, Egg) { MostToppings = 1 }, new(new Ingredient(1105, "scone"))]);
         var faults = KitchenRule.Check(kitchen).Select(fault => $"{fault.Key}: {fault.Problem}").ToList();
@@ -34,6 +35,7 @@ public class KitchenRuleTests
         [
             "1105: several dishes", "1115: cannot be made", "scone: was never drawn", "1105: is not a configured ingredient",
             "100: counts more units", "bread-holder: shares its tap area", "egg-holder: has only",
+            "120: must unlock in the level in which its food does",
         ], expected => Assert.Contains(faults, fault => fault.StartsWith(expected, StringComparison.Ordinal)));
     }
 }

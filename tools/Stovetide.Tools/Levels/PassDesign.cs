@@ -26,7 +26,7 @@ public sealed class PassDesign
     {
         (this.pass, this.row, progress) = (pass, row, (pass.Level - 1.0) / (levels - 1));
         var menu = schedule.Of(pass.Level, row.Crowd == Crowd.Special);
-        var tapsADish = menu.Sum(item => item.Weight * Taps(item.Dish)) / menu.Sum(item => item.Weight);
+        var tapsADish = menu.Sum(item => item.Weight * schedule.Taps(item.Dish)) / menu.Sum(item => item.Weight);
         var dishesASecond = TapsASecond * Math.Pow(EasingFactor, easing) / tapsADish;
 
         Interval = Math.Clamp((int)Math.Round(Appetite / dishesASecond), ShortestInterval, LongestInterval);
@@ -69,9 +69,6 @@ public sealed class PassDesign
         var isTaught = pass.Wins == 0 && LevelRule.TutorialLevels(pass.Chapter).Contains(pass.Level);
         return RoundDown(gain * share * (isTaught ? 0.85 : 1), Goal.Objective == ObjectiveTypes.Gold ? 5 : 1);
     }
-
-    // A course with nothing to put on it is mostly a drink, which makes itself.
-    static double Taps(Dish dish) => dish.Course.Toppings.Length == 0 ? 1.5 : dish.Ingredients.Count + 2;
 
     static int RoundDown(double value, int step) => Math.Max((int)(value / step), 1) * step;
 

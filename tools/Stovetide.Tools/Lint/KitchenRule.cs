@@ -61,9 +61,18 @@ public sealed class KitchenRule : ILintRule
             .. Each(restaurant.machines.Where(unit => LacksUnits(top, unit))
                 .Select(unit => unit.id), "counts more units than stand in the kitchen"),
             .. Each(keys.Where(key => !Texts.Has(key)), "has no text"),
+            .. Each(UnlockedApart(top, restaurant), "must unlock in the level in which its food does"),
             .. Each(new[] { restaurant.sceneName }.Except([kitchen.SceneName]), "is not this kitchen's scene"),
         ];
     }
+
+    // A machine that came before its food would stand idle, and its food without it could not be made.
+    static IEnumerable<int> UnlockedApart(Worktop top, RestaurantData restaurant) =>
+        from machine in top.Stations.OfType<Machine>()
+        let unit = restaurant.GetMachine(machine.id)
+        let food = restaurant.GetIngredient(machine.foodId)
+        where unit is not null && food is not null && unit.unlock != food.unlock
+        select machine.id;
 
     // A count means units, plates or cups, whichever the machine has more of. Cups and racks keep their slots in one station.
     static bool LacksUnits(Worktop top, MachineData machine) =>

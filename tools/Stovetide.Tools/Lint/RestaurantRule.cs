@@ -6,6 +6,12 @@ public sealed class RestaurantRule : ILintRule
     const int RestaurantsInZone = 4;
 
     static readonly int[] ZoneKeys = [125, 120, 130, 130];
+
+    /// <summary>An upgrade that takes longer than an hour to arrive is one that a player waits for by the clock.</summary>
+    const int LongestDeliverySeconds = 3600;
+
+    /// <summary>What every restaurant after the first has on offer by its last level.</summary>
+    const int FewestStations = 3, FewestDishes = 6;
     static readonly string[] Folders = ["RestaurantsData", "Events/RestaurantsData", "SSEvents/RestaurantsData"];
 
     static readonly Dictionary<int, int> FixedLevelCounts = new()
@@ -38,8 +44,9 @@ public sealed class RestaurantRule : ILintRule
             var problems = RestaurantValidator.Check(restaurant, chapter);
             if (problems.Count == 0)
             {
-                problems.Require(Kitchens.Find(chapter) is not null, "id", "has no kitchen");
+                CheckKitchen(restaurant, problems);
                 CheckLength(restaurant, problems);
+                CheckDeliveries(restaurant, problems);
                 CheckEntries(restaurant, owners, problems);
                 if (!Chapters.IsEvent(chapter))
                     CheckKeys(restaurant, problems);
@@ -49,13 +56,37 @@ public sealed class RestaurantRule : ILintRule
         }
     }
 
+    static void CheckKitchen(RestaurantData restaurant, ProblemList problems)
+    {
+        if (!problems.Require(Kitchens.Find(restaurant.id) is not null, "id", "has no kitchen")
+            || Chapters.IsEvent(restaurant.id) || restaurant.id == 1)
+            return;
+        var kitchen = Kitchens.Of(restaurant.id);
+        problems.Require(kitchen.Appliances.Length >= FewestStations, "machines", $"must offer {FewestStations} stations");
+        problems.Require(kitchen.Menu.Count() >= FewestDishes, "ingredients", $"must make {FewestDishes} dishes");
+    }
+
     static void CheckLength(RestaurantData restaurant, ProblemList problems)
     {
+        // The key box preference runs its level and restaurant together: the box of level 11 in restaurant 1 would be
+        // that of level 1 in restaurant 11.
+        problems.Require(!restaurant.levelProgressLock.Any(end => end % 10 == 1), "levelProgressLock",
+            "must have no group end whose last digit is 1");
         var count = restaurant.getMaxLevel();
         if (FixedLevelCounts.TryGetValue(restaurant.id, out var exactly))
             problems.Require(count == exactly, "levelProgressLock", $"must end at {exactly}");
         var named = LevelRule.TutorialLevels(restaurant.id).Append(NamedLevels.GetValueOrDefault(restaurant.id)).Max();
         problems.Require(count >= named, "levelProgressLock", $"must reach level {named}");
+    }
+
+    static void CheckDeliveries(RestaurantData restaurant, ProblemList problems)
+    {
+        foreach (var (times, field) in new[]
+        {
+            (restaurant.machineDeliveredTime, "machineDeliveredTime"),
+            (restaurant.ingredientDeliveredTime, "ingredientDeliveredTime"),
+        })
+            problems.Require(times.All(time => time < LongestDeliverySeconds), field, $"must stay under {LongestDeliverySeconds} s");
     }
 
     static void CheckEntries(RestaurantData restaurant, Dictionary<int, int> owners, ProblemList problems)
