@@ -30,6 +30,27 @@ public sealed class TesterToolsTests : IDisposable
         Assert.Equal((5, 777, 2.25f), (level.id, level.Objective(), level.GetCustomerSpeed()));
     }
 
+    // The third pass of 1-12 brings about thirty customers, far more than a cell is wide.
+    [Fact]
+    public void ALongWaveIsCutAtItsCellAndShowsItsEndWhileTypedIn()
+    {
+        Choose("1", "12", "3");
+        driver.TapAndWait("EditLevel");
+        var cell = Scenes.Find("waves[2]")!.Get<TextInput>()!;
+        var (entry, window) = (cell.Label.Node, cell.Label.Node.Parent!);
+        Assert.False(cell.Label.Overflows);
+        Assert.True(entry.Width > 2 * window.Width);
+        Assert.Equal(window.WorldRect.Left, entry.WorldRect.Left, 0.01f);
+
+        driver.Fill("waves[2]", $"{LevelFiles.Load(1, 12)!.waves[2]}_4");
+        driver.Wait(0.1f);
+        Assert.InRange(window.WorldRect.Right - entry.WorldRect.Right, 0, window.WorldRect.Width / 10);
+        Assert.True(window.WorldRect.Contains(cell.Caret.WorldRect.Center));
+
+        driver.TapAndWait("SaveLevel");
+        Assert.Equal(window.WorldRect.Left, entry.WorldRect.Left, 0.01f);
+    }
+
     [Theory]
     [InlineData("limit[0]", "abc")]
     [InlineData("key", "")]

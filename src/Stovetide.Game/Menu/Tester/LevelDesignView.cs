@@ -56,6 +56,6 @@ static class LevelDesignView
     {
         var input = Controls.Field("", CellWidth, CellHeight).Named($"{row.Name}[{pass}]");
         input.MaxLength = LongestEntry;
-        return input;
+        return LongEntry.Around(input);
     }
 }
