@@ -3,8 +3,7 @@ namespace Stovetide.Game;
 static class LevelDesignView
 {
     const float NameWidth = 270;
-    // Wide enough that the settings panel beneath does not show past its edge.
-    const float CellWidth = 460;
+    const float CellWidth = 420;
     const float CellHeight = 52;
     const int LongestEntry = 1000;
 
