@@ -36,10 +36,12 @@ public sealed class SettingsTests : IDisposable
     {
         driver.OpenSettings();
         Taps(buttons);
+        Assert.Equal(0, Scenes.Get<SettingPanelController>().modal.Body.Alpha);
         driver.Back();
         driver.Wait(0.4f);
         Assert.Equal((1, UIType.SettingPanel), (UI.StackLenght, UI.GetCurrentUi()));
         Assert.True(driver.CanTap("Privacy"));
+        Assert.Equal(1, Scenes.Get<SettingPanelController>().modal.Body.Alpha);
 
         driver.Back();
         driver.Wait(0.4f);

@@ -68,6 +68,13 @@ public class TruckTests
         driver.Back();
         driver.Wait(0.3f);
         Assert.Equal((false, 0), (driver.Sees("Plain"), UIController.Instance.StackLenght));
+
+        // Shown again without a place on the stack, it closes without taking the settings' place.
+        driver.OpenSettings();
+        panel.OnShow();
+        panel.OnHide();
+        driver.Wait(0.3f);
+        Assert.Equal((1, UIType.SettingPanel), (UIController.Instance.StackLenght, UIController.Instance.GetCurrentUi()));
     }
 
     static Driver AtTruck(int stock, int rubies)

@@ -45,8 +45,7 @@ public sealed class LanguagesPanel() : MenuPopup(UIType.LanguagePanel)
 
 static class LanguagesView
 {
-    // As wide as the settings panel beneath, so that only one close button shows.
-    const float RowWidth = 900;
+    const float RowWidth = 700;
     const float RowGap = 12;
     const int RowsInView = 6;
 

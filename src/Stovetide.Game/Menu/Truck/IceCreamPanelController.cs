@@ -18,7 +18,9 @@ public sealed class IceCreamPanelController : UIView
         animator.Play(Modal.Disappear);
         After(Wait.RealSeconds(Modal.CloseSeconds), () =>
         {
-            UIController.Instance.PopUiOutStack();
+            // Only an entry of its own: shown without registering, it must not take another panel's place.
+            if (UIController.Instance.PanelOf(UIType.IceCreamPanel) == this)
+                UIController.Instance.PopUiOutStack(UIType.IceCreamPanel);
             Node.SetActive(false);
         });
     }
