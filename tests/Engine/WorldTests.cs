@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using SkiaSharp;
 using static Stovetide.Engine.Flow;
 
@@ -30,6 +31,36 @@ public class WorldTests
                 game.Snapshot().Dispose();
             }
             return $"{walker.Node.Position} {Prefs.GetFloat("sum")} {Time.LocalNow.Ticks}";
+        }
+    }
+
+    // The whole game, not a toy: a level played by taps ends in the same state and the same save for the same seed,
+    // whether or not it is drawn and whatever other worlds run at the same moment.
+    [Fact]
+    public async Task APlayedLevelRepeatsForItsSeedBesideOtherWorldsDrawnOrNot()
+    {
+        var runs = await Task.WhenAll(
+            Task.Run(() => Play(seed: 3, drawn: false)),
+            Task.Run(() => Play(seed: 3, drawn: true)),
+            Task.Run(() => Play(seed: 4, drawn: false)));
+        Assert.Equal(runs[0], runs[1]);
+        Assert.NotEqual(runs[0], runs[2]);
+
+        static string Play(int seed, bool drawn)
+        {
+            var files = new MemoryStore();
+            using var driver = new Pass(1, 6, 0).Open(new DriverOptions { Seed = seed, Files = files, Size = new Vector2(320, 180) });
+            var (bot, looks) = (new Bot(driver, Pace.Human), 0);
+            bot.PlayUntil(() =>
+            {
+                if (drawn && ++looks % 20 == 0)
+                    driver.Snapshot().Dispose();
+                return false;
+            });
+            var result = bot.Play();
+            driver.World.Quit();
+            var save = string.Join(" ", files.List().Order().Select(name => $"{name}:{Convert.ToHexString(SHA256.HashData(files.Read(name)!))[..12]}"));
+            return $"{result} {Time.Frame} {save}";
         }
     }
 
