@@ -16,8 +16,12 @@ public sealed partial class Driver
         if (World.Scenes.IsRegistered(nameOrText))
             UntilScene(nameOrText, timeout);
         else
-            Until(() => Visible(nameOrText).Any(node => TargetOf(node) is null || Aim(node) is not null), timeout, $"\"{nameOrText}\"");
+            Until(() => Visible(nameOrText).Any(node => ButtonOf(node) is not { } button || Aim(button) is not null), timeout, $"\"{nameOrText}\"");
     }
+
+    // What a node or label stands for when it is tapped, unless it merely holds things that take taps, as a panel does.
+    static PointerTarget? ButtonOf(Node node) =>
+        node.Get<PointerTarget>() ?? (node.GetInParents<PointerTarget>() is { } above and not (Blocker or ScrollView) ? above : null);
 
     /// <summary>The labels on screen, back to front, whether or not a panel lies over them.</summary>
     public List<Text> VisibleLabels()
