@@ -19,9 +19,9 @@ public sealed partial class Driver
             Until(() => Visible(nameOrText).Any(node => ButtonOf(node) is not { } button || Aim(button) is not null), timeout, $"\"{nameOrText}\"");
     }
 
-    // What a node or label stands for when it is tapped, unless it merely holds things that take taps, as a panel does.
+    // The live control that takes a tap on a node or label; none for a node that merely holds controls, as a panel does.
     static PointerTarget? ButtonOf(Node node) =>
-        node.Get<PointerTarget>() ?? (node.GetInParents<PointerTarget>() is { } above and not (Blocker or ScrollView) ? above : null);
+        (node.Get<PointerTarget>() ?? node.GetInParents<PointerTarget>()) is { Interactable: true, IsRunning: true } target and not (Blocker or ScrollView) ? target : null;
 
     /// <summary>The labels on screen, back to front, whether or not a panel lies over them.</summary>
     public List<Text> VisibleLabels()
