@@ -116,6 +116,22 @@ public class InputTests
         Assert.Equal(window.Left, field.Label.Node.WorldRect.Left, 0.01f);
     }
 
+    [Fact]
+    public void UntilWaitsForWhatTakesTapsToBeUncoveredAndForOtherTextOnlyToShow()
+    {
+        using var game = Driver.Empty();
+        var cover = Blocker.Cover();
+        Canvas.Create("Canvas", 0, Button.Green("Go", () => taps.Add("Go")), Label.Ink("Loading"), cover).AddToScene();
+        cover.Node.Destroy(1);
+
+        game.Until("Loading");
+        Assert.True(Time.RealNow < 0.1f);
+        game.Until("Go");
+        Assert.InRange(Time.RealNow, 1, 1.2f);
+        game.Tap("Go");
+        Assert.Equal(["Go"], taps);
+    }
+
     TapArea Kitchen(string name, float z)
     {
         var area = new Node(name).At(0, 0, z).Add(new TapArea(Box.Around(default, Vector2.One)));

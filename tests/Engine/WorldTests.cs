@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using SkiaSharp;
 using static Stovetide.Engine.Flow;
 
@@ -6,14 +7,9 @@ namespace Stovetide.Tests;
 public class WorldTests
 {
     [Fact]
-    public async Task ARunRepeatsForItsSeedBesideOtherWorldsDrawnOrNot()
+    public Task ARunRepeatsForItsSeedBesideOtherWorldsDrawnOrNot()
     {
-        var runs = await Task.WhenAll(
-            Task.Run(() => Wander(seed: 7, drawn: false)),
-            Task.Run(() => Wander(seed: 7, drawn: true)),
-            Task.Run(() => Wander(seed: 8, drawn: false)));
-        Assert.Equal(runs[0], runs[1]);
-        Assert.NotEqual(runs[0], runs[2]);
+        return RepeatsForItsSeedBesideOthers(Wander);
 
         static string Wander(int seed, bool drawn)
         {
@@ -31,6 +27,42 @@ public class WorldTests
             }
             return $"{walker.Node.Position} {Prefs.GetFloat("sum")} {Time.LocalNow.Ticks}";
         }
+    }
+
+    // The whole game, not a toy: a level played by taps ends in the same state and the same save for the same seed,
+    // whether or not it is drawn and whatever other worlds run at the same moment.
+    [Fact]
+    public Task APlayedLevelRepeatsForItsSeedBesideOtherWorldsDrawnOrNot()
+    {
+        return RepeatsForItsSeedBesideOthers(Play);
+
+        static string Play(int seed, bool drawn)
+        {
+            var files = new MemoryStore();
+            using var driver = new Pass(1, 6, 0).Open(new DriverOptions { Seed = seed, Files = files, Size = new Vector2(320, 180) });
+            var (bot, looks) = (new Bot(driver, Pace.Human), 0);
+            bot.PlayUntil(() =>
+            {
+                if (drawn && ++looks % 20 == 0)
+                    driver.Snapshot().Dispose();
+                return false;
+            });
+            var result = bot.Play();
+            driver.World.Quit();
+            var save = string.Join(" ", files.List().Order().Select(name => $"{name}:{Convert.ToHexString(SHA256.HashData(files.Read(name)!))[..12]}"));
+            return $"{result} {Time.Frame} {save}";
+        }
+    }
+
+    // Three worlds at once: one seed undrawn and drawn, which must end alike, and another seed, which must not.
+    static async Task RepeatsForItsSeedBesideOthers(Func<int, bool, string> run)
+    {
+        var runs = await Task.WhenAll(
+            Task.Run(() => run(7, false)),
+            Task.Run(() => run(7, true)),
+            Task.Run(() => run(8, false)));
+        Assert.Equal(runs[0], runs[1]);
+        Assert.NotEqual(runs[0], runs[2]);
     }
 
     [Fact]

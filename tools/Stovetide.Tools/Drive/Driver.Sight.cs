@@ -7,14 +7,21 @@ public sealed partial class Driver
     /// <summary>A node with that name, or a label with that text, is on screen.</summary>
     public bool Sees(string nameOrText) => Visible(nameOrText).Any();
 
-    /// <summary>Steps until the name or text is on screen, or is the name of the only loaded scene.</summary>
+    /// <summary>
+    /// Steps until the name or text is on screen, or is the name of the only loaded scene. Something that takes taps
+    /// counts only once nothing covers it, so that a tap can follow: a button under a loading screen is not yet there.
+    /// </summary>
     public void Until(string nameOrText, float timeout = 30)
     {
         if (World.Scenes.IsRegistered(nameOrText))
             UntilScene(nameOrText, timeout);
         else
-            Until(() => Sees(nameOrText), timeout, $"\"{nameOrText}\"");
+            Until(() => Visible(nameOrText).Any(node => ButtonOf(node) is not { } button || Aim(button) is not null), timeout, $"\"{nameOrText}\"");
     }
+
+    // The live control that takes a tap on a node or label; none for a node that merely holds controls, as a panel does.
+    static PointerTarget? ButtonOf(Node node) =>
+        (node.Get<PointerTarget>() ?? node.GetInParents<PointerTarget>()) is { Interactable: true, IsRunning: true } target and not (Blocker or ScrollView) ? target : null;
 
     /// <summary>The labels on screen, back to front, whether or not a panel lies over them.</summary>
     public List<Text> VisibleLabels()
