@@ -34,7 +34,7 @@ public sealed partial class EventLevelSelectorController : UIView
         closing?.Stop();
         ClearRows();
         Progress.currentChapter = chapter;
-        modal.Title!.Value = Progress.GetRestaurantById(chapter)!.restaurantName;
+        modal.Title!.Value = RestaurantData.DisplayName(chapter);
         levelSelectPanel.SetActive(true);
         modal.Rig.Play(Modal.Appear);
         UIController.Instance.PopUiOutStack(UIType.EventDetailPanel);
