@@ -1,4 +1,5 @@
 using static Stovetide.Tests.RealKitchen;
+using Trial = Stovetide.Tests.TrialKitchen;
 
 namespace Stovetide.Tests;
 
@@ -25,6 +26,31 @@ public class TrayTests
         Assert.Equal((0, doneClip, clockWaitsForDelivery), (Portions(), tray.Clip(), ShowsClock()));
         driver.Step();
         Assert.Equal((upgrades, MachineStates.Standby, false), (Portions(), tray.state, ShowsClock()));
+    }
+
+    const int GriddleLevel = 9;
+
+    [Theory]
+    [InlineData(GriddleLevel - 1, false)]
+    [InlineData(GriddleLevel, true)]
+    public void A_griddle_is_there_from_the_first_play_of_its_unlock_level(int level, bool isThere)
+    {
+        var kitchen = new Trial(top =>
+        {
+            Trial.Lock(Trial.Espresso.Id, untilLevel: GriddleLevel);
+            var griddle = top.Unit(new TakoyakiMachineController(), Trial.Espresso, Trial.Toast, Trial.DrinkSpot);
+            griddle.plates = top.LoosePlates<ServePlateController>(
+                Trial.Espresso.Plates(Trial.ToastPlate.Picture), Trial.Toast, Trial.PlateSpots);
+            top.Holder(Trial.Toast, [griddle], Trial.HolderSpot);
+        });
+        using var driver = kitchen.Open(
+            Trial.Wanting(Trial.Cup.Id) with { Id = level }, Saves.WonThrough(1, level - 1));
+        var griddle = kitchen.Top.First<TakoyakiMachineController>(Trial.Espresso.Id);
+        Assert.Equal(isThere, griddle.plates[0].IsOpen);
+
+        driver.Tap("bread-holder");
+        driver.Wait(Trial.BrewSeconds * 2);
+        Assert.Equal(isThere, griddle.plates[0].Load.IsReady);
     }
 
     [Theory]
