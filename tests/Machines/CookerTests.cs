@@ -14,22 +14,26 @@ public class CookerTests
     });
 
     [Theory]
-    [InlineData(typeof(BreadMachine), "lv1 lv2 lv3 idle", false, false)]
-    [InlineData(typeof(SashimiMachineController), "lv1 lv2 lv3 idle", false, false)]
-    [InlineData(typeof(WhippedCreamMachine), "lv1 lv2 lv3 idle", true, true)]
-    [InlineData(typeof(CroissantMachine), "lv1 lv2 lv3 idle", true, true)]
-    [InlineData(typeof(CakeMachine), "lv1 lv2 lv3 idle", true, false)]
-    [InlineData(typeof(LobsterMachine), "lv1 lv2 lv3 idle", true, false)]
-    [InlineData(typeof(WaffleMachine), "idle lv2 lv3 idle", true, false)]
-    [InlineData(typeof(StewchickenMachine), "lv2 lv3 lv4 idle", true, false)]
-    [InlineData(typeof(GrillPorkMachine), "lv1 lv2 lv3 idle", true, false)]
-    [InlineData(typeof(SausageMachine), "lv1 lv2 lv3 lv3", true, false)]
-    [InlineData(typeof(SausageMachineLevel), "lv1 lv2 lv3 lv3", true, false)]
-    public void Cooks_burns_and_is_emptied_by_a_double_tap(Type kind, string clips, bool takesTapsWorking, bool takesTapsEmptied)
+    [InlineData(typeof(BreadMachine), "lv1 lv2 lv3 idle", false, false, true, "1")]
+    [InlineData(typeof(SashimiMachineController), "lv1 lv2 lv3 idle", false, false, false, "1")]
+    [InlineData(typeof(WhippedCreamMachine), "lv1 lv2 lv3 idle", true, true, false, "1")]
+    [InlineData(typeof(CroissantMachine), "lv1 lv2 lv3 idle", true, true, false, "1")]
+    [InlineData(typeof(CakeMachine), "lv1 lv2 lv3 idle", true, false, true, "3")]
+    [InlineData(typeof(LobsterMachine), "lv1 lv2 lv3 idle", true, false, true, "1")]
+    [InlineData(typeof(WaffleMachine), "idle lv2 lv3 idle", true, false, true, "1")]
+    [InlineData(typeof(StewchickenMachine), "lv2 lv3 lv4 idle", true, false, true, "1")]
+    [InlineData(typeof(GrillPorkMachine), "lv1 lv2 lv3 idle", true, false, false, "1")]
+    [InlineData(typeof(SausageMachine), "lv1 lv2 lv3 lv3", true, false, true, null)]
+    [InlineData(typeof(SausageMachineLevel), "lv1 lv2 lv3 lv3", true, false, false, "1")]
+    public void Cooks_burns_and_is_emptied_by_a_double_tap(
+        Type kind, string clips, bool takesTapsWorking, bool takesTapsEmptied, bool soundsWorking, string? skin)
     {
         var kitchen = Row(kind);
         using var driver = kitchen.Open(Wanting(Cup.Id));
         var cooker = kitchen.Top.First<PlateCooker>(Toaster.Id);
+        Assert.Equal(skin, cooker.Node.Get<Rig>()!.Skin);
+        List<string> sounds = [];
+        Ambient.Audio.Played += sounds.Add;
         var heard = new Overheard(CookingMessageType.OnFoodBurned, CookingMessageType.OnConditionViolate);
         List<string?> played = [];
         void Expect(float after, MachineStates state, string? picture)
@@ -41,6 +45,7 @@ public class CookerTests
         }
 
         driver.Tap("bread-holder");
+        Assert.Equal(soundsWorking, sounds.Contains(cooker.workingSfx!));
         Expect(CookSeconds - 0.1f, MachineStates.Working, "toaster-on");
         Assert.Equal(takesTapsWorking, driver.CanTap(cooker));
         Expect(15, MachineStates.Completed, "toaster-done");

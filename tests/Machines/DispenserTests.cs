@@ -20,25 +20,30 @@ public class DispenserTests
     static IEnumerable<int?> Dishes(PlateFiller dispenser) => dispenser.plates.Select(plate => plate.activeFood?.FoodId);
 
     [Theory]
-    [InlineData(typeof(IceCreamMachine), "espresso", "lv1 lv4 idle", true)]
-    [InlineData(typeof(CurryMachine), "espresso", "lv1 lv1 idle", true)]
-    [InlineData(typeof(FrenchFriedMachine), "espresso", "lv2 idle idle", true)]
-    [InlineData(typeof(OvenMachineController), "espresso", "doing idle idle", false)]
-    [InlineData(typeof(CheeseMachineController), "bread-holder", "doing doing idle", true)]
-    [InlineData(typeof(SoupMachine), null, "lv1 lv4 idle", false)]
-    [InlineData(typeof(KachangMachine), null, "lv1 lv1 idle", false)]
-    public void One_batch_fills_every_bought_plate(Type kind, string? starter, string clips, bool worksWithFullPlates)
+    [InlineData(typeof(IceCreamMachine), "espresso", "lv1 lv4 idle", true, true, "1")]
+    [InlineData(typeof(CurryMachine), "espresso", "lv1 lv1 idle", true, true, "1")]
+    [InlineData(typeof(FrenchFriedMachine), "espresso", "lv2 idle idle", true, true, "2")]
+    [InlineData(typeof(OvenMachineController), "espresso", "doing idle idle", false, false, "2")]
+    [InlineData(typeof(CheeseMachineController), "bread-holder", "doing doing idle", true, false, "2")]
+    [InlineData(typeof(SoupMachine), null, "lv1 lv4 idle", false, true, "1")]
+    [InlineData(typeof(KachangMachine), null, "lv1 lv1 idle", false, true, "1")]
+    public void One_batch_fills_every_bought_plate(
+        Type kind, string? starter, string clips, bool worksWithFullPlates, bool soundsWorking, string skin)
     {
         var kitchen = Line(kind);
         using var driver = kitchen.Open(Wanting(Cup.Id), LevelTwo);
         var dispenser = kitchen.Top.First<PlateFiller>(Espresso.Id);
         driver.Wait(LevelTwoSeconds + 1);
         Assert.Equal(starter is null, dispenser.plates[0].activeFood is not null);
+        Assert.Equal(skin, dispenser.Node.Get<Rig>()!.Skin);
 
+        List<string> sounds = [];
+        Ambient.Audio.Played += sounds.Add;
         if (starter is null)
             driver.DoubleTap(dispenser.plates[0]);
         else
             driver.Tap(starter);
+        Assert.Equal(soundsWorking, sounds.Contains(dispenser.workingSfx!));
         driver.Wait(LevelTwoSeconds - 0.2f);
         Assert.Equal(MachineStates.Working, dispenser.state);
         var working = dispenser.Clip();

@@ -12,20 +12,24 @@ public class DrinkTests
         : (CupMachine)top.Cups<Coffee_Machine>(Espresso, Cup, DrinkSpot, CupSpots));
 
     [Theory]
-    [InlineData(typeof(Coffee_Machine))]
-    [InlineData(typeof(WineMachine))]
-    public void A_tap_serves_one_cup_and_starts_the_brew_afresh(Type kind)
+    [InlineData(typeof(Coffee_Machine), "2")]
+    [InlineData(typeof(WineMachine), "1")]
+    public void A_tap_serves_one_cup_and_starts_the_brew_afresh(Type kind, string skin)
     {
         var kitchen = Cups(kind);
         using var driver = kitchen.Open(Wanting(Cup.Id), LevelTwo);
         var machine = kitchen.Top.First<CupMachine>(Espresso.Id);
         driver.Until(() => machine.Load.IsReady);
+        Assert.Equal(skin, machine.Node.Get<Rig>()!.Skin);
         driver.Tap(machine);
         Assert.Equal(Load.Ready(Cup.Id, 2), machine.Load);
         Assert.Equal("idle", machine.Clip());
 
         driver.UntilWanted(Cup.Id);
+        List<string> sounds = [];
+        Ambient.Audio.Played += sounds.Add;
         driver.Tap(machine);
+        Assert.Contains(machine.workingSfx!, sounds);
         Assert.Equal([false, true, false], machine.foods.Select(cup => cup is not null));
         Assert.True(machine.Shows("espresso-pour"));
         driver.Wait(3);
@@ -64,10 +68,10 @@ public class DrinkTests
     }
 
     [Theory]
-    [InlineData(typeof(GreenTeaMachine), "lv1", false)]
-    [InlineData(typeof(JuiceMachineController), "on", true)]
-    [InlineData(typeof(SodaMachineController), "doing", true)]
-    public void One_brew_fills_every_bought_plate(Type kind, string workingClip, bool servesOnTap)
+    [InlineData(typeof(GreenTeaMachine), "lv1", false, "2")]
+    [InlineData(typeof(JuiceMachineController), "on", true, "2")]
+    [InlineData(typeof(SodaMachineController), "doing", true, "1")]
+    public void One_brew_fills_every_bought_plate(Type kind, string workingClip, bool servesOnTap, string skin)
     {
         var kitchen = new TrialKitchen(top =>
         {
@@ -78,14 +82,18 @@ public class DrinkTests
         using var driver = kitchen.Open(Wanting(Cup.Id), LevelTwo);
         var machine = kitchen.Top.First<PlateFiller>(Espresso.Id);
         driver.UntilWanted(Cup.Id);
+        Assert.Equal(skin, machine.Node.Get<Rig>()!.Skin);
         Assert.Equal([true, true, false], machine.plates.Select(plate => plate.activeFood is not null));
         Assert.Equal(MachineStates.Standby, machine.state);
         Assert.False(machine.Shows("espresso-on"));
 
+        List<string> sounds = [];
+        Ambient.Audio.Played += sounds.Add;
         driver.Tap(machine);
         Assert.Equal(servesOnTap, machine.plates[0].activeFood is null);
         driver.Tap(machine.plates[1]);
         Assert.Equal((MachineStates.Working, workingClip), (machine.state, machine.Clip()));
+        Assert.DoesNotContain(machine.workingSfx!, sounds);
         Assert.True(machine.Shows("espresso-on"));
         driver.Wait(4.2f);
         Assert.Equal([true, true, false], machine.plates.Select(plate => plate.activeFood is not null));

@@ -125,4 +125,26 @@ public class LineCookerTests
         driver.Tap(pan);
         Assert.Equal((588108, false), (pan.plates[0].Load.FoodId, pan.antiOverCookEffect.IsActive));
     }
+
+    [Fact]
+    public void A_grill_is_done_with_no_dial_keeps_a_dish_that_burns_after_a_tap_and_keeps_one_clock()
+    {
+        using var driver = Open(12, 1, Wanting(12000), ItemIds.AutoServe);
+        var grill = Station<HauChickenMachineController>("grill");
+        var clocks = Scenes.FindAll<MachineClockController>().Count();
+        var clock = Scenes.FindAll<MachineClockController>()
+            .Single(clock => clock.SpawnPos == grill.clockPos!.Position - Vector3.UnitZ);
+        driver.Tap("oyster-holder");
+        driver.Until(() => grill.state == MachineStates.Completed);
+        Assert.Equal(MachineClockController.NoDial, clock.currentActiveClock);
+        driver.Wait(14.8f);
+        driver.Tap(grill);
+        driver.Wait(0.3f);
+        Assert.Equal((MachineStates.Burned, HauChickenMachineController.Hau), (grill.state, grill.idCheck));
+
+        driver.DoubleTap(grill);
+        driver.Tap("chicken-holder");
+        Assert.Equal((MachineStates.Working, HauChickenMachineController.Chicken), (grill.state, grill.idCheck));
+        Assert.Equal(clocks, Scenes.FindAll<MachineClockController>().Count());
+    }
 }

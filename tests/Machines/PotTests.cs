@@ -44,17 +44,21 @@ public class PotTests
         Assert.Equal(MachineStates.Working, machine.state);
     }
 
-    [Fact]
-    public void A_shaker_can_serve_the_brew_that_it_has_not_poured_yet()
+    [Theory]
+    [InlineData(9, 9000, "shaker")]
+    [InlineData(3, 3000, "siphon")]
+    public void A_drink_machine_can_serve_the_brew_that_it_has_not_poured_yet(int chapter, int drink, string name)
     {
-        using var driver = Open(9, 1, Wanting(9000));
-        var shaker = Station<CocktailMachineController>("shaker");
-        driver.UntilWanted(9000);
-        driver.Until(() => shaker.plates[0].Load.IsReady);
-        driver.Tap(shaker.plates[0]);
-        Assert.False(shaker.ServeFood());
-        driver.Until(() => shaker.state == MachineStates.Completed);
-        Assert.True(shaker.ServeFood());
-        Assert.Equal((true, MachineStates.Working), (shaker.plates[0].Load.IsEmpty, shaker.state));
+        using var driver = Open(chapter, 1, Wanting(drink));
+        var machine = Station<PlateFiller>(name);
+        driver.UntilWanted(drink);
+        driver.Until(() => machine.plates[0].Load.IsReady);
+        driver.Tap(machine.plates[0]);
+        Assert.False(machine.ServeFood());
+        driver.Until(() => machine.state == MachineStates.Completed);
+        Assert.True(machine.ServeFood());
+        Assert.Equal((true, MachineStates.Working), (machine.plates[0].Load.IsEmpty, machine.state));
+        driver.Wait(1);
+        Assert.Equal([drink, drink], Scenes.Get<GameController>().servedFoods);
     }
 }

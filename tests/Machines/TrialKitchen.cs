@@ -25,11 +25,11 @@ public sealed class TrialKitchen(Action<Worktop> lay, int chapter = 1, Course[]?
         new(dish is 1000 or 1100 ? "111_111_111_111" : "222_222_222_222")
         { Mix = $"{dish}_100", Patience = 300, Condition = condition };
 
-    /// <summary>Puts a machine or ingredient off until the last level. Call it while the kitchen is being laid.</summary>
-    public static void Lock(int id)
+    /// <summary>Puts a machine or ingredient off until that level, or the last. Call it while the kitchen is being laid.</summary>
+    public static void Lock(int id, int? untilLevel = null)
     {
         var cafe = DataController.Instance.GetRestaurantById(1)!;
-        ((UpgradeData?)cafe.GetMachine(id) ?? cafe.GetIngredient(id)!).unlock = cafe.getMaxLevel();
+        ((UpgradeData?)cafe.GetMachine(id) ?? cafe.GetIngredient(id)!).unlock = untilLevel ?? cafe.getMaxLevel();
     }
 
     public override Appliance[] Appliances => [Toaster, ToastPlate, Espresso];

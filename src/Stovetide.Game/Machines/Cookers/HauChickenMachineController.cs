@@ -45,6 +45,13 @@ public sealed class HauChickenMachineController : DishCooker
         animationControllerHau?.SetMachineSkin($"{Data.IngredientLevel(foodIDHau)}");
     }
 
+    // Its dial goes as soon as the food is done, and the burn window brings it back.
+    protected override void OnCompleted()
+    {
+        activeClock.HideClock(false);
+        base.OnCompleted();
+    }
+
     protected override void WhileStopped() => PlayAnim(ClipPoses.Idle, false);
     protected override void ShowWorking() => PlayAnim(ClipPoses.Doing, false);
     protected override void ShowDone() => PlayAnim(ClipPoses.Lv1, true);

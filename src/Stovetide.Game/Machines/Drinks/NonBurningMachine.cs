@@ -12,6 +12,9 @@ public abstract class NonBurningMachine : TimedMachine
 
     protected bool IsWanted => CustomerFactory.Instance.CheckFood(foodId);
 
+    /// <summary>Whether the clock stays up after the work ends, until the food is handed on.</summary>
+    protected virtual bool KeepsClockUntilDelivery => false;
+
     public override bool ServeFood() => false;
 
     public sealed override void TossFood() { }
@@ -23,7 +26,11 @@ public abstract class NonBurningMachine : TimedMachine
             After(Wait.Frame, () => FillIngredent());
     }
 
-    protected override void OnCompleted() => activeClock.HideClock(false);
+    protected override void OnCompleted()
+    {
+        if (!KeepsClockUntilDelivery)
+            activeClock.HideClock(false);
+    }
 
     /// <summary>Drops whatever is under way, and begins a batch from its full time.</summary>
     protected void Restart()

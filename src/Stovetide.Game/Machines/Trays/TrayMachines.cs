@@ -68,6 +68,7 @@ public sealed class YakitoriMachineController : TrayMachine
     protected override bool KnowsEvents => true;
     protected override int? SkinLevel => null;
     protected override bool SoundsDelivery => false;
+    protected override bool KeepsClockUntilDelivery => true;
 
     public void PlayAnimation(string nameAnim)
     {
@@ -92,5 +93,12 @@ public sealed class YakitoriMachineController : TrayMachine
 
     protected override void ShowPlates() { }
     protected override void Play(string clip) => PlayAnimation(clip);
+
+    protected override void Deliver()
+    {
+        activeClock.HideClock(false);
+        base.Deliver();
+    }
+
     protected override void WhileStopped() => PauseAllAnimation();
 }
