@@ -105,6 +105,28 @@ public sealed class SettingsTests : IDisposable
         }
     }
 
+    // What the backend answers for a good code; anything but an object of whole numbers pays nothing.
+    [Theory]
+    [InlineData("""{"gold":100,"gem":5,"100000":2,"abc":7,"energy":30}""", true)]
+    [InlineData("""{"gold":"lots"}""", false)]
+    [InlineData("not an answer", false)]
+    public void AGiftCodesAnswerIsPaidOnlyWhenItCanBeRead(string reply, bool pays)
+    {
+        driver.OpenSettings();
+        Taps("GiftCode");
+        Scenes.Get<GiftCodePanelController>().OnRedeemSuccess(reply);
+        driver.Wait(0.5f);
+        Assert.False(driver.Sees("GiftCodePanel"));
+        Assert.Equal(!pays, driver.CanTap("Privacy"));
+        if (pays)
+            Taps("ClaimReward");
+        driver.Wait(3);
+
+        Assert.Equal(pays ? (100, 5, 2, true) : (0, 0, 0, false),
+            (Data.Gold, Data.Ruby, Data.GetItemQuantity(ItemIds.Anti_OverCook), Data.IsUnlimitedEnergy()));
+        Assert.Equal(pays ? 0 : 1, UI.StackLenght);
+    }
+
     [Fact]
     public void FiveStarsOpenTheStoreAndFewerTheMail()
     {
