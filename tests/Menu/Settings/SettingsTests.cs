@@ -74,6 +74,29 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void TheSignInOfferedAfterALevelLeavesTheStackWhenItCloses()
+    {
+        using var home = Driver.AtQuietMenu(Saves.WonThrough(1, 7).Edit(data => data.xp = 0));
+        home.ComeHomeFromWin(1, 8);
+        home.TapWhenReady("SignInSocial");
+        home.Back();
+        home.Wait(0.5f);
+        Assert.Equal((false, 0), (LoginType.IsSignedIn, UI.StackLenght));
+
+        // A sign-in that was given up reads the save again, and the menu with it; what that offers closes as usual.
+        var menu = MainMenuController.Instance;
+        home.Until(() => Scenes.Find<MainMenuController>() is { } next && next != menu);
+        home.UntilMenuSettles();
+        for (var press = 0; press < 4 && UI.StackLenght > 0; press++)
+        {
+            home.Back();
+            home.Wait(0.5f);
+        }
+        Assert.Equal(0, UI.StackLenght);
+        Assert.True(home.CanTap("MenuPlay"));
+    }
+
+    [Fact]
     public void SigningInNeedsANetwork()
     {
         driver.OpenSettings();
