@@ -44,14 +44,21 @@ public class EnergyTests
         Assert.False(driver.CanTap("RefillEnergy"));
     }
 
-    [Fact]
-    public void ALevelRefillsWhileTimeStandsStill()
+    // Under the pop-up the level stands still, so what it pays must not wait for game time.
+    [Theory]
+    [InlineData("RefillEnergy", 5, 0)]
+    [InlineData("EnergyVideo", 1, 40)]
+    public void ALevelRefillsWhileTimeStandsStill(string button, int energy, int rubies)
     {
         using var driver = Driver.InLevel(Player.Energy(0).Rubies(40), 1, 5);
         Time.Scale = 0;
         EnergyPanelController.Spawn(Scenes.Get<GameController>().canvasTrans!, null);
-        driver.TapAndWait("RefillEnergy");
-        Assert.Equal((5, 0), (Data.Energy, Data.Ruby));
+        if (button == "EnergyVideo")
+            driver.WatchVideo(button);
+        else
+            driver.TapAndWait(button);
+        driver.Wait(0.5f);
+        Assert.Equal((energy, rubies), (Data.Energy, Data.Ruby));
         Assert.False(driver.Sees("EnergyPanel"));
     }
 
