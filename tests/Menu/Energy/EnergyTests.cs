@@ -44,14 +44,21 @@ public class EnergyTests
         Assert.False(driver.CanTap("RefillEnergy"));
     }
 
-    [Fact]
-    public void ALevelRefillsWhileTimeStandsStill()
+    // Under the pop-up the level stands still, so what it pays must not wait for game time.
+    [Theory]
+    [InlineData("RefillEnergy", 5, 0)]
+    [InlineData("EnergyVideo", 1, 40)]
+    public void ALevelRefillsWhileTimeStandsStill(string button, int energy, int rubies)
     {
         using var driver = Driver.InLevel(Player.Energy(0).Rubies(40), 1, 5);
         Time.Scale = 0;
         EnergyPanelController.Spawn(Scenes.Get<GameController>().canvasTrans!, null);
-        driver.TapAndWait("RefillEnergy");
-        Assert.Equal((5, 0), (Data.Energy, Data.Ruby));
+        if (button == "EnergyVideo")
+            driver.WatchVideo(button);
+        else
+            driver.TapAndWait(button);
+        driver.Wait(0.5f);
+        Assert.Equal((energy, rubies), (Data.Energy, Data.Ruby));
         Assert.False(driver.Sees("EnergyPanel"));
     }
 
@@ -66,6 +73,33 @@ public class EnergyTests
         driver.Restart(away: TimeSpan.FromSeconds(5000));
         driver.PassLogin();
         Assert.Equal(4, Data.Energy);
+    }
+
+    // Seconds since the refill period began, as the menu finds them; negative when the clock has been set back.
+    [Theory]
+    [InlineData(2, 5000, 4, true)]
+    [InlineData(3, 1790, 3, false)]
+    [InlineData(5, -7300, 1, true)]
+    [InlineData(5, 100, 5, false)]
+    public void TheMenuCreditsThePointsEarnedAwayAndCountsDownToTheNext(int energy, int secondsIn, int count, bool newPeriod)
+    {
+        using var driver = Driver.AtQuietMenu(Player.Energy(energy));
+        var first = Hud;
+        var periodStart = DataController.UtcStamp - secondsIn;
+        Data.GetGameData().energyTimeStamp = periodStart;
+        SceneController.Instance.LoadScene(SceneNames.MainMenu, saveData: true);
+        driver.Until(() => Scenes.Find<EnergyController>() is { } hud && hud != first);
+        driver.Wait(0.5f);
+
+        Assert.Equal((count, $"{count}"), (Data.Energy, Hud.energyCount.Value));
+        Assert.Equal(newPeriod, Math.Abs(Data.EnergyTimeStamp - periodStart) > 1);
+        var left = EnergyController.ENERGY_REPLENISH_TIME - (DataController.UtcStamp - Data.EnergyTimeStamp);
+        string[] shown = count == EnergyController.MAX_ENERGY ? [Texts.Get("energy_full")]
+            : [ToolHelper.GetTextTime((int)left), ToolHelper.GetTextTime((int)left + 1)];
+        Assert.Contains(Hud.timeCountDown.Value, shown);
+
+        driver.Wait(11);
+        Assert.Equal(secondsIn == 1790 ? count + 1 : count, Data.Energy);
     }
 
     [Fact]

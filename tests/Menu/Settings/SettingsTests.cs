@@ -74,6 +74,29 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void TheSignInOfferedAfterALevelLeavesTheStackWhenItCloses()
+    {
+        using var home = Driver.AtQuietMenu(Saves.WonThrough(1, 7).Edit(data => data.xp = 0));
+        home.ComeHomeFromWin(1, 8);
+        home.TapWhenReady("SignInSocial");
+        home.Back();
+        home.Wait(0.5f);
+        Assert.Equal((false, 0), (LoginType.IsSignedIn, UI.StackLenght));
+
+        // A sign-in that was given up reads the save again, and the menu with it; what that offers closes as usual.
+        var menu = MainMenuController.Instance;
+        home.Until(() => Scenes.Find<MainMenuController>() is { } next && next != menu);
+        home.UntilMenuSettles();
+        for (var press = 0; press < 4 && UI.StackLenght > 0; press++)
+        {
+            home.Back();
+            home.Wait(0.5f);
+        }
+        Assert.Equal(0, UI.StackLenght);
+        Assert.True(home.CanTap("MenuPlay"));
+    }
+
+    [Fact]
     public void SigningInNeedsANetwork()
     {
         driver.OpenSettings();
@@ -103,6 +126,28 @@ public sealed class SettingsTests : IDisposable
             driver.Fill("GiftCodeInput", "WELCOME");
             Taps("Redeem");
         }
+    }
+
+    // What the backend answers for a good code; anything but an object of whole numbers pays nothing.
+    [Theory]
+    [InlineData("""{"gold":100,"gem":5,"100000":2,"abc":7,"energy":30}""", true)]
+    [InlineData("""{"gold":"lots"}""", false)]
+    [InlineData("not an answer", false)]
+    public void AGiftCodesAnswerIsPaidOnlyWhenItCanBeRead(string reply, bool pays)
+    {
+        driver.OpenSettings();
+        Taps("GiftCode");
+        Scenes.Get<GiftCodePanelController>().OnRedeemSuccess(reply);
+        driver.Wait(0.5f);
+        Assert.False(driver.Sees("GiftCodePanel"));
+        Assert.Equal(!pays, driver.CanTap("Privacy"));
+        if (pays)
+            Taps("ClaimReward");
+        driver.Wait(3);
+
+        Assert.Equal(pays ? (100, 5, 2, true) : (0, 0, 0, false),
+            (Data.Gold, Data.Ruby, Data.GetItemQuantity(ItemIds.Anti_OverCook), Data.IsUnlimitedEnergy()));
+        Assert.Equal(pays ? 0 : 1, UI.StackLenght);
     }
 
     [Fact]

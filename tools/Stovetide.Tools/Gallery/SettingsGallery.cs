@@ -15,6 +15,13 @@ public sealed class SettingsGallery : IGallerySection
     public IEnumerable<GalleryScreen> Screens() =>
     [
         Screen("player-energy", driver => driver.Tap("AddEnergy"), Exhausted),
+        Screen("player-energy-no-video", driver =>
+        {
+            var setting = AdsController.Instance.GetAdsSettingByName(AdPlacements.EnergyRefill);
+            for (var video = 0; video < setting.adsQuota; video++)
+                AdsController.Instance.OnWatchAdsCompleted(AdPlacements.EnergyRefill);
+            driver.Tap("AddEnergy");
+        }, Exhausted),
         Screen("player-corner-menu", driver => driver.Tap("Sandwich"), Exhausted),
         Screen("player-truck", driver => driver.Tap("Truck")),
         Screen("player-truck-full", driver => Taps(driver, "Truck", "FinishTruck")),
