@@ -73,6 +73,23 @@ public sealed class BoosterTests : LevelPanelTest
         Assert.Equal((2, 1f, 0), (Data.GetItemQuantity(ItemIds.Instant_Cook), Time.Scale, Stack.StackLenght));
     }
 
+    [Theory]
+    [InlineData("BoosterButton", "BoosterPanel")]
+    [InlineData("PauseButton", "PauseView")]
+    public void APanelStepsAsideWhileABoosterIsOfferedOverIt(string opener, string panel)
+    {
+        using var game = Playing(Veteran, ByCustomers);
+        game.Until(() => Stack.CanBack);
+        Taps(game, opener, "Booster120000");
+        var body = Scenes.Find(panel)!.Get<Modal>()!.Body;
+        Assert.Equal(0, body.Alpha);
+
+        game.Back();
+        game.Wait(0.5f);
+        Assert.Equal(1, body.Alpha);
+        Assert.True(game.CanTap("Booster120000"));
+    }
+
     [Fact]
     public void ALockedBoosterIsNotSelectedAndTheButtonGoesWhenAllFourWork()
     {

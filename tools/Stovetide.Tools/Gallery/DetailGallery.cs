@@ -17,7 +17,9 @@ public sealed class DetailGallery : IGallerySection
         InPanel("detail-extra-job", Saves.WonThrough(1, 15).Level(1, 9, 3), driver => driver.PickLevel(9)),
         InPanel("detail-ingredients", Early, driver => driver.Tap("IngredientsTab")),
         InPanel("detail-machines", Early, driver => driver.Tap("MachinesTab")),
-        InPanel("detail-delivery", Late, driver => TapAll(driver, "MachinesTab", "Item 100", "BuyUpgrade")),
+        // Past the lesson that rushes the first long delivery, which has screens of its own.
+        InPanel("detail-delivery", Late.Pref("is_clicked_finish", 1),
+            driver => TapAll(driver, "MachinesTab", "Item 100", "BuyUpgrade")),
         InPanel("detail-arrived", Late, driver =>
         {
             TapAll(driver, "IngredientsTab", "BuyUpgrade");

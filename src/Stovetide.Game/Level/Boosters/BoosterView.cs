@@ -14,6 +14,8 @@ static class BoosterView
             Buttons(id => controller.OnClickOpenBuyItemPanel(id)),
             resume), Hue.Purple);
         modal.Named("BoosterPanel").Hidden().AddTo(level.PanelCanvas);
+        // A booster bought from here is offered in a pop-up of nearly the same size.
+        modal.Add(new StepAside(modal));
 
         var open = Button.Around(TreatView.Ring("level/effects/bolt"), level.Hud.OnClickBoostBtn).Named("BoosterButton").Hidden();
         level.Hud.BoostBtn = open.AddTo(level.Hud.ItemColumn).Node;

@@ -23,6 +23,7 @@ static class PausePanelView
         panel = new Node("PausePanel", pause.Named("PauseView").Hidden(), quit.Named("QuitView").Hidden()).Stretched()
             .Add(new PausePanelController { pausePanel = pause, quitPanel = quit, message = message, goLosts = warnings });
         pause.Closable(panel.OnClickContinue);
+        pause.Add(new StepAside(pause));
         quit.Closable(panel.OnClickContinue);
         return panel;
     }

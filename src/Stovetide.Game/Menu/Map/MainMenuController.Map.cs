@@ -113,7 +113,7 @@ public sealed partial class MainMenuController
         var zone = Zones.Shown;
         maxUnlockedResInZone =
             Math.Clamp(firstLocked is 4 or 8 ? firstLocked : firstLocked - 1, 1, Zones.RestaurantsOf(zone).Last());
-        activeRestaurantCollection = ZoneMapView.AddTo(zoneCanvas, zone, truckSpot);
+        activeRestaurantCollection = ZoneMapView.AddTo(zoneCanvas, zone, truckSpot, hud.SignpostSlot);
         activeRestaurantCollection.InitiateResBtns();
     }
 

@@ -7,7 +7,7 @@ static class ZoneMapView
     const float Travel = 30;
     const float TruckScale = 0.4f;
 
-    public static RestaurantCollection AddTo(Node canvas, int zone, Node truckSpot)
+    public static RestaurantCollection AddTo(Node canvas, int zone, Node truckSpot, Node signpostSlot)
     {
         var scenery = ZoneScenery.All[zone];
         RestaurantButton[] restaurants =
@@ -26,7 +26,7 @@ static class ZoneMapView
         var collection = new Node($"Zone{zone + 1}", scroll).Stretched()
             .Add(new RestaurantCollection { Zone = zone, resBackground = scroll, restaurantButtons = restaurants });
         if (Zones.HasSignpost(DataController.Instance.GetTotalKeyGranted()))
-            Signpost(collection.OnClickSwitchZone).Anchored(Align.BottomRight, -516, 92).AddTo(collection);
+            Signpost(collection.OnClickSwitchZone).Anchored(Align.BottomRight, -516, 92).AddTo(signpostSlot);
         collection.AddTo(canvas);
 
         // Moved only now that the strip is active, so that the truck's routines run on.
@@ -34,9 +34,9 @@ static class ZoneMapView
         return collection;
     }
 
+    // It stands with the lobby's buttons, so that it slides away with them when a restaurant or the shop opens.
     static Button Signpost(Action onClick) =>
-        MenuHud.TileButton("NextZone", Hue.Teal, Image.Of("map/life/sailboat", 96).Swaying(), Text.Key("zone_next"), onClick)
-            .Ordered(SceneFrame.CanvasWorldOrder + 1);
+        MenuHud.TileButton("NextZone", Hue.Teal, Image.Of("map/life/sailboat", 96).Swaying(), Text.Key("zone_next"), onClick);
 
     sealed class ScrollWatcher(ScrollView scroll, Action<Vector2> changed) : Component
     {

@@ -37,6 +37,7 @@ public sealed class MenuHud
             .Throbbing().Named("MenuPlay");
         PlayButton.Label.FontSize = 54;
         bottom = new Node("Bottom",
+            SignpostSlot,
             ShopButton.Anchored(Align.BottomLeft, 140, 98),
             BottomRow.Docked(Align.BottomLeft, 286, 30),
             Decor.Glow(520).Faded(0.45f).Anchored(Align.BottomRight, -232, 106),
@@ -55,6 +56,9 @@ public sealed class MenuHud
 
     /// <summary>For a wallet pill up to 310 wide.</summary>
     public Node EnergySlot { get; } = new("EnergySlot");
+
+    /// <summary>Over the whole screen, for the zone's signpost, which leaves with the bottom row.</summary>
+    public Node SignpostSlot { get; } = new Node("SignpostSlot").Stretched();
 
     /// <summary>For a round button about 108 across. What unfolds from it lies over the right side menu.</summary>
     public Node SettingsSlot { get; } = new("SettingsSlot");

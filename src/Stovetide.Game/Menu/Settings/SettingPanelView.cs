@@ -61,6 +61,8 @@ static class SettingPanelView
         privacy.OnClick(panel.OnClickPrivacyPolicy);
         subscribe.OnClick(modal.Add(new SubscribeController { subscribeBtn = subscribe.Node, canvas = canvas }).OnClickSubscribe);
         tester.Bind(panel);
+        // The pop-ups that open from here lie over it.
+        modal.Add(new StepAside(modal));
         modal.Closable(panel.OnClickClose).Backdrop.Hidden();
         return panel;
     }
