@@ -15,11 +15,32 @@ public sealed class Newcomer(Driver driver)
     /// <summary>The buttons that get a pop-up out of the way, the most wanted first.</summary>
     static readonly string[] WaysOut =
     [
-        "WinContinue", "OpenBox", "ClaimReward", "ClaimLevelUp", "TakeBooster", "ClaimDaily", "OpenCrate", "MessageOk",
-        "common_continue", "PiggyInfoSheet", AdCard.CloseName, "Close",
+        "WinContinue", "OpenBox", "ClaimReward", "ClaimLevelUp", "TakeBooster", "ClaimDaily", "OpenCrate", "EventClaim",
+        "CloseEvents", "InfoPage", "MessageOk", "common_continue", "PiggyInfoSheet", AdCard.CloseName, Quit, ToUpgrades, "Close",
     ];
 
+    // A lost level is given up, and left for the upgrades rather than replayed: energy comes back only in the menu.
+    // The menu has buttons of these names too, which close the game or open a restaurant's upgrades.
+    const string Quit = "Quit";
+    const string ToUpgrades = "common_upgrade";
+    static readonly string[] InLevelOnly = [Quit, ToUpgrades];
+
+    /// <summary>What the game shows when a level is asked for with no energy left.</summary>
+    const string EnergyPanel = "EnergyPanel";
+
+    /// <summary>A full bar of energy comes back in this long.</summary>
+    static readonly TimeSpan EnergyRefill = TimeSpan.FromSeconds(EnergyController.ENERGY_REPLENISH_TIME * EnergyController.MAX_ENERGY);
+
     static DataController Data => DataController.Instance;
+
+    /// <summary>
+    /// Waits for energy and deliveries by letting the calendar run on, as a player who puts the game away, rather than
+    /// by watching frames go by.
+    /// </summary>
+    public bool MovesClock { get; init; }
+
+    /// <summary>How often the player put the game away for energy, and for deliveries.</summary>
+    public (int Energy, int Deliveries) TimesAway { get; private set; }
 
     /// <summary>A pop-up is about to be dealt with.</summary>
     public event Action? Dismissing;
@@ -52,6 +73,11 @@ public sealed class Newcomer(Driver driver)
             driver.FollowTutorial();
             return true;
         }
+        if (MovesClock && driver.Sees(EnergyPanel))
+        {
+            driver.Skip(EnergyRefill);
+            TimesAway = TimesAway with { Energy = TimesAway.Energy + 1 };
+        }
         if (WaysOut.SelectMany(ButtonsNamed).FirstOrDefault(driver.CanTap) is not { } button)
             return false;
         Dismissing?.Invoke();
@@ -59,7 +85,9 @@ public sealed class Newcomer(Driver driver)
         return true;
     }
 
-    static IEnumerable<Button> ButtonsNamed(string name) => Scenes.FindAll<Button>().Where(button => button.Node.Name == name);
+    static IEnumerable<Button> ButtonsNamed(string name) => InLevelOnly.Contains(name) && Scenes.Find<GameController>() is null
+        ? []
+        : Scenes.FindAll<Button>().Where(button => button.Node.Name == name);
 
     void HeadForPlay()
     {
@@ -80,7 +108,14 @@ public sealed class Newcomer(Driver driver)
             return TapFirst(wanted is MachineUpgrade ? "MachinesTab" : "IngredientsTab");
         if (Scenes.Get<UpgradeController>().Item.Id != wanted.Id)
             return TapFirst($"Item {wanted.Id}");
-        if (!TapFirst("ClaimUpgrade", "BuyUpgrade"))
+        if (TapFirst("ClaimUpgrade", "BuyUpgrade"))
+            return true;
+        if (MovesClock && wanted.SecondsLeft > 0)
+        {
+            driver.Skip(TimeSpan.FromSeconds(wanted.SecondsLeft));
+            TimesAway = TimesAway with { Deliveries = TimesAway.Deliveries + 1 };
+        }
+        else
             driver.Wait(wanted.SecondsLeft);
         return true;
     }
