@@ -1,0 +1,37 @@
+using System.CommandLine;
+
+namespace Stovetide.Tools;
+
+/// <summary>Lets a monkey loose on many seeds at once, one world on each core.</summary>
+public sealed class MonkeyTool : ITool
+{
+    public Command Describe()
+    {
+        var seeds = new Option<int>("--seeds") { DefaultValueFactory = _ => 200, Description = "How many seeds to run." };
+        var first = new Option<int>("--seed") { DefaultValueFactory = _ => 1, Description = "The first seed; the rest follow it." };
+        var minutes = new Option<double>("--minutes") { DefaultValueFactory = _ => 10, Description = "Game minutes of mischief a seed." };
+        var command = new Command("monkey", "Random taps, Escapes, window changes, clock jumps, broken services and restarts. "
+            + "Fails on a logged error, a negative balance, a save that does not load, or no way back to the map.")
+            { seeds, first, minutes };
+        command.SetAction(parsed =>
+        {
+            var (count, from, length) = (parsed.GetValue(seeds), parsed.GetValue(first), parsed.GetValue(minutes));
+            var results = Enumerable.Range(from, Math.Max(count, 0)).AsParallel().AsOrdered()
+                .WithDegreeOfParallelism(Environment.ProcessorCount)
+                .Select(seed => MonkeyRun.Play(seed, length));
+            var (faults, gameMinutes) = (0, 0.0);
+            foreach (var result in results)
+            {
+                gameMinutes += result.GameMinutes;
+                faults += result.Faults.Count;
+                var verdict = result.Faults.Count == 0 ? "clean" : $"{result.Faults.Count} faults";
+                Console.WriteLine($"seed {result.Seed} ({result.Start}): {verdict} in {result.GameMinutes:0.0} game minutes");
+                foreach (var fault in result.Faults)
+                    Console.WriteLine($"  {fault.ReplaceLineEndings(Environment.NewLine + "    ")}");
+            }
+            Console.WriteLine($"{faults} faults in {gameMinutes:0} game minutes");
+            return faults == 0 && count > 0 ? 0 : 1;
+        });
+        return command;
+    }
+}

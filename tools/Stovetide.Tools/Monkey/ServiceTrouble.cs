@@ -1,0 +1,62 @@
+using System.Net;
+
+namespace Stovetide.Tools;
+
+/// <summary>Makes one of the stand-ins fail, cancel or answer late, drops the network, or breaks the backend; and mends them all.</summary>
+public static class ServiceTrouble
+{
+    // Real seconds; long enough that the player can wander off before the answer arrives.
+    const double LongestDelay = 12;
+
+    public static void Cause(Random random)
+    {
+        var scripts = Scripts().ToList();
+        switch (random.Next(4))
+        {
+            case 0:
+                ((LocalNetwork)Shared.Get<INetwork>()).IsReachable = false;
+                break;
+            case 1 when Shared.Find<IBackendConnection>() is LocalBackend backend:
+                backend.Intercept = random.Next(2) == 0
+                    ? _ => throw new HttpRequestException("The connection was reset.")
+                    : _ => Reply.Error(HttpStatusCode.ServiceUnavailable, "Down for maintenance.");
+                break;
+            default:
+                var script = scripts[random.Next(scripts.Count)];
+                script.Outcome = (Outcome)random.Next(3);
+                script.Seconds = (float)(random.NextDouble() * LongestDelay);
+                break;
+        }
+        if (random.Next(4) == 0)
+            ((LocalAdMediation)Shared.Get<IAdMediation>()).Videos.Showing = (Outcome)random.Next(3);
+    }
+
+    /// <summary>Every service answers at once and well again.</summary>
+    public static void Mend()
+    {
+        ((LocalNetwork)Shared.Get<INetwork>()).IsReachable = true;
+        if (Shared.Find<IBackendConnection>() is LocalBackend backend)
+            backend.Intercept = null;
+        foreach (var script in Scripts())
+            (script.Outcome, script.Seconds) = (Outcome.Succeeded, 0);
+        var ads = (LocalAdMediation)Shared.Get<IAdMediation>();
+        ads.Videos.Showing = ads.Interstitials.Showing = Outcome.Succeeded;
+    }
+
+    static IEnumerable<Scripted> Scripts()
+    {
+        var ads = (LocalAdMediation)Shared.Get<IAdMediation>();
+        var consent = Shared.State<LocalConsent>();
+        var remote = (LocalRemoteValues)Shared.Get<IRemoteValues>();
+        var social = (LocalSocialNetwork)Shared.Get<ISocialNetwork>();
+        var phone = (LocalPhoneSignIn)Shared.Get<IPhoneSignIn>();
+        var cloud = (LocalCloudDatabase)Shared.Get<ICloudDatabase>();
+        return
+        [
+            ((LocalStore)Shared.Get<IStore>()).Paying, ads.Starting, ads.Videos.Loading, ads.Interstitials.Loading,
+            ((LocalAppOpenAds)Shared.Get<IAppOpenAds>()).Loading, consent.Updating, consent.Showing, remote.Dependencies,
+            remote.Fetching, social.LoggingIn, social.Queries, ((LocalAuthentication)Shared.Get<IAuthentication>()).SigningIn,
+            phone.SigningIn, phone.Checking, cloud.Reading, cloud.Writing,
+        ];
+    }
+}
