@@ -8,15 +8,22 @@ public sealed class FaultLog
     // A fault's stack and the tree under a stuck screen are long; the head says what it was, the rest where.
     const int LinesKept = 12;
 
+    // How an exception's text lists its calls, and so how a fault's line differs from a report of trouble outside.
+    static readonly string StackLine = Environment.NewLine + "   at ";
+
     readonly List<string> faults = [];
     readonly HashSet<string> heads = [];
 
     public IReadOnlyList<string> Faults => faults;
 
-    /// <summary>Hears every world of the run, restarts included, from its first line of log.</summary>
+    /// <summary>
+    /// Hears every world of the run, restarts included, from its first line of log. An error that reports a service which the
+    /// monkey broke is the game dealing with it; a bug, logged with its stack, counts whenever it comes.
+    /// </summary>
     public void Watch() => World.Current.Log.Written += (level, line) =>
     {
-        if (level >= LogEventLevel.Error || line.StartsWith("Missing ", StringComparison.Ordinal))
+        var isBug = line.Contains(StackLine, StringComparison.Ordinal) || line.StartsWith("Missing ", StringComparison.Ordinal);
+        if (isBug || (level >= LogEventLevel.Error && !ServiceTrouble.IsInForce))
             Add($"logged: {line}");
     };
 

@@ -8,8 +8,17 @@ public static class ServiceTrouble
     // Real seconds; long enough that the player can wander off before the answer arrives.
     const double LongestDelay = 12;
 
+    // Real seconds after the mending in which answers that were already under way may still arrive broken.
+    const float Aftermath = (float)LongestDelay + 3;
+
+    /// <summary>
+    /// A service of this world is broken, or was until a moment ago: the game may rightly log that it could not reach it.
+    /// </summary>
+    public static bool IsInForce => Shared.Find<Spell>() is { } spell && Time.RealNow < spell.Until;
+
     public static void Cause(Random random)
     {
+        Shared.State<Spell>().Until = float.PositiveInfinity;
         var scripts = Scripts().ToList();
         switch (random.Next(4))
         {
@@ -34,6 +43,8 @@ public static class ServiceTrouble
     /// <summary>Every service answers at once and well again.</summary>
     public static void Mend()
     {
+        if (IsInForce)
+            Shared.State<Spell>().Until = Time.RealNow + Aftermath;
         ((LocalNetwork)Shared.Get<INetwork>()).IsReachable = true;
         if (Shared.Find<IBackendConnection>() is LocalBackend backend)
             backend.Intercept = null;
@@ -58,5 +69,10 @@ public static class ServiceTrouble
             remote.Fetching, social.LoggingIn, social.Queries, ((LocalAuthentication)Shared.Get<IAuthentication>()).SigningIn,
             phone.SigningIn, phone.Checking, cloud.Reading, cloud.Writing,
         ];
+    }
+
+    sealed class Spell
+    {
+        public float Until;
     }
 }
