@@ -48,7 +48,8 @@ public static class CalmPlayer
     static PointerTarget? WayOut(Driver driver)
     {
         var offered = driver.Tappable().ToList();
-        return WaysOut.Select(name => offered.FirstOrDefault(target => target.Node.Name == name)).OfType<PointerTarget>().FirstOrDefault();
+        return WaysOut.Select(name => offered.FirstOrDefault(target => target.Node.Name == name))
+            .OfType<PointerTarget>().FirstOrDefault();
     }
 
     static bool IsAtTheMap(Driver driver) =>

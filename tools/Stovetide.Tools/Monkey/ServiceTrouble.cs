@@ -2,7 +2,9 @@ using System.Net;
 
 namespace Stovetide.Tools;
 
-/// <summary>Makes one of the stand-ins fail, cancel or answer late, drops the network, or breaks the backend; and mends them all.</summary>
+/// <summary>
+/// Makes one of the stand-ins fail, cancel or answer late, drops the network, or breaks the backend; and mends them all.
+/// </summary>
 public static class ServiceTrouble
 {
     // Real seconds; long enough that the player can wander off before the answer arrives.
