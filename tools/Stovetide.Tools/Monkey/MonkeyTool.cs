@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 
 namespace Stovetide.Tools;
@@ -16,7 +17,9 @@ public sealed class MonkeyTool : ITool
         command.SetAction(parsed =>
         {
             var (count, from, length) = (parsed.GetValue(seeds), parsed.GetValue(first), parsed.GetValue(minutes));
-            var results = Enumerable.Range(from, Math.Max(count, 0)).AsParallel().AsOrdered()
+            // One seed at a time to each core, as some take far longer than others.
+            var results = Partitioner.Create(Enumerable.Range(from, Math.Max(count, 0)).ToArray(), loadBalance: true)
+                .AsParallel().AsOrdered()
                 .WithDegreeOfParallelism(Environment.ProcessorCount)
                 .Select(seed => MonkeyRun.Play(seed, length));
             var (faults, gameMinutes) = (0, 0.0);
