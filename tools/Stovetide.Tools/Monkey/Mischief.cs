@@ -22,7 +22,7 @@ public sealed class Mischief(Driver driver, Random random)
         ("resize", 3, () => driver.Resize(Vector2.Lerp(SmallestWindow, LargestWindow, Share(random)))),
         ("clock forward", 2, () => driver.Skip(Span(random, TimeSpan.FromDays(3)))),
         ("clock back", 1, () => driver.Skip(-Span(random, TimeSpan.FromDays(1)))),
-        ("service trouble", 3, () => ServiceTrouble.Cause(random)),
+        ("service trouble", 1, () => ServiceTrouble.Cause(random)),
         ("restart", 0.5, () => driver.Restart(killed: random.Next(2) == 0, away: Span(random, TimeSpan.FromHours(2)))),
     ];
 

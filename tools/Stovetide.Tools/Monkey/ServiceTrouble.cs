@@ -3,12 +3,15 @@ using System.Net;
 namespace Stovetide.Tools;
 
 /// <summary>
-/// Makes one of the stand-ins fail, cancel or answer late, drops the network, or breaks the backend; and mends them all.
+/// Makes one of the stand-ins fail, cancel or answer late, drops the network, or breaks the backend, for a spell; and mends
+/// them all.
 /// </summary>
 public static class ServiceTrouble
 {
     // Real seconds; long enough that the player can wander off before the answer arrives.
-    const double LongestDelay = 12;
+    const double LongestDelay = 8;
+    const double ShortestSpell = 2;
+    const double LongestSpell = 15;
 
     // Real seconds after the mending in which answers that were already under way may still arrive broken.
     const float Aftermath = (float)LongestDelay + 3;
@@ -18,9 +21,17 @@ public static class ServiceTrouble
     /// </summary>
     public static bool IsInForce => Shared.Find<Spell>() is { } spell && Time.RealNow < spell.Until;
 
+    /// <summary>One thing at a time goes wrong, until the spell is over.</summary>
     public static void Cause(Random random)
     {
-        Shared.State<Spell>().Until = float.PositiveInfinity;
+        Mend();
+        var spell = Shared.State<Spell>();
+        (spell.Until, var number) = (float.PositiveInfinity, ++spell.Number);
+        Scripted.Later((float)(ShortestSpell + random.NextDouble() * (LongestSpell - ShortestSpell)), () =>
+        {
+            if (spell.Number == number)
+                Mend();
+        });
         var scripts = Scripts().ToList();
         switch (random.Next(4))
         {
@@ -32,14 +43,15 @@ public static class ServiceTrouble
                     ? _ => throw new HttpRequestException("The connection was reset.")
                     : _ => Reply.Error(HttpStatusCode.ServiceUnavailable, "Down for maintenance.");
                 break;
+            case 2:
+                ((LocalAdMediation)Shared.Get<IAdMediation>()).Videos.Showing = (Outcome)random.Next(1, 3);
+                break;
             default:
                 var script = scripts[random.Next(scripts.Count)];
                 script.Outcome = (Outcome)random.Next(3);
                 script.Seconds = (float)(random.NextDouble() * LongestDelay);
                 break;
         }
-        if (random.Next(4) == 0)
-            ((LocalAdMediation)Shared.Get<IAdMediation>()).Videos.Showing = (Outcome)random.Next(3);
     }
 
     /// <summary>Every service answers at once and well again.</summary>
@@ -76,5 +88,8 @@ public static class ServiceTrouble
     sealed class Spell
     {
         public float Until;
+
+        /// <summary>Counts the spells, so that the end of one leaves the next alone.</summary>
+        public int Number;
     }
 }
