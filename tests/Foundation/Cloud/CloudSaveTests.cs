@@ -217,6 +217,25 @@ public class CloudSaveTests
     }
 
     [Fact]
+    public void The_menu_of_a_player_signed_in_by_phone_asks_the_social_network_for_no_profile()
+    {
+        using var device = Driver.AtQuietMenu(Saves.WonThrough(1, 12), new DriverOptions { Prepare = () => Cloud.Store = cloud });
+        var errors = new List<string>();
+        Log.Written += (level, line) =>
+        {
+            if (level >= Serilog.Events.LogEventLevel.Error)
+                errors.Add(line);
+        };
+        SignIn(device, phone: true);
+        SceneController.Instance.LoadScene(SceneNames.MainMenu, saveData: true);
+        device.UntilScene(SceneNames.MainMenu);
+        device.Wait(3);
+        Assert.True(LoginType.IsSignedIn);
+        Assert.NotNull(Scenes.Find<PlayerProfileController>());
+        Assert.Empty(errors);
+    }
+
+    [Fact]
     public void The_profile_is_fetched_and_the_token_is_kept_but_never_readable_in_a_file_or_the_log()
     {
         using var device = Device();

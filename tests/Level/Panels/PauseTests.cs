@@ -91,4 +91,28 @@ public sealed class PauseTests : LevelPanelTest
         game.UntilScene(SceneNames.MainMenu);
         game.Until(() => Stack.CanBack, 10);
     }
+
+    [Fact]
+    public void AHintThatComesUpOverThePauseLeavesTheLevelHeld()
+    {
+        using var game = Playing(Veteran, NoBurning);
+        game.Until(() => Stack.CanBack);
+        Taps(game, "PauseButton");
+        ConditionViolatePanelController.Spawn(Vector3.Zero, "Burnt!");
+        game.TapHand();
+        var clock = Level.playTime;
+        game.Wait(3);
+        Assert.Equal((0f, clock), (Time.Scale, Level.playTime));
+        Assert.True(game.CanTap("Exit"));
+    }
+
+    [Fact]
+    public void DecliningARescueThatCameUpOverThePauseTurnsThePanelToItsWarnings()
+    {
+        using var game = Playing(Veteran, ByTime);
+        Taps(game, "PauseButton");
+        Level.OnPlayerCancelItemPanel();
+        game.Wait(1);
+        Assert.True(game.CanTap("Quit") && !game.CanTap("Exit"));
+    }
 }

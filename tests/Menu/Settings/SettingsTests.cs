@@ -150,6 +150,28 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(pays ? 0 : 1, UI.StackLenght);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("NO-SUCH-CODE")]
+    public void ACodeThatIsRefusedIsToldToThePlayerAndIsNoError(string code)
+    {
+        var errors = new List<string>();
+        Log.Written += (level, line) =>
+        {
+            if (level >= Serilog.Events.LogEventLevel.Error)
+                errors.Add(line);
+        };
+        driver.OpenSettings();
+        Taps("GiftCode");
+        if (code.Length > 0)
+            driver.Fill("GiftCodeInput", code);
+        Taps("Redeem");
+        driver.Wait(1);
+        Assert.True(driver.CanTap("Retry"));
+        Assert.Empty(errors);
+        Assert.Equal((0, 0), (Data.Gold, Data.Ruby));
+    }
+
     [Fact]
     public void FiveStarsOpenTheStoreAndFewerTheMail()
     {

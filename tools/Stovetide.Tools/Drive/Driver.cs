@@ -24,6 +24,9 @@ public sealed partial class Driver : IDisposable
     public SteppedClock Clock { get; }
     public World World { get; private set; }
 
+    /// <summary>Frames stepped since the driver began, across restarts.</summary>
+    public long Steps { get; private set; }
+
     /// <summary>The game from its first scene.</summary>
     public static Driver Start(DriverOptions? options = null)
     {
@@ -40,6 +43,7 @@ public sealed partial class Driver : IDisposable
         for (; steps > 0; steps--)
         {
             Clock.LocalNow += StepLength;
+            Steps++;
             World.Step(StepLength);
         }
     }

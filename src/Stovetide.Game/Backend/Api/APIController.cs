@@ -37,8 +37,9 @@ public sealed partial class APIController : RunService<APIController>
             Log.Info($"GiftCode String: \n{gift}");
         }, message =>
         {
+            // A blank, mistyped or spent code is the player's to read, not a fault of the game.
             onFail?.Invoke(message);
-            Log.Error(message);
+            Log.Info($"The gift code was not redeemed: {message}");
         });
 
     protected override void OnServiceCreated() => SetOrbEventHandler();

@@ -16,6 +16,9 @@ public sealed partial class PausePanelController : UIView
     bool isLose;
     Routine? interstitial;
 
+    /// <summary>The panel holds the level still, and whatever else ends must leave its time stopped.</summary>
+    public bool IsOpen => isOpen;
+
     static GameController Game => Scenes.Get<GameController>();
     static LevelData Level => LevelDataController.Instance.currentLevel;
 
@@ -33,8 +36,20 @@ public sealed partial class PausePanelController : UIView
 
     public void InitLose()
     {
-        if (TryOpen(loseMode: true))
+        // A rescue offer that came up over the open panel was declined: the panel turns to its warnings, as it would
+        // have opened on them, or the level would wait for an answer that nothing on screen could give.
+        if (isOpen && !isLose)
+        {
+            interstitial?.Stop();
+            HideViews();
+            ParkPages();
+            isLose = true;
             WarnOfQuitting();
+        }
+        else if (TryOpen(loseMode: true))
+        {
+            WarnOfQuitting();
+        }
     }
 
     public void OnClickContinue()

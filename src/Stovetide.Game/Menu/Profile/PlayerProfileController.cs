@@ -52,8 +52,10 @@ public sealed class PlayerProfileController : Component
         Data.UseSocialAvatar &= LoginType.IsSignedIn;
         UpdateAvatar();
 
-        // Signing out deletes the file, so a picture that is held without one belongs to the account before.
-        if (LoginType.IsSignedIn && !(APIController.Instance.IsLoadedSocialAvatar() && Files.Exists(PictureFile)))
+        // Signing out deletes the file, so a picture that is held without one belongs to the account before. A player
+        // signed in by phone has no social profile to ask for.
+        var isSocial = LoginType.IsSignedIn && DatabaseController.Instance.StoredSocialToken.Length > 0;
+        if (isSocial && !(APIController.Instance.IsLoadedSocialAvatar() && Files.Exists(PictureFile)))
             FetchSocialProfile();
         goNotification.SetActive(Prefs.GetInt(NewAvatarKey) == 1);
     }

@@ -22,7 +22,7 @@ public sealed class FoodTossTutorialPanel(Machine burnMachine) : Tutorial
             timeStamp = Time.RealNow;
             return;
         }
-        Time.Scale = 1;
+        LetTimeRun();
         Close();
         burnMachine.TossFood();
     }

@@ -28,7 +28,14 @@ public abstract class Tutorial : Component
     /// <summary>Ends a hint that has stopped the level.</summary>
     protected void Resume()
     {
-        Time.Scale = 1;
+        LetTimeRun();
         End();
+    }
+
+    /// <summary>Sets the level going again, unless its pause panel is open: a hint can come up over it.</summary>
+    protected static void LetTimeRun()
+    {
+        if (Scenes.Find<PausePanelController>() is not { IsOpen: true })
+            Time.Scale = 1;
     }
 }
