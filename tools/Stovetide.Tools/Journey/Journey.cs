@@ -48,7 +48,7 @@ public sealed class Journey(Pace pace, int playsBetweenRestarts)
         while (CompletedNow < restaurants)
         {
             var before = CompletedNow;
-            try { player.EnterNextLevel(); } catch { driver.Shot("/tmp/jstuck.png"); throw; }
+            player.EnterNextLevel();
             Play(driver);
             if (options.Files.Exists(LocalStore.FileName))
                 throw new DriveException($"Something was bought in the store by play {plays}.");
