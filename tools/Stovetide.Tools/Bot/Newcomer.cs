@@ -29,7 +29,8 @@ public sealed class Newcomer(Driver driver)
     const string EnergyPanel = "EnergyPanel";
 
     /// <summary>A full bar of energy comes back in this long.</summary>
-    static readonly TimeSpan EnergyRefill = TimeSpan.FromSeconds(EnergyController.ENERGY_REPLENISH_TIME * EnergyController.MAX_ENERGY);
+    static readonly TimeSpan EnergyRefill =
+        TimeSpan.FromSeconds(EnergyController.ENERGY_REPLENISH_TIME * EnergyController.MAX_ENERGY);
 
     static DataController Data => DataController.Instance;
 

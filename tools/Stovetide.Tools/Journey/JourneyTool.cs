@@ -72,5 +72,5 @@ public sealed class JourneyTool : ITool
     static string Figures(JourneyResult so) =>
         $"{so.Plays} plays, {so.Wins} won, {so.Taps} taps, {so.PlaySeconds / 3600:0.0} h in levels, {so.Restarts} restarts, "
         + $"away {so.Away.Energy} times for energy and {so.Away.Deliveries} for deliveries, "
-        + $"{so.GameTime.TotalDays:0.0} days on the calendar";
+        + $"{so.GameTime.TotalDays:0.0} days on the calendar, {so.Hardest.Level} played most, {so.Hardest.Plays} times";
 }
