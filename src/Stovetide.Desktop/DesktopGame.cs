@@ -32,7 +32,7 @@ static class DesktopGame
             .WriteTo.File(Path.Combine(folder, "logs", "stovetide.log"),
                 fileSizeLimitBytes: LogFileBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: 3)
             .CreateLogger();
-        using var window = new Window(parsed.GetValue(options.Size), content.Art, logger);
+        using var window = new Window(GameOptions.SizeIn(parsed, options.Size), content.Art, logger);
         World? world = null;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => CrashReport.Write(folder, crash.ExceptionObject, world);
         try

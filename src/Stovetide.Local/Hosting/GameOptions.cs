@@ -8,13 +8,14 @@ public sealed class GameOptions
 {
     const int SmallestSide = 240;
     const int LargestSide = 8192;
+    public static readonly Vector2 DefaultSize = new(1280, 720);
 
     public Option<string?> DataDir { get; } = new("--data-dir") { Description = "The folder that holds the save, the settings and the log." };
     public Option<bool> Tester { get; } = new("--tester") { Description = "Show the tester tools." };
     public Option<bool> Offline { get; } = new("--offline") { Description = "Play as if there were no network." };
     public Option<int?> Seed { get; } = new("--seed") { Description = "The seed of the game's random numbers." };
     public Option<string?> Scene { get; } = new("--scene") { Description = "With --tester: open this sample scene, on data of its own." };
-    public Option<Vector2> Size { get; } = SizeOption();
+    public Option<Vector2?> Size { get; } = SizeOption();
 
     public Option<DateTime?> Clock { get; } = new("--clock")
     {
@@ -28,20 +29,25 @@ public sealed class GameOptions
         },
     };
 
-    public static Option<Vector2> SizeOption() => new("--size")
+    /// <summary>
+    /// The default stands in the description: were it the option's own, the help would print it as a vector,
+    /// not in the form that the option takes.
+    /// </summary>
+    public static Option<Vector2?> SizeOption() => new("--size")
     {
-        Description = "The window's size in pixels.",
+        Description = $"The window's size in pixels. [default: {DefaultSize.X}x{DefaultSize.Y}]",
         HelpName = "WxH",
-        DefaultValueFactory = _ => new Vector2(1280, 720),
         CustomParser = result =>
         {
             var sides = result.Tokens[0].Value.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray();
             if (sides.Length == 2 && sides.All(side => side is >= SmallestSide and <= LargestSide))
                 return new Vector2(sides[0], sides[1]);
             result.AddError($"--size takes WxH, each from {SmallestSide} to {LargestSide}, as in 1280x720.");
-            return default;
+            return null;
         },
     };
+
+    public static Vector2 SizeIn(ParseResult parsed, Option<Vector2?> size) => parsed.GetValue(size) ?? DefaultSize;
 
     public void AddTo(Command command)
     {

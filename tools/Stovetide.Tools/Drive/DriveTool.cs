@@ -27,7 +27,7 @@ public sealed class DriveTool : ITool
                 {
                     Files = folder is null ? new MemoryStore() : new DiskStore(folder),
                     Launch = game.Launch(parsed) with { Season = inSeason },
-                    Size = parsed.GetValue(game.Size),
+                    Size = GameOptions.SizeIn(parsed, game.Size),
                     Clock = parsed.GetValue(game.Clock) ?? (inSeason ? DriverOptions.SeasonClock : DriverOptions.DefaultClock),
                     Seed = parsed.GetValue(game.Seed) ?? 1,
                 };

@@ -13,7 +13,7 @@ public sealed class GalleryTool : ITool
         var only = new Option<string>("--only") { Description = "Just the screens whose name begins with this.", DefaultValueFactory = _ => "" };
         var size = GameOptions.SizeOption();
         var command = new Command("gallery", "Write a PNG of every screen and panel, and contact sheets.") { folder, language, size, only };
-        command.SetAction(parsed => Run(parsed.GetValue(folder)!, parsed.GetValue(language)!, parsed.GetValue(size), parsed.GetValue(only)!));
+        command.SetAction(parsed => Run(parsed.GetValue(folder)!, parsed.GetValue(language)!, GameOptions.SizeIn(parsed, size), parsed.GetValue(only)!));
         return command;
     }
 
