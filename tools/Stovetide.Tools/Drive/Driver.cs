@@ -24,6 +24,9 @@ public sealed partial class Driver : IDisposable
     public SteppedClock Clock { get; }
     public World World { get; private set; }
 
+    /// <summary>Takes each step in place of the bare world step, as a benchmark does to draw and time every frame.</summary>
+    public Action<World, TimeSpan>? StepWith { get; set; }
+
     /// <summary>The game from its first scene.</summary>
     public static Driver Start(DriverOptions? options = null)
     {
@@ -40,7 +43,10 @@ public sealed partial class Driver : IDisposable
         for (; steps > 0; steps--)
         {
             Clock.LocalNow += StepLength;
-            World.Step(StepLength);
+            if (StepWith is { } step)
+                step(World, StepLength);
+            else
+                World.Step(StepLength);
         }
     }
 
