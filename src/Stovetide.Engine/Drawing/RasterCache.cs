@@ -5,7 +5,8 @@ namespace Stovetide.Engine;
 /// <summary>Pictures as pixels, at the sizes at which they are shown. Those unused for longest go when the budget is spent.</summary>
 sealed class RasterCache : IDisposable
 {
-    const long BudgetBytes = 128 << 20;
+    // The busiest kitchen shows about four screens of pictures, some 15 MB at 1280x720. What the last frame drew is never evicted.
+    const long BudgetBytes = 64 << 20;
     const int LongestSide = 4096;
 
     // Sizes come in steps of a quarter octave, so that a picture is never shrunk by more than a fifth when drawn.
@@ -39,11 +40,12 @@ sealed class RasterCache : IDisposable
             wanted.Add((picture, step));
     }
 
-    /// <summary>Rasterises all that was asked for, on several threads.</summary>
-    public void MakeWanted()
+    /// <summary>Rasterises all that was asked for, on several threads, and tells how many that was.</summary>
+    public int MakeWanted()
     {
-        if (wanted.Count == 0)
-            return;
+        var count = wanted.Count;
+        if (count == 0)
+            return 0;
         foreach (var (picture, raster) in wanted.AsParallel().Select(job => (job.Picture, Make(job.Picture, job.Detail))).ToList())
         {
             if (!rasters.TryGetValue(picture, out var sizes))
@@ -52,6 +54,7 @@ sealed class RasterCache : IDisposable
             bytes += raster.Bytes;
         }
         wanted.Clear();
+        return count;
     }
 
     public SKImage? Nearest(Picture picture, float detail)

@@ -52,10 +52,9 @@ public sealed class Renderer : IDisposable
                 rasters.Want(picture, detail, graphic.HoldsStillAt(detail) || exact);
             }
         }
-        rasters.MakeWanted();
+        var drawn = new DrawnCount { Rasterised = rasters.MakeWanted() };
 
         canvas.Clear(Letterbox);
-        var drawn = new DrawnCount();
         foreach (ref readonly var placed in graphics)
         {
             if (IsSeen(placed))
@@ -102,14 +101,15 @@ public sealed class Renderer : IDisposable
     /// <param name="Sprites">Graphics other than texts: pictures, boxes, particle sets.</param>
     /// <param name="Texts">Labels.</param>
     /// <param name="SpritePixels">The screen area that the sprites cover, overlaps counted each time.</param>
-    public readonly record struct DrawnCount(int Sprites, int Texts, float SpritePixels)
+    /// <param name="Rasterised">Pictures turned into pixels for the frame, because they were seen at that size for the first time.</param>
+    public readonly record struct DrawnCount(int Sprites, int Texts, float SpritePixels, int Rasterised)
     {
         internal DrawnCount With(in Placed placed, float zoom)
         {
             if (placed.Component is Text)
                 return this with { Texts = Texts + 1 };
             var shown = ((Graphic)placed.Component).Bounds.Transform(placed.Matrix).Intersect(placed.Clip);
-            return new DrawnCount(Sprites + 1, Texts, SpritePixels + shown.Width * shown.Height * zoom * zoom);
+            return this with { Sprites = Sprites + 1, SpritePixels = SpritePixels + shown.Width * shown.Height * zoom * zoom };
         }
     }
 

@@ -3,30 +3,46 @@ using System.Diagnostics;
 namespace Stovetide.Tools;
 
 /// <summary>The game in the benchmark's own process: the map, a tour of every kitchen, scene switches and the busiest level.</summary>
-sealed class Bench(BenchWindow window, Figures figures)
+sealed class Bench
 {
+    public const string MapPart = "map";
+    public const string KitchensPart = "kitchens";
+
     public static readonly Vector2 ScreenSize = new(1280, 720);
 
     const float SecondsInEachKitchen = 8;
     const float SteadyAfterSeconds = 20;
     const float MapSeconds = 4;
     const float SecondsAfterEachSwitch = 0.5f;
-    const int FloorFrames = 600;
     const double Megabyte = 1 << 20;
 
     readonly DriverOptions options = new() { Size = ScreenSize, Strict = false };
-    readonly FrameMeter meter = new(window);
     readonly Floor floor = new();
+    readonly FrameMeter meter;
+
+    readonly Figures figures;
+
+    public Bench(BenchWindow window, Figures figures)
+    {
+        this.figures = figures;
+        meter = new FrameMeter(window);
+    }
 
     // Everything bought to the top, and every restaurant open.
     static Saves Save => Kitchens.All.Aggregate(Saves.WonThrough(Kitchens.All.Where(kitchen => !kitchen.IsEvent).Max(kitchen => kitchen.Chapter), 1),
         (save, kitchen) => KitchenGallery.Upgraded(save, kitchen, LevelSprite.TopLevel));
 
-    public void Run(int switches)
+    /// <param name="part">One part alone, or null for all.</param>
+    /// <param name="switches">How many scene switches to make after the tour.</param>
+    public void Run(string? part, int switches)
     {
         try
         {
-            Map();
+            figures.Note($"the window open, the process holds {SettledMemory() / Megabyte:0} MB");
+            if (part is null or MapPart)
+                Map();
+            if (part is MapPart)
+                return;
             using var driver = Driver.WithData(Save, options);
             Drawn(driver);
             var busiest = Tour(driver);
@@ -49,12 +65,14 @@ sealed class Bench(BenchWindow window, Figures figures)
         driver.EnterQuietMenu();
         driver.Wait(1);
         meter.Reset();
+        meter.Floor = floor;
         var (left, right) = (ScreenSize * new Vector2(0.25f, 0.5f), ScreenSize * new Vector2(0.75f, 0.5f));
         driver.Wait(MapSeconds);
         driver.Drag(right, left);
         driver.Drag(left, right);
         driver.Wait(MapSeconds);
-        AgainstFloor("map", meter.Times, meter.MeanDrawn);
+        AgainstFloor("map");
+        meter.Floor = null;
     }
 
     // Each kitchen at its last level, played a little: gives the busiest, and the memory that they all took.
@@ -75,6 +93,8 @@ sealed class Bench(BenchWindow window, Figures figures)
             figures.Add($"scene.build.{scene}", seconds, "s");
         figures.Add("scene.build.longest", meter.Builds.Max(build => build.Seconds), "s");
         figures.Add("memory.after-kitchens", SettledMemory() / Megabyte, "MB");
+        var collected = GC.GetGCMemoryInfo();
+        figures.Note($"of which the managed heap holds {collected.HeapSizeBytes / Megabyte:0} MB, in {collected.TotalCommittedBytes / Megabyte:0} MB committed");
         return busiest;
     }
 
@@ -101,15 +121,18 @@ sealed class Bench(BenchWindow window, Figures figures)
         meter.ForgetPictures();
         driver.LoadLevel(kitchen.Chapter, LastLevel(kitchen));
         meter.Reset();
+        meter.Floor = floor;
         var bot = new Bot(driver, Pace.Human);
         var start = Time.RealNow;
         bot.PlayUntil(() => Time.RealNow > start + SteadyAfterSeconds);
-        var (bytes, frames) = (meter.Bytes, meter.Times.Count);
+        var (bytes, frames, quiet) = (meter.Bytes, meter.Times.Count, meter.Quiet);
         bot.PlayUntil(() => false);
         figures.Add("play.allocation", (double)(meter.Bytes - bytes) / Math.Max(1, meter.Times.Count - frames), "B/frame");
+        figures.Add("play.allocation.nothing-new", (double)(meter.Quiet.Bytes - quiet.Bytes) / Math.Max(1, meter.Quiet.Frames - quiet.Frames), "B/frame");
         var result = bot.Play();
-        figures.Note($"restaurant {kitchen.Chapter} level {LastLevel(kitchen)}: {result}");
-        AgainstFloor("kitchen", meter.Times, meter.MeanDrawn);
+        figures.Note($"restaurant {kitchen.Chapter} level {LastLevel(kitchen)}: {result}; its longest frame rasterised {meter.RasterisedInLongest} pictures");
+        AgainstFloor("kitchen");
+        meter.Floor = null;
     }
 
     // The same level with nothing drawn: game seconds to one second of work.
@@ -129,10 +152,10 @@ sealed class Bench(BenchWindow window, Figures figures)
         meter.Watch(driver.World);
     }
 
-    void AgainstFloor(string name, FrameTimes times, Renderer.DrawnCount drawn)
+    void AgainstFloor(string name)
     {
+        var (times, bare, drawn) = (meter.Times, meter.FloorTimes, meter.MeanDrawn);
         figures.Frames(name, times);
-        var bare = floor.Measure(window, drawn, FloorFrames);
         figures.Note($"{name}: {drawn.Sprites} sprites over {drawn.SpritePixels / (ScreenSize.X * ScreenSize.Y):0.0} screens, {drawn.Texts} texts a frame");
         figures.Add($"{name}.floor.mean", bare.Mean, "ms");
         figures.Add($"{name}.floor.p99", bare.Percentile(0.99), "ms");

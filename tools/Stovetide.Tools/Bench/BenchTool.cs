@@ -5,24 +5,30 @@ namespace Stovetide.Tools;
 /// <summary>Measures how fast the game runs, and prints one "name value unit" a line. It judges nothing: the figures do.</summary>
 public sealed class BenchTool : ITool
 {
+    const string ProgramPart = "program";
+
     public Command Describe()
     {
         var command = new Command("bench", "Measure frame times, game speed, allocation, start and scene times, memory and the "
             + "minimised load, on the real window. Run it on a display, such as under xvfb-run with a window manager.");
         var switches = new Option<int>("--switches") { Description = "Scene switches after the tour of the kitchens.", DefaultValueFactory = _ => 200 };
-        var skipProgram = new Option<bool>("--no-program") { Description = "Leave out starting the real program." };
+        var only = new Option<string?>("--only") { Description = "Take one part alone: program, map or kitchens." };
+        only.AcceptOnlyFromAmong(ProgramPart, Bench.MapPart, Bench.KitchensPart);
         command.Options.Add(switches);
-        command.Options.Add(skipProgram);
+        command.Options.Add(only);
         command.SetAction(parsed =>
         {
             try
             {
                 var figures = new Figures(Console.Out);
-                if (!parsed.GetValue(skipProgram))
+                var part = parsed.GetValue(only);
+                if (part is null or ProgramPart)
                     ProgramBench.Run(figures);
+                if (part == ProgramPart)
+                    return 0;
                 using var window = new BenchWindow(Bench.ScreenSize);
                 figures.Note($"surface {window.SurfaceName} {window.Size.Width}x{window.Size.Height}, {Environment.ProcessorCount} cores");
-                new Bench(window, figures).Run(parsed.GetValue(switches));
+                new Bench(window, figures).Run(part, parsed.GetValue(switches));
                 return 0;
             }
             catch (Exception failure) when (failure is IOException or DriveException or Desktop.SdlException)

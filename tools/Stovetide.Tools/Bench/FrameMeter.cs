@@ -16,11 +16,23 @@ sealed class FrameMeter(BenchWindow? window) : IDisposable
 
     public FrameTimes Times { get; } = new();
 
+    /// <summary>The floor's frame after each of the game's, drawing as much.</summary>
+    public FrameTimes FloorTimes { get; } = new();
+
+    /// <summary>How many pictures the longest recorded frame rasterised.</summary>
+    public int RasterisedInLongest { get; private set; }
+
+    /// <summary>Set, each recorded frame is followed by one of the floor's.</summary>
+    public Floor? Floor { get; set; }
+
     /// <summary>The seconds of game time that the recorded steps covered.</summary>
     public double GameSeconds { get; private set; }
 
     /// <summary>Allocated on the stepping thread during the recorded frames.</summary>
     public long Bytes { get; private set; }
+
+    /// <summary>The frames that showed no picture for the first time, and what they allocated.</summary>
+    public (long Bytes, int Frames) Quiet { get; private set; }
 
     /// <summary>What the frames drew, added up.</summary>
     public (double Sprites, double Texts, double SpritePixels) DrawnInAll { get; private set; }
@@ -35,7 +47,7 @@ sealed class FrameMeter(BenchWindow? window) : IDisposable
     public bool Records { get; set; } = true;
 
     public Renderer.DrawnCount MeanDrawn => Times.Count == 0 ? default
-        : new((int)Math.Round(DrawnInAll.Sprites / Times.Count), (int)Math.Round(DrawnInAll.Texts / Times.Count), (float)(DrawnInAll.SpritePixels / Times.Count));
+        : new((int)Math.Round(DrawnInAll.Sprites / Times.Count), (int)Math.Round(DrawnInAll.Texts / Times.Count), (float)(DrawnInAll.SpritePixels / Times.Count), 0);
 
     /// <summary>Watches a world's log for scene requests. Call it on each new world.</summary>
     public void Watch(World world) => world.Log.Written += (_, line) =>
@@ -57,12 +69,20 @@ sealed class FrameMeter(BenchWindow? window) : IDisposable
         var end = Stopwatch.GetTimestamp();
         if (Records)
         {
-            Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
-            Times.Add(Stopwatch.GetElapsedTime(start, end));
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            Bytes += allocated;
+            if (renderer.Drawn.Rasterised == 0)
+                Quiet = (Quiet.Bytes + allocated, Quiet.Frames + 1);
+            var took = Stopwatch.GetElapsedTime(start, end);
+            if (took.TotalMilliseconds > Times.Longest)
+                RasterisedInLongest = renderer.Drawn.Rasterised;
+            Times.Add(took);
             GameSeconds += length.TotalSeconds;
             var drawn = renderer.Drawn;
             DrawnInAll = (DrawnInAll.Sprites + drawn.Sprites, DrawnInAll.Texts + drawn.Texts, DrawnInAll.SpritePixels + drawn.SpritePixels);
             MostDrawn = Math.Max(MostDrawn, drawn.Sprites + drawn.Texts);
+            if (window is not null && Floor is not null)
+                FloorTimes.Add(Floor.Frame(window, drawn));
         }
         NoteScene(world, end);
     }
@@ -71,7 +91,8 @@ sealed class FrameMeter(BenchWindow? window) : IDisposable
     public void Reset()
     {
         Times.Clear();
-        (GameSeconds, Bytes, DrawnInAll, MostDrawn) = (0, 0, default, 0);
+        FloorTimes.Clear();
+        (GameSeconds, Bytes, Quiet, DrawnInAll, MostDrawn, RasterisedInLongest) = (0, 0, default, default, 0, 0);
     }
 
     /// <summary>Drops every raster, so that each picture is next drawn as if for the first time.</summary>

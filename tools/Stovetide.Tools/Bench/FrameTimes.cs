@@ -11,14 +11,22 @@ sealed class FrameTimes
     public int Count => milliseconds.Count;
     public double Mean => milliseconds.Count > 0 ? milliseconds.Average() : 0;
     public double TotalSeconds => milliseconds.Sum() / 1000;
-    public double Longest => milliseconds.Count > 0 ? milliseconds.Max() : 0;
+    public double Longest { get; private set; }
 
     /// <summary>The share of frames, in per cent, that kept within the budget.</summary>
     public double WithinBudget => milliseconds.Count > 0 ? 100.0 * milliseconds.Count(frame => frame <= Budget) / milliseconds.Count : 0;
 
-    public void Add(TimeSpan frame) => milliseconds.Add(frame.TotalMilliseconds);
+    public void Add(TimeSpan frame)
+    {
+        milliseconds.Add(frame.TotalMilliseconds);
+        Longest = Math.Max(Longest, frame.TotalMilliseconds);
+    }
 
-    public void Clear() => milliseconds.Clear();
+    public void Clear()
+    {
+        milliseconds.Clear();
+        Longest = 0;
+    }
 
     /// <param name="share">From 0 to 1.</param>
     public double Percentile(double share)
