@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Stovetide.Desktop;
 
-NativeHeap.KeepArenasFew();
 var options = new GameOptions();
 var command = new RootCommand("Stovetide, a restaurant time-management game.");
 options.AddTo(command);

@@ -5,8 +5,7 @@ namespace Stovetide.Engine;
 /// <summary>Pictures as pixels, at the sizes at which they are shown. Those unused for longest go when the budget is spent.</summary>
 sealed class RasterCache : IDisposable
 {
-    // The busiest kitchen shows about four screens of pictures, some 15 MB at 1280x720. What the last frame drew is never evicted.
-    const long BudgetBytes = 64 << 20;
+    const long BudgetBytes = 128 << 20;
     const int LongestSide = 4096;
 
     // Sizes come in steps of a quarter octave, so that a picture is never shrunk by more than a fifth when drawn.

@@ -6,14 +6,11 @@ namespace Stovetide.Tools;
 /// <summary>The game's own window and surface, which a benchmark draws on frame after frame with no pacing.</summary>
 sealed class BenchWindow : IDisposable
 {
-    readonly Sdl sdl;
+    readonly Sdl sdl = new();
     readonly Window window;
 
     public BenchWindow(Vector2 size)
     {
-        // As the program does, so that the memory measured is the program's.
-        NativeHeap.KeepArenasFew();
-        sdl = new Sdl();
         window = new Window(size, ShippedContent.Instance.Art, Serilog.Core.Logger.None);
         Size = new SKSizeI((int)window.PixelSize.X, (int)window.PixelSize.Y);
     }
