@@ -19,7 +19,6 @@ sealed class Bench
     readonly DriverOptions options = new() { Size = ScreenSize, Strict = false };
     readonly Floor floor = new();
     readonly FrameMeter meter;
-
     readonly Figures figures;
 
     public Bench(BenchWindow window, Figures figures)
@@ -28,8 +27,10 @@ sealed class Bench
         meter = new FrameMeter(window);
     }
 
+    static int LastRestaurant => Kitchens.All.Where(kitchen => !kitchen.IsEvent).Max(kitchen => kitchen.Chapter);
+
     // Everything bought to the top, and every restaurant open.
-    static Saves Save => Kitchens.All.Aggregate(Saves.WonThrough(Kitchens.All.Where(kitchen => !kitchen.IsEvent).Max(kitchen => kitchen.Chapter), 1),
+    static Saves Save => Kitchens.All.Aggregate(Saves.WonThrough(LastRestaurant, 1),
         (save, kitchen) => KitchenGallery.Upgraded(save, kitchen, LevelSprite.TopLevel));
 
     /// <param name="part">One part alone, or null for all.</param>

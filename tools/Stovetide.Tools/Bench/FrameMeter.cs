@@ -43,9 +43,6 @@ sealed class FrameMeter(BenchWindow? window) : IDisposable
     /// <summary>Each scene as it became active, with the seconds from its request to its first frame.</summary>
     public List<(string Scene, double Seconds)> Builds { get; } = [];
 
-    /// <summary>Off, frames are neither timed nor counted; scenes are still.</summary>
-    public bool Records { get; set; } = true;
-
     public Renderer.DrawnCount MeanDrawn => Times.Count == 0 ? default
         : new((int)Math.Round(DrawnInAll.Sprites / Times.Count), (int)Math.Round(DrawnInAll.Texts / Times.Count), (float)(DrawnInAll.SpritePixels / Times.Count), 0);
 
@@ -67,23 +64,18 @@ sealed class FrameMeter(BenchWindow? window) : IDisposable
             window.Present();
         }
         var end = Stopwatch.GetTimestamp();
-        if (Records)
-        {
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            Bytes += allocated;
-            if (renderer.Drawn.Rasterised == 0)
-                Quiet = (Quiet.Bytes + allocated, Quiet.Frames + 1);
-            var took = Stopwatch.GetElapsedTime(start, end);
-            if (took.TotalMilliseconds > Times.Longest)
-                RasterisedInLongest = renderer.Drawn.Rasterised;
-            Times.Add(took);
-            GameSeconds += length.TotalSeconds;
-            var drawn = renderer.Drawn;
-            DrawnInAll = (DrawnInAll.Sprites + drawn.Sprites, DrawnInAll.Texts + drawn.Texts, DrawnInAll.SpritePixels + drawn.SpritePixels);
-            MostDrawn = Math.Max(MostDrawn, drawn.Sprites + drawn.Texts);
-            if (window is not null && Floor is not null)
-                FloorTimes.Add(Floor.Frame(window, drawn));
-        }
+        var (took, allocated, drawn) = (Stopwatch.GetElapsedTime(start, end), GC.GetAllocatedBytesForCurrentThread() - bytes, renderer.Drawn);
+        Bytes += allocated;
+        if (drawn.Rasterised == 0)
+            Quiet = (Quiet.Bytes + allocated, Quiet.Frames + 1);
+        if (took.TotalMilliseconds > Times.Longest)
+            RasterisedInLongest = drawn.Rasterised;
+        Times.Add(took);
+        GameSeconds += length.TotalSeconds;
+        DrawnInAll = (DrawnInAll.Sprites + drawn.Sprites, DrawnInAll.Texts + drawn.Texts, DrawnInAll.SpritePixels + drawn.SpritePixels);
+        MostDrawn = Math.Max(MostDrawn, drawn.Sprites + drawn.Texts);
+        if (window is not null && Floor is not null)
+            FloorTimes.Add(Floor.Frame(window, drawn));
         NoteScene(world, end);
     }
 
