@@ -15,6 +15,7 @@ sealed unsafe class GameLoop(World world, Window window) : IDisposable
     readonly Renderer renderer = new();
     readonly AudioDevice audio = new(world.Audio, world.Log);
     bool wasOutOfSight;
+    bool hasShownAFrame;
 
     public void Run()
     {
@@ -63,6 +64,12 @@ sealed unsafe class GameLoop(World world, Window window) : IDisposable
         audio.TopUp();
         renderer.Draw(world, window.Surface.Begin(new SKSizeI((int)size.X, (int)size.Y)));
         window.Surface.Present();
+        if (!hasShownAFrame)
+        {
+            hasShownAFrame = true;
+            var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            world.Log.Info(FormattableString.Invariant($"First frame shown {sinceStart.TotalSeconds:0.000} s after the start"));
+        }
     }
 
     void Handle(in SDL_Event input)

@@ -15,6 +15,10 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
+    // A frame's pictures take a few screens' worth of textures. The rest are kept as rasters in memory anyway, and on
+    // software GL a texture is a second copy in the same memory.
+    const long TextureBudgetBytes = 64 << 20;
+
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
@@ -39,6 +43,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
             return null;
         }
         SDL_GL_SetSwapInterval(1);
+        gpu.SetResourceCacheLimit(TextureBudgetBytes);
         return new GlSurface(window, context, gpu);
     }
 

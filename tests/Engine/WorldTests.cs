@@ -104,4 +104,28 @@ public class WorldTests
         Frames(90);
         Assert.Equal(0, Frames(60));
     }
+
+    [Fact]
+    public void AFrameTellsWhatItDrewAndRasterisesAPictureOnlyOnFirstSight()
+    {
+        var size = new Vector2(480, 270);
+        using var game = KitGallery.OnTeal(new DriverOptions { Size = size }, canvas =>
+            Row(8, Label.Ink("One", 20), Label.Ink("Two", 20), Image.Of(Icons.Coin, 120)).AddTo(canvas));
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+
+        Renderer.DrawnCount Frame()
+        {
+            game.Step();
+            renderer.Draw(game.World, surface.Canvas);
+            return renderer.Drawn;
+        }
+        var (first, second) = (Frame(), Frame());
+        // The backdrop and the coin; only the coin is a picture.
+        Assert.Equal((2, 2, 1), (first.Sprites, first.Texts, first.Rasterised));
+        Assert.Equal(first with { Rasterised = 0 }, second);
+
+        // The backdrop covers the screen once, and the coin a little more.
+        Assert.InRange(second.SpritePixels, size.X * size.Y, size.X * size.Y * 1.5f);
+    }
 }

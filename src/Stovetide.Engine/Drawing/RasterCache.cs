@@ -39,11 +39,12 @@ sealed class RasterCache : IDisposable
             wanted.Add((picture, step));
     }
 
-    /// <summary>Rasterises all that was asked for, on several threads.</summary>
-    public void MakeWanted()
+    /// <summary>Rasterises all that was asked for, on several threads, and tells how many that was.</summary>
+    public int MakeWanted()
     {
-        if (wanted.Count == 0)
-            return;
+        var count = wanted.Count;
+        if (count == 0)
+            return 0;
         foreach (var (picture, raster) in wanted.AsParallel().Select(job => (job.Picture, Make(job.Picture, job.Detail))).ToList())
         {
             if (!rasters.TryGetValue(picture, out var sizes))
@@ -52,6 +53,7 @@ sealed class RasterCache : IDisposable
             bytes += raster.Bytes;
         }
         wanted.Clear();
+        return count;
     }
 
     public SKImage? Nearest(Picture picture, float detail)

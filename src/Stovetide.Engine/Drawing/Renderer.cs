@@ -14,6 +14,9 @@ public sealed class Renderer : IDisposable
 
     public Renderer() => painter = new Painter(rasters);
 
+    /// <summary>What the last frame drew, so that a benchmark can draw as much with nothing else around it.</summary>
+    public DrawnCount Drawn { get; private set; }
+
     /// <summary>Draws one frame of a running game. <paramref name="canvas"/> has the size of the world's window.</summary>
     public void Draw(World world, SKCanvas canvas) => Draw(world, canvas, exact: false);
 
@@ -49,14 +52,18 @@ public sealed class Renderer : IDisposable
                 rasters.Want(picture, detail, graphic.HoldsStillAt(detail) || exact);
             }
         }
-        rasters.MakeWanted();
+        var drawn = new DrawnCount { Rasterised = rasters.MakeWanted() };
 
         canvas.Clear(Letterbox);
         foreach (ref readonly var placed in graphics)
         {
             if (IsSeen(placed))
+            {
                 Draw(placed, canvas, toPixels, zoom);
+                drawn = drawn.With(placed, zoom);
+            }
         }
+        Drawn = drawn;
     }
 
     void Draw(in Placed placed, SKCanvas canvas, in Matrix3x2 toPixels, float zoom)
@@ -90,6 +97,21 @@ public sealed class Renderer : IDisposable
 
     static bool IsSeen(in Placed placed) =>
         placed.Alpha > 0 && ((Graphic)placed.Component).Bounds.Transform(placed.Matrix) is { Width: > 0, Height: > 0 } area && area.Overlaps(placed.Clip);
+
+    /// <param name="Sprites">Graphics other than texts: pictures, boxes, particle sets.</param>
+    /// <param name="Texts">Labels.</param>
+    /// <param name="SpritePixels">The screen area that the sprites cover, overlaps counted each time.</param>
+    /// <param name="Rasterised">Pictures turned into pixels for the frame, because they were seen at that size for the first time.</param>
+    public readonly record struct DrawnCount(int Sprites, int Texts, float SpritePixels, int Rasterised)
+    {
+        internal DrawnCount With(in Placed placed, float zoom)
+        {
+            if (placed.Component is Text)
+                return this with { Texts = Texts + 1 };
+            var shown = ((Graphic)placed.Component).Bounds.Transform(placed.Matrix).Intersect(placed.Clip);
+            return this with { Sprites = Sprites + 1, SpritePixels = SpritePixels + shown.Width * shown.Height * zoom * zoom };
+        }
+    }
 
     // Pixels to one unit of the graphic's picture.
     static float DetailOf(in Placed placed, float zoom)

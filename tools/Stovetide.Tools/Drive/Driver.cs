@@ -27,6 +27,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>Frames stepped since the driver began, across restarts.</summary>
     public long Steps { get; private set; }
 
+    /// <summary>Takes each step in place of the bare world step, as a benchmark does to draw and time every frame.</summary>
+    public Action<World, TimeSpan>? StepWith { get; set; }
+
     /// <summary>The game from its first scene.</summary>
     public static Driver Start(DriverOptions? options = null)
     {
@@ -44,7 +47,10 @@ public sealed partial class Driver : IDisposable
         {
             Clock.LocalNow += StepLength;
             Steps++;
-            World.Step(StepLength);
+            if (StepWith is { } step)
+                step(World, StepLength);
+            else
+                World.Step(StepLength);
         }
     }
 
