@@ -64,6 +64,7 @@ sealed unsafe class GameLoop(World world, Window window) : IDisposable
         audio.TopUp();
         renderer.Draw(world, window.Surface.Begin(new SKSizeI((int)size.X, (int)size.Y)));
         window.Surface.Present();
+        MemoryRelief.AfterFrame(renderer, window.Surface);
         if (!hasShownAFrame)
         {
             hasShownAFrame = true;

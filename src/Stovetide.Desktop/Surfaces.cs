@@ -8,6 +8,9 @@ interface ISurface : IDisposable
     SKCanvas Begin(SKSizeI pixels);
 
     void Present();
+
+    /// <summary>Frees what the surface keeps for pictures that are no longer drawn.</summary>
+    void LetGoUnused();
 }
 
 sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : ISurface
@@ -65,6 +68,9 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         SDL_GL_SwapWindow(window);
     }
 
+    // The textures of rasters that were let go become scratch, which the context would otherwise keep for reuse.
+    public void LetGoUnused() => gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+
     public void Dispose()
     {
         surface?.Dispose();
@@ -98,6 +104,10 @@ sealed unsafe class MemorySurface(SDL_Window* window) : ISurface
         SDL_ConvertPixels(Math.Min(bitmap.Width, screen->w), Math.Min(bitmap.Height, screen->h),
             SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, bitmap.GetPixels(), bitmap.RowBytes, screen->format, screen->pixels, screen->pitch);
         SDL_UpdateWindowSurface(window);
+    }
+
+    public void LetGoUnused()
+    {
     }
 
     public void Dispose()

@@ -128,4 +128,40 @@ public class WorldTests
         // The backdrop covers the screen once, and the coin a little more.
         Assert.InRange(second.SpritePixels, size.X * size.Y, size.X * size.Y * 1.5f);
     }
+
+    [Fact]
+    public void ASceneSwitchLetsGoOfPicturesThatLongWentUnshown()
+    {
+        var size = new Vector2(480, 270);
+        using var game = Driver.Empty(new DriverOptions { Size = size });
+        foreach (var (name, icon) in new[] { ("Coins", Icons.Coin), ("Rubies", Icons.Ruby), ("Hearts", Icons.Heart) })
+            Scenes.Register(name, () => [Canvas.Create(name, 0, Image.Of(icon, 120))]);
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+
+        (int Rasterised, bool LetGo) ShowFor(string scene, int frames)
+        {
+            foreach (var loaded in Scenes.Loaded.ToList())
+                Scenes.UnloadNow(loaded.Name);
+            Scenes.LoadNow(scene);
+            var first = (0, false);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                game.Step();
+                renderer.Draw(game.World, surface.Canvas);
+                if (frame == 0)
+                    first = (renderer.Drawn.Rasterised, renderer.LetPicturesGo);
+                else
+                    Assert.False(renderer.LetPicturesGo);
+            }
+            return first;
+        }
+
+        Assert.Equal((1, false), ShowFor("Coins", 2));
+        // The coin was shown a moment ago, so it is kept for a quick way back.
+        Assert.Equal((1, false), ShowFor("Rubies", 700));
+        Assert.Equal((1, true), ShowFor("Hearts", 2));
+        Assert.Equal((0, false), ShowFor("Rubies", 2));
+        Assert.Equal((1, false), ShowFor("Coins", 2));
+    }
 }

@@ -8,6 +8,9 @@ sealed class RasterCache : IDisposable
     const long BudgetBytes = 128 << 20;
     const int LongestSide = 4096;
 
+    // Ten seconds at sixty frames: what the last scene and the one before it showed is likely to be shown again soon.
+    const int UnusedFrames = 600;
+
     // Sizes come in steps of a quarter octave, so that a picture is never shrunk by more than a fifth when drawn.
     const float StepsPerOctave = 4;
 
@@ -66,6 +69,24 @@ sealed class RasterCache : IDisposable
         var raster = Best(rasters[picture], StepFor(detail))!;
         raster.LastUsed = frame;
         return raster.Image;
+    }
+
+    /// <summary>Lets go of the rasters that no frame has used for a while, and tells whether there were any.</summary>
+    public bool LetGoUnused()
+    {
+        var any = false;
+        foreach (var sizes in rasters.Values)
+        {
+            any |= sizes.RemoveAll(raster =>
+            {
+                if (raster.LastUsed >= frame - UnusedFrames)
+                    return false;
+                bytes -= raster.Bytes;
+                raster.Image?.Dispose();
+                return true;
+            }) > 0;
+        }
+        return any;
     }
 
     public void Dispose()

@@ -11,11 +11,19 @@ public sealed class Renderer : IDisposable
     readonly RasterCache rasters = new();
     readonly SKRoundRect roundedClip = new();
     readonly Painter painter;
+    Scene? shownScene;
 
     public Renderer() => painter = new Painter(rasters);
 
     /// <summary>What the last frame drew, so that a benchmark can draw as much with nothing else around it.</summary>
     public DrawnCount Drawn { get; private set; }
+
+    /// <summary>
+    /// True after the first frame of a newly active scene, in which the rasters that had long gone unused were let go: a switch
+    /// leaves most of the scene before last's pictures unused, and they would otherwise stay until the budget is spent. The
+    /// window can then give the memory back to the system.
+    /// </summary>
+    public bool LetPicturesGo { get; private set; }
 
     /// <summary>Draws one frame of a running game. <paramref name="canvas"/> has the size of the world's window.</summary>
     public void Draw(World world, SKCanvas canvas) => Draw(world, canvas, exact: false);
@@ -64,6 +72,8 @@ public sealed class Renderer : IDisposable
             }
         }
         Drawn = drawn;
+        LetPicturesGo = world.Scenes.Active != shownScene && shownScene is not null && rasters.LetGoUnused();
+        shownScene = world.Scenes.Active;
     }
 
     void Draw(in Placed placed, SKCanvas canvas, in Matrix3x2 toPixels, float zoom)

@@ -166,12 +166,13 @@ sealed class Bench
     static int LastLevel(Kitchen kitchen) => RestaurantFiles.Load(kitchen.Chapter)?.getMaxLevel()
         ?? throw new DriveException($"Restaurant {kitchen.Chapter} is not configured.");
 
-    // What the process holds once collected garbage is gone.
+    // What the process holds once collected garbage is gone. The collection also gives back what the tools' large first
+    // generation keeps committed, which the program itself does not ask for.
     static long SettledMemory()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         using var self = Process.GetCurrentProcess();
         return self.WorkingSet64;
     }

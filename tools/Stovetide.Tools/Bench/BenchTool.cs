@@ -20,6 +20,7 @@ public sealed class BenchTool : ITool
         {
             try
             {
+                Desktop.NativeHeap.Tune();
                 var figures = new Figures(Console.Out);
                 var part = parsed.GetValue(only);
                 if (part is null or ProgramPart)

@@ -29,6 +29,9 @@ sealed class BenchWindow : IDisposable
         SDL.SDL3.SDL_PumpEvents();
     }
 
+    /// <summary>What the game loop does after each frame, so that the benchmark's memory is the program's.</summary>
+    public void AfterFrame(Renderer renderer) => MemoryRelief.AfterFrame(renderer, window.Surface);
+
     public void Dispose()
     {
         window.Dispose();

@@ -62,6 +62,7 @@ sealed class FrameMeter(BenchWindow? window) : IDisposable
         {
             renderer.Draw(world, window.Begin());
             window.Present();
+            window.AfterFrame(renderer);
         }
         var end = Stopwatch.GetTimestamp();
         var (took, allocated, drawn) = (Stopwatch.GetElapsedTime(start, end), GC.GetAllocatedBytesForCurrentThread() - bytes, renderer.Drawn);
