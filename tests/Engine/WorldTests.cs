@@ -158,10 +158,10 @@ public class WorldTests
         }
 
         Assert.Equal((1, false), ShowFor("Coins", 2));
-        // The coin was shown a moment ago, so it is kept for a quick way back.
-        Assert.Equal((1, false), ShowFor("Rubies", 700));
-        Assert.Equal((1, true), ShowFor("Hearts", 2));
-        Assert.Equal((0, false), ShowFor("Rubies", 2));
+        Assert.Equal((1, false), ShowFor("Rubies", 2));
+        // The coin was shown two scenes ago, as a kitchen is before the loading screen and the next kitchen.
+        Assert.Equal((1, false), ShowFor("Hearts", 700));
+        Assert.Equal((0, true), ShowFor("Rubies", 2));
         Assert.Equal((1, false), ShowFor("Coins", 2));
     }
 }

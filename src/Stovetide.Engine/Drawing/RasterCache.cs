@@ -8,14 +8,16 @@ sealed class RasterCache : IDisposable
     const long BudgetBytes = 128 << 20;
     const int LongestSide = 4096;
 
-    // Ten seconds at sixty frames: what the last scene and the one before it showed is likely to be shown again soon.
-    const int UnusedFrames = 600;
+    // At a switch the new scene, the one before it (often the loading screen) and the one before that keep their rasters:
+    // what they showed is likely to be shown again soon, and pictures that every kitchen shares outlive the switches.
+    const int ScenesKept = 3;
 
     // Sizes come in steps of a quarter octave, so that a picture is never shrunk by more than a fifth when drawn.
     const float StepsPerOctave = 4;
 
     readonly Dictionary<Picture, List<Raster>> rasters = [];
     readonly HashSet<(Picture Picture, float Detail)> wanted = [];
+    readonly Queue<long> sceneStarts = new();
     WorldLog log = null!;
     float screenDetail;
     long frame;
@@ -71,15 +73,24 @@ sealed class RasterCache : IDisposable
         return raster.Image;
     }
 
-    /// <summary>Lets go of the rasters that no frame has used for a while, and tells whether there were any.</summary>
-    public bool LetGoUnused()
+    /// <summary>
+    /// Marks the frame just drawn as the first of a new scene, and lets go of the rasters that no frame has used since the
+    /// oldest of the scenes kept began. Tells whether there were any.
+    /// </summary>
+    public bool NewScene()
     {
+        sceneStarts.Enqueue(frame);
+        if (sceneStarts.Count > ScenesKept)
+            sceneStarts.Dequeue();
+        if (sceneStarts.Count < ScenesKept)
+            return false;
+        var since = sceneStarts.Peek();
         var any = false;
         foreach (var sizes in rasters.Values)
         {
             any |= sizes.RemoveAll(raster =>
             {
-                if (raster.LastUsed >= frame - UnusedFrames)
+                if (raster.LastUsed >= since)
                     return false;
                 bytes -= raster.Bytes;
                 raster.Image?.Dispose();

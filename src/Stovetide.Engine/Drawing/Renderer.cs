@@ -19,9 +19,8 @@ public sealed class Renderer : IDisposable
     public DrawnCount Drawn { get; private set; }
 
     /// <summary>
-    /// True after the first frame of a newly active scene, in which the rasters that had long gone unused were let go: a switch
-    /// leaves most of the scene before last's pictures unused, and they would otherwise stay until the budget is spent. The
-    /// window can then give the memory back to the system.
+    /// True after the first frame of a newly active scene, in which the rasters that the last few scenes did not use were let
+    /// go: they would otherwise stay until the budget is spent. The window can then give the memory back to the system.
     /// </summary>
     public bool LetPicturesGo { get; private set; }
 
@@ -72,7 +71,7 @@ public sealed class Renderer : IDisposable
             }
         }
         Drawn = drawn;
-        LetPicturesGo = world.Scenes.Active != shownScene && shownScene is not null && rasters.LetGoUnused();
+        LetPicturesGo = world.Scenes.Active != shownScene && rasters.NewScene();
         shownScene = world.Scenes.Active;
     }
 
