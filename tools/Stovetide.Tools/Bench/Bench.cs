@@ -157,6 +157,7 @@ sealed class Bench
     {
         var (times, bare, drawn) = (meter.Times, meter.FloorTimes, meter.MeanDrawn);
         figures.Frames(name, times);
+        figures.Note($"{name}: {meter.OverBudget.Frames} frames over 16.7 ms, {meter.OverBudget.Rasterising} of them rasterising a first sight");
         figures.Note($"{name}: {drawn.Sprites} sprites over {drawn.SpritePixels / (ScreenSize.X * ScreenSize.Y):0.0} screens, {drawn.Texts} texts a frame");
         figures.Add($"{name}.floor.mean", bare.Mean, "ms");
         figures.Add($"{name}.floor.p99", bare.Percentile(0.99), "ms");

@@ -22,6 +22,9 @@ sealed class FrameMeter(BenchWindow? window) : IDisposable
     /// <summary>How many pictures the longest recorded frame rasterised.</summary>
     public int RasterisedInLongest { get; private set; }
 
+    /// <summary>The recorded frames over the 60 Hz budget, and how many of those rasterised a picture seen for the first time.</summary>
+    public (int Frames, int Rasterising) OverBudget { get; private set; }
+
     /// <summary>Set, each recorded frame is followed by one of the floor's.</summary>
     public Floor? Floor { get; set; }
 
@@ -69,6 +72,8 @@ sealed class FrameMeter(BenchWindow? window) : IDisposable
         Bytes += allocated;
         if (drawn.Rasterised == 0)
             Quiet = (Quiet.Bytes + allocated, Quiet.Frames + 1);
+        if (took.TotalMilliseconds > FrameTimes.Budget)
+            OverBudget = (OverBudget.Frames + 1, OverBudget.Rasterising + (drawn.Rasterised > 0 ? 1 : 0));
         if (took.TotalMilliseconds > Times.Longest)
             RasterisedInLongest = drawn.Rasterised;
         Times.Add(took);
@@ -85,7 +90,7 @@ sealed class FrameMeter(BenchWindow? window) : IDisposable
     {
         Times.Clear();
         FloorTimes.Clear();
-        (GameSeconds, Bytes, Quiet, DrawnInAll, MostDrawn, RasterisedInLongest) = (0, 0, default, default, 0, 0);
+        (GameSeconds, Bytes, Quiet, DrawnInAll, MostDrawn, RasterisedInLongest, OverBudget) = (0, 0, default, default, 0, 0, default);
     }
 
     /// <summary>Drops every raster, so that each picture is next drawn as if for the first time.</summary>
