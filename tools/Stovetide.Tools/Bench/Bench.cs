@@ -99,11 +99,12 @@ sealed class Bench
         return busiest;
     }
 
-    // Back and forth between the kitchens and the menu, a short while in each.
+    // Back and forth between the kitchens and the menu, a short while in each. The memory is compared from the end of the
+    // first round trip, when the menu's pictures are among those kept, as they are at the end.
     void Switches(Driver driver, int count)
     {
-        var before = SettledMemory();
-        for (var next = 0; next < count; next++)
+        const int RoundTrip = 2;
+        void SwitchTo(int next)
         {
             if (next % 2 == 0)
                 driver.ComeHomeFromWin(Kitchens.All[0].Chapter, 1);
@@ -111,6 +112,11 @@ sealed class Bench
                 driver.LoadLevel(Kitchens.All[next / 2 % Kitchens.All.Count].Chapter, 1);
             driver.Wait(SecondsAfterEachSwitch);
         }
+        for (var next = 0; next < RoundTrip; next++)
+            SwitchTo(next);
+        var before = SettledMemory();
+        for (var next = RoundTrip; next < RoundTrip + count; next++)
+            SwitchTo(next);
         var after = SettledMemory();
         figures.Add("memory.after-switches", after / Megabyte, "MB");
         figures.Add("memory.growth", 100.0 * (after - before) / before, "%");
