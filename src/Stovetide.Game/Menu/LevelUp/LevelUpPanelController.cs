@@ -20,9 +20,10 @@ public sealed class LevelUpPanelController : UIView
         return panel;
     }
 
+    /// <summary>The caller plays the fanfare; the panel only makes the sound of a pop-up.</summary>
     public void Init(int level, int rewards)
     {
-        AudioController.Instance.PlaySfx(Sounds.LevelUp);
+        AudioController.Instance.PlaySfx(Sounds.PopUp);
         (levelText.Value, rewardText.Value) = ($"{level}", $"{rewards}");
         (this.rewards, canClaim) = (rewards, true);
         anim.Play(Modal.Appear);
