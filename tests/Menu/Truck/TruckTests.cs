@@ -47,6 +47,29 @@ public class TruckTests
     }
 
     [Fact]
+    public void AnUpgradeIsCheeredInTwoStepsAndClosingThePanelEndsIt()
+    {
+        using var driver = AtTruck(stock: 0, rubies: 500);
+        var car = Scenes.Find("TruckCar")!.Get<Rig>()!;
+        driver.Tap("UpgradeTruck");
+        driver.Wait(1);
+        Assert.True(driver.Sees("TruckChef") && driver.Sees("LV.2"));
+        Assert.Equal("idle-claim", car.CurrentClip);
+        driver.Wait(1.5f);
+        Assert.Equal("click_claim", car.CurrentClip);
+        driver.Wait(2);
+        Assert.False(driver.Sees("TruckChef"));
+
+        driver.Tap("UpgradeTruck");
+        driver.Wait(1);
+        driver.Back();
+        driver.Wait(4);
+        driver.TapAndWait("Truck");
+        Assert.False(driver.Sees("TruckChef") || driver.Sees("LV.3"));
+        Assert.Null(car.CurrentClip);
+    }
+
+    [Fact]
     public void ALockedTruckOnlyExplainsItself()
     {
         using var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 5));
