@@ -121,6 +121,27 @@ public sealed class LeaderboardTests : WeeklyEventTest
         Assert.True(game.CanTap("MenuPlay"));
     }
 
+    [Fact]
+    public void Asking_for_a_result_logs_what_was_found()
+    {
+        using var game = Driver.AtQuietMenu(Regular);
+        var lines = new List<string>();
+        Log.Written += (_, line) => lines.Add(line);
+        (int? Top, string[] Logged)[] cases =
+        [
+            (null, ["Call Leaderboard End null"]),
+            (0, ["Call Leaderboard End top 0"]),
+            (3, ["Call Leaderboard End", "Call Leaderboard End top 3", "Call Leaderboard End true"]),
+        ];
+        foreach (var (top, logged) in cases)
+        {
+            lines.Clear();
+            Api.EventFinishData = top is { } rank ? new EventFinishedData(new() { id = $"week{rank}", top = rank }) : null;
+            Assert.Equal(top > 0, Hub.CanShowEndLeaderboard(null));
+            Assert.Equal(logged, lines.Where(line => line.StartsWith("Call Leaderboard End")));
+        }
+    }
+
     static Driver WinTheWeek()
     {
         var game = Driver.AtQuietMenu(Regular);
