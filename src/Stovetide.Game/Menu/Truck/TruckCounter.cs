@@ -15,7 +15,8 @@ public sealed class TruckCounter
 
     public TruckCounter()
     {
-        upgradeFx = new Node("Upgraded", Decor.Confetti(), lvText.At(-210, 150).Turned(8).Pulsing()).Hidden();
+        upgradeFx = new Node("Upgraded", Decor.Confetti(), lvText.At(-210, 150).Turned(8).Pulsing())
+            .Having(new DisableAfterSecond(CelebrationSeconds)).Hidden();
         var street = new Node("Street",
             Seafront(),
             fullCreamFx,
@@ -74,7 +75,6 @@ public sealed class TruckCounter
         lvText.Value = $"LV.{shownLevel}";
         upgradeFx.SetActive(false);
         upgradeFx.SetActive(true);
-        lvText.After(CelebrationSeconds, () => upgradeFx.SetActive(false));
     }
 
     /// <summary>A celebration that was cut short by closing the panel does not come back with it.</summary>
