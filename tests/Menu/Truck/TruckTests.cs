@@ -34,6 +34,9 @@ public class TruckTests
         using var driver = AtTruck(stock: 30, rubies: 300);
         driver.TapAndWait("UpgradeTruck");
         Assert.Equal((1, 150), (Data.IceCreamLevel, Data.Ruby));
+        Assert.True(driver.Sees("Upgraded"));
+        driver.Wait(3.5f);
+        Assert.False(driver.Sees("Upgraded"));
 
         driver.Tap("FinishTruck");
         Scenes.Get<IceCreamController>().OnBtnClaimNowClick();

@@ -28,9 +28,10 @@ public sealed class TruckCounter
                 .MoveY(car, (0, 0), (0.12f, -6), (0.35f, 48), (0.6f, -4), (0.7f, 0))
                 .Turn(car, (0, 0), (0.35f, 4), (0.7f, 0))));
         upgradeFx = new Node("Upgraded",
-            Decor.Confetti(),
-            effectHuman.Node.Named("TruckChef").Scaled(0.42f).At(268, -96),
-            lvText.At(-210, 150).Turned(8).Pulsing()).Hidden();
+                Decor.Confetti(),
+                effectHuman.Node.Named("TruckChef").Scaled(0.42f).At(268, -96),
+                lvText.At(-210, 150).Turned(8).Pulsing())
+            .Having(new DisableAfterSecond(2 * CelebrationStepSeconds)).Hidden();
         var street = new Node("Street",
             Seafront(),
             fullCreamFx,
@@ -82,7 +83,7 @@ public sealed class TruckCounter
             iceCreamAnim.Play(clip);
     }
 
-    /// <summary>Runs in the panel, so that closing it ends the celebration. A second upgrade starts it again.</summary>
+    /// <summary>Runs in the panel, so that closing it ends the celebration, which hides itself after its two steps.</summary>
     public void Celebrate(int shownLevel)
     {
         AudioController.Instance.PlaySfx(Sounds.Upgrade);
@@ -106,8 +107,6 @@ public sealed class TruckCounter
         yield return Wait.Seconds(CelebrationStepSeconds);
         effectCar.Play(Jump);
         effectHuman.Play(ChefClips.Win);
-        yield return Wait.Seconds(CelebrationStepSeconds);
-        EndCelebration();
     }
 
     /// <summary>The open sea at the edge of the first island's map, behind a strip of beach and the road.</summary>
