@@ -18,7 +18,7 @@ public sealed class HeardInPlayTests
         { "impatience", [Sounds.CustomerUneasy, Sounds.CustomerAngry, Sounds.PopUp, Sounds.Lose] },
         {
             "menu", [
-                Sounds.MenuMusic, Sounds.PopUp, Sounds.ZoneMusic(0), Sounds.ZoneMusic(1), Sounds.ZoneMusic(2),
+                Sounds.MenuMusic, Sounds.Click, Sounds.PopUp, Sounds.ZoneMusic(0), Sounds.ZoneMusic(1), Sounds.ZoneMusic(2),
                 Sounds.ZoneMusic(3), Sounds.EventMusic,
             ]
         },
