@@ -17,11 +17,12 @@ public sealed class HeardInPlayTests
         { "combo", [Sounds.Combo1, Sounds.Combo2, Sounds.Combo3] },
         { "impatience", [Sounds.CustomerUneasy, Sounds.CustomerAngry, Sounds.PopUp, Sounds.Lose] },
         {
-            "menu", [
-                Sounds.MenuMusic, Sounds.Click, Sounds.PopUp, Sounds.ZoneMusic(0), Sounds.ZoneMusic(1), Sounds.ZoneMusic(2),
-                Sounds.ZoneMusic(3), Sounds.EventMusic,
+            "a level from the map and back", [
+                Sounds.MenuMusic, Sounds.Click, Sounds.PopUp, Sounds.ZoneMusic(0), Sounds.Win, Sounds.Coin, Sounds.Experience,
+                Sounds.RewardSpawn, Sounds.ZoneMusic(1), Sounds.ZoneMusic(2), Sounds.ZoneMusic(3), Sounds.EventMusic,
             ]
         },
+        { "the first lesson", [Sounds.Hint] },
     };
 
     [Theory]
@@ -52,15 +53,26 @@ public sealed class HeardInPlayTests
 
     static Driver Play(string moment, List<string> heard)
     {
-        if (moment == "menu")
+        if (moment == "a level from the map and back")
         {
             var menu = Driver.AtQuietMenu(Saves.WonThrough(1, 4));
             heard.Add(Ambient.Audio.CurrentMusic!);
             Ambient.Audio.Played += heard.Add;
-            menu.StartLevel(1, 5);
+            menu.OpenRestaurant(1);
+            menu.StartPickedLevel();
+            Assert.True(new Bot(menu, Pace.Human).Play().Won);
+            menu.TapWhenReady("WinContinue");
+            menu.UntilMenuSettles();
             foreach (var chapter in new[] { 5, 9, 13, Chapters.FirstMiniEvent })
                 menu.LoadLevel(chapter, 1);
             return menu;
+        }
+        if (moment == "the first lesson")
+        {
+            var lesson = Driver.InLevel(Saves.Fresh, 1, 1, scene: SceneNames.FirstLevel);
+            Ambient.Audio.Played += heard.Add;
+            lesson.Until(() => heard.Contains(Sounds.Hint));
+            return lesson;
         }
 
         var draft = moment switch
