@@ -3,7 +3,7 @@ using static Stovetide.Tests.Shift;
 namespace Stovetide.Tests;
 
 /// <summary>Short stretches of play by taps, and the sounds and music that each must start.</summary>
-public sealed class HeardInPlayTests
+public sealed class HeardInPlayTests : LevelPanelTest
 {
     public static TheoryData<string, string[]> Moments => new()
     {
@@ -23,6 +23,7 @@ public sealed class HeardInPlayTests
             ]
         },
         { "the first lesson", [Sounds.Hint] },
+        { "a booster", [Sounds.PopUp, Sounds.Booster, Sounds.Holder, Sounds.InstantCook] },
     };
 
     [Theory]
@@ -49,15 +50,44 @@ public sealed class HeardInPlayTests
 
         AudioController.Instance.Music = true;
         Assert.Equal([Sounds.ZoneMusic(0)], heard);
+        AudioController.Instance.Music = false;
+        Assert.Null(Ambient.Audio.CurrentMusic);
     }
 
-    static Driver Play(string moment, List<string> heard)
+    static Driver Play(string moment, List<string> heard) => moment switch
     {
-        if (moment == "a level from the map and back")
+        "kitchen" => InDraft(new LevelDraft("11_1_1"), heard, driver =>
         {
-            var menu = Driver.AtQuietMenu(Saves.WonThrough(1, 4));
-            heard.Add(Ambient.Audio.CurrentMusic!);
-            Ambient.Audio.Played += heard.Add;
+            driver.TapAndPause("toast-plate");
+            driver.PlateToast();
+            driver.BinToast();
+            for (var guest = 0; guest < 3; guest++)
+                driver.ServeCoffee();
+            driver.AwaitWin();
+            driver.Wait(1);
+        }),
+        "combo" => InDraft(new LevelDraft("12_12_12") { Objective = (ObjectiveTypes.Hearts, 3), Mix = "1000_100-1105_100" }, heard,
+            driver =>
+            {
+                driver.PlateToast(3);
+                for (var plate = 0; plate < 3; plate++)
+                    driver.TapAndPause("jam-holder");
+                driver.AwaitGuests(3);
+                foreach (var station in new[] { "espresso", "toast-plate", "espresso", "toast-plate 2", "espresso", "toast-plate 3" })
+                    driver.TapAndPause(station);
+            }),
+        "impatience" => InDraft(new LevelDraft("11_1_1") { Patience = 6 }, heard, driver =>
+        {
+            driver.AwaitOffer();
+            driver.GiveUp();
+            driver.AwaitLoss();
+        }),
+        "a booster" => Heard(Playing(Veteran.Item(ItemIds.Instant_Cook, 1), ByCustomers), heard,
+            game => Taps(game, "BoosterButton", $"Booster{ItemIds.Instant_Cook}", "Continue", "bread-holder")),
+        "the first lesson" => Heard(Driver.InLevel(Saves.Fresh, 1, 1, scene: SceneNames.FirstLevel), heard,
+            lesson => lesson.Until(() => heard.Contains(Sounds.Hint))),
+        _ => Heard(Driver.AtQuietMenu(Saves.WonThrough(1, 4)), heard, menu =>
+        {
             menu.OpenRestaurant(1);
             menu.StartPickedLevel();
             Assert.True(new Bot(menu, Pace.Human).Play().Won);
@@ -65,51 +95,22 @@ public sealed class HeardInPlayTests
             menu.UntilMenuSettles();
             foreach (var chapter in new[] { 5, 9, 13, Chapters.FirstMiniEvent })
                 menu.LoadLevel(chapter, 1);
-            return menu;
-        }
-        if (moment == "the first lesson")
-        {
-            var lesson = Driver.InLevel(Saves.Fresh, 1, 1, scene: SceneNames.FirstLevel);
-            Ambient.Audio.Played += heard.Add;
-            lesson.Until(() => heard.Contains(Sounds.Hint));
-            return lesson;
-        }
+        }),
+    };
 
-        var draft = moment switch
-        {
-            "combo" => new LevelDraft("12_12_12") { Objective = (ObjectiveTypes.Hearts, 3), Mix = "1000_100-1105_100" },
-            "impatience" => new LevelDraft("11_1_1") { Patience = 6 },
-            _ => new LevelDraft("11_1_1"),
-        };
-        var driver = draft.Open();
-        Ambient.Audio.Played += heard.Add;
-        heard.Add(Ambient.Audio.CurrentMusic!);
+    static Driver InDraft(LevelDraft draft, List<string> heard, Action<Driver> play) => Heard(draft.Open(), heard, driver =>
+    {
         driver.Until(() => Level.isPlaying);
-        switch (moment)
-        {
-            case "kitchen":
-                driver.TapAndPause("toast-plate");
-                driver.PlateToast();
-                driver.BinToast();
-                for (var guest = 0; guest < 3; guest++)
-                    driver.ServeCoffee();
-                driver.AwaitWin();
-                driver.Wait(1);
-                break;
-            case "combo":
-                driver.PlateToast(3);
-                for (var plate = 0; plate < 3; plate++)
-                    driver.TapAndPause("jam-holder");
-                driver.AwaitGuests(3);
-                foreach (var station in new[] { "espresso", "toast-plate", "espresso", "toast-plate 2", "espresso", "toast-plate 3" })
-                    driver.TapAndPause(station);
-                break;
-            case "impatience":
-                driver.AwaitOffer();
-                driver.GiveUp();
-                driver.AwaitLoss();
-                break;
-        }
+        play(driver);
+    });
+
+    /// <summary>Listens from here on, the music already playing included.</summary>
+    static Driver Heard(Driver driver, List<string> heard, Action<Driver> play)
+    {
+        if (Ambient.Audio.CurrentMusic is { } music)
+            heard.Add(music);
+        Ambient.Audio.Played += heard.Add;
+        play(driver);
         return driver;
     }
 }
