@@ -64,6 +64,29 @@ public sealed class SoundTests
         Assert.Equal(0, Synthesiser.Peak(output));
     }
 
+    [Fact]
+    public async Task Music_that_gives_way_fades_out_rather_than_stopping_dead()
+    {
+        var mixer = NewMixer(out var library);
+        await Task.WhenAll(library.Samples(Sounds.MenuMusic), library.Samples(Sounds.EventMusic));
+        var (before, after) = (new float[Synthesiser.SampleRate / 10], new float[Synthesiser.SampleRate / 10]);
+        mixer.PlayMusic(Sounds.MenuMusic);
+        mixer.Mix(before);
+        Assert.True(Synthesiser.Peak(before[^100..]) > 0.01f);
+
+        mixer.StopMusic();
+        mixer.Mix(after);
+        Assert.InRange(MathF.Abs(after[0] - before[^1]), 0, 0.01f);
+        Assert.Equal(0, Synthesiser.Peak(after[(Synthesiser.SampleRate / 50)..]));
+
+        mixer.PlayMusic(Sounds.MenuMusic);
+        mixer.Mix(before);
+        mixer.PlayMusic(Sounds.EventMusic);
+        mixer.Mix(after);
+        Assert.Equal(Sounds.EventMusic, mixer.CurrentMusic);
+        Assert.InRange(MathF.Abs(after[0] - before[^1]), 0, 0.05f);
+    }
+
     static float[] Tone(float hertz, float seconds, float total = 1) =>
         [.. Enumerable.Range(0, (int)(total * Synthesiser.SampleRate)).Select(index =>
             index < seconds * Synthesiser.SampleRate ? MathF.Sin(MathF.Tau * hertz * index / Synthesiser.SampleRate) : 0)];
