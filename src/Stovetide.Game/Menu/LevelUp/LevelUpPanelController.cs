@@ -20,7 +20,7 @@ public sealed class LevelUpPanelController : UIView
         return panel;
     }
 
-    /// <summary>The caller plays the fanfare; the panel only makes the sound of a pop-up.</summary>
+    /// <summary>The menu that raises the level sounds its fanfare; the panel only its own opening.</summary>
     public void Init(int level, int rewards)
     {
         AudioController.Instance.PlaySfx(Sounds.PopUp);
