@@ -63,4 +63,49 @@ public sealed class SoundTests
         mixer.Mix(output);
         Assert.Equal(0, Synthesiser.Peak(output));
     }
+
+    [Fact]
+    public async Task Music_that_gives_way_fades_out_rather_than_stopping_dead()
+    {
+        var mixer = NewMixer(out var library);
+        await Task.WhenAll(library.Samples(Sounds.MenuMusic), library.Samples(Sounds.EventMusic));
+        var (before, after) = (new float[Synthesiser.SampleRate / 10], new float[Synthesiser.SampleRate / 10]);
+        mixer.PlayMusic(Sounds.MenuMusic);
+        mixer.Mix(before);
+        Assert.True(Synthesiser.Peak(before[^100..]) > 0.01f);
+
+        mixer.StopMusic();
+        mixer.Mix(after);
+        Assert.InRange(MathF.Abs(after[0] - before[^1]), 0, 0.01f);
+        Assert.Equal(0, Synthesiser.Peak(after[(Synthesiser.SampleRate / 50)..]));
+
+        mixer.PlayMusic(Sounds.MenuMusic);
+        mixer.Mix(before);
+        mixer.PlayMusic(Sounds.EventMusic);
+        mixer.Mix(after);
+        Assert.Equal(Sounds.EventMusic, mixer.CurrentMusic);
+        Assert.InRange(MathF.Abs(after[0] - before[^1]), 0, 0.05f);
+    }
+
+    static float[] Tone(float hertz, float seconds, float total = 1) =>
+        [.. Enumerable.Range(0, (int)(total * Synthesiser.SampleRate)).Select(index =>
+            index < seconds * Synthesiser.SampleRate ? MathF.Sin(MathF.Tau * hertz * index / Synthesiser.SampleRate) : 0)];
+
+    [Theory]
+    [InlineData(1000, 1, -3.0f, -3.0f)]
+    [InlineData(3000, 1, -1.0f, 0.0f)]
+    [InlineData(30, 1, -12.5f, -11.5f)]
+    [InlineData(1000, 0.05f, -12.5f, -11.5f)]
+    public void Loudness_is_heard_most_in_the_presence_band_and_over_a_moment(float hertz, float seconds, float lowest, float highest) =>
+        Assert.InRange(Loudness.Peak(Tone(hertz, seconds)), lowest - 0.15f, highest + 0.15f);
+
+    [Fact]
+    public void A_loop_is_heard_on_average_without_its_rests()
+    {
+        // The windows that overlap the tone's edges count with it, and bring it down by about 1.1 LU.
+        var (shortRest, longRest) = (Loudness.Average(Tone(1000, 1, total: 2)), Loudness.Average(Tone(1000, 1, total: 5)));
+        Assert.InRange(shortRest, -4.3f, -4.0f);
+        Assert.Equal(shortRest, longRest, 0.05f);
+        Assert.Equal(Loudness.Silence, Loudness.Average(new float[Synthesiser.SampleRate]));
+    }
 }

@@ -27,6 +27,9 @@ public class NewPlayerRoadTests
     // When these come depends on the levels' tables and on the player's means.
     static readonly string[] Movable = ["throw_condidtion", "cus_leave_condition", "toss", "delivery"];
 
+    // The key box opens by itself, and the toaster's lesson leaves its last step to the plate's, which logs none.
+    static readonly string[] Unlogged = ["LV1_2_1_HOME_TUT_UNBOX1", "LV1_2_1_HOME_TUT_UNBOX2", "LV1_3_1_HOME_TUT_UPGRADE5"];
+
     [Fact]
     public void From_an_empty_folder_every_lesson_comes_once_and_in_order()
     {
@@ -58,6 +61,7 @@ public class NewPlayerRoadTests
         Assert.Empty(strayPresses);
         Assert.Equal(5, starterPackAfter[0]);
         Assert.Distinct(met.Where(each => each != "toss" && Movable.Contains(each)));
+        Assert.Equal(Unlogged, Enum.GetNames<APIController.FTUE_NAME>().Except(DataController.Instance.GetGameData().completedTutorialsString));
 
         Assert.Equal("2-1 Restaurant2_1", WinNextLevel(driver, player));
     }

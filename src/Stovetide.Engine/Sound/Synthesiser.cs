@@ -1,12 +1,13 @@
 namespace Stovetide.Engine;
 
-/// <summary>Turns a score into mono samples, all at an even loudness and short of clipping.</summary>
+/// <summary>Turns a score into mono samples, all at an even loudness as heard and short of clipping.</summary>
 public static class Synthesiser
 {
     public const int SampleRate = 44100;
 
-    const float SoundLoudness = 0.16f;
-    const float MusicLoudness = 0.08f;
+    // In LUFS: an effect at its loudest moment, and a piece on average, which leaves the effects clear above it.
+    const float SoundLoudness = -19;
+    const float MusicLoudness = -24;
     const float HighestPeak = 0.85f;
     const float UsualRoom = 0.25f;
 
@@ -25,27 +26,17 @@ public static class Synthesiser
             }
         }
         Reverb.Add(samples, score.Settings.GetValueOrDefault("room", UsualRoom), score.Loops);
-        Normalise(samples, IntendedLoudness(score));
+        Normalise(samples, score);
         return samples;
     }
 
-    /// <summary>What <see cref="Loudness"/> gives for the rendered score, unless its peaks would then clip.</summary>
-    public static float IntendedLoudness(Score score) => (score.Loops ? MusicLoudness : SoundLoudness) * score.Level;
+    /// <summary>In LUFS, what <see cref="Heard"/> gives for the rendered score, unless its peaks would then clip.</summary>
+    public static float IntendedLoudness(Score score) =>
+        (score.Loops ? MusicLoudness : SoundLoudness) + 20 * MathF.Log10(score.Level);
 
-    /// <summary>The root mean square of the audible part, so that a long quiet tail does not make the attack too loud.</summary>
-    public static float Loudness(float[] samples)
-    {
-        var audible = Peak(samples) * 0.05f;
-        var (energy, count) = (0.0, 0);
-        foreach (var sample in samples)
-        {
-            if (MathF.Abs(sample) <= audible)
-                continue;
-            energy += sample * sample;
-            count++;
-        }
-        return count == 0 ? 0 : (float)Math.Sqrt(energy / count);
-    }
+    /// <summary>How loud a rendered score is heard: an effect at its loudest moment, a piece on average.</summary>
+    public static float Heard(Score score, float[] samples) =>
+        score.Loops ? Loudness.Average(samples) : Loudness.Peak(samples);
 
     public static float Peak(float[] samples) => Math.Max(samples.Max(), -samples.Min());
 
@@ -55,12 +46,12 @@ public static class Synthesiser
             samples[(start + index) % samples.Length] += tone[index];
     }
 
-    static void Normalise(float[] samples, float loudness)
+    static void Normalise(float[] samples, Score score)
     {
         var peak = Peak(samples);
         if (peak == 0)
             return;
-        var gain = Math.Min(loudness / Loudness(samples), HighestPeak / peak);
+        var gain = MathF.Min(MathF.Pow(10, (IntendedLoudness(score) - Heard(score, samples)) / 20), HighestPeak / peak);
         for (var index = 0; index < samples.Length; index++)
             samples[index] *= gain;
     }

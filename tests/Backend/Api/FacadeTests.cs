@@ -84,6 +84,21 @@ public sealed class FacadeTests : WeeklyEventTest
     }
 
     [Fact]
+    public void The_steps_before_the_save_wait_for_it_and_are_sent_once_in_its_life()
+    {
+        using var game = Driver.Start(Regular);
+        foreach (var expected in (int[])[2, 0])
+        {
+            game.PassLogin();
+            game.Wait(5);
+            Assert.Equal(expected, Server.Reports.Events.Count(sent =>
+                sent.eventName == "funnel_log" && sent.parameters.Any(field => field is { name: "priority", value: "0" or "1" })));
+            Data.SaveData(false);
+            game.Restart();
+        }
+    }
+
+    [Fact]
     public void The_board_lends_a_name_to_a_player_without_one_and_hears_of_a_chosen_name_and_avatar()
     {
         using var game = Driver.AtQuietMenu(Regular);

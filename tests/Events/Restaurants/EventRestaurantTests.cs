@@ -32,6 +32,10 @@ public sealed class EventRestaurantTests
         Assert.False(driver.Sees("EventPlay"));
         driver.TapAndWait("EventContinue");
         Assert.Equal(0, UIController.Instance.StackLenght);
+        // The intro, the first level, the last box, and the intro again.
+        var trail = BareStart.Analytics.Events.Where(sent => sent.Name == (chapter == 51 ? "event_bbq" : "event_italy"))
+            .Select(sent => sent["action"]).ToList();
+        Assert.Equal(["view", "count.user", "complete.user", "view"], trail);
     }
 
     [Theory]

@@ -31,6 +31,30 @@ public sealed class LeaderboardTests : WeeklyEventTest
     }
 
     [Fact]
+    public void The_board_changes_the_players_name_and_shows_it_in_the_own_row()
+    {
+        using var game = Driver.AtQuietMenu(Regular);
+        game.Until(() => Api.EventRunningData is not null);
+        (Saved.IsLBStart, Saved.LBPoint) = (true, 5);
+        Api.GetLeaderboardAndPostScore();
+        game.Until(() => Api.LeaderboardRunningData.top > 0);
+        Taps(game, "LeaderboardButton");
+        game.Until(() => !game.Sees("Loading"));
+
+        Taps(game, "EditProfile", "Avatar3", "EditName");
+        game.Type("Mara");
+        game.Back();
+        game.Wait(0.5f);
+        Assert.Equal(("Mara", "3"), (Data.PlayerName, Data.PlayerAvatar));
+        Assert.False(game.Sees("PlayerProfilePanel"));
+        var board = Scenes.Get<LeaderboardPanelController>();
+        var own = Assert.Single(board.scrollView.Cells, cell => cell.goMe.IsActive);
+        Assert.Equal("Mara", own.txtName.Value);
+        Assert.Equal("cast/avatars/avatar-3", own.imgAvatar.Art);
+        Assert.Equal("Mara", board.playerElement1.txtName.Value);
+    }
+
+    [Fact]
     public void A_late_result_is_offered_after_the_start_pop_ups_and_paid_once()
     {
         using var game = WinTheWeek();
@@ -95,6 +119,27 @@ public sealed class LeaderboardTests : WeeklyEventTest
         Hub.CanShowEndLeaderboard(null);
         Taps(game, "OK");
         Assert.True(game.CanTap("MenuPlay"));
+    }
+
+    [Fact]
+    public void Asking_for_a_result_logs_what_was_found()
+    {
+        using var game = Driver.AtQuietMenu(Regular);
+        var lines = new List<string>();
+        Log.Written += (_, line) => lines.Add(line);
+        (int? Top, string[] Logged)[] cases =
+        [
+            (null, ["Call Leaderboard End null"]),
+            (0, ["Call Leaderboard End top 0"]),
+            (3, ["Call Leaderboard End", "Call Leaderboard End top 3", "Call Leaderboard End true"]),
+        ];
+        foreach (var (top, logged) in cases)
+        {
+            lines.Clear();
+            Api.EventFinishData = top is { } rank ? new EventFinishedData(new() { id = $"week{rank}", top = rank }) : null;
+            Assert.Equal(top > 0, Hub.CanShowEndLeaderboard(null));
+            Assert.Equal(logged, lines.Where(line => line.StartsWith("Call Leaderboard End")));
+        }
     }
 
     static Driver WinTheWeek()

@@ -10,7 +10,6 @@ public sealed class SpareOperationTests
         var remote = RemoteServiceController.Instance;
         string?[] texts =
         [
-            remote.GetAchivement(), remote.GetDailyRewardData(), remote.GetFreeGiftData(), remote.GetGiftBoxData(),
             remote.GetRestaurantData("res_config_2"), remote.GetEventRestaurantData("res_config_51"),
             remote.GetLevelData("level_2_3"), remote.GetEventLevelData("level_52_1"),
         ];

@@ -105,6 +105,28 @@ public class StartupTests
     }
 
     [Fact]
+    public void The_title_asks_before_closing_the_game_by_its_button_or_the_back_key()
+    {
+        using var driver = BareStart.ToTitle();
+        driver.Back();
+        driver.Wait(0.5f);
+        Assert.Equal(UIType.ForceQuit, UIController.Instance.GetCurrentUi());
+        driver.Tap("quit_stay");
+        driver.Wait(0.5f);
+        Assert.False(driver.Sees("quit_confirm"));
+
+        driver.Tap("TitleQuit");
+        driver.Wait(0.5f);
+        driver.Back();
+        driver.Wait(0.5f);
+        Assert.Equal((UIType.none, false), (UIController.Instance.GetCurrentUi(), driver.Sees("quit_confirm")));
+
+        driver.Tap("TitleQuit");
+        driver.Tap("quit_confirm");
+        Assert.True(driver.World.QuitRequested);
+    }
+
+    [Fact]
     public void A_switch_ignores_a_second_one_and_ends_though_the_new_scene_pauses_the_game()
     {
         using var driver = BareStart.ToTitle();

@@ -75,6 +75,19 @@ public sealed class EventPanelTests : LevelPanelTest
         Assert.Equal((180, 1, false), (Data.Ruby, Data.RemoveAds, EventPackEndGameController.IsOnOffer));
     }
 
+    // The barbecue warns from its pause, the season restaurant once its rescue offer has been turned down.
+    [Theory]
+    [InlineData(Chapters.FirstMiniEvent, 4, new[] { "PauseButton", "Exit" })]
+    [InlineData(Chapters.Seasonal, 2, new[] { "Close" })]
+    public void GivingUpAnEventLevelNamesThePointsThatWouldBeLost(int chapter, int level, string[] taps)
+    {
+        using var game = EventStage.Start(Veteran, chapter, level);
+        game.Until(() => Level.isPlaying);
+        (Level.IsInLBEvent, Level.scoreType, Level.totalGold, Level.WCPoint) = (true, "G004", 23, 9);
+        Taps(game, taps);
+        Assert.True(game.Sees("23") && game.Sees("9"));
+    }
+
     [Fact]
     public void DecliningAnOfferAtTheBarbecueShowsWhatIsAtStakeFirst()
     {

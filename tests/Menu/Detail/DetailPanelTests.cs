@@ -34,8 +34,11 @@ public sealed class DetailPanelTests
     public void The_level_up_pays_once_and_keeps_the_map_shut_until_it_is_gone()
     {
         using var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 13).Edit(data => data.xp = data.GetLevelUpExperience() - 1));
+        List<string> sounds = [];
+        Ambient.Audio.Played += sounds.Add;
         driver.ComeHomeFromWin(1, 14);
         driver.Until(() => driver.CanTap("ClaimLevelUp"));
+        Assert.Single(sounds, Sounds.LevelUp);
         var before = Data.Ruby;
         driver.DoubleTap("ClaimLevelUp");
         driver.Back();

@@ -64,6 +64,28 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void The_arrows_scroll_a_long_map_and_show_only_where_there_is_more()
+    {
+        using var driver = DetailStage.Open(Saves.WonThrough(1, 13));
+        var scroll = Map.scroll;
+        driver.Until(() => !Map.isScrollDirty);
+        Assert.False(driver.Sees("ScrollDown"));
+
+        var atEnd = scroll.Offset;
+        driver.Tap("ScrollUp");
+        driver.Wait(0.5f);
+        Assert.True(scroll.Offset < atEnd - 100);
+        Assert.True(driver.CanTap("ScrollDown"));
+        driver.Tap("ScrollDown");
+        driver.Wait(0.5f);
+        Assert.Equal(atEnd, scroll.Offset, 1);
+        Assert.False(driver.Sees("ScrollDown"));
+
+        using var shortMap = DetailStage.Open(Saves.WonThrough(1, 1));
+        Assert.False(shortMap.Sees("ScrollUp") || shortMap.Sees("ScrollDown"));
+    }
+
+    [Fact]
     public void A_mastered_level_offers_no_play_and_leads_to_the_extra_job()
     {
         using var driver = DetailStage.Open(Saves.WonThrough(1, 12).Level(1, 1, 3).Level(1, 9, 3));

@@ -44,6 +44,23 @@ public sealed class BackHomeTests
     }
 
     [Fact]
+    public void The_gold_plus_offers_gold_for_a_video_while_that_offer_is_not_resting()
+    {
+        using var driver = Driver.AtQuietMenu(Regular);
+        driver.TapAndWait("AddGold");
+        Assert.Equal(UIType.FreeCoinPanel, UIController.Instance.GetCurrentUi());
+        driver.Tap("WatchFree");
+        driver.TapWhenReady("Claim");
+        driver.Until(() => Data.Gold > 1000);
+
+        while (AdsController.Instance.CanShowAds(AdPlacements.MenuCoin))
+            AdsController.Instance.OnWatchAdsCompleted(AdPlacements.MenuCoin);
+        driver.Until(() => driver.CanTap("AddGold"));
+        driver.TapAndWait("AddGold");
+        Assert.False(driver.Sees("WatchFree"));
+    }
+
+    [Fact]
     public void A_level_that_is_really_played_pays_what_it_earned()
     {
         using var driver = Driver.InLevel(Saves.WonThrough(1, 1).Gold(1000), 1, 2);

@@ -31,4 +31,26 @@ public sealed class BackKeyTests
         Assert.Equal(0, UIController.Instance.StackLenght);
         Assert.True(driver.CanTap("MenuPlay"));
     }
+
+    [Theory]
+    [InlineData("FinishTruck", "TruckStock", "Truck")]
+    [InlineData("BoosterInfo100000", "BoosterTab", "Shop", "BoosterTab")]
+    public void The_back_key_closes_a_pop_up_that_is_off_the_stack_before_the_panel_beneath(string popUp, string underneath,
+        params string[] taps)
+    {
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 12).Rubies(0)
+            .Edit(data => data.completedTutorials.Add(IceCreamController.ClaimTutorialId))
+            .Edit(data => data.IceCreamTimeDuration = 1800));
+        foreach (var name in taps.Append(popUp))
+            driver.TapAndWait(name);
+        Assert.True(driver.Sees("GetRubies") || driver.Sees("MessageOk"));
+
+        driver.Back();
+        driver.Wait(0.8f);
+        Assert.False(driver.Sees("GetRubies") || driver.Sees("MessageOk"));
+        Assert.True(driver.Sees(underneath));
+        driver.Back();
+        driver.Wait(0.8f);
+        Assert.False(driver.Sees(underneath));
+    }
 }

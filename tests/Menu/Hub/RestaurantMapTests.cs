@@ -50,6 +50,21 @@ public sealed class RestaurantMapTests
         Assert.Equal((false, true, 1), (next.resElements[0].Grey, data.HasRestaurantRewarded(1), data.maxChapter));
     }
 
+    [Fact]
+    public void The_back_key_goes_on_from_the_next_restaurants_announcement_as_continue_does()
+    {
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 15), WholeMap.Options());
+        driver.Tap("Restaurant1");
+        Menu.UnlockResAndCollectReward();
+        driver.TapWhenReady("OpenBox");
+        var announcement = Scenes.Get<NewRestaurantUnlockPanel>();
+        driver.Until(() => announcement.panel.IsActive);
+        driver.Back();
+        driver.Wait(0.5f);
+        Assert.False(announcement.panel.IsActive);
+        Assert.True(driver.Sees("Claim"));
+    }
+
     [Theory]
     [InlineData(4, 0)]
     [InlineData(5, 1)]

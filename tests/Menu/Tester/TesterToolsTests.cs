@@ -51,17 +51,59 @@ public sealed class TesterToolsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("x", "5", "1")]
-    [InlineData("30", "1", "1")]
-    [InlineData("1", "99", "1")]
-    [InlineData("1", "5", "4")]
-    public void NothingLoadsForALevelThatDoesNotExist(string chapter, string level, string stage)
+    [InlineData("x", "5", "1", "x")]
+    [InlineData("30", "1", "1", "30")]
+    [InlineData("1", "99", "1", "1")]
+    [InlineData("1", "5", "4", "")]
+    public void NothingLoadsForALevelThatDoesNotExist(string chapter, string level, string stage, string stageLeft)
     {
         Choose(chapter, level, stage);
         driver.Tap("CheatLevel");
         driver.Wait(2);
         Assert.True(driver.CanTap("CheatLevel"));
         Assert.Equal(1, DataController.Instance.GetLevelState(1, 5));
+
+        // Only a stage out of range is cleared, and then the field says which are allowed.
+        var stageInput = Scenes.Get<SettingPanelController>().Cheat.stageInput;
+        Assert.Equal(stageLeft == "" ? stageLeft : stage, stageInput.Value);
+        Assert.Equal(stageLeft == "" ? "Enter: 1->3" : Texts.Get("tester_stage"), stageInput.Placeholder!.Get<Text>()!.Value);
+    }
+
+    [Fact]
+    public void TheDetailPanelsCheatsRaiseTheChosenLevelAndThenEveryLevel()
+    {
+        var data = DataController.Instance;
+        driver.OpenRestaurant(1);
+
+        // The rebuilt map selects a level of its own, so the level is chosen again each time.
+        int[] states = [.. Enumerable.Range(0, 3).Select(_ =>
+        {
+            driver.PickLevel(5);
+            driver.TapAndWait("CheatKey");
+            return data.GetLevelState(1, 5);
+        })];
+        Assert.Equal([2, 3, 3], states);
+
+        driver.TapAndWait("CheatAllStar");
+        Assert.All(Enumerable.Range(1, data.GetTotalLevelsPerRestaurant(1)), id => Assert.Equal(3, data.GetLevelState(1, id)));
+    }
+
+    [Fact]
+    public void TheSettingsCheatsPayAndTheDesignModeOutlastsTheRun()
+    {
+        var data = DataController.Instance;
+        var (rubies, gold) = (data.Ruby, data.Gold);
+        driver.OpenSettings();
+        foreach (var tool in (string[])["CheatRuby", "CheatGold", "CheatEnergy", "CheatBoosters", "DesignModeOff"])
+            driver.TapAndWait(tool);
+        Assert.Equal((rubies + 200, gold + 5_000_000), (data.Ruby, data.Gold));
+        Assert.True(data.UnlimitedEnergyDuration > 899 * 60 && data.GetTimeItem(ItemIds.Double_Coin) > 890);
+
+        driver.Restart();
+        driver.EnterQuietMenu();
+        driver.OpenSettings();
+        Assert.True(LevelDataController.Instance.IsGDMode && driver.Sees("DesignModeOn") && !driver.Sees("DesignModeOff"));
+        Assert.Equal(rubies + 200, DataController.Instance.Ruby);
     }
 
     [Fact]

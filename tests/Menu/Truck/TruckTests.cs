@@ -34,6 +34,9 @@ public class TruckTests
         using var driver = AtTruck(stock: 30, rubies: 300);
         driver.TapAndWait("UpgradeTruck");
         Assert.Equal((1, 150), (Data.IceCreamLevel, Data.Ruby));
+        Assert.True(driver.Sees("Upgraded"));
+        driver.Wait(3.5f);
+        Assert.False(driver.Sees("Upgraded"));
 
         driver.Tap("FinishTruck");
         Scenes.Get<IceCreamController>().OnBtnClaimNowClick();
@@ -44,6 +47,29 @@ public class TruckTests
         driver.TapAndWait("UpgradeTruck");
         Assert.Equal((1, 56), (Data.IceCreamLevel, Data.Ruby));
         Assert.False(driver.CanTap("UpgradeTruck"));
+    }
+
+    [Fact]
+    public void AnUpgradeIsCheeredInTwoStepsAndClosingThePanelEndsIt()
+    {
+        using var driver = AtTruck(stock: 0, rubies: 500);
+        var car = Scenes.Find("TruckCar")!.Get<Rig>()!;
+        driver.Tap("UpgradeTruck");
+        driver.Wait(1);
+        Assert.True(driver.Sees("TruckChef") && driver.Sees("LV.2"));
+        Assert.Equal("idle-claim", car.CurrentClip);
+        driver.Wait(1.5f);
+        Assert.Equal("click_claim", car.CurrentClip);
+        driver.Wait(2);
+        Assert.False(driver.Sees("TruckChef"));
+
+        driver.Tap("UpgradeTruck");
+        driver.Wait(1);
+        driver.Back();
+        driver.Wait(4);
+        driver.TapAndWait("Truck");
+        Assert.False(driver.Sees("TruckChef") || driver.Sees("LV.3"));
+        Assert.Null(car.CurrentClip);
     }
 
     [Fact]

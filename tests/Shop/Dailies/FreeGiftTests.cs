@@ -18,6 +18,7 @@ public sealed class FreeGiftTests : DailiesTest
             Watch(game);
             Press(game, "ClaimGift1", "ClaimReward");
             Assert.Equal(20 + claim * gift.quantity, Data.Ruby);
+            Assert.Equal($"{Data.Ruby}", Scenes.Get<FreeGiftPanelController>().txtRuby.Value);
         }
         Assert.False(game.Sees("WatchGift1") || game.Sees("ClaimGift1"));
         ComeBack(game, TimeSpan.FromDays(1));

@@ -37,7 +37,7 @@ public sealed class LevelPanelsGallery : IGallerySection
         InCafe("pause-points", game => Taps(EarnEventPoints(game), "PauseButton", "Exit")),
         InCafe("pause-master-chef", game => Taps(EarnEventPoints(game), "PauseButton", "Exit", "Quit", "Quit")),
         InEvent("pause-barbecue", Chapters.FirstMiniEvent, 5, game => Taps(EarnEventPoints(game), "PauseButton", "Exit")),
-        InEvent("pause-season", Chapters.Seasonal, 8, game => Decline(game)),
+        InEvent("pause-season", Chapters.Seasonal, 8, game => Decline(EarnEventPoints(game))),
 
         InCafe("result-win-entrance", game => Win(game, 0.2f)),
         InCafe("result-win", game => Win(game, 6)),

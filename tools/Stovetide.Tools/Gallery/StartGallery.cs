@@ -21,6 +21,7 @@ public sealed class StartGallery : IGallerySection
             driver.Tap("KeepCloud");
         })),
         new("start-9-no-internet", options => OnTitle(options, _ => InternetPanelView.Build().AddTo(Scenes.Get<Canvas>()))),
+        new("start-10-quit", options => OnTitle(options, driver => driver.Tap("TitleQuit"))),
     ];
 
     static Driver Splash(DriverOptions options)

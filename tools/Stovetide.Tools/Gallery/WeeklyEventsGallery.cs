@@ -37,6 +37,7 @@ public sealed class WeeklyEventsGallery : IGallerySection
         Screen("points-medal-won", Friday, WinMedal),
         Screen("board-loading", Friday, _ => LeaderboardPanelView.Build().AddTo(Hub).Init(null)),
         Screen("board-scrolled-away", Friday, ScrollToTop),
+        Screen("board-profile", Friday, driver => Taps(Score(driver, Scores[0]), "LeaderboardButton", "EditProfile")),
         Screen("board-season", Friday, Season),
         Screen("board-end-no-prize", Monday, _ => Finish(0, rank: 34, reward: "", winners: 2)),
     ];

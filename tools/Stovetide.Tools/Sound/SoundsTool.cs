@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Stovetide.Tools;
 
@@ -7,9 +6,16 @@ public sealed class SoundsTool : ITool
 {
     const float Silent = 0.01f;
     const float Clipping = 0.99f;
-    const float QuietestShare = 0.7f;
-    const float Loudest = 0.2f;
-    const int SeamSamples = 64;
+
+    /// <summary>In LU: how far a sound may be heard from where its score puts it.</summary>
+    const float Tolerance = 1;
+
+    /// <summary>
+    /// In LU: the widest spread of the effects as heard (their scores' levels span 6 dB, from 0.5 to 1), and of
+    /// the pieces of music.
+    /// </summary>
+    const float EffectsSpread = 7;
+    const float MusicSpread = 1;
 
     public Command Describe()
     {
@@ -22,40 +28,45 @@ public sealed class SoundsTool : ITool
     static int Run(DirectoryInfo folder)
     {
         using var driver = Driver.Empty();
-        var scores = driver.World.Content.Sounds.Scores.Values;
-        var faults = 0;
+        var scores = driver.World.Content.Sounds.Scores.Values.ToArray();
         folder.Create();
+        var heard = new Dictionary<Score, float>();
+        var faults = 0;
         foreach (var score in scores)
         {
-            var watch = Stopwatch.StartNew();
             var samples = Synthesiser.Render(score);
-            var seconds = (float)samples.Length / Synthesiser.SampleRate;
-            var figures = $"{seconds,5:F1} s, rendered in {watch.ElapsedMilliseconds,4} ms, peak {Synthesiser.Peak(samples):F2}";
-            var problem = Problem(score, samples);
-            Console.WriteLine($"{score.Name,-16} {figures} {problem}");
-            faults += problem is null ? 0 : 1;
+            heard[score] = Synthesiser.Heard(score, samples);
+            var seam = score.Loops ? new Seam(score, samples) : null;
+            var problems = Problems(score, samples, heard[score]).Concat(seam?.Problems() ?? []).ToArray();
+            Console.WriteLine($"{score.Name,-16} {(float)samples.Length / Synthesiser.SampleRate,5:F1} s, "
+                + $"peak {Synthesiser.Peak(samples):F2}, {heard[score],5:F1} LUFS{seam?.Figures}"
+                + (problems.Length == 0 ? "" : $": {string.Join(", ", problems)}"));
+            faults += problems.Length;
             WriteWave(Path.Combine(folder.FullName, $"{score.Name}.wav"), samples);
         }
-        Console.WriteLine($"{scores.Count()} sounds, {faults} faults");
+        faults += Spread("effects", [.. heard.Where(pair => !pair.Key.Loops).Select(pair => pair.Value)], EffectsSpread);
+        faults += Spread("music", [.. heard.Where(pair => pair.Key.Loops).Select(pair => pair.Value)], MusicSpread);
+        Console.WriteLine($"{scores.Length} sounds, {faults} faults");
         return faults == 0 ? 0 : 1;
     }
 
-    static string? Problem(Score score, float[] samples) => (Synthesiser.Peak(samples), Synthesiser.Loudness(samples)) switch
+    static IEnumerable<string> Problems(Score score, float[] samples, float heard)
     {
-        (not > Silent, _) => "is silent",
-        ( > Clipping, _) => "clips",
-        (_, > Loudest) => "is too loud",
-        var (_, loudness) when loudness < Synthesiser.IntendedLoudness(score) * QuietestShare => "is too quiet",
-        _ when score.Loops && HasSeam(samples) => "has a seam",
-        _ => null,
-    };
+        var (peak, offBy) = (Synthesiser.Peak(samples), heard - Synthesiser.IntendedLoudness(score));
+        if (peak <= Silent)
+            yield return "is silent";
+        if (peak > Clipping)
+            yield return "clips";
+        if (Math.Abs(offBy) > Tolerance)
+            yield return $"is {Math.Abs(offBy):F1} LU too {(offBy > 0 ? "loud" : "quiet")}";
+    }
 
-    /// <summary>The step from the end to the beginning is much larger than any step near it.</summary>
-    static bool HasSeam(float[] samples)
+    static int Spread(string what, float[] heard, float widest)
     {
-        static float LargestStep(float[] part) => part.Zip(part.Skip(1), (before, after) => MathF.Abs(after - before)).Max();
-        var usual = Math.Max(LargestStep(samples[..SeamSamples]), LargestStep(samples[^SeamSamples..]));
-        return MathF.Abs(samples[0] - samples[^1]) > 2 * usual;
+        var spread = heard.Length == 0 ? 0 : heard.Max() - heard.Min();
+        Console.WriteLine($"{what}: {heard.Length}, from {heard.DefaultIfEmpty().Min():F1} to {heard.DefaultIfEmpty().Max():F1} LUFS, "
+            + $"a spread of {spread:F1} LU" + (spread > widest ? $": wider than {widest} LU" : ""));
+        return spread > widest ? 1 : 0;
     }
 
     static void WriteWave(string path, float[] samples)
@@ -76,6 +87,6 @@ public sealed class SoundsTool : ITool
         file.Write("data"u8);
         file.Write(samples.Length * sampleBytes);
         foreach (var sample in samples)
-            file.Write((short)(sample * short.MaxValue));
+            file.Write((short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
     }
 }

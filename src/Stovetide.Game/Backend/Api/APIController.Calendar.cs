@@ -96,7 +96,8 @@ public sealed partial class APIController
 
     void LoadCalendar()
     {
-        eventSystemConfig = RemoteServiceController.Instance.ReadConfig<EventSystemConfig>(EventSystemConfig.Key);
+        eventSystemConfig = RemoteServiceController.ParseConfig<EventSystemConfig>(
+            RemoteServiceController.Instance.GetEventSystemConfig(), EventSystemConfig.Key);
         GBEndTime = EndOfDay(eventSystemConfig.GiftBoxEndTime);
         BFEndTime = EndOfDay(eventSystemConfig.BlackFridayEndTime);
         try

@@ -7,18 +7,33 @@ public sealed partial class APIController
 {
     const string Funnel = "FTUE_0_0_5_TEST_1";
 
+    // The start-up's steps come before the save that says whether they were logged on an earlier run.
+    readonly List<FTUE_NAME> stepsBeforeSave = [];
+
     static string PlayerClass => $"{PlayerClassifyController.Instance.GetPlayerClassifyLevel() + 1}";
 
-    /// <summary>Logs a step once per save. The texts are not sent.</summary>
+    /// <summary>Logs a step once per save, so one that comes before the save waits for it. The texts are not sent.</summary>
     public void FunnelLog(
         FTUE_NAME funnelName, string actionName = "", string group = "", string subGroup = "", string? userType = "")
     {
+        if (!Data.IsLoaded)
+        {
+            stepsBeforeSave.Add(funnelName);
+            return;
+        }
         var (logged, step) = (Data.GetGameData().completedTutorialsString, funnelName.ToString());
         if (logged.Contains(step))
             return;
         Log.Info($"Funnel log {(int)funnelName}/{step} ");
         OrbAnalytics.FunnelLog(Funnel, (int)funnelName, step);
         logged.Add(step);
+    }
+
+    void LogStepsBeforeSave()
+    {
+        foreach (var step in stepsBeforeSave)
+            FunnelLog(step);
+        stepsBeforeSave.Clear();
     }
 
     /// <summary>A step of a funnel that is not collected: nothing is sent.</summary>

@@ -22,6 +22,7 @@ public sealed partial class APIController : RunService<APIController>
     /// </summary>
     public void Init()
     {
+        LogStepsBeforeSave();
         LoadCalendar();
         loginWait?.Stop();
         loginWait = StartRoutine(SyncAfterLogin());

@@ -3,8 +3,8 @@ namespace Stovetide.Game;
 // What the events' buttons open. Until the player has begun an event that is its intro, unless the panel is forced.
 public sealed partial class EventSystemController
 {
-    // PENDING: the profile's feature sets this; until then the leaderboard shows no pencil.
-    public Func<IHasNode>? goChangeInfoPanel { get; set; }
+    /// <summary>Where the player changes the name and the picture that the boards show. Without it the board has no pencil.</summary>
+    public Func<PlayerProfilePanelController>? goChangeInfoPanel { get; set; }
 
     public void OnClickLeaderboardBtn()
     {
@@ -66,7 +66,14 @@ public sealed partial class EventSystemController
 
     public void OnShowInternetPanel() => InternetPanelView.Build().AddTo(this);
 
-    public void OnShowChangeInfoPanel() => goChangeInfoPanel?.Invoke().AddTo(this);
+    /// <summary>An open board shows the new name and picture in the player's rows once the panel has closed.</summary>
+    public void OnShowChangeInfoPanel()
+    {
+        if (goChangeInfoPanel?.Invoke() is not { } profile)
+            return;
+        profile.AddTo(this).TakeBackKey();
+        profile.closed = () => Array.ForEach(Scenes.FindAll<LeaderboardPanelController>(), board => board.Refresh());
+    }
 
     /// <summary>Tells whether the event can be opened. A locked one says what unlocks it.</summary>
     bool Enter(WeeklyEvent kind)

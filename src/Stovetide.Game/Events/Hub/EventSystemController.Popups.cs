@@ -39,15 +39,28 @@ public sealed partial class EventSystemController
     public bool CanShowEndLeaderboard(Action<bool>? callback)
     {
         Results.HasMenuAsked = true;
+        LogResult(Api.EventFinishData);
         if (UnseenResult is not { } result)
         {
             callback?.Invoke(false);
             return false;
         }
-        Log.Info($"Call Leaderboard End top {result.top}");
         Results.Shown.Add(result.id);
         LeaderboardEndView.Build(result, EventTheme.OfScoreType(Api.eventEndMileStone)).AddTo(this).callBack = callback;
+        Log.Info("Call Leaderboard End true");
         return true;
+    }
+
+    static void LogResult(EventFinishedData? finished)
+    {
+        if (finished is null)
+        {
+            Log.Info("Call Leaderboard End null");
+            return;
+        }
+        if (finished.top > 0)
+            Log.Info("Call Leaderboard End");
+        Log.Info($"Call Leaderboard End top {finished.top}");
     }
 
     /// <summary>Announces the running events, unless the player has completed them all.</summary>

@@ -7,6 +7,7 @@ public static class EventsMenuFeature
     {
         EventEntry[] entries = [.. WeeklyEvent.All.Select(Entry)];
         var hub = new Node("EventHub").Stretched().Add(new EventSystemController(entries)).AddTo(layout.CameraCanvas);
+        hub.goChangeInfoPanel = PlayerProfileView.Build;
 
         var menu = layout.Menu;
         menu.LBBtn = Place(WeeklyEvent.Leaderboard, hub.OnClickLeaderboardBtn, new LBThemeController());

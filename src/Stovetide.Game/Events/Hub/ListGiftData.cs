@@ -12,7 +12,8 @@ public sealed class ListGiftData
     /// <summary>Reads the offers, and readies an event's counters for them: one each, and cleared on a new day.</summary>
     public static List<GiftBoxElement> Prepare(GiftBoxData counters, string resetKey)
     {
-        var offers = RemoteServiceController.Instance.ReadConfig<ListGiftData>("gift_box_data").data;
+        var offers = RemoteServiceController.ParseConfig<ListGiftData>(
+            RemoteServiceController.Instance.GetGiftBoxData(), "gift_box_data").data;
         if (counters.ListGiftProgress.Count < offers.Count || Prefs.HasKey(resetKey))
         {
             var count = Math.Max(counters.ListGiftProgress.Count, offers.Count);

@@ -34,6 +34,7 @@ public sealed class PlayerClassifyController : RunService<PlayerClassifyControll
     public int GetPlayerClassifyLevel()
     {
         var paid = Prefs.GetFloat(TotalPaidKey);
+        Log.Info($"Total IAP: {paid}");
         var spendingClass = paid >= playerClassifyData.moneyThresholds[1] ? 5
             : paid >= playerClassifyData.moneyThresholds[0] ? 4
             : paid >= SmallestPayment ? 3

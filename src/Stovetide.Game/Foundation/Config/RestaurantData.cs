@@ -50,7 +50,11 @@ public sealed class RestaurantData : ConfigEntry
 
     public int GetMachineUpgradeExp(int machineId) => Machine(machineId).RewardExp();
 
-    public int GetMachineUpgradeCost(int machineId) => GetMachine(machineId)?.UpgradePrice() ?? UnknownMachineCost;
+    public int GetMachineUpgradeCost(int machineId)
+    {
+        Log.Info($"Get machine  by Id = {machineId}");
+        return GetMachine(machineId)?.UpgradePrice() ?? UnknownMachineCost;
+    }
 
     public int GetMachineDeliveredTime(int machineId) =>
         UpgradeData.ForUpgrade(machineDeliveredTime, Machine(machineId).MachineLevel());

@@ -7,6 +7,9 @@ public sealed class LoginController : Component
 
     bool isClicked;
 
+    /// <summary>Asks before the game is closed from the title.</summary>
+    public required QuitPanelController quitPanel { get; init; }
+
     public void OnBtnPlayClick()
     {
         if (!isClicked)
@@ -19,6 +22,19 @@ public sealed class LoginController : Component
             DataController.Instance.LoadData();
         }
         APIController.Instance.FunnelLog(APIController.FTUE_NAME.LV0_0_0_ENTER_GAMEPLAY, "", "", "", null);
+    }
+
+    /// <summary>The back key: asks whether to close the game, or takes the question back.</summary>
+    public void OnBack()
+    {
+        var ui = UIController.Instance;
+        Log.Info($"Stack Lenght :{ui.StackLenght}");
+        if (isClicked || !ui.CanBack)
+            return;
+        if (ui.GetCurrentUi() == UIType.ForceQuit)
+            quitPanel.OnHide();
+        else if (ui.StackLenght == 0)
+            quitPanel.OnShow();
     }
 
     protected override void OnStart()

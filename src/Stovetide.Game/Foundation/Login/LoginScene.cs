@@ -15,12 +15,16 @@ public static class LoginScene
 
     public static IEnumerable<IHasNode> Build()
     {
-        var login = new Node("LoginController").Add(new LoginController());
+        var quitPanel = QuitPanelView.BuildForOtherScreens();
+        var login = new Node("LoginController").Add(new LoginController { quitPanel = quitPanel });
+        login.Having(new BackKey(login.OnBack));
+        var quit = Button.Round(Hue.Red, Glyphs.Exit, quitPanel.OnShow, side: 76).Named("TitleQuit");
         var play = Button.Of(Hue.Green, Text.Key("common_play"), login.OnBtnPlayClick, Glyphs.Play).Resized(480, 140).Throbbing();
         play.Node.Add(new DelayActiveAnimator(play.Node.Get<ButtonAnimatorControl>()!.anim, ThrobAfter));
         var version = Label.Caption($"v{Shared.Get<IDevice>().AppVersion}").At(0, -516);
         var canvas = Canvas.Create(SceneFrame.CanvasName, SceneFrame.CanvasOrder,
-            Harbour.Build(), ChefAtTable(), play.Named("Play").At(0, -408), version);
+            Harbour.Build(), ChefAtTable(), play.Named("Play").At(0, -408), version,
+            quit.Anchored(Align.TopRight, -60, -60), quitPanel);
         return [login, canvas];
     }
 

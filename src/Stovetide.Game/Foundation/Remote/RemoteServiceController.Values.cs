@@ -56,9 +56,12 @@ public sealed partial class RemoteServiceController
     /// The remote value of a key as a record or, if it is not one, the resource (by default, of the same
     /// name).
     /// </summary>
-    public T ReadConfig<T>(string key, string? resource = null) => FieldJson.TryRead<T>(Require(key, resource), out var config)
+    public T ReadConfig<T>(string key, string? resource = null) => ParseConfig<T>(Require(key, resource), resource ?? key);
+
+    /// <summary>The text of one of the getters above as a record or, if it is not one, the resource.</summary>
+    public static T ParseConfig<T>(string text, string resource) => FieldJson.TryRead<T>(text, out var config)
         ? config
-        : FieldJson.Read<T>(Resources.Load(resource ?? key) ?? throw NoResource(resource ?? key));
+        : FieldJson.Read<T>(Resources.Load(resource) ?? throw NoResource(resource));
 
     static string Require(string key, string? resource = null) => Find(key, resource ?? key) ?? throw NoResource(resource ?? key);
 

@@ -7,7 +7,9 @@ public class EventLossProgressPanel : Component
     public required Rig anim;
     public required LevelStrip strip;
     public required Node goLBEvent;
+    public required Text txtLBPoint;
     public required Node goWCEvent;
+    public required Text txtWCPoint;
 
     protected static GameController Game => Scenes.Get<GameController>();
 
@@ -20,7 +22,9 @@ public class EventLossProgressPanel : Component
         else
             strip.Fill = strip.ShowBlock(chapter, highest + 1);
         goLBEvent.SetActive(Game.IsInLBEvent && Game.GetLBPoint() > 0);
+        txtLBPoint.Value = $"{Game.GetLBPoint()}";
         goWCEvent.SetActive(Game.WCPoint > 0);
+        txtWCPoint.Value = $"{Game.WCPoint}";
         anim.Play(Modal.Appear);
     }
 }

@@ -11,8 +11,10 @@ static class LossProgressView
             chapter = chapter,
             anim = modal.Rig,
             strip = strip,
-            goLBEvent = leaderboard,
-            goWCEvent = cuisine,
+            goLBEvent = leaderboard.Node,
+            txtLBPoint = leaderboard.Points,
+            goWCEvent = cuisine.Node,
+            txtWCPoint = cuisine.Points,
         });
         return modal;
     }
@@ -27,23 +29,33 @@ static class LossProgressView
             chapter = Chapters.Seasonal,
             anim = modal.Rig,
             strip = strip,
-            goLBEvent = leaderboard,
-            goWCEvent = cuisine,
+            goLBEvent = leaderboard.Node,
+            txtLBPoint = leaderboard.Points,
+            goWCEvent = cuisine.Node,
+            txtWCPoint = cuisine.Points,
             losePanel = losePanel(modal.Node),
             txtRubies = BuyItemView.RubyWallet(modal),
         });
     }
 
-    static (Modal, LevelStrip, Node Leaderboard, Node Cuisine) Frame(int chapter, Flow buttons)
+    static (Modal, LevelStrip, PointsNote Leaderboard, PointsNote Cuisine) Frame(int chapter, Flow buttons)
     {
         var strip = LevelStripView.Build(chapter);
         var leaderboard = Note(EventTheme.Leaderboard.Token, Text.Key("quit_lose_leaderboard"));
         var cuisine = Note(EventTheme.WorldCuisine.Token, Text.Key("quit_lose_cuisine"));
         var modal = Panel.Modal(Text.Key("quit_level_title"), Column(gap: 22,
-            Label.Heading(Text.Key("quit_lose_progress")).OneLine(1300), strip, Row(gap: 40, leaderboard, cuisine), buttons));
+            Label.Heading(Text.Key("quit_lose_progress")).OneLine(1300), strip, Row(gap: 40, leaderboard.Node, cuisine.Node),
+            buttons));
         return (modal, strip, leaderboard, cuisine);
     }
 
-    static Node Note(string token, Phrase words) =>
-        Row(gap: 16, Image.Of(token, 84), Label.Ink(words, 30).Within(500, 84)).Padded(new Insets(24, 10)).On(Frames.Card()).Node;
+    // The points that would be lost stand over the corner of their token.
+    static PointsNote Note(string token, Phrase words)
+    {
+        var points = Text.Of("", 40, Color.White, Palette.Alarm);
+        var icon = Space(84, 84).With(Image.Of(token, 84), points.At(34, -28));
+        return new(Row(gap: 16, icon, Label.Ink(words, 30).Within(500, 84)).Padded(new Insets(24, 10)).On(Frames.Card()).Node, points);
+    }
+
+    record PointsNote(Node Node, Text Points);
 }

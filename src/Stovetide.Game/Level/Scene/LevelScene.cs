@@ -5,7 +5,6 @@ public sealed partial class LevelScene
 {
     // Out of sight on the widest screen.
     const float DoorX = 12;
-    const int ChaptersInZone = 4;
 
     static readonly float[] SeatXs = [-7.18f, -3.19f, 0.8f, 4.79f];
 
@@ -31,7 +30,7 @@ public sealed partial class LevelScene
             winPanel = panels.Win,
             losePanel = panels.Lose,
             itemPanel = panels.Offers,
-            backgroundMusic = IsEvent ? Sounds.EventMusic : Sounds.ZoneMusic((chapter - 1) / ChaptersInZone),
+            backgroundMusic = IsEvent ? Sounds.EventMusic : Sounds.ZoneMusic(Zones.Of(chapter)),
             foodOrder = [.. Seats.Select(seat => seat.orderBoard)],
             canvasTrans = OverlayCanvas,
             customerHasCome = CustomerHasCome.Build,

@@ -18,7 +18,8 @@ public static class ItemMessageView
         noticeOk.OnClick(panel.Hide);
         cardOk.OnClick(panel.Hide);
         notice.ClosableOutside(panel.Hide).Backdrop.Hidden();
-        card.ClosableOutside(panel.Hide).Backdrop.Hidden();
+        // The card is not on the panel stack, so it takes the back key itself.
+        PopupBackKey.Give(card.ClosableOutside(panel.Hide).Backdrop, panel.Hide).Hidden();
         return panel;
     }
 

@@ -31,6 +31,15 @@ public sealed partial class MainMenuController
     static HudCounter WalletCounter(Chip wallet) =>
         new(wallet.Icon!.Node, runSeconds: 0.1f, restSeconds: 2, amount => wallet.Value = amount.ToString());
 
+    /// <summary>The plus beside the gold, which the shop does not sell: gold for a video, while that offer is not resting.</summary>
+    public void OnClickAddGold()
+    {
+        if (AdsController.Instance.CanShowAds(AdPlacements.MenuCoin))
+            FreeCoinPanelController.Spawn(FreeCoinPanelController.DrawAmount(), cameraCanvas);
+        else
+            AudioController.Instance.PlayDisEffect();
+    }
+
     void FillHud()
     {
         GoldCounter.Set(Data.Gold);

@@ -7,6 +7,8 @@ public static class LevelMapView
     const float SlotPitch = 212;
     const float TurnOffset = 26;
     const float PipPitch = 38;
+    const float ScrollButtonSide = 76;
+    const float ScrollButtonInset = 50;
 
     /// <summary>The controller must outlive its hidden page, so the caller puts it on a node that stays active.</summary>
     public static (LevelSelectorController Selector, Node Page) Build()
@@ -18,9 +20,19 @@ public static class LevelMapView
         var selector = new LevelSelectorController { levelSelectPanel = page, card = card, scroll = scroll };
         card.playBtn.OnClick(selector.OnClickPlay);
         card.notifyBtn.OnClick(selector.OnFindExtraJob);
-        page.Add(new ScrollBtnController(scroll));
+
+        // In a corner of the map, clear of the road's turns on the other side.
+        var up = ScrollButton(Glyphs.Up, "ScrollUp").Anchored(Align.TopRight, -ScrollButtonInset, -ScrollButtonInset);
+        var down = ScrollButton(Glyphs.Down, "ScrollDown").Anchored(Align.BottomRight, -ScrollButtonInset, ScrollButtonInset);
+        scroll.Node.With(up, down);
+        var scroller = page.Add(new ScrollBtnController(scroll) { toStart = up.Node, toEnd = down.Node });
+        up.OnClick(scroller.OnTopScroll);
+        down.OnClick(scroller.OnBotScroll);
         return (selector, page);
     }
+
+    static Button ScrollButton(string glyph, string name) =>
+        Button.Round(Hue.Blue, glyph, side: ScrollButtonSide).Named(name).Hidden();
 
     /// <summary>An empty row. Every other one runs from right to left, so that the road winds down the map.</summary>
     public static LevelBtnContainer Row(int number)

@@ -20,9 +20,10 @@ public sealed class LevelUpPanelController : UIView
         return panel;
     }
 
+    /// <summary>The menu that raises the level sounds its fanfare; the panel only its own opening.</summary>
     public void Init(int level, int rewards)
     {
-        AudioController.Instance.PlaySfx(Sounds.LevelUp);
+        AudioController.Instance.PlaySfx(Sounds.PopUp);
         (levelText.Value, rewardText.Value) = ($"{level}", $"{rewards}");
         (this.rewards, canClaim) = (rewards, true);
         anim.Play(Modal.Appear);

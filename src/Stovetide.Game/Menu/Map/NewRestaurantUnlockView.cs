@@ -20,12 +20,15 @@ static class NewRestaurantUnlockView
         var panel = modal.Named("NewRestaurantUnlockPanel").Add(new NewRestaurantUnlockPanel
         {
             anim = modal.Rig,
-            panel = modal.Backdrop.Hidden(),
+            panel = modal.Backdrop,
             resImage = building,
             resName = ribbon.Title,
             headline = headline,
         });
         proceed.OnClick(panel.OnClickClose);
+
+        // It is not on the panel stack, and the back key goes on as Continue does.
+        PopupBackKey.Give(modal.Backdrop, panel.OnHide).Hidden();
         return panel;
     }
 }

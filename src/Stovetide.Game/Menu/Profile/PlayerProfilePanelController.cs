@@ -11,6 +11,9 @@ public sealed class PlayerProfilePanelController() : MenuPopup(UIType.none)
     public required Text placeHolderName { get; init; }
     public required Bar xpProgress { get; init; }
 
+    /// <summary>Runs once the choice has been saved and sent.</summary>
+    public Action? closed;
+
     static APIController Api => APIController.Instance;
 
     public void OnClickAvatarBtn(int id)
@@ -34,8 +37,10 @@ public sealed class PlayerProfilePanelController() : MenuPopup(UIType.none)
 
     public override void OnClickClose()
     {
-        if (Close())
-            UpdateProfile();
+        if (!Close())
+            return;
+        UpdateProfile();
+        closed?.Invoke();
     }
 
     public void UpdateProfile()

@@ -41,6 +41,7 @@ public sealed class MenuLayout
         });
         Menu.Having(new BackKey(Menu.OnHidePanel));
         Hud.PlayButton.OnClick(Menu.OpenLastestRestaurant);
+        Hud.AddGoldButton.OnClick(Menu.OnClickAddGold);
         Hud.QuitButton.OnClick(Menu.uiQuitPanel.OnShow);
     }
 

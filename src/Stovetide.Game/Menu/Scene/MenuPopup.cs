@@ -15,19 +15,7 @@ public abstract class MenuPopup(UIType kind) : UIView
     public virtual void OnClickClose() => Close();
 
     /// <summary>For a pop-up that is not on the stack: the back key closes it, and not what lies beneath.</summary>
-    public void TakeBackKey()
-    {
-        var depth = UI.StackLenght;
-        Node.Add(new BackKey(Back) { Exclusive = true });
-
-        void Back()
-        {
-            if (UI.StackLenght > depth)
-                MainMenuController.Instance.OnHidePanel();
-            else if (UI.CanBack)
-                OnHide();
-        }
-    }
+    public void TakeBackKey() => PopupBackKey.Give(this, OnHide);
 
     protected override void OnCreated() => modal.Rig.Play(Modal.Appear);
 

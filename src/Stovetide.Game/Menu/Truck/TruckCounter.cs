@@ -4,7 +4,11 @@ namespace Stovetide.Game;
 public sealed class TruckCounter
 {
     const float Width = 740;
-    const float CelebrationSeconds = 4;
+
+    // An upgrade is cheered in two steps of this length: the truck bounces and the chef waves, then it jumps and she cheers.
+    const float CelebrationStepSeconds = 2;
+    const string Bounce = "idle-claim";
+    const string Jump = "click_claim";
 
     readonly Node fullCreamFx = new Node("Shine", Decor.Rays(760, Palette.Gold), Decor.Sparkles(520, 320)).At(0, -20);
     readonly Bar timeIceCreamMaker = Bar.Create(Hue.Pink, 540, 54, Icons.Clock);
@@ -12,16 +16,27 @@ public sealed class TruckCounter
     readonly Text lvText = Label.Hero("");
     readonly Node upgradeFx;
     readonly Rig iceCreamAnim;
+    readonly Rig effectCar;
+    readonly Rig effectHuman = Cast.Chef(ChefClips.Talk);
 
     public TruckCounter()
     {
-        upgradeFx = new Node("Upgraded", Decor.Confetti(), lvText.At(-210, 150).Turned(8).Pulsing()).Hidden();
+        var car = new Node("TruckCar", Truck.At(0, -200), Hatch);
+        effectCar = car.Add(new Rig(
+            new Clip(Bounce, 0.5f) { Loops = true }.MoveY(car, (0, 0), (0.25f, 10), (0.5f, 0)),
+            new Clip(Jump, 0.7f)
+                .MoveY(car, (0, 0), (0.12f, -6), (0.35f, 48), (0.6f, -4), (0.7f, 0))
+                .Turn(car, (0, 0), (0.35f, 4), (0.7f, 0))));
+        upgradeFx = new Node("Upgraded",
+                Decor.Confetti(),
+                effectHuman.Node.Named("TruckChef").Scaled(0.42f).At(268, -96),
+                lvText.At(-210, 150).Turned(8).Pulsing())
+            .Having(new DisableAfterSecond(2 * CelebrationStepSeconds)).Hidden();
         var street = new Node("Street",
             Seafront(),
             fullCreamFx,
             Decor.Shadow(470).At(0, -196),
-            Truck.At(0, -200),
-            Hatch,
+            car,
             upgradeFx).Sized(Width - 10, 460).Having(new Mask { CornerRadius = 22 });
         iceCreamAnim = street.Add(new Rig(
             new Clip(IceCreamController.Idle, 1.4f) { Loops = true }.ScaleY(Truck, (0, 1), (0.7f, 1.04f), (1.4f, 1)),
@@ -68,17 +83,31 @@ public sealed class TruckCounter
             iceCreamAnim.Play(clip);
     }
 
+    /// <summary>Runs in the panel, so that closing it ends the celebration, which hides itself after its two steps.</summary>
     public void Celebrate(int shownLevel)
     {
         AudioController.Instance.PlaySfx(Sounds.Upgrade);
         lvText.Value = $"LV.{shownLevel}";
         upgradeFx.SetActive(false);
         upgradeFx.SetActive(true);
-        lvText.After(CelebrationSeconds, () => upgradeFx.SetActive(false));
+        lvText.StartRoutine(DelayInitUpgradePanel());
     }
 
     /// <summary>A celebration that was cut short by closing the panel does not come back with it.</summary>
-    public void EndCelebration() => upgradeFx.SetActive(false);
+    public void EndCelebration()
+    {
+        upgradeFx.SetActive(false);
+        effectCar.Stop();
+    }
+
+    IEnumerable<Wait> DelayInitUpgradePanel()
+    {
+        effectCar.Play(Bounce);
+        effectHuman.Play(ChefClips.Talk);
+        yield return Wait.Seconds(CelebrationStepSeconds);
+        effectCar.Play(Jump);
+        effectHuman.Play(ChefClips.Win);
+    }
 
     /// <summary>The open sea at the edge of the first island's map, behind a strip of beach and the road.</summary>
     static Node Seafront() => new("Seafront",

@@ -20,7 +20,7 @@ public static class NeedRubyView
             rubyAmount = missing.Amount,
         });
         buy.OnClick(panel.OnClickBuy);
-        modal.Closable(panel.OnClickClose).Backdrop.Hidden();
+        PopupBackKey.Give(modal.Closable(panel.OnClickClose).Backdrop, panel.OnClickClose).Hidden();
         return panel;
     }
 }

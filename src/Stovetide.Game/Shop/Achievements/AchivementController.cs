@@ -13,7 +13,8 @@ public sealed partial class AchivementController : RunService<AchivementControll
 
     public void LoadDefaultAchievement()
     {
-        var table = RemoteServiceController.Instance.ReadConfig<AchivementDataDefaults>("achivement_datas", ResourceName);
+        var table = RemoteServiceController.ParseConfig<AchivementDataDefaults>(
+            RemoteServiceController.Instance.GetAchivement(), ResourceName);
         definitions = table.Achivement?.FindAll(row => row is { IsWhole: true }) ?? [];
     }
 

@@ -38,6 +38,8 @@ public sealed partial class AdsController
             onIntersAdsClosed?.Invoke();
             return;
         }
+        foreach (var _ in adapters.TakeWhile(adapter => adapter != ready))
+            Log.Info("No Interestitial Ads to show");
         CountInterstitial();
         AppOpen.Instance.isJustAdsFull = true;
         ready.ShowInterstitial(onIntersAdsClosed);

@@ -29,10 +29,10 @@ public static class DailyCalendar
     static int Today => Time.LocalNow.DayOfYear;
 
     public static DailyReward[] ThisWeek() =>
-    [
-        .. RemoteServiceController.Instance.ReadConfig<DailyRewardObjects>(ResourceName).DailyReward
-            .Skip(Prefs.GetInt(WeekKey) % Weeks * DaysInWeek).Take(DaysInWeek),
-    ];
+        [.. Configured.DailyReward.Skip(Prefs.GetInt(WeekKey) % Weeks * DaysInWeek).Take(DaysInWeek)];
+
+    static DailyRewardObjects Configured => RemoteServiceController.ParseConfig<DailyRewardObjects>(
+        RemoteServiceController.Instance.GetDailyRewardData(), ResourceName);
 
     /// <summary>A week's first day may be claimed on the day that the week is entered.</summary>
     public static void OpenNewWeek()

@@ -40,7 +40,8 @@ public sealed class FreeGiftDay
     }
 
     static FreeGiftObjects Configured() =>
-        RemoteServiceController.Instance.ReadConfig<FreeGiftObjects>(FreeGiftObjects.ResourceName);
+        RemoteServiceController.ParseConfig<FreeGiftObjects>(
+            RemoteServiceController.Instance.GetFreeGiftData(), FreeGiftObjects.ResourceName);
 
     static FreeGiftObjects? ReadSaved(int userType)
     {

@@ -23,20 +23,10 @@ public sealed class FreeGiftPanelController() : ChainedPopup(UIType.FreeGiftPane
     {
         base.OnCreated();
         UI.UIFreeGiftPanel = this;
-        ShowWallets();
-        Data.onDataChange += ShowWallets;
         this.EachSecond(() => txtTime.Value = ToolHelper.GetTextTime(FreeGiftDay.SecondsLeft));
 
         var day = new FreeGiftDay();
         foreach (var (index, gift) in day.Gifts.Index())
             FreeGiftView.GiftRow(index).AddTo(content).Init(gift, day.Save);
-    }
-
-    protected override void OnDestroyed() => Data.onDataChange -= ShowWallets;
-
-    void ShowWallets()
-    {
-        txtRuby.Value = Label.Number(Data.Ruby);
-        txtGold.Value = Label.Number(Data.Gold);
     }
 }

@@ -9,6 +9,8 @@ static class FreeGiftView
     {
         FreeGiftPanelController? panel = null;
         var (gold, rubies) = (Chip.Wallet(Icons.Coin, 260), Chip.Wallet(Icons.Ruby, 260, () => panel?.OnClickPlusBtn()));
+        gold.Having(new ValueElementControl(ElementType.Coin, gold.Text));
+        rubies.Having(new ValueElementControl(ElementType.Ruby, rubies.Text));
         var timer = Chip.Timer(200).Scaled(1.2f);
         var rows = Grid(2, 16).Padded(new Insets(14, 14));
         var modal = Panel.Modal(Text.Key("free_gift_title"), 1660, 950, Hue.Green,

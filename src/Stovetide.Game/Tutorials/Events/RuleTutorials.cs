@@ -9,7 +9,9 @@ public sealed class ConditionTutorial() : GameEvent(CookingMessageType.OnGameSta
     {
         if (message.data is not [_, _, int started, ..] || started != condition)
             return;
-        ConditionTutorialPanelController.Spawn(Words, hud => hud.conditionIcon);
+        var hint = ConditionTutorialPanelController.Spawn(Words, hud => hud.conditionIcon);
+        if (condition == ConditionTypes.NoBurning)
+            hint.Node.Add(new TrackingFunnel(APIController.FTUE_NAME.LV1_13_1_INGAME_TUT_CONDNOBURNED));
         Complete();
     }
 

@@ -8,13 +8,14 @@ public sealed class ConditionTutorialPanelController : Tutorial
     const float ReadingTime = 1;
 
     /// <summary>The hole lies over the given parts of the top panel.</summary>
-    public static void Spawn(Phrase message, params Func<ToppanelController, IHasNode>[] parts)
+    public static ConditionTutorialPanelController Spawn(Phrase message, params Func<ToppanelController, IHasNode>[] parts)
     {
         CanBack = false;
         Time.Scale = 0;
         var focus = parts.Select(part => Focus.Within(part)).Aggregate((all, next) => all.And(next));
         var hint = Open(new ConditionTutorialPanelController());
         hint.Show(TutorialOverlay.Explain(message, focus).HeldFor(ReadingTime), hint.Resume);
+        return hint;
     }
 }
 

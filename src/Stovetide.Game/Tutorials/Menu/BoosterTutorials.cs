@@ -1,9 +1,14 @@
+using static Stovetide.Game.APIController.FTUE_NAME;
+
 namespace Stovetide.Game;
 
 /// <summary>Points at a booster's button, to buy some or to take one into the level.</summary>
 public sealed class ItemSelectTutorialPanel(Action onClickCallback, ItemBtnController booster, bool isPurchase) : Tutorial
 {
     const float Delay = 1;
+
+    /// <summary>The first booster's lessons are steps of the new player's funnel.</summary>
+    internal static bool IsFirstBooster(int itemId) => itemId == ItemIds.Anti_OverCook;
 
     public static void Spawn(Action onClickCallback, ItemBtnController booster, bool isPurchase)
     {
@@ -16,14 +21,20 @@ public sealed class ItemSelectTutorialPanel(Action onClickCallback, ItemBtnContr
     {
         var name = BoosterTexts.Of(booster.itemId).Name.ToString();
         var words = isPurchase ? Text.Key("tut_booster_buy", name) : Text.Key("tut_booster_equip", name);
-        if (booster.IsRunning)
-            Show(TutorialOverlay.Tap(words, Focus.On(booster)), OnClick);
-        else
+        if (!booster.IsRunning)
+        {
             End();
+            return;
+        }
+        Show(TutorialOverlay.Tap(words, Focus.On(booster)), OnClick);
+        if (IsFirstBooster(booster.itemId))
+            Node.Add(new TrackingFunnel(isPurchase ? LV1_12_1_HOME_TUT_BOOSTANTIOVERCOOK1 : LV1_12_1_HOME_TUT_BOOSTANTIOVERCOOK3));
     });
 
     void OnClick()
     {
+        if (!isPurchase && IsFirstBooster(booster.itemId))
+            TutorialLog.Funnel(LV1_12_1_HOME_TUT_BOOSTANTIOVERCOOK4);
         End();
         onClickCallback();
     }
@@ -45,6 +56,8 @@ public sealed class FreeItemTutorialPanel(int itemId, Action onClickCallback) : 
         var row = Array.Find(Scenes.FindAll<ShopItemBtnController>(), row => row.itemId == itemId);
         row?.Node.GetInParents<ScrollView>()?.CenterOn(row);
         Show(TutorialOverlay.Tap(Text.Key("tut_booster_free"), Focus.On(row?.buyBtn)), OnClick);
+        if (ItemSelectTutorialPanel.IsFirstBooster(itemId))
+            Node.Add(new TrackingFunnel(LV1_12_1_HOME_TUT_BOOSTANTIOVERCOOK2));
     });
 
     void OnClick()
