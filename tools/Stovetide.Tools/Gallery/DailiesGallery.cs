@@ -57,13 +57,8 @@ public sealed class DailiesGallery : IGallerySection
         }, FullPiggy),
     ];
 
-    static GalleryScreen Screen(string name, Action<Driver> act, Saves? save = null) => new(name, options =>
-    {
-        var driver = Driver.AtQuietMenu(save ?? Regular, options);
-        act(driver);
-        driver.Wait(0.7f);
-        return driver;
-    });
+    static GalleryScreen Screen(string name, Action<Driver> act, Saves? save = null) =>
+        GalleryScreen.OnMenu(name, save ?? Regular, act, 0.7f);
 
     static void OpenCalendar() => Scenes.Get<SandwichPanelController>().OnClickDailyRewardBtn();
 

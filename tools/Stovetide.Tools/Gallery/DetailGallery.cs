@@ -40,13 +40,7 @@ public sealed class DetailGallery : IGallerySection
         OnMap("popup-level-up", Early, _ => LevelUpPanelController.Spawn(4, 3, MainMenuController.Instance.cameraCanvas)),
     ];
 
-    static GalleryScreen OnMap(string name, Saves save, Action<Driver> act) => new(name, options =>
-    {
-        var driver = Driver.AtQuietMenu(save, options);
-        act(driver);
-        driver.Wait(1);
-        return driver;
-    });
+    static GalleryScreen OnMap(string name, Saves save, Action<Driver> act) => GalleryScreen.OnMenu(name, save, act, 1);
 
     static GalleryScreen InPanel(string name, Saves save, Action<Driver> act) => OnMap(name, save, driver =>
     {

@@ -32,13 +32,9 @@ public sealed class LaddersGallery : IGallerySection
         }),
     ];
 
-    static GalleryScreen Screen(string name, int day, Action<Driver> act) => new(name, options =>
-    {
-        var driver = Driver.AtQuietMenu(Player, options with { Clock = DriverOptions.DefaultClock.AddDays(day) });
-        act(driver);
-        driver.Wait(1.3f);
-        return driver;
-    });
+    static GalleryScreen Screen(string name, int day, Action<Driver> act) =>
+        GalleryScreen.OnMenu(name, Player, act, 1.3f,
+            options => options with { Clock = DriverOptions.DefaultClock.AddDays(day) });
 
     static void Train(Driver driver, int theme, int step)
     {

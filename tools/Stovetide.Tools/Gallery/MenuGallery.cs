@@ -36,13 +36,8 @@ public sealed class MenuGallery : IGallerySection
         new("menu-zone-welcome", Welcomed),
     ];
 
-    static GalleryScreen Screen(string name, Action<Driver> act, Saves? save = null, float settle = 0.7f) => new(name, options =>
-    {
-        var driver = Driver.AtQuietMenu(save ?? Beginner, options);
-        act(driver);
-        driver.Wait(settle);
-        return driver;
-    });
+    static GalleryScreen Screen(string name, Action<Driver> act, Saves? save = null, float settle = 0.7f) =>
+        GalleryScreen.OnMenu(name, save ?? Beginner, act, settle);
 
     static Driver InZone(DriverOptions options, int zone)
     {

@@ -39,19 +39,13 @@ public sealed class SeasonGallery : IGallerySection
         Season("pass-tree-tutorial", Player, _ => Scenes.Get<XmasPassController>().OnOpenTree()),
     ];
 
-    static GalleryScreen Weekend(string name, int chapter, int won, int boxes, Action<Driver> act) => new(name, options =>
-        Stage(Player.EventProgress(chapter, won, boxes), options with { Clock = EventSaves.WeekendOf(chapter) }, act, 1.4f));
+    static GalleryScreen Weekend(string name, int chapter, int won, int boxes, Action<Driver> act) =>
+        GalleryScreen.OnMenu(name, Player.EventProgress(chapter, won, boxes), act, 1.4f,
+            options => options with { Clock = EventSaves.WeekendOf(chapter) });
 
-    static GalleryScreen Season(string name, Saves save, Action<Driver> act, float settle = 1.4f) => new(name, options =>
-        Stage(save, options with { Clock = DriverOptions.SeasonClock, Launch = DriverOptions.InSeason.Launch }, act, settle));
-
-    static Driver Stage(Saves save, DriverOptions options, Action<Driver> act, float settle)
-    {
-        var driver = Driver.AtQuietMenu(save, options);
-        act(driver);
-        driver.Wait(settle);
-        return driver;
-    }
+    static GalleryScreen Season(string name, Saves save, Action<Driver> act, float settle = 1.4f) =>
+        GalleryScreen.OnMenu(name, save, act, settle,
+            options => options with { Clock = DriverOptions.SeasonClock, Launch = DriverOptions.InSeason.Launch });
 
     static Action<Driver> Taps(params string[] names) => driver => Array.ForEach(names, driver.TapAndWait);
 

@@ -54,14 +54,12 @@ public sealed class SettingsGallery : IGallerySection
         }),
     ];
 
-    static GalleryScreen Screen(string name, Action<Driver> act, Saves? save = null) => new(name, options =>
-    {
-        var driver = Driver.AtQuietMenu(save ?? Player, options);
-        driver.Wait(0.5f);
-        act(driver);
-        driver.Wait(0.7f);
-        return driver;
-    });
+    static GalleryScreen Screen(string name, Action<Driver> act, Saves? save = null) =>
+        GalleryScreen.OnMenu(name, save ?? Player, driver =>
+        {
+            driver.Wait(0.5f);
+            act(driver);
+        }, 0.7f);
 
     static GalleryScreen InSettings(string name, params string[] buttons) => Screen(name, driver =>
     {

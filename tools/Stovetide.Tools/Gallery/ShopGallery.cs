@@ -97,11 +97,6 @@ public sealed class ShopGallery : IGallerySection
             driver.TapWhenReady(tap);
     });
 
-    static GalleryScreen Screen(string name, Saves save, Action<Driver> act, float seconds = 1.2f) => new(name, options =>
-    {
-        var driver = Driver.AtQuietMenu(save, options);
-        act(driver);
-        driver.Wait(seconds);
-        return driver;
-    });
+    static GalleryScreen Screen(string name, Saves save, Action<Driver> act, float seconds = 1.2f) =>
+        GalleryScreen.OnMenu(name, save, act, seconds);
 }

@@ -57,14 +57,12 @@ public sealed class WeeklyEventsGallery : IGallerySection
             kind == WeeklyEvent.WorldCuisine ? Monday : Friday,
             driver => act(driver, kind), save));
 
-    static GalleryScreen Screen(string name, int day, Action<Driver> act, Saves? save = null) => new(name, options =>
-    {
-        var driver = Driver.AtQuietMenu(save ?? Newcomer, options with { Clock = DriverOptions.DefaultClock.AddDays(day) });
-        driver.Until(() => Api.EventRunningData is not null);
-        act(driver);
-        driver.Wait(1.3f);
-        return driver;
-    });
+    static GalleryScreen Screen(string name, int day, Action<Driver> act, Saves? save = null) =>
+        GalleryScreen.OnMenu(name, save ?? Newcomer, driver =>
+        {
+            driver.Until(() => Api.EventRunningData is not null);
+            act(driver);
+        }, 1.3f, options => options with { Clock = DriverOptions.DefaultClock.AddDays(day) });
 
     static void Taps(Driver driver, params string[] names)
     {

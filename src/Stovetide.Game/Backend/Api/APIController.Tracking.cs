@@ -50,7 +50,7 @@ public sealed partial class APIController
     }
 
     /// <summary>The level last started from a level map, as "chapter_level_state".</summary>
-    public string GetLevel() => Prefs.GetString("level_played", "0_0_0");
+    public string GetLevel() => LevelPlayed.Code;
 
     public void TrackingAdsShow(string adsName) => TrackAd(nameof(TrackingAdsShow), adsName, AdActionType.show);
 

@@ -29,7 +29,7 @@ public sealed class GiftOfferCard
     public void ShowOffer(int index, int itemId, string amount, string discount)
     {
         prize.Icon!.Art = RewardCatalog.Icon(itemId);
-        Frames.FaceOf(prize).Art = $"kit/frames/reward-{RewardCatalog.HueOf(itemId).Name}";
+        Frames.FaceOf(prize).Art = Frames.RewardArt(RewardCatalog.HueOf(itemId));
         (prize.Value, sale.Value) = (amount, discount);
         Watch.Named($"WatchGift{index}");
         Claim.Named($"ClaimGift{index}");

@@ -64,7 +64,7 @@ public sealed class SurpriseBoxView
     public void ShowPrize(int itemId, string amount)
     {
         prize.Icon!.Art = RewardCatalog.Icon(itemId);
-        Frames.FaceOf(prize).Art = $"kit/frames/reward-{RewardCatalog.HueOf(itemId).Name}";
+        Frames.FaceOf(prize).Art = Frames.RewardArt(RewardCatalog.HueOf(itemId));
         prize.Value = amount;
         reveal.SetActive(true);
         prize.Tween(0, PrizeScale, 0.35f, scale => prize.Node.Scale = scale).Eased(Ease.BackOut);

@@ -15,9 +15,7 @@ public sealed partial class EventLevelSelectorController
         Flourish.Bounce(card.playBtn);
         Flourish.Burst(card.playBtn);
         var level = Levels.currentLevel;
-        var code = $"{level.chapter}_{level.id}_{Progress.GetLevelState(level.chapter, level.id)}";
-        RemoteServiceController.Instance.SetAnalyticsUserProperty("level_played", code);
-        Prefs.SetString("level_played", code);
+        LevelPlayed.Note(level, Progress.GetLevelState(level.chapter, level.id));
         if (level.id == 1 && Prefs.GetInt(EventDataController.IS_START_EVENT) != 0)
             RemoteServiceController.Instance.TrackingEvent(eventResId, "count.user");
         StartRoutine(DelayLoadLevel(level));

@@ -127,10 +127,8 @@ public sealed partial class EventLevelSelectorController : UIView
     EventGroup ShowLevels()
     {
         var group = EventGroup.Shown(eventResId);
-        var keyless = Progress.GetFocusKeyLevel(eventResId);
-        focusLevelIndex = Math.Max(Progress.GetNextLevel(eventResId), keyless);
-        if (focusLevelIndex > group.End)
-            focusLevelIndex = Math.Min(keyless, group.End);
+        focusLevelIndex = LevelSelectorController.FocusIn(
+            group.End, Progress.GetNextLevel(eventResId), Progress.GetFocusKeyLevel(eventResId));
 
         foreach (var (number, (levels, hasBox)) in group.Rows().Index())
         {

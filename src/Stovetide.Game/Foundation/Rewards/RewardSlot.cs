@@ -11,7 +11,7 @@ public sealed class RewardSlot : Component
     {
         Icon.Art = icon;
         Amount.Value = amount;
-        Frame.Art = $"kit/frames/reward-{hue.Name}";
+        Frame.Art = Frames.RewardArt(hue);
         Node.SetActive(true);
     }
 }

@@ -5,7 +5,7 @@ public sealed class LevelStop : Component
 {
     public enum Look { Won, Next, Other }
 
-    static readonly string[] levelIconSprites = ["kit/frames/tile-green", "kit/frames/tile-orange", "kit/frames/tile-grey"];
+    static readonly Hue[] levelIconHues = [Hue.Green, Hue.Orange, Hue.Grey];
 
     public required Text levelText;
     public required Image levelIcon;
@@ -14,7 +14,7 @@ public sealed class LevelStop : Component
 
     public void Dress(Look look)
     {
-        levelIcon.Art = levelIconSprites[(int)look];
+        levelIcon.Art = Frames.TileArt(levelIconHues[(int)look]);
         focusFrame.SetActive(look == Look.Next);
     }
 }

@@ -26,7 +26,7 @@ public static class ItemBtnView
 
         void Dress(bool unlocked, bool chosen)
         {
-            Frames.FaceOf(tile).Art = $"kit/frames/tile-{(!unlocked ? Hue.Grey : chosen ? Hue.Green : Hue.Cream).Name}";
+            Frames.FaceOf(tile).Art = Frames.TileArt(!unlocked ? Hue.Grey : chosen ? Hue.Green : Hue.Cream);
             (icon.Node.Grey, icon.Node.Alpha) = (!unlocked, unlocked ? 1 : 0.6f);
             padlock.SetActive(!unlocked);
             tick.SetActive(chosen);

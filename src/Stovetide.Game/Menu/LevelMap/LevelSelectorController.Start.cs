@@ -16,9 +16,7 @@ public sealed partial class LevelSelectorController
         Flourish.Burst(card.playBtn);
         Flourish.Bounce(card.playBtn);
         var level = Levels.currentLevel;
-        var code = $"{level.chapter}_{level.id}_{level.State}";
-        RemoteServiceController.Instance.SetAnalyticsUserProperty("level_played", code);
-        Prefs.SetString("level_played", code);
+        LevelPlayed.Note(level, level.State);
         StartRoutine(DelayLoadLevel());
     }
 

@@ -22,6 +22,16 @@ public sealed partial class LevelSelectorController : Component
     static DataController Data => DataController.Instance;
     static LevelDataController Levels => LevelDataController.Instance;
 
+    /// <summary>
+    /// The level that a map, main or event, centres on: the next to play or, if later, the first that still holds its key.
+    /// Past the group shown, the first that holds its key, or the group's last level.
+    /// </summary>
+    public static int FocusIn(int groupEnd, int next, int keyless)
+    {
+        var focus = Math.Max(next, keyless);
+        return focus > groupEnd ? Math.Min(keyless, groupEnd) : focus;
+    }
+
     public void Init(int chapter)
     {
         if (!justCheat)
@@ -32,10 +42,7 @@ public sealed partial class LevelSelectorController : Component
         levelSelectPanel.SetActive(true);
 
         var group = KeyGroup.Shown(chapter);
-        var keyless = Data.GetFocusKeyLevel(chapter);
-        focusLevelIndex = Math.Max(Data.GetNextLevel(chapter), keyless);
-        if (focusLevelIndex > group.End)
-            focusLevelIndex = Math.Min(keyless, group.End);
+        focusLevelIndex = FocusIn(group.End, Data.GetNextLevel(chapter), Data.GetFocusKeyLevel(chapter));
 
         var isRewarded = Data.HasRestaurantRewarded(chapter);
         foreach (var levels in group.Rows())

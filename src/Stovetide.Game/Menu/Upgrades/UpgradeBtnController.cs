@@ -70,9 +70,7 @@ public abstract class UpgradeBtnController : Component
         Dress();
     }
 
-    void Dress() =>
-        Tile.Face.Art =
-            $"kit/frames/tile-{(Tile.Box.ActiveSelf ? Hue.Grey : Tile.Focus.ActiveSelf ? Hue.Gold : Hue.Cream).Name}";
+    void Dress() => Tile.Face.Art = Frames.TileArt(Tile.Box.ActiveSelf ? Hue.Grey : Tile.Focus.ActiveSelf ? Hue.Gold : Hue.Cream);
 }
 
 public sealed class MachineBtnController : UpgradeBtnController

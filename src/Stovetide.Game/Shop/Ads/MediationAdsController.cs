@@ -95,6 +95,6 @@ public sealed partial class MediationAdsController : Component, IAdsInterface
     }
 
     static void TrackingAdRevenue(AdInfo? adInfo) => MediationImpressionTracking.LogImpression(adInfo, new ImpressionContext(
-        GetTargetLevel: () => Prefs.GetString("level_played", "0_0_0"),
+        GetTargetLevel: () => LevelPlayed.Code,
         GetUserType: () => $"{PlayerClassifyController.Instance.GetPlayerClassifyLevel() + 1}"));
 }

@@ -1,14 +1,11 @@
 namespace Stovetide.Game;
 
 /// <summary>Sells special customers for invite coins, and lets the player choose which of them visit.</summary>
-public sealed class CustomerShopController : UIView
+public sealed class CustomerShopController : StandingShop
 {
     const int GateLevel = 7;
     const int RowsInView = 3;
-    const float CloseSeconds = 0.15f;
 
-    public required Node shopPanel;
-    public required Rig anim;
     public required Text txtInviteCoin;
     public required Tab shopTab;
     public required Tab myTab;
@@ -28,18 +25,13 @@ public sealed class CustomerShopController : UIView
     public required Node goPacks;
     public required Node goCoinPlus;
     public required Node infoPanel;
-    public Action? onShopClose;
 
     int currentCustomerID;
-    bool isOpened;
-    Routine? closing;
 
     public static bool IsUnlocked => Data.GetLevelState(2, GateLevel) > 0;
 
     /// <summary>The row of the customer whom the tutorial gives away.</summary>
     public CustomerPackController GiftRow => customerPackControllers.First(row => row.ID == SpecialCustomers.Gift);
-
-    static DataController Data => DataController.Instance;
 
     public static int GetCustomerIndex(int ID) => Cast.Special.Index().FirstOrDefault(entry => entry.Item == ID).Index;
 
@@ -51,14 +43,9 @@ public sealed class CustomerShopController : UIView
                 Texts.Get("txt_lock_customer", "Complete Level 7 in Fastfood restautant to unlock Special Customer!"));
             return;
         }
-        closing?.Stop();
-        shopPanel.SetActive(true);
         AudioController.Instance.PlaySfx(Sounds.PopUp);
-        UpdateCoinText();
-        if (!isOpened)
+        if (Open())
         {
-            isOpened = true;
-            Data.onDataChange += UpdateCoinText;
             UIController.Instance.UICustomerShop = this;
             OnClosePack();
             OnClickCustomerShopTab();
@@ -104,21 +91,7 @@ public sealed class CustomerShopController : UIView
 
     public override void OnHide() => OnClickClose();
 
-    public void OnClickClose()
-    {
-        if (!isOpened)
-            return;
-        isOpened = false;
-        Data.onDataChange -= UpdateCoinText;
-        UIController.Instance.PopUiOutStack(UIType.CustomerShopPanel);
-        anim.Play(Modal.Disappear);
-        closing = After(Wait.RealSeconds(CloseSeconds), () =>
-        {
-            shopPanel.SetActive(false);
-            (var closed, onShopClose) = (onShopClose, null);
-            closed?.Invoke();
-        });
-    }
+    public void OnClickClose() => Close();
 
     public void OnTutorial()
     {
@@ -129,6 +102,10 @@ public sealed class CustomerShopController : UIView
 
     public void OnTutorial1() => GiftRow.SetActive(false);
 
+    protected override UIType Kind => UIType.CustomerShopPanel;
+
+    protected override void ShowWallet() => UpdateCoinText();
+
     protected override void OnStart()
     {
         CheckNotification();
@@ -136,8 +113,6 @@ public sealed class CustomerShopController : UIView
         goLock.SetActive(!IsUnlocked);
         StartRoutine(CustomerTutorialController.BeginWhenDue(this));
     }
-
-    protected override void OnDestroyed() => DataController.InstanceOrNull?.onDataChange -= UpdateCoinText;
 
     /// <summary>
     /// Lists the customers who are owned, or those who are not, previews the first, and tells how many there are.

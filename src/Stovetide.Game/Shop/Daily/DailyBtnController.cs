@@ -44,7 +44,7 @@ public sealed class DailyBtnController : Component
         claimedMode.SetActive(isClaimed);
         card.Alpha = isClaimed ? ClaimedAlpha : 1;
         if (canClamed)
-            Frames.FaceOf(card).Art = "kit/frames/card-orange";
+            Frames.FaceOf(card).Art = Frames.CardArt(Hue.Orange);
     }
 
     public void OnClick(Action<bool>? callBack = null)

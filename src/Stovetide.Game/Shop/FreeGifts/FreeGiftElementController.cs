@@ -22,7 +22,7 @@ public sealed class FreeGiftElementController : Component
         (gift, save) = (freeGift, saveProgress);
         var shown = gift.NameKey is null ? ItemIds.Gold : gift.itemID;
         prize.Icon!.Art = RewardCatalog.Icon(shown);
-        Frames.FaceOf(prize).Art = $"kit/frames/reward-{RewardCatalog.HueOf(shown).Name}";
+        Frames.FaceOf(prize).Art = Frames.RewardArt(RewardCatalog.HueOf(shown));
         prize.Value = $"x{gift.quantity}";
         txtDescription.Phrase = gift.NameKey is { } key ? Text.Key(key) : "";
         saleTag.Value = $"-{gift.sale}%";

@@ -16,7 +16,7 @@ public static class PurchaseLedger
 
         AppOpen.Instance.isJustIAP = true;
         AppOpen.Instance.CountDownAfterIAP();
-        var level = Prefs.GetString("level_played", "0_0_0");
+        var level = LevelPlayed.Code;
         RemoteServiceController.Instance.TrackingIAPOnLevel(pack.id, level);
         if (paidBefore == 0)
             RemoteServiceController.Instance.TrackingFisrtIAP(pack.id, level);

@@ -1,16 +1,12 @@
 namespace Stovetide.Game;
 
 /// <summary>The shop of the menu and of every level: bundles, rubies and boosters.</summary>
-public sealed class ShopController : UIView
+public sealed class ShopController : StandingShop
 {
     public const int BundleTab = 1;
     public const int RubyTab = 2;
     public const int BoosterTab = 3;
 
-    const float CloseSeconds = 0.15f;
-
-    public required Node shopPanel;
-    public required Rig anim;
     public required Tab[] tabs;
     public required Node bundlePanel;
     public required Node rubyPanel;
@@ -21,17 +17,9 @@ public sealed class ShopController : UIView
     /// <summary>The menu's badge for the free video.</summary>
     public required Node? adsNotification;
 
-    /// <summary>
-    /// Runs once, as the shop closes. In a level it is dropped if the rubies have changed since the level began.
-    /// </summary>
-    public Action? onShopClose;
-
-    bool isOpened;
     int index;
     int tmpRuby;
-    Routine? closing;
 
-    static DataController Data => DataController.Instance;
     static MainMenuController? Menu => Scenes.Find<MainMenuController>();
 
     public void OpenShopPanel(int panelIndex)
@@ -46,7 +34,7 @@ public sealed class ShopController : UIView
     {
         index = panelIndex;
         if (!isOpened)
-            Open();
+            Show();
         foreach (var (position, tab) in tabs.Index())
             tab.IsOn = position + 1 == index;
         bundlePanel.SetActive(index == BundleTab);
@@ -75,24 +63,16 @@ public sealed class ShopController : UIView
 
     public void OnClickClose()
     {
-        if (!isOpened)
-            return;
-        OnForceClose();
-        if (UIController.Instance is { CanBack: true, StackLenght: 0 })
+        if (Close() && UIController.Instance is { CanBack: true, StackLenght: 0 })
             Menu?.ShowPopupCloseShop(Prefs.GetInt(MainMenuController.CloseShopPopupKey), 0);
     }
 
     /// <summary>Closes without the menu's parting offer.</summary>
-    public void OnForceClose()
-    {
-        if (!isOpened)
-            return;
-        isOpened = false;
-        Data.onDataChange -= UpdateRubyText;
-        UIController.Instance.PopUiOutStack(UIType.ShopPanel);
-        anim.Play(Modal.Disappear);
-        closing = After(Wait.RealSeconds(CloseSeconds), FinishClosing);
-    }
+    public void OnForceClose() => Close();
+
+    protected override UIType Kind => UIType.ShopPanel;
+
+    protected override void ShowWallet() => UpdateRubyText();
 
     protected override void OnStart()
     {
@@ -103,7 +83,15 @@ public sealed class ShopController : UIView
             StartRoutine(AnnounceVideo(adsNotification));
     }
 
-    protected override void OnDestroyed() => DataController.InstanceOrNull?.onDataChange -= UpdateRubyText;
+    /// <summary>In a level, what waited on the close is dropped if the rubies have changed since the level began.</summary>
+    protected override void OnHidden(Action? closed)
+    {
+        itemPanel.SetActive(false);
+        rubyPanel.SetActive(false);
+        if (Menu is not null || Data.Ruby == tmpRuby)
+            closed?.Invoke();
+        Menu?.DisplayLobbyIn();
+    }
 
     static IEnumerable<Wait> AnnounceVideo(Node badge)
     {
@@ -120,28 +108,13 @@ public sealed class ShopController : UIView
             Init(tab);
     }
 
-    void Open()
+    void Show()
     {
-        isOpened = true;
-        closing?.Stop();
+        Node.SiblingIndex = int.MaxValue;
+        Open();
         if (anim.CurrentClip == Modal.Disappear)
             anim.Stop();
-        Node.SiblingIndex = int.MaxValue;
-        shopPanel.SetActive(true);
-        UpdateRubyText();
-        Data.onDataChange += UpdateRubyText;
         UIController.Instance.UIShop = this;
         Menu?.DisplayLobbyOut();
-    }
-
-    void FinishClosing()
-    {
-        shopPanel.SetActive(false);
-        itemPanel.SetActive(false);
-        rubyPanel.SetActive(false);
-        (var closed, onShopClose) = (onShopClose, null);
-        if (Menu is not null || Data.Ruby == tmpRuby)
-            closed?.Invoke();
-        Menu?.DisplayLobbyIn();
     }
 }

@@ -28,7 +28,7 @@ public sealed class BuffetTrainElement : Component
         step.ShowIn(Cells);
         Cells[0].Scaled(step.rewardIDs.Length == 1 ? LoneRewardScale : 1);
         Wagon.Art = $"events/props/wagon-{Paints[id % Paints.Length]}";
-        Frames.FaceOf(Load).Art = $"kit/frames/reward-{(isSold ? Hue.Orange : Hue.Teal).Name}";
+        Frames.FaceOf(Load).Art = Frames.RewardArt(isSold ? Hue.Orange : Hue.Teal);
         Load.Grey = isTaken;
 
         lightObject.SetActive(!isTaken && (isSold || id == currentId));

@@ -24,7 +24,7 @@ public sealed class RelaxCornerElement : Component
         var isUnlocked = RelaxCornerController.relaxCornerData.HaveUnlockAll;
         var needsVideo = step.StepType == RelaxCornerNode.Video && !isUnlocked;
 
-        Frames.FaceOf(Card).Art = $"kit/frames/card-{(isCurrentNode ? Hue.Orange : Hue.Teal).Name}";
+        Frames.FaceOf(Card).Art = Frames.CardArt(isCurrentNode ? Hue.Orange : Hue.Teal);
         Card.Find("Title")!.Get<Text>()!.Value = $"{step.StepID + 1}/{RelaxCornerConfig.Steps}";
         step.ShowIn(rewardElementControllers);
         rewardElementControllers[0].Scaled(step.rewardIDs.Length == 1 ? LoneRewardScale : 1);
