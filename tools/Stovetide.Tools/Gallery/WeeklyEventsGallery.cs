@@ -132,6 +132,14 @@ public sealed class WeeklyEventsGallery : IGallerySection
     static void Finish(int theme, int rank, string reward, int winners)
     {
         string[] rows = ["a|Saffron (practice)|13|412", "b|Marina|1|388", "c|Basil (practice)|6|301"];
+        // A player on the podium stands in their own place on it, by the name the board gave them.
+        if (rank >= 1 && rank <= winners)
+        {
+            var profile = DataController.Instance;
+            if (string.IsNullOrEmpty(profile.PlayerName))
+                profile.PlayerName = "Rosa";
+            rows[rank - 1] = $"me|{profile.PlayerName}|{profile.PlayerAvatar ?? "1"}|{rows[rank - 1].Split('|')[3]}|self";
+        }
         Api.eventEndMileStone = $"G00{theme + 1}";
         Api.EventFinishData = new EventFinishedData(
             new() { id = "week", top = rank, reward = reward, topPlayerRawDatas = rows[..winners] });
