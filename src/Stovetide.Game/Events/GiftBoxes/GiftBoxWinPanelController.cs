@@ -85,11 +85,11 @@ public class GiftBoxWinPanelController : Component
         switch (itemId)
         {
             case ItemIds.Gold:
-                Data.Gold += amount;
+                Data.AddGold(amount);
                 Tracker.TrackingEarnGold(GiftBoxElementController.GoldSource, amount);
                 break;
             case ItemIds.Gem:
-                Data.Ruby += amount;
+                Data.AddRuby(amount);
                 Tracker.TrackingEarnRuby(GiftBoxElementController.RubySource, amount);
                 break;
             case ItemIds.Energy:

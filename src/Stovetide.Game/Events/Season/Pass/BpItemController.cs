@@ -72,7 +72,7 @@ public class BpItemController(BpCell cell) : Component
         if (itemId == ItemIds.Gem)
         {
             MainMenuController.Instance.IncreaseGem(Node.Position, itemQuantity);
-            Data.Ruby += itemQuantity;
+            Data.AddRuby(itemQuantity);
             Data.SaveData(false);
         }
         else if (itemId == ItemIds.Energy)
