@@ -108,7 +108,7 @@ public class GiftBoxWinPanelController : Component
         AudioController.Instance.PlaySfx(Sounds.BoxShake);
         yield return Wait.Seconds(RevealAfter);
         AudioController.Instance.PlaySfx(Sounds.BoxOpen);
-        View.ShowPrize(itemId, itemId == ItemIds.Energy ? $"{amount}m" : $"x{amount}");
+        View.ShowPrize(itemId, RewardCatalog.AmountText(itemId, amount, countMoney: true));
         yield return Wait.Seconds(BoxStaysSeconds);
         View.Box.SetActive(false);
     }
