@@ -52,6 +52,7 @@ public sealed class GalleryTool : ITool
                 .. SeatFaults.Of(driver),
                 .. ServeTextFaults.Of(driver),
                 .. ButtonSizeFaults.Of(driver),
+                .. RibbonFaults.Of(driver),
             ];
         }
         catch (Exception failure)
