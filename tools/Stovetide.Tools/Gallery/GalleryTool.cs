@@ -53,6 +53,7 @@ public sealed class GalleryTool : ITool
                 .. ServeTextFaults.Of(driver),
                 .. ButtonSizeFaults.Of(driver),
                 .. RibbonFaults.Of(driver),
+                .. TextFrameFaults.Of(driver),
             ];
         }
         catch (Exception failure)
