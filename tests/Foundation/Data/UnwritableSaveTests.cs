@@ -61,4 +61,24 @@ public sealed class UnwritableSaveTests
         Assert.Empty(Scenes.FindAll<StorageNotice>());
         Assert.Equal(70, SaveFile.Read()!.gold);
     }
+
+    [Fact]
+    public void Two_damaged_saves_are_named_to_the_player_in_their_language_before_the_new_start()
+    {
+        var files = new MemoryStore();
+        files.WriteText(SaveFile.Name, "junk");
+        files.WriteText(FileStore.BackupOf(SaveFile.Name), "older junk");
+        using var driver = Driver.Start(new DriverOptions { Files = files, Prepare = () => Texts.Language = "French" });
+        driver.UntilScene(SceneNames.Login);
+        driver.TapWhenReady("Play");
+        driver.Wait(0.2f);
+        Assert.True(driver.Sees(
+            "Ta progression sauvegardée n'a pas pu être lue : une nouvelle partie commence. Les fichiers ont été mis de côté sous "
+            + "data.dat.damaged, data.dat.bak.damaged."));
+        Assert.Equal(("junk", "older junk"), (files.ReadText("data.dat.damaged"), files.ReadText("data.dat.bak.damaged")));
+
+        driver.UntilScene(SceneNames.FirstLevel);
+        driver.Until(() => Scenes.Find<TutorialOverlay>() is not null);
+        Assert.Equal(0, Data.GetLevelState(1, 1));
+    }
 }
