@@ -7,7 +7,9 @@ public sealed class RemoteBackend(BackendHosts hosts) : IBackendConnection
     // settings never named.
     readonly SocketsHttpHandler handler = new()
     {
-        UseCookies = false, AllowAutoRedirect = false, PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+        UseCookies = false,
+        AllowAutoRedirect = false,
+        PooledConnectionLifetime = TimeSpan.FromMinutes(5),
     };
 
     public BackendHosts Hosts => hosts;

@@ -63,6 +63,17 @@ public sealed class UnwritableSaveTests
     }
 
     [Fact]
+    public void Logging_out_in_a_read_only_folder_still_logs_out()
+    {
+        var files = new MemoryStore();
+        using var driver = Driver.WithData(Saves.WonThrough(1, 3).Pref(LoginType.Key, LoginType.SignedIn), TinyGame.Options(files));
+        files.WriteText(DatabaseController.ProfilePictureFile, "picture");
+        files.ReadOnly = true;
+        DatabaseController.Instance.LogOutSocial();
+        Assert.False(LoginType.IsSignedIn);
+    }
+
+    [Fact]
     public void Two_damaged_saves_are_named_to_the_player_in_their_language_before_the_new_start()
     {
         var files = new MemoryStore();
