@@ -11,8 +11,8 @@ public sealed partial class DataController
         get => gameData.gold;
         set
         {
-            MessageManager.Instance.SendMessage(CookingMessageType.OnCoinChange, value - gameData.gold);
-            MessageManager.Instance.SendMessage(CookingMessageType.OnValueChange);
+            MessageManager.Instance.Send(new CoinChanged(value - gameData.gold));
+            MessageManager.Instance.Send(Signal.ValueChange);
             gameData.gold = value;
             AchivementController.Instance.AddAchivementProgress(AchivementID.Achivement_16, 1);
             onDataChange?.Invoke();
@@ -24,7 +24,7 @@ public sealed partial class DataController
         get => gameData.ruby;
         set
         {
-            MessageManager.Instance.SendMessage(CookingMessageType.OnValueChange);
+            MessageManager.Instance.Send(Signal.ValueChange);
             gameData.ruby = value;
             onDataChange?.Invoke();
         }
@@ -59,7 +59,7 @@ public sealed partial class DataController
         get => gameData.RemoveAds;
         set
         {
-            MessageManager.Instance.SendMessage(CookingMessageType.OnValueChange);
+            MessageManager.Instance.Send(Signal.ValueChange);
             gameData.RemoveAds = value;
         }
     }

@@ -22,7 +22,7 @@ public sealed partial class CustomerController
             var slot = GetProductPos(index, foodOrders.Count);
             var bubble = ProductFactory.Instance.SpawnProductById(id, slot.Position, slot);
             bubble.PlayAppear();
-            Send(CookingMessageType.OnFoodOrder, id, slot.Position);
+            Send(new FoodOrdered(id, slot.Position));
             activeProducts.Add(bubble);
         }
     }
@@ -35,7 +35,7 @@ public sealed partial class CustomerController
 
     IEnumerable<Wait> Receive(int foodId, int value, Vector3 from)
     {
-        Send(CookingMessageType.OnFoodServed);
+        Send(Signal.FoodServed);
         foodOrders.Remove(foodId);
         if (foodOrders.Count > 0)
             remainTime = Math.Min(waitTime, remainTime + RefillShare * waitTime);

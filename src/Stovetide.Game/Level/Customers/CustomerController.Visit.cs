@@ -31,7 +31,7 @@ public sealed partial class CustomerController
 
         seatTarget.Open(foodOrders.Count, HeartsCount);
         if (HeartsCount)
-            Send(CookingMessageType.HeartGoal, seatTarget.heartIcon.Position);
+            Send(new HeartGoalAt(seatTarget.heartIcon.Position));
         animCustomerControl.SetSate(isTut ? animCustomerControl.startState : StateCustomer.ORDER);
         hasWCFood = gameController.IsInWCEvent && Rng.Range(0, 100) < WorldCuisinePercent;
         seatTarget.Show(hasWCFood);
@@ -113,7 +113,7 @@ public sealed partial class CustomerController
 
     IEnumerable<Wait> SayThanks()
     {
-        Send(CookingMessageType.OnOrderCompleted);
+        Send(Signal.OrderCompleted);
         yield return Wait.Seconds(0.5f);
         seatTarget.tickIcon.SetActive(true);
         yield return Wait.Seconds(0.5f);
@@ -124,7 +124,7 @@ public sealed partial class CustomerController
     void Complain()
     {
         if (gameController.Goals.Condition == ConditionTypes.NoLostCustomer)
-            Send(CookingMessageType.OnConditionViolate, ConditionTypes.NoLostCustomer, Overhead);
+            Send(new ConditionViolated(ConditionTypes.NoLostCustomer, Overhead));
         gameController.OnCustomerUnserved();
     }
 

@@ -123,5 +123,5 @@ public sealed partial class CustomerController : Component
         animCustomerControl.SetStateDelay(StateCustomer.IDLE, HappyLength);
     }
 
-    static void Send(CookingMessageType type, params object[] payload) => MessageManager.Instance.SendMessage(type, payload);
+    static void Send<T>(T body) where T : class, IMessageBody<T> => MessageManager.Instance.Send(body);
 }

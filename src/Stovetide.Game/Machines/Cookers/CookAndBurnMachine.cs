@@ -112,8 +112,9 @@ public abstract class CookAndBurnMachine : TimedMachine
     void AnnounceBurn()
     {
         var condition = LevelDataController.Instance.currentLevel!.ConditionType();
-        MessageManager.Instance.SendMessage(condition == ConditionTypes.NoBurning
-            ? new Message(CookingMessageType.OnConditionViolate, [condition, Node.Position + ViolationOffset])
-            : new Message(CookingMessageType.OnFoodBurned, [condition, Node.Position + Vector3.UnitY, this]));
+        if (condition == ConditionTypes.NoBurning)
+            MessageManager.Instance.Send(new ConditionViolated(condition, Node.Position + ViolationOffset));
+        else
+            MessageManager.Instance.Send(new FoodBurned(condition, Node.Position + Vector3.UnitY, this));
     }
 }
