@@ -2,7 +2,6 @@ namespace Stovetide.Game;
 
 public sealed partial class CustomerController
 {
-    const float RefillShare = 0.5f;
     const float DishSpeed = 20;
     const float VanishingScale = 0.25f;
 
@@ -38,7 +37,7 @@ public sealed partial class CustomerController
         Send(Signal.FoodServed);
         foodOrders.Remove(foodId);
         if (foodOrders.Count > 0)
-            remainTime = Math.Min(waitTime, remainTime + RefillShare * waitTime);
+            Patience.Refill();
 
         if (activeProducts.Find(product => product.FoodId == foodId) is { } bubble)
         {

@@ -26,8 +26,13 @@ public sealed partial class CustomerController : Component
     /// <summary>The bubbles still on the board.</summary>
     public readonly List<Product> activeProducts = [];
 
-    /// <summary>Patience left and full patience, in seconds.</summary>
-    public float remainTime, waitTime;
+    public Patience Patience { get; } = new();
+
+    /// <summary>Patience left, in seconds.</summary>
+    public float remainTime => Patience.Left;
+
+    /// <summary>Full patience, in seconds.</summary>
+    public float waitTime => Patience.Full;
 
     /// <summary>The share of its patience that a tutorial's customer starts with.</summary>
     public float waitTimePercent = 1;
@@ -42,7 +47,7 @@ public sealed partial class CustomerController : Component
     public bool isWaiting;
 
     public bool isLeaving;
-    public bool isUnderPuddingEffect;
+    public bool isUnderPuddingEffect => Patience.IsFrozen;
 
     GameController gameController = null!;
 
@@ -57,7 +62,8 @@ public sealed partial class CustomerController : Component
     {
         var level = LevelDataController.Instance.currentLevel;
         (seatTarget, exitTarget, this.isEvent) = (target, exitPos, isEvent);
-        (waitTime, speed) = (level.GetCustomerWaitTime(), level.GetCustomerSpeed());
+        Patience.SetFull(level.GetCustomerWaitTime());
+        speed = level.GetCustomerSpeed();
         foodOrders = [.. foods];
         (isWaiting, isLeaving) = (false, false);
         Node.Position = spawnPos.Position;
@@ -74,14 +80,14 @@ public sealed partial class CustomerController : Component
     {
         if (isLeaving)
             return;
-        remainTime = 0;
+        Patience.RunOut();
         StopAllRoutines();
         StartRoutine(Leave(isQuit: false));
     }
 
     public void OnIceCreamActive()
     {
-        remainTime = waitTime;
+        Patience.Restore();
         Cheer();
     }
 
@@ -99,7 +105,8 @@ public sealed partial class CustomerController : Component
     {
         if (!isTut)
             return;
-        (speed, waitTime) = (ScriptedSpeed, ScriptedPatience);
+        speed = ScriptedSpeed;
+        Patience.SetFull(ScriptedPatience);
         StartRoutine(Live());
         After(Wait.Frame, () =>
         {
@@ -110,7 +117,7 @@ public sealed partial class CustomerController : Component
 
     void SetUnderPudding(bool under)
     {
-        isUnderPuddingEffect = under;
+        Patience.IsFrozen = under;
         puddingEffect.SetActive(under);
     }
 
