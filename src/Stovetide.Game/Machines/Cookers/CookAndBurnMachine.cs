@@ -9,6 +9,8 @@ public abstract class CookAndBurnMachine : TimedMachine
 
     protected float burnTime;
 
+    public override bool CanBurn => true;
+
     protected virtual float BurnWindow => PlayerClassifyController.Instance.GetPlayerTier() switch
     {
         PlayerTiers.Struggling => LenientBurnSeconds,
