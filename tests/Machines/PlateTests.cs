@@ -38,6 +38,22 @@ public class PlateTests
     }
 
     [Fact]
+    public void A_topping_that_no_dish_takes_with_no_plate_empty_hops_itself()
+    {
+        using var driver = kitchen.Open(Wanting(1105));
+        foreach (var plate in Scenes.FindAll<ServePlateController>())
+            plate.StoreCookedFood(1105);
+        var jam = kitchen.Top.First<Holder>(Jam.Id);
+        var home = jam.Node.Y;
+
+        driver.Tap("jam-holder");
+        Assert.True(jam.Node.Y > home);
+        driver.Wait(0.3f);
+        Assert.Equal(home, jam.Node.Y);
+        Assert.All(Scenes.FindAll<ServePlateController>(), plate => Assert.Equal(1105, plate.activeFood!.FoodId));
+    }
+
+    [Fact]
     public void A_locked_topping_is_padlocked_deaf_and_off_the_menu()
     {
         using var driver = kitchen.Open(Wanting(1105) with { Id = 2 });
