@@ -4,6 +4,7 @@ namespace Stovetide.Tools;
 static class ProgramBench
 {
     const int Starts = 3;
+    const int Rounds = 5;
     const string AtTitle = "Load scene Login Complete";
     const string FirstKitchen = "Restaurant1_1";
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(6);
@@ -41,7 +42,7 @@ static class ProgramBench
     {
         var firstFrames = programs.ToDictionary(program => program, _ => new List<double>());
         var kitchens = programs.ToDictionary(program => program, _ => new List<double>());
-        for (var round = 0; round < Starts; round++)
+        for (var round = 0; round < Rounds; round++)
         {
             foreach (var path in programs)
             {
