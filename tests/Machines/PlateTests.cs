@@ -65,7 +65,7 @@ public class PlateTests
         Assert.Empty(level.throwFoods);
         driver.Tap(Plate);
         Assert.Equal([Toast.Id], level.throwFoods);
-        Assert.Equal(TrashBin.Find(isApplePie), Assert.Single(heard).data[2]);
+        Assert.Equal(TrashBin.Find(isApplePie), Assert.Single(heard.Read<ConditionViolated>()).Bin);
 
         // The same dish comes back from the pool, and has forgotten those taps.
         Plate.StoreCookedFood(Toast.Id);
