@@ -95,6 +95,40 @@ public sealed class StorageTests : IDisposable
     [InlineData("C:\\save")]
     public void ANameCannotLeaveTheFolder(string name) => Assert.Throws<ArgumentException>(() => new DiskStore(folder).WriteText(name, ""));
 
+    // A name that Windows refuses or turns into a device is refused everywhere, so that a data folder moves between systems.
+    [Theory]
+    [InlineData("CON", false)]
+    [InlineData("nul.png", false)]
+    [InlineData("ads/Aux.tar.gz", false)]
+    [InlineData("prn .txt", false)]
+    [InlineData("COM1", false)]
+    [InlineData("lpt9.json", false)]
+    [InlineData("COM¹.png", false)]
+    [InlineData("CONOUT$", false)]
+    [InlineData("banner.", false)]
+    [InlineData("banner ", false)]
+    [InlineData("ads /banner.png", false)]
+    [InlineData("a:b.png", false)]
+    [InlineData("console.png", true)]
+    [InlineData("COM10.png", true)]
+    [InlineData("ads/nullable.png", true)]
+    [InlineData("connect", true)]
+    [InlineData("banner.png", true)]
+    public void NamesThatWindowsRefusesAreRefusedEverywhere(string name, bool written)
+    {
+        var files = new DiskStore(folder);
+        if (written)
+        {
+            files.WriteText(name, "x");
+            Assert.Equal("x", files.ReadText(name));
+        }
+        else
+        {
+            Assert.False(FileStore.IsSafeName(name));
+            Assert.Throws<ArgumentException>(() => files.WriteText(name, "x"));
+        }
+    }
+
     [Fact]
     public void ASecondCopyIsKeptOutOfTheFolder()
     {
