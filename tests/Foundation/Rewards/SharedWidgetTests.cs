@@ -13,6 +13,26 @@ public sealed class SharedWidgetTests
         Assert.Equal(text, ToolHelper.GetTextTime(seconds));
 
     [Theory]
+    [InlineData(0f)]
+    [InlineData(0.02f)]
+    [InlineData(0.25f)]
+    [InlineData(0.5f)]
+    [InlineData(0.9f)]
+    [InlineData(1f)]
+    public void ABarShowsItsShareOfTheTrackAndNoMore(float share)
+    {
+        var (_, frame) = ServiceStage.Start();
+        var bar = Bar.Create(Hue.Green, 400, 44, Icons.Key).AddTo(frame.Canvas);
+        bar.Value = share;
+        var track = bar.Fill.Node.Parent!;
+        var (shown, fill) = (track.WorldRect, bar.Fill.Node.WorldRect);
+        var visible = Math.Max(0, Math.Min(fill.Right, shown.Right) - Math.Max(fill.Left, shown.Left));
+        Assert.NotNull(track.Get<Mask>());
+        Assert.Equal(share * shown.Width, visible, 0.01f);
+        Assert.Equal(share * track.Width, bar.Reach, 0.01f);
+    }
+
+    [Theory]
     [InlineData(1080, 7, 0.214f)]
     [InlineData(1280, 5, 0.571f)]
     public void ASceneIsFittedToTheScreen(int width, float halfHeight, float match)
