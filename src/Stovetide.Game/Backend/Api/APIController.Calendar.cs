@@ -31,8 +31,12 @@ public sealed partial class APIController
     public DateTime THEndTime { get; private set; }
     public DateTime MiniStartTime { get; private set; }
     public DateTime MiniEndTime { get; private set; }
-    public DateTime GBEndTime { get; private set; }
-    public DateTime BFEndTime { get; private set; }
+    /// <summary>The end of the gift box that runs now: the configured day's end, or the next in its series.</summary>
+    public DateTime GBEndTime => NextEnd(giftBoxEnd, eventSystemConfig.GiftBoxRepeatDays);
+
+    public DateTime BFEndTime => NextEnd(blackFridayEnd, eventSystemConfig.BlackFridayRepeatDays);
+
+    DateTime giftBoxEnd, blackFridayEnd;
 
     /// <summary>The week's world-cuisine theme.</summary>
     public int WCIndex { get; set; }
@@ -94,12 +98,22 @@ public sealed partial class APIController
             ? day < DateTime.MaxValue.Date ? day.AddDays(1) : DateTime.MaxValue
             : DateTime.MinValue;
 
+    // A repeating window is one of a series spaced by whole days through the configured end, before it and after it:
+    // the one that has not ended yet. An end that was not read stays where it is.
+    static DateTime NextEnd(DateTime end, int repeatDays)
+    {
+        if (repeatDays <= 0 || end == DateTime.MinValue || end == DateTime.MaxValue)
+            return end;
+        var period = TimeSpan.FromDays(repeatDays);
+        return end + Math.Ceiling((Time.LocalNow - end) / period) * period;
+    }
+
     void LoadCalendar()
     {
         eventSystemConfig = RemoteServiceController.ParseConfig<EventSystemConfig>(
             RemoteServiceController.Instance.GetEventSystemConfig(), EventSystemConfig.Key);
-        GBEndTime = EndOfDay(eventSystemConfig.GiftBoxEndTime);
-        BFEndTime = EndOfDay(eventSystemConfig.BlackFridayEndTime);
+        giftBoxEnd = EndOfDay(eventSystemConfig.GiftBoxEndTime);
+        blackFridayEnd = EndOfDay(eventSystemConfig.BlackFridayEndTime);
         try
         {
             GetEventSystemTime();
