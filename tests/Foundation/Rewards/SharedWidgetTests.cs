@@ -3,14 +3,21 @@ namespace Stovetide.Tests;
 public sealed class SharedWidgetTests
 {
     [Theory]
-    [InlineData(90_061, "1d 1h")]
-    [InlineData(86_399.9996, "1d 0h")]
-    [InlineData(3_600, "1h 0m")]
-    [InlineData(3_599, "59m59s")]
-    [InlineData(65, "01m05s")]
-    [InlineData(-3, "00m00s")]
-    public void CountdownsShowTheirTwoLargestUnits(double seconds, string text) =>
+    [InlineData(90_061, "English", "1d 1h")]
+    [InlineData(86_399.9996, "English", "1d 0h")]
+    [InlineData(3_600, "English", "1h 0m")]
+    [InlineData(3_599, "English", "59m59s")]
+    [InlineData(65, "English", "01m05s")]
+    [InlineData(-3, "English", "00m00s")]
+    [InlineData(90_061, "Russian", "1д 1ч")]
+    [InlineData(65, "Russian", "01мин 05с")]
+    [InlineData(3_600, "Japanese", "1時間0分")]
+    public void CountdownsShowTheirTwoLargestUnitsInThePlayersLanguage(double seconds, string language, string text)
+    {
+        using var game = Driver.Empty();
+        Texts.Language = language;
         Assert.Equal(text, ToolHelper.GetTextTime(seconds));
+    }
 
     [Theory]
     [InlineData(0f)]

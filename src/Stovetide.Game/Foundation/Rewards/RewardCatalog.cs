@@ -38,7 +38,7 @@ public static class RewardCatalog
     /// <summary>"500" for money, "30m" for minutes, "x3" for things. A timed item's amount is minutes.</summary>
     public static string AmountText(int id, int amount, bool timed = false) =>
         id is ItemIds.Gold or ItemIds.Gem ? $"{amount}"
-        : id == ItemIds.Energy || timed ? $"{amount}m"
+        : id == ItemIds.Energy || timed ? ToolHelper.Minutes(amount)
         : $"x{amount}";
 
     public static string AmountText(string id, int amount, bool timed = false) => AmountText(Parse(id), amount, timed);
