@@ -31,10 +31,10 @@ public sealed partial class APIController
     public DateTime THEndTime { get; private set; }
     public DateTime MiniStartTime { get; private set; }
     public DateTime MiniEndTime { get; private set; }
-    /// <summary>The end of the gift box that runs now: the configured day's end, or the next in its series.</summary>
-    public DateTime GBEndTime => NextEnd(giftBoxEnd, eventSystemConfig.GiftBoxRepeatDays);
+    /// <summary>The end of the gift box: the configured day's end or, for one that repeats, the next in its series.</summary>
+    public DateTime GBEndTime { get; private set; }
 
-    public DateTime BFEndTime => NextEnd(blackFridayEnd, eventSystemConfig.BlackFridayRepeatDays);
+    public DateTime BFEndTime { get; private set; }
 
     DateTime giftBoxEnd, blackFridayEnd;
 
@@ -53,6 +53,8 @@ public sealed partial class APIController
     public void GetEventSystemTime()
     {
         var (config, start) = (eventSystemConfig, MondayOf(Time.LocalNow));
+        GBEndTime = NextEnd(giftBoxEnd, config.GiftBoxRepeatDays);
+        BFEndTime = NextEnd(blackFridayEnd, config.BlackFridayRepeatDays);
         (MiniStartTime, MiniEndTime) = (start.AddDays(MiniStartDay), start.AddDays(DaysInWeek));
         MiniIndex = MiniStartTime.DayOfYear / DaysInWeek % MiniRestaurants;
         monday = MondayOf(Time.UtcNow);
@@ -112,8 +114,8 @@ public sealed partial class APIController
     {
         eventSystemConfig = RemoteServiceController.ParseConfig<EventSystemConfig>(
             RemoteServiceController.Instance.GetEventSystemConfig(), EventSystemConfig.Key);
-        giftBoxEnd = EndOfDay(eventSystemConfig.GiftBoxEndTime);
-        blackFridayEnd = EndOfDay(eventSystemConfig.BlackFridayEndTime);
+        (GBEndTime, BFEndTime) = (giftBoxEnd, blackFridayEnd) =
+            (EndOfDay(eventSystemConfig.GiftBoxEndTime), EndOfDay(eventSystemConfig.BlackFridayEndTime));
         try
         {
             GetEventSystemTime();

@@ -7,12 +7,12 @@ sealed class EnergyCostShown : Component
 
     protected override void OnEnabled() => StartRoutine(Follow());
 
-    // Unlimited energy can begin or run out while the button is showing.
+    // Unlimited energy can begin or run out while the button is showing. The kit's sheet has no player at all.
     IEnumerable<Wait> Follow()
     {
         while (true)
         {
-            Cost.SetActive(DataController.Instance.UnlimitedEnergyDuration <= 0);
+            Cost.SetActive(DataController.InstanceOrNull is not { UnlimitedEnergyDuration: > 0 });
             yield return Wait.RealSeconds(1);
         }
     }
