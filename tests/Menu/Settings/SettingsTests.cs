@@ -26,6 +26,23 @@ public sealed class SettingsTests : IDisposable
         Assert.True(driver.CanTap("Vietnamese"));
     }
 
+    [Fact]
+    public void AChangeOfLanguageRenamesTheRestaurantsOnTheMap()
+    {
+        Assert.True(driver.Sees("Breakfast Cafe"));
+        driver.OpenSettings();
+        Taps("Language");
+        driver.ScrollTo(Scenes.Find("Russian")!);
+        driver.Tap("Russian");
+        driver.Wait(1);
+        while (UI.StackLenght > 0)
+            driver.Back();
+        driver.Wait(1);
+        Assert.True(driver.Sees(Texts.Get("res_name_1")) && !driver.Sees("Breakfast Cafe"));
+        Taps("Restaurant1");
+        Assert.Equal(Texts.Get("res_name_1"), Scenes.Get<DetailPanelController>().restaurantName.Value);
+    }
+
     [Theory]
     [InlineData("Language")]
     [InlineData("GiftCode")]
