@@ -9,6 +9,12 @@ public sealed class Text : Graphic, ILayout
     const float SmallestShrink = 0.5f;
     const float ShrinkStep = 0.94f;
 
+    /// <summary>
+    /// The caption's size: a text shrinks no smaller to fit. One line that still does not fit then wraps at its width, and
+    /// a box that is still too small lets it overflow.
+    /// </summary>
+    public const float SmallestReadable = 24;
+
     // As shares of the font size.
     const float OutlineWidth = 0.22f;
     const float OutlineDrop = 0.07f;
@@ -47,7 +53,11 @@ public sealed class Text : Graphic, ILayout
     public Vector2 TextSize => Block.Size;
 
     /// <summary>Even at its smallest, the text does not fit its box.</summary>
-    public bool Overflows => !Fits(Block);
+    /// <summary>It is larger than its box, or a word is cut to fit.</summary>
+    public bool Overflows => !Fits(Block) || Block.BreaksAWord;
+
+    /// <summary>The lines as they are laid out, and the size at which they are.</summary>
+    public (IReadOnlyList<string> Lines, float Size) Laid => ([.. Block.Lines], Block.FontSize);
 
     public bool LacksGlyphs => Block is not null && letters.Any(letter => letter.Glyph.Id == 0);
 
@@ -122,15 +132,21 @@ public sealed class Text : Graphic, ILayout
 
     void ILayout.Arrange()
     {
-        block?.Dispose();
         letters = TextBlock.Shape(value, ReadsMarkup, World.Content.Fonts);
-        var size = FontSize;
-        do
+        var smallest = Math.Max(FontSize * SmallestShrink, Math.Min(FontSize, SmallestReadable));
+        for (var size = FontSize; ; size *= ShrinkStep)
         {
+            block?.Dispose();
             block = new TextBlock(letters, size, wraps ? box.X : float.PositiveInfinity);
-            size *= ShrinkStep;
+            if ((Fits(block) && !block.BreaksAWord) || size * ShrinkStep < smallest)
+                break;
         }
-        while ((!Fits(block) || block.BreaksAWord) && size >= FontSize * SmallestShrink);
+        if (!wraps && box.X != 0 && !Fits(block))
+        {
+            var size = block.FontSize;
+            block.Dispose();
+            block = new TextBlock(letters, size, MathF.Abs(box.X));
+        }
         Node.SetArrangedSize(new Vector2(box.X > 0 ? box.X : block.Size.X, box.Y > 0 ? box.Y : block.Size.Y));
     }
 
