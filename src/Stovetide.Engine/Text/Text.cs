@@ -10,8 +10,9 @@ public sealed class Text : Graphic, ILayout
     const float ShrinkStep = 0.94f;
 
     /// <summary>
-    /// The caption's size: a text shrinks no smaller to fit. One line that still does not fit then wraps at its width, and
-    /// a box that is still too small lets it overflow.
+    /// The caption's size: a larger text shrinks no smaller to fit. One line that still does not fit then wraps at its
+    /// width, and a box that is still too small lets it overflow. Text at this size or smaller, as in tags and pills,
+    /// shrinks as far as it must, since it has no room for a second line.
     /// </summary>
     public const float SmallestReadable = 24;
 
@@ -133,7 +134,7 @@ public sealed class Text : Graphic, ILayout
     void ILayout.Arrange()
     {
         letters = TextBlock.Shape(value, ReadsMarkup, World.Content.Fonts);
-        var smallest = Math.Max(FontSize * SmallestShrink, Math.Min(FontSize, SmallestReadable));
+        var smallest = FontSize > SmallestReadable ? Math.Max(FontSize * SmallestShrink, SmallestReadable) : FontSize * SmallestShrink;
         for (var size = FontSize; ; size *= ShrinkStep)
         {
             block?.Dispose();
@@ -141,7 +142,7 @@ public sealed class Text : Graphic, ILayout
             if ((Fits(block) && !block.BreaksAWord) || size * ShrinkStep < smallest)
                 break;
         }
-        if (!wraps && box.X != 0 && !Fits(block))
+        if (!wraps && box.X != 0 && !Fits(block) && FontSize > SmallestReadable)
         {
             var size = block.FontSize;
             block.Dispose();
