@@ -15,6 +15,9 @@ public class ConfigurationTests
         ["a dish still locked"] = ("waves[2]", level => level.waves[2] = "2"),
         ["a dish twice"] = ("foodSpawnPercents", level => level.foodSpawnPercents[0] = "1000_50-1000_50"),
         ["no patience"] = ("customerWaitTime", level => level.customerWaitTime[0] = 5),
+        ["a level of days"] = ("limit", level => level.limit[2] = 500_000),
+        ["a crowd for a limit"] = ("limit", level => level.limit[1] = 500_000),
+        ["a crowd in one wave"] = ("waves[0]", level => level.waves[0] = string.Join('_', Enumerable.Repeat("1", 500_000))),
     };
 
     public static TheoryData<string> LevelFaultNames => [.. LevelFaults.Keys];

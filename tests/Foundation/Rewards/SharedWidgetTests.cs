@@ -40,6 +40,16 @@ public sealed class SharedWidgetTests
     }
 
     [Theory]
+    [InlineData(ItemIds.Gold, 500, false, false, "500")]
+    [InlineData(ItemIds.Gem, 5, false, true, "x5")]
+    [InlineData(ItemIds.Energy, 30, false, true, "30m")]
+    [InlineData(ItemIds.Pudding, 3, false, false, "x3")]
+    [InlineData(ItemIds.Pudding, 3, true, false, "3m")]
+    [InlineData(ItemIds.Gold, 500, true, false, "500")]
+    public void AnAmountReadsAsMoneyMinutesOrACount(int id, int amount, bool timed, bool countMoney, string text) =>
+        Assert.Equal(text, RewardCatalog.AmountText(id, amount, timed, countMoney));
+
+    [Theory]
     [InlineData(1080, 7, 0.214f)]
     [InlineData(1280, 5, 0.571f)]
     public void ASceneIsFittedToTheScreen(int width, float halfHeight, float match)

@@ -166,5 +166,5 @@ public sealed class BackHomeTests
     [InlineData(5, 8, new[] { 0, 0, 0, 0, 0, 0, 0, 5 })]
     [InlineData(0, 0, new int[0])]
     public void Shares_add_up(int total, int count, int[] shares) =>
-        Assert.Equal(shares, MainMenuController.Shares(total, count));
+        Assert.Equal(shares, MenuFlights.Shares(total, count));
 }

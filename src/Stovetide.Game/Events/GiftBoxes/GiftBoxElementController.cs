@@ -27,7 +27,7 @@ public class GiftBoxElementController : Component
     {
         (ID, blackGift) = (id, offer);
         (itemID, quantity) = Pays(offer.itemID) ? (offer.itemID, Math.Max(0, offer.quantity)) : (ItemIds.Gold, 0);
-        Card.ShowOffer(id, itemID, itemID == ItemIds.Energy ? $"{offer.quantity}m" : $"x{offer.quantity}", $"-{offer.sale}%");
+        Card.ShowOffer(id, itemID, RewardCatalog.AmountText(itemID, offer.quantity, countMoney: true), $"-{offer.sale}%");
         ShowCounters();
         Tracker.TrackingAdsShow(giftBoxType.AdsName);
     }

@@ -85,11 +85,11 @@ public class GiftBoxWinPanelController : Component
         switch (itemId)
         {
             case ItemIds.Gold:
-                Data.Gold += amount;
+                Data.AddGold(amount);
                 Tracker.TrackingEarnGold(GiftBoxElementController.GoldSource, amount);
                 break;
             case ItemIds.Gem:
-                Data.Ruby += amount;
+                Data.AddRuby(amount);
                 Tracker.TrackingEarnRuby(GiftBoxElementController.RubySource, amount);
                 break;
             case ItemIds.Energy:
@@ -108,7 +108,7 @@ public class GiftBoxWinPanelController : Component
         AudioController.Instance.PlaySfx(Sounds.BoxShake);
         yield return Wait.Seconds(RevealAfter);
         AudioController.Instance.PlaySfx(Sounds.BoxOpen);
-        View.ShowPrize(itemId, itemId == ItemIds.Energy ? $"{amount}m" : $"x{amount}");
+        View.ShowPrize(itemId, RewardCatalog.AmountText(itemId, amount, countMoney: true));
         yield return Wait.Seconds(BoxStaysSeconds);
         View.Box.SetActive(false);
     }

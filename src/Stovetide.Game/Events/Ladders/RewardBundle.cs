@@ -12,13 +12,13 @@ public abstract class RewardBundle
     /// <summary>Pays through the reward popup, or at once when a late purchase finds the player away from the menu.</summary>
     public void Pay(Action? paid = null, int times = 1)
     {
-        var reward = ToolHelper.GetRewardFormat(rewardIDs, [.. rewardAmounts.Select(amount => amount * times)]);
+        var reward = ToolHelper.GetRewardFormat(rewardIDs, [.. rewardAmounts.Select(amount => Wallet.Times(amount, times))]);
         if (Scenes.Find<RewardPanelController>() is { } popup)
         {
             popup.Init(reward, _ => paid?.Invoke());
             return;
         }
-        DataController.Instance.Gold += reward.coin;
+        DataController.Instance.AddGold(reward.coin);
         new Pack
         {
             rubyAmount = reward.gem,

@@ -4,28 +4,19 @@ public sealed partial class EventLevelSelectorController
 {
     public const int RowPitch = 227;
 
-    const int RowsInView = 3;
     const int ScrollMargin = 14;
-    const float CloseEnough = 20;
-    const float LeastScrollSpeed = 500;
 
     public required ScrollView scroll;
 
-    int targetScrollValue;
+    MapScroll Glide => field ??= new(scroll, EventLevelBtnContainer.Slots, RowPitch, ScrollMargin, lastRowAtEnd: false,
+        leastSpeed: 500, catchUp: 2);
 
     /// <summary>The map is gliding to a level, and Play waits for it.</summary>
-    public bool isScrollDirty { get; private set; }
+    public bool isScrollDirty => Glide.IsGliding;
 
-    public int GetContentScrollPos(int levelIndex)
-    {
-        var (row, rows) = ((levelIndex - 1) / EventLevelBtnContainer.Slots, activeLvlContainer.Count);
-        return rows >= RowsInView && row >= rows - 2 ? (rows - RowsInView) * RowPitch + ScrollMargin
-            : row >= 2 ? (row - 1) * RowPitch + ScrollMargin
-            : 0;
-    }
+    public int GetContentScrollPos(int levelIndex) => Glide.OffsetOf(levelIndex, activeLvlContainer.Count);
 
-    protected override void OnFrame() =>
-        isScrollDirty = isScrollDirty && scroll.Glide(targetScrollValue, CloseEnough, LeastScrollSpeed, catchUp: 2);
+    protected override void OnFrame() => Glide.Step();
 
-    void ScrollTo(int level) => (targetScrollValue, isScrollDirty) = (GetContentScrollPos(level), true);
+    void ScrollTo(int level) => Glide.GlideTo(GetContentScrollPos(level));
 }

@@ -146,6 +146,7 @@ public sealed partial class EventLevelSelectorController : UIView
             row.Hidden().Node.Destroy();
         activeLvlContainer.Clear();
         card.Clear();
-        (currentLevelBtn, isScrollDirty, scroll.Offset) = (null, false, 0);
+        (currentLevelBtn, scroll.Offset) = (null, 0);
+        Glide.Stop();
     }
 }

@@ -1,6 +1,6 @@
 namespace Stovetide.Game;
 
-// Currencies never clamp: whoever spends checks the balance first.
+// Whoever spends checks the balance first; grants go through the Add operations, which saturate.
 public sealed partial class DataController
 {
     const int CheatRubyAmount = 200;
@@ -11,6 +11,7 @@ public sealed partial class DataController
         get => gameData.gold;
         set
         {
+            value = Wallet.Held(value, Wallet.MostCoins);
             MessageManager.Instance.SendMessage(CookingMessageType.OnCoinChange, value - gameData.gold);
             MessageManager.Instance.SendMessage(CookingMessageType.OnValueChange);
             gameData.gold = value;
@@ -25,7 +26,7 @@ public sealed partial class DataController
         set
         {
             MessageManager.Instance.SendMessage(CookingMessageType.OnValueChange);
-            gameData.ruby = value;
+            gameData.ruby = Wallet.Held(value, Wallet.MostCoins);
             onDataChange?.Invoke();
         }
     }
@@ -35,9 +36,27 @@ public sealed partial class DataController
         get => gameData.inviteCoin;
         set
         {
-            gameData.inviteCoin = value;
+            gameData.inviteCoin = Wallet.Held(value, Wallet.MostCoins);
             onDataChange?.Invoke();
         }
+    }
+
+    public void AddGold(int amount)
+    {
+        if (Wallet.Accepts(amount, "gold"))
+            Gold = Wallet.Held((long)Gold + amount, Wallet.MostCoins);
+    }
+
+    public void AddRuby(int amount)
+    {
+        if (Wallet.Accepts(amount, "rubies"))
+            Ruby = Wallet.Held((long)Ruby + amount, Wallet.MostCoins);
+    }
+
+    public void AddInviteCoin(int amount)
+    {
+        if (Wallet.Accepts(amount, "invitation coins"))
+            InviteCoin = Wallet.Held((long)InviteCoin + amount, Wallet.MostCoins);
     }
 
     /// <summary>Setting it saves.</summary>
@@ -73,13 +92,13 @@ public sealed partial class DataController
 
     public void CheatRuby()
     {
-        Ruby += CheatRubyAmount;
+        AddRuby(CheatRubyAmount);
         SaveData(false);
     }
 
     public void CheatGold()
     {
-        Gold += CheatGoldAmount;
+        AddGold(CheatGoldAmount);
         SaveData(false);
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class DataController
     public int UnlimitedEnergyDuration
     {
         get => gameData.unlimitedEnergyTime;
-        set => gameData.unlimitedEnergyTime = Math.Max(value, 0);
+        set => gameData.unlimitedEnergyTime = Wallet.Held(value, Wallet.MostSeconds);
     }
 
     public double VideoRewardTimeStamp { get => gameData.videoRewardTimeStamp; set => gameData.videoRewardTimeStamp = value; }
@@ -56,10 +56,13 @@ public sealed partial class DataController
 
     public void AddUnlimitedEnergy(int minutes)
     {
+        if (!Wallet.Accepts(minutes, "minutes of unlimited energy"))
+            return;
+
         // Only the menu counts the period down, so one that has run out may still be on record.
         if (!IsUnlimitedEnergy())
             (gameData.unlimitedEnergyTime, gameData.unlimitedEnergyTimeStamp) = (0, UtcStamp);
-        gameData.unlimitedEnergyTime += minutes * 60;
+        gameData.unlimitedEnergyTime = Wallet.Held(gameData.unlimitedEnergyTime + minutes * 60L, Wallet.MostSeconds);
     }
 
     public bool IsUnlimitedEnergy() =>

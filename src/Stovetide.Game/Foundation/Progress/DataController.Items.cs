@@ -4,8 +4,11 @@ public sealed partial class DataController
 {
     public int GetItemQuantity(int itemId) => gameData.GetItemQuantity(itemId);
 
+    /// <summary>Refuses an item that the game does not have, and a negative amount.</summary>
     public void AddItem(int itemId, int amount)
     {
+        if (!Wallet.AcceptsItem(itemId, amount))
+            return;
         gameData.AddItem(itemId, amount);
         MessageManager.Instance.SendMessage(CookingMessageType.OnAddItem, itemId);
     }
@@ -20,8 +23,12 @@ public sealed partial class DataController
 
     public void ClaimFree(int itemId) => gameData.ClaimFree(itemId);
 
-    /// <summary>Adds seconds of unlimited use.</summary>
-    public void AddTimeItem(int itemId, int time) => gameData.AddTimeItem(itemId, time);
+    /// <summary>Adds seconds of unlimited use. Refuses an item that the game does not have, and a negative time.</summary>
+    public void AddTimeItem(int itemId, int time)
+    {
+        if (Wallet.AcceptsItem(itemId, time))
+            gameData.AddTimeItem(itemId, time);
+    }
 
     /// <summary>Seconds of unlimited use left as of the last <see cref="UpdateTimeItem"/>.</summary>
     public float GetTimeItem(int itemId) => gameData.GetTimeItem(itemId);

@@ -15,9 +15,6 @@ public sealed partial class DataController
 
     public static DateTime ConvertFromUnixTime(double timeStamp) => Epoch.AddMilliseconds(Math.Round(timeStamp * 1000));
 
-    /// <summary>Not wrapped at 24.</summary>
-    public static int GetHours(float totalSeconds) => (int)(totalSeconds / 3600);
-
     public static int GetMinutes(float totalSeconds) => (int)(totalSeconds / 60 % 60);
 
     public static int GetSeconds(float totalSeconds) => (int)(totalSeconds % 60);

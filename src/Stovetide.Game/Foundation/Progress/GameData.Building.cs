@@ -31,7 +31,9 @@ public sealed partial class GameData
     public static GameData Blank() =>
         new() { itemStates = [], machineStates = [], ingredientStates = [], levelStates = [], achivementDatas = new() };
 
-    /// <summary>Brings a complete, loaded record up to date with this version's configuration.</summary>
+    /// <summary>
+    /// Brings a complete, loaded record up to date with this version's configuration, and what it holds within range.
+    /// </summary>
     public void UpdateGameData(ItemsData itemsData, RestaurantData[] restaurantDatas, LevelData[] levelDatas)
     {
         itemStates = StateArrays.Grown(itemStates, FreshItems(itemsData), state => state.id);
@@ -47,6 +49,7 @@ public sealed partial class GameData
         }
         restaurantRewardRecords ??= [];
         eventGameData ??= new();
+        KeepInRange(restaurantDatas);
     }
 
     static ItemState[] FreshItems(ItemsData itemsData) => [.. itemsData.items.Select(item => new ItemState(item.id))];

@@ -13,15 +13,15 @@ public sealed partial class GameData
     public void AddItem(int itemId, int amount)
     {
         if (FindItem(itemId) is { } state)
-            state.quantity += amount;
+            state.quantity = Wallet.Held((long)state.quantity + amount, Wallet.MostStock);
         else
-            itemStates = [.. itemStates, new ItemState(itemId, amount)];
+            itemStates = [.. itemStates, new ItemState(itemId, Wallet.Held(amount, Wallet.MostStock))];
     }
 
     public void UseItem(int itemId, int amount)
     {
         foreach (var state in ItemsWith(itemId))
-            state.quantity = Math.Max(state.quantity - amount, 0);
+            state.quantity = Wallet.Held((long)state.quantity - amount, Wallet.MostStock);
     }
 
     public void ClaimFree(int itemId)
@@ -36,7 +36,7 @@ public sealed partial class GameData
         foreach (var state in ItemsWith(itemId))
         {
             state.CountDown(DataController.LocalStamp);
-            state.time += time;
+            state.time = Wallet.Held((long)state.time + time, Wallet.MostSeconds);
             state.timeStamp = DataController.LocalStamp;
         }
     }

@@ -36,8 +36,9 @@ public static class RewardCatalog
     };
 
     /// <summary>"500" for money, "30m" for minutes, "x3" for things. A timed item's amount is minutes.</summary>
-    public static string AmountText(int id, int amount, bool timed = false) =>
-        id is ItemIds.Gold or ItemIds.Gem ? $"{amount}"
+    /// <param name="countMoney">Money reads "x500" too: for the cells that count every prize alike.</param>
+    public static string AmountText(int id, int amount, bool timed = false, bool countMoney = false) =>
+        id is ItemIds.Gold or ItemIds.Gem && !countMoney ? $"{amount}"
         : id == ItemIds.Energy || timed ? ToolHelper.Minutes(amount)
         : $"x{amount}";
 

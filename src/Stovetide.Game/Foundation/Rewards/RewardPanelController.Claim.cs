@@ -54,12 +54,12 @@ public sealed partial class RewardPanelController
         if (goldAmount > 0)
         {
             menu?.IncreaseCoin(Node.Position, goldAmount);
-            Data.Gold += goldAmount;
+            Data.AddGold(goldAmount);
         }
         if (rubyAmount > 0)
         {
             menu?.IncreaseGem(Node.Position, rubyAmount);
-            Data.Ruby += rubyAmount;
+            Data.AddRuby(rubyAmount);
         }
         if (unlimitedEnergyTime > 0)
         {
@@ -69,7 +69,7 @@ public sealed partial class RewardPanelController
         if (invitationAmount > 0)
         {
             menu?.IncreaseInvitation(Node.Position, invitationAmount);
-            Data.InviteCoin += invitationAmount;
+            Data.AddInviteCoin(invitationAmount);
         }
     }
 
@@ -79,7 +79,7 @@ public sealed partial class RewardPanelController
         {
             FlyItem(id, isAddTimeItem ? 1 : Math.Min(amount, MostPropsOfAnItem));
             if (isAddTimeItem)
-                Data.AddTimeItem(id, amount * 60);
+                Data.AddTimeItem(id, Wallet.Times(amount, 60));
             else
                 Data.AddItem(id, amount);
             if (id == ItemIds.IceCream)

@@ -27,10 +27,10 @@ public sealed partial class RewardPanelController
             return;
         if (rubyAmount > 0)
             RemoteServiceController.Instance.TrackingEarnRuby("x2Ruby", rubyAmount);
-        goldAmount *= 2;
-        rubyAmount *= 2;
-        unlimitedEnergyTime *= 2;
-        itemAmounts = [.. itemAmounts.Select(amount => amount * 2)];
+        goldAmount = Wallet.Times(goldAmount, 2);
+        rubyAmount = Wallet.Times(rubyAmount, 2);
+        unlimitedEnergyTime = Wallet.Times(unlimitedEnergyTime, 2);
+        itemAmounts = [.. itemAmounts.Select(amount => Wallet.Times(amount, 2))];
         Ads.OnWatchAdsCompleted(adsName);
         OnClickClaim();
     }

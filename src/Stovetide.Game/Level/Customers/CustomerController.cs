@@ -49,8 +49,6 @@ public sealed partial class CustomerController : Component
     /// <summary>Which of the <see cref="Cast"/> this is.</summary>
     public required int Look { get; init; }
 
-    public bool IsTut { get => isTut; set => isTut = value; }
-
     Vector3 Overhead => Node.Position + new Vector3(0, 2, 0);
 
     public void Init(Node spawnPos, Node exitPos, SeatController target, int[] foods, bool isPuddingActive, bool isEvent)

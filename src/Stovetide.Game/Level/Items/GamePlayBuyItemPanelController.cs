@@ -45,7 +45,7 @@ public sealed class GamePlayBuyItemPanelController() : ItemOfferPanel(UIType.Buy
     {
         Open(item);
         tittle.Value = ItemLook.Name(item);
-        descriptionText.Phrase = BoosterTexts.Of(item).Detail;
+        descriptionText.Phrase = ItemTexts.Booster(item).Detail;
         costText.Value = Label.Number(DataController.Instance.GetItemCost(item));
         itemIcon.Art = RewardCatalog.Icon(item);
     }

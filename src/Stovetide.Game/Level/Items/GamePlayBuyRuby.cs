@@ -35,7 +35,7 @@ public sealed class BuyRubyBtnController : Component
     /// <summary>The grant, for when the store has been paid.</summary>
     public void OnClick()
     {
-        DataController.Instance.Ruby += rubyAmount;
+        DataController.Instance.AddRuby(rubyAmount);
         DataController.Instance.SaveData(false);
         RemoteServiceController.Instance.TrackingEarnRuby("buy.iap", rubyAmount);
         rootPanel.OnHide();

@@ -33,7 +33,7 @@ public sealed class LoginPanelController() : MenuPopup(UIType.LoginPanel)
             return;
         MainMenuController.Instance.IncreaseGem(-Vector3.UnitZ, RewardRubies);
         Data.GetGameData().hasClaimLoginReward = 1;
-        Data.Ruby += RewardRubies;
+        Data.AddRuby(RewardRubies);
         Data.AddUnlimitedEnergy(RewardMinutes);
         Data.SaveData(true);
         Scenes.Find<EnergyController>()?.PlayUnlimitedEnergyEffect(null);

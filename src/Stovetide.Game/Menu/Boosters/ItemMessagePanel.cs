@@ -26,7 +26,7 @@ public sealed class ItemMessagePanel : UIView
     public void ShowItemDetail(int id, string sprite)
     {
         LeaveStack();
-        (itemDetailBtn.Title!.Phrase, itemDetail.Phrase) = BoosterTexts.Of(id);
+        (itemDetailBtn.Title!.Phrase, itemDetail.Phrase) = ItemTexts.Booster(id);
         iconImage.Art = sprite;
         Open(itemDetailBtn);
     }

@@ -18,7 +18,7 @@ public sealed class UnlockItemPanelController : Component
         AudioController.Instance.PlaySfx(Sounds.Unlock);
         if (!ItemBtnController.PreLevel.Contains(itemId))
             return;
-        (itemName.Phrase, itemDetail.Phrase) = BoosterTexts.Of(itemId);
+        (itemName.Phrase, itemDetail.Phrase) = ItemTexts.Booster(itemId);
         itemImage.Art = RewardCatalog.Icon(itemId);
     }
 

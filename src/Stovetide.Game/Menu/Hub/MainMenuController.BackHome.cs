@@ -10,12 +10,10 @@ public sealed partial class MainMenuController
     const int IngredientTab = 2;
     const int MachineTab = 3;
 
-    WinRewards? unbookedWin;
-
     IEnumerable<Wait> OnBackHomeFromGamePlay()
     {
         Prefs.Delete(ACCOUNT_STATUS_CHANGED);
-        if (unbookedWin is not { } win || Levels.lastestPassedLevel is not { } level)
+        if (returningWin.Unbooked is not { } win || Levels.lastestPassedLevel is not { } level)
         {
             isRewarding = false;
             yield break;
@@ -35,8 +33,8 @@ public sealed partial class MainMenuController
         FlyEventPoints(win);
         yield return Wait.RealSeconds(FlightGap);
 
-        BookWin();
-        FillHud();
+        returningWin.Book(Counters);
+        Counters.Fill();
         yield return Wait.Seconds(1);
 
         isRewarding = false;
@@ -59,16 +57,6 @@ public sealed partial class MainMenuController
             IncreaseExp(default, win.Experience);
         }
         yield return Wait.RealSeconds(FlightGap);
-    }
-
-    // Also runs when the scene or the game ends early, since the raised state may have been saved by then.
-    void BookWin()
-    {
-        var win = unbookedWin;
-        isLockUpdateData = true;
-        unbookedWin = null;
-        win?.Book();
-        isLockUpdateData = false;
     }
 
     void OpenFollowUp(LevelData level)

@@ -32,9 +32,9 @@ sealed record WinRewards(int Gold, int Rubies, int Experience, int LBPoint, int 
 
     public void Book()
     {
-        Data.Ruby += Rubies;
+        Data.AddRuby(Rubies);
         Data.Experience += Experience;
-        Data.Gold += Gold;
+        Data.AddGold(Gold);
         BookEventPoints();
         Levels.collectedGold = Levels.LBPoint = Levels.WCPoint = 0;
         Levels.IsMCLevel = Levels.IsTHLevel = Levels.IsLBSSEventLevel = false;

@@ -36,7 +36,8 @@ public sealed partial class LevelSelectorController : Component
     {
         if (!justCheat)
             scroll.Offset = 0;
-        (justCheat, isScrollDirty) = (false, false);
+        justCheat = false;
+        Glide.Stop();
         ClearRows();
         card.Clear();
         levelSelectPanel.SetActive(true);
@@ -61,7 +62,7 @@ public sealed partial class LevelSelectorController : Component
     public void HidePanel()
     {
         levelSelectPanel.SetActive(false);
-        isScrollDirty = false;
+        Glide.Stop();
         ClearRows();
     }
 

@@ -38,7 +38,7 @@ public sealed class LevelUpPanelController : UIView
         Analytics.LogEvent("level_up");
         var menu = MainMenuController.Instance;
         menu.IncreaseGem(rewardText.Node.Position, rewards);
-        DataController.Instance.Ruby += rewards;
+        DataController.Instance.AddRuby(rewards);
         DataController.Instance.SaveData(true);
         Flourish.Burst(rewardText, this);
 

@@ -34,8 +34,6 @@ public static class MainMenuScene
         // Offer ladders.
         LaddersMenuFeature.AddTo(layout);
 
-        // Tutorials.
-
         // Pop-ups that any feature may open, over all the others.
         SharedPopupsMenuFeature.AddTo(layout);
 

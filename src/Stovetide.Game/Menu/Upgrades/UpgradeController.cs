@@ -28,12 +28,6 @@ public abstract partial class UpgradeController : Component
         UpdateDetailPanelView();
     }
 
-    /// <summary>Where the Upgrade button is, if anything here is within the player's means; otherwise zero.</summary>
-    public Vector2 GetUpgradeBtn() =>
-        buttons.Any(button => button.Item is { IsWithinMeans: true, IsUnlocked: true, IsMax: false })
-            ? detail.card.upgradeBtn.Node.Position.XY
-            : Vector2.Zero;
-
     protected override void OnStart()
     {
         DetailPanel.upgradeBtn = detail.card.picture;

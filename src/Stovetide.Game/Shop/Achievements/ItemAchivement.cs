@@ -69,7 +69,7 @@ public sealed class ItemAchivement : Component
 
         var rubies = definition.Reward[AchivementDataDefault.TierOf(record)];
         MainMenuController.Instance.IncreaseGem(Reward.Icon.Node.Position, rubies);
-        DataController.Instance.Ruby += rubies;
+        DataController.Instance.AddRuby(rubies);
         record.idDone++;
         SetUpData();
         UpgradeRankFx.SetActive(true);

@@ -25,22 +25,10 @@ public sealed class FreeGift
     public bool IsEarned => !IsDone && tmpProgress >= progress;
 
     /// <summary>The key of the gift's name; null for a kind that cannot be given.</summary>
-    public string? NameKey => itemID switch
-    {
-        ItemIds.Anti_OverCook => "anti_overcook_item",
-        ItemIds.Add_Customers => "add_customers_item",
-        ItemIds.Add_Seconds => "add_seconds_item",
-        ItemIds.Second_Chance => "second_change_item",
-        ItemIds.Gold => "free_gift_coin",
-        ItemIds.Gem => "free_gift_gem",
-        ItemIds.RandomBooster => "free_gift_rand_boost",
-        ItemIds.Pudding => "pudding_item",
-        ItemIds.IceCream => "free_gift_ice_cream",
-        ItemIds.Double_Coin => "double_coin_item",
-        ItemIds.Instant_Cook => "instant_cook_item",
-        ItemIds.AutoServe => "auto_serve_item",
-        _ => null,
-    };
+    public string? NameKey => CanGive(itemID) ? ItemTexts.NameKey(itemID) : null;
+
+    /// <summary>Gold, rubies, a surprise booster, or a stock of one item.</summary>
+    static bool CanGive(int id) => id is ItemIds.Gold or ItemIds.Gem or ItemIds.RandomBooster || ItemIds.Stocked.Contains(id);
 
     public void CountVideo()
     {

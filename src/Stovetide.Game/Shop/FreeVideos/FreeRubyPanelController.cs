@@ -30,7 +30,7 @@ public sealed class FreeRubyPanelController() : FreeVideoPopup(UIType.FreeRubyPa
         }
         else
         {
-            Data.Ruby += rewardRubyAmount;
+            Data.AddRuby(rewardRubyAmount);
             Data.SaveData(false);
             callBack?.Invoke();
         }

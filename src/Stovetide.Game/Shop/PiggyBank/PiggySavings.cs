@@ -73,7 +73,7 @@ public static class PiggySavings
     public static void Break(int amount)
     {
         var data = DataController.Instance;
-        data.Ruby += amount;
+        data.AddRuby(amount);
         data.RemoveAds = 1;
         Prefs.SetInt(TierKey, Math.Min(Tier + 1, PiggyBankData.Tiers - 1));
         Prefs.SetInt(BoughtKey, Now);

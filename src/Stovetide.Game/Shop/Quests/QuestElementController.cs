@@ -58,12 +58,12 @@ public sealed class QuestElementController : Component
         if (quest.coinReward > 0)
         {
             MainMenuController.Instance.IncreaseCoin(from, quest.coinReward);
-            Data.Gold += quest.coinReward;
+            Data.AddGold(quest.coinReward);
         }
         if (quest.rubyReward > 0)
         {
             MainMenuController.Instance.IncreaseGem(from, quest.rubyReward);
-            Data.Ruby += quest.rubyReward;
+            Data.AddRuby(quest.rubyReward);
         }
         Quests.ClaimQuest(questIndex);
         RemoteServiceController.Instance.TrackingEarnGold("daily.quest", quest.coinReward);

@@ -39,9 +39,9 @@ public sealed class Pack
     {
         var data = DataController.Instance;
         if (rubyAmount > 0)
-            data.Ruby += rubyAmount;
+            data.AddRuby(rubyAmount);
         if (inviteCoinAmount > 0)
-            data.InviteCoin += inviteCoinAmount;
+            data.AddInviteCoin(inviteCoinAmount);
         if (unlimitedEnergyTime > 0)
             data.AddUnlimitedEnergy(unlimitedEnergyTime);
         foreach (var (item, amount) in itemIds.Zip(itemAmounts))

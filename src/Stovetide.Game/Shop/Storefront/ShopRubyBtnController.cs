@@ -9,7 +9,7 @@ public sealed class ShopRubyBtnController : Component
     public void OnClickBuyRuby()
     {
         var data = DataController.Instance;
-        data.Ruby += rubyAmount;
+        data.AddRuby(rubyAmount);
         data.RemoveAds = 1;
         data.SaveData(true);
         if (Scenes.Find<MainMenuController>() is null)

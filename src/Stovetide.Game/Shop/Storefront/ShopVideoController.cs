@@ -60,7 +60,7 @@ public sealed class ShopVideoController : Component
         }
         else
         {
-            Data.Ruby += rubies;
+            Data.AddRuby(rubies);
             Data.SaveData(false);
         }
         RemoteServiceController.Instance.TrackingEarnRuby("shop.reward.ruby", rubies);

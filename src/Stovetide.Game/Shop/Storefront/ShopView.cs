@@ -71,7 +71,7 @@ public static class ShopView
         var card = ShopCards.Tall(ItemLook.Name(itemId), info, hue, buy, BoosterWidth).With(
             Label.Outlined($"x{ShopItemBtnController.Units}", 56).At(74, 40),
             Frames.Well(BoosterWidth - 28, 140).At(0, -72)
-                .With(Label.Ink(BoosterTexts.Of(itemId).Detail, 25).Within(BoosterWidth - 52, 124)),
+                .With(Label.Ink(ItemTexts.Booster(itemId).Detail, 25).Within(BoosterWidth - 52, 124)),
             stock,
             locked);
         var entry = card.Add(new ShopItemBtnController

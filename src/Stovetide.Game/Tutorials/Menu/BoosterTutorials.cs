@@ -19,7 +19,7 @@ public sealed class ItemSelectTutorialPanel(Action onClickCallback, ItemBtnContr
 
     protected override void OnStart() => After(Delay, () =>
     {
-        var name = BoosterTexts.Of(booster.itemId).Name.ToString();
+        var name = ItemTexts.Booster(booster.itemId).Name.ToString();
         var words = isPurchase ? Text.Key("tut_booster_buy", name) : Text.Key("tut_booster_equip", name);
         if (!booster.IsRunning)
         {

@@ -14,8 +14,6 @@ public static class Utils
 
     public static DateTime ConvertFromUnixTime(double timeStamp) => Epoch.AddSeconds(timeStamp);
 
-    public static int GetHours(float totalSeconds) => (int)(totalSeconds / 3600);
-
     public static int GetMinutes(float totalSeconds) => (int)(totalSeconds / 60 % 60);
 
     public static int GetSeconds(float totalSeconds) => (int)(totalSeconds % 60);
@@ -24,9 +22,6 @@ public static class Utils
 
     public static string FormatTimeSecond(int timeSecond) =>
         FormatClock(timeSecond / 3600, timeSecond / 60 % 60, timeSecond % 60);
-
-    public static string XOROperator(string input, string key) =>
-        string.Concat(input.Select((character, index) => (char)(character ^ key[index % key.Length])));
 
     public static string GenerateRandomString(int length) => length > 0
         ? RandomNumberGenerator.GetString(NonceAlphabet, length)

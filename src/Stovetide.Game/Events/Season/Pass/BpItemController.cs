@@ -36,7 +36,7 @@ public class BpItemController(BpCell cell) : Component
         (this.level, itemId) = (level, bpData.ItemId);
         itemQuantity = multiple * bpData.ItemQuantity;
         cell.Icon.Art = Picture;
-        cell.Quantity.Value = itemId == ItemIds.Energy ? $"{itemQuantity}m" : $"x{itemQuantity}";
+        cell.Quantity.Value = RewardCatalog.AmountText(itemId, itemQuantity, countMoney: true);
         cell.Cover.SetActive(!canClaim);
         cell.Claim.Named($"{ClaimName} {level}");
         ShowState(canClaim && IsOwned, hasClaimed);
@@ -72,7 +72,7 @@ public class BpItemController(BpCell cell) : Component
         if (itemId == ItemIds.Gem)
         {
             MainMenuController.Instance.IncreaseGem(Node.Position, itemQuantity);
-            Data.Ruby += itemQuantity;
+            Data.AddRuby(itemQuantity);
             Data.SaveData(false);
         }
         else if (itemId == ItemIds.Energy)

@@ -11,6 +11,12 @@ public static class LevelValidator
     /// <summary>The extra-customers item takes its orders from the head of the wave.</summary>
     const int RescueWave = 3;
 
+    /// <summary>Ten minutes, several times the longest level that ships: longer is a typing slip, not a level.</summary>
+    const int LongestSeconds = 600;
+
+    /// <summary>Several times the busiest level that ships, in a limit or in one wave; each guest is kept for the level.</summary>
+    const int MostCustomers = 100;
+
     /// <summary>Checks a definition from outside that is to stand for a level.</summary>
     public static IReadOnlyList<ConfigProblem> CheckReplacement(LevelData level, int chapter, int levelId)
     {
@@ -30,7 +36,7 @@ public static class LevelValidator
         problems.Require(level.key is >= 1 and <= LevelState.MaxLevel, "key", "must be 1 to 3");
         CheckColumns(level, problems);
         problems.Require(level.waves?.Length is LevelData.Columns or 2 * LevelData.Columns, "waves", "must have 3 or 6 entries");
-        if (problems.Count > 0)
+        if (problems.Count > 0 || !HasSaneLimits(level, problems))
             return problems;
         for (var index = 0; index < level.waves!.Length; index++)
             CheckWave(level, index, menu, index % LevelData.Columns == 0 ? scriptedCustomers : 0, problems);
@@ -70,10 +76,23 @@ public static class LevelValidator
             "must be like 1000_60-1100_40, with each dish once");
     }
 
+    static bool HasSaneLimits(LevelData level, ProblemList problems)
+    {
+        var isSane = true;
+        foreach (var (type, limit) in level.limitType.Zip(level.limit))
+        {
+            var (most, unit) = type == LimitTypes.Time ? (LongestSeconds, "seconds") : (MostCustomers, "customers");
+            isSane &= problems.Require(limit <= most, "limit", $"must be at most {most} {unit}");
+        }
+        return isSane;
+    }
+
     static void CheckWave(LevelData level, int index, ShippedMenu? menu, int scriptedCustomers, ProblemList problems)
     {
         var (field, column) = ($"waves[{index}]", index % LevelData.Columns);
         var orders = (level.waves[index] ?? "").Split('_');
+        if (!problems.Require(orders.Length <= MostCustomers, field, $"must have at most {MostCustomers} customers"))
+            return;
         var isWellFormed = orders.All(order => order.Length is >= 1 and <= 3 && order.All(type => type is >= '1' and <= '4'));
         if (!problems.Require(isWellFormed, field, "each customer must be 1 to 3 digits from 1 to 4"))
             return;
