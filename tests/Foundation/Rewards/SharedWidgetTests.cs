@@ -46,8 +46,13 @@ public sealed class SharedWidgetTests
     [InlineData(ItemIds.Pudding, 3, false, false, "x3")]
     [InlineData(ItemIds.Pudding, 3, true, false, "3m")]
     [InlineData(ItemIds.Gold, 500, true, false, "500")]
-    public void AnAmountReadsAsMoneyMinutesOrACount(int id, int amount, bool timed, bool countMoney, string text) =>
+    public void AnAmountReadsAsMoneyMinutesOrACount(int id, int amount, bool timed, bool countMoney, string text)
+    {
+        using var game = Driver.Empty();
         Assert.Equal(text, RewardCatalog.AmountText(id, amount, timed, countMoney));
+        Texts.Language = "Russian";
+        Assert.Equal(text.Replace("m", " мин", StringComparison.Ordinal), RewardCatalog.AmountText(id, amount, timed, countMoney));
+    }
 
     [Theory]
     [InlineData(1080, 7, 0.214f)]
