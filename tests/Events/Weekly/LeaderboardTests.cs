@@ -128,7 +128,9 @@ public sealed class LeaderboardTests : WeeklyEventTest
         (Data.PlayerName, Data.PlayerAvatar) = ("Mara", "3");
         Api.EventFinishData = new EventFinishedData(new()
         {
-            id = "week", top = 2, reward = """{"100400":300}""",
+            id = "week",
+            top = 2,
+            reward = """{"100400":300}""",
             topPlayerRawDatas = ["a|Ann|5|412", "me|Guest 7|1|388|self", "c|Basil|6|301"],
         });
         Hub.CanShowEndLeaderboard(null);
