@@ -134,21 +134,29 @@ public sealed class Text : Graphic, ILayout
     void ILayout.Arrange()
     {
         letters = TextBlock.Shape(value, ReadsMarkup, World.Content.Fonts);
-        var smallest = FontSize > SmallestReadable ? Math.Max(FontSize * SmallestShrink, SmallestReadable) : FontSize * SmallestShrink;
-        for (var size = FontSize; ; size *= ShrinkStep)
-        {
-            block?.Dispose();
-            block = new TextBlock(letters, size, wraps ? box.X : float.PositiveInfinity);
-            if ((Fits(block) && !block.BreaksAWord) || size * ShrinkStep < smallest)
-                break;
-        }
-        if (!wraps && box.X != 0 && !Fits(block) && FontSize > SmallestReadable)
-        {
-            var size = block.FontSize;
-            block.Dispose();
-            block = new TextBlock(letters, size, MathF.Abs(box.X));
-        }
+        var width = wraps ? box.X : float.PositiveInfinity;
+        var readable = FontSize > SmallestReadable ? Math.Max(FontSize * SmallestShrink, SmallestReadable) : FontSize * SmallestShrink;
+        var laid = Shrunk(FontSize, readable, width);
+        if (!wraps && box.X != 0 && !Fits(laid) && FontSize > SmallestReadable
+            && new TextBlock(letters, laid.FontSize, MathF.Abs(box.X)) is { BreaksAWord: false } wrapped)
+            laid = wrapped;
+        // Smaller than a caption, rather than with a word cut in two or wider than its one line.
+        else if (laid.BreaksAWord || (!wraps && !Fits(laid)))
+            laid = Shrunk(laid.FontSize, FontSize * SmallestShrink, width);
+        block?.Dispose();
+        block = laid;
         Node.SetArrangedSize(new Vector2(box.X > 0 ? box.X : block.Size.X, box.Y > 0 ? box.Y : block.Size.Y));
+    }
+
+    // Steps down from one size until the text fits whole, or the next step would be below the other.
+    TextBlock Shrunk(float from, float smallest, float width)
+    {
+        for (var size = from; ; size *= ShrinkStep)
+        {
+            var candidate = new TextBlock(letters, size, width);
+            if ((Fits(candidate) && !candidate.BreaksAWord) || size * ShrinkStep < smallest)
+                return candidate;
+        }
     }
 
     // A negative box width limits the text without fixing the node's width.
