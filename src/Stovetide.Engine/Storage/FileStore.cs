@@ -25,6 +25,9 @@ public abstract class FileStore
 
     public abstract void Delete(string name);
 
+    /// <summary>Removes the drafts that an interrupted write left beside its file. Never fails.</summary>
+    public virtual void RemoveDrafts() { }
+
     public abstract void Move(string name, string newName);
 
     /// <summary>The names of the files in a folder ("" for the top one), in a stable order.</summary>
