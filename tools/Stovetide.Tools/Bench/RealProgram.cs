@@ -1,5 +1,7 @@
 using System.Diagnostics;
 
+#pragma warning disable RS0030 // The program is watched from outside, by the real clock.
+
 namespace Stovetide.Tools;
 
 /// <summary>The game's own program, started on a scratch data folder, watched from outside as a player would see it.</summary>
