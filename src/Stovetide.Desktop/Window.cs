@@ -8,6 +8,9 @@ sealed unsafe class Window : IDisposable
 {
     const int IconSide = 128;
 
+    /// <summary>The icon of the window, and of the files that the launchers show.</summary>
+    internal const string IconArt = "kit/logo/app-icon";
+
     static readonly Vector2 Smallest = new(640, 360);
 
     public Window(Vector2 size, ArtLibrary art, ILogger log)
@@ -27,7 +30,7 @@ sealed unsafe class Window : IDisposable
             Surface = Handle is not null ? new MemorySurface(Handle) : throw new SdlException($"No window could be opened: {SDL_GetError()}");
         }
         SDL_SetWindowMinimumSize(Handle, (int)Smallest.X, (int)Smallest.Y);
-        SetIcon(art.Find("kit/logo/app-icon"));
+        SetIcon(art.Find(IconArt));
         SDL_ShowWindow(Handle);
     }
 

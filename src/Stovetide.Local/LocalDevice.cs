@@ -27,7 +27,14 @@ public sealed class LocalDevice : IDevice
         if (Files.ReadText(IdFile) is { Length: > 0 } kept && kept.All(char.IsAsciiHexDigit))
             return kept;
         var id = string.Concat(Enumerable.Range(0, 32).Select(_ => DecorRng.Range(0, 16).ToString("x")));
-        Files.WriteText(IdFile, id);
+        try
+        {
+            Files.WriteText(IdFile, id);
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"The device id is kept for this run only: {failure.Message}");
+        }
         return id;
     }
 }

@@ -132,6 +132,54 @@ public class InputTests
         Assert.Equal(["Go"], taps);
     }
 
+    [Theory]
+    [InlineData("with the step that hands out the press")]
+    [InlineData("while the press is held")]
+    public void APressCountsOnlyOnWhatWasShowingWhenItBegan(string popUpComes)
+    {
+        using var game = Driver.Empty();
+        Kitchen("stove", z: 0);
+        var under = Button.Green("Under", () => taps.Add("under")).At(0, -300);
+        var popUp = new Node("PopUp", Blocker.Cover(), Button.Green("Over", () => taps.Add("over")).At(0, -300)).Stretched().Hidden();
+        Canvas.Create("Canvas", 0, under, popUp).AddToScene();
+        var (atButton, atStove) = (game.Aim(under)!.Value, Vector2.Zero);
+
+        foreach (var point in new[] { atButton, atStove })
+        {
+            popUp.SetActive(false);
+            game.Step();
+            var pixel = Screen.ToPixels(point);
+            Input.Press(pixel);
+            if (popUpComes == "while the press is held")
+                game.Step();
+            game.World.Background.Post(() => popUp.SetActive(true));
+            game.Step();
+            Input.Release(pixel);
+            game.Step();
+        }
+
+        // The button beneath is covered when the press ends, and the kitchen answers on the press, before the pop-up was there.
+        Assert.Equal(["stove"], taps);
+    }
+
+    [Fact]
+    public void APopUpTakesNoPressWhileItOpensAndThenTakesTapsAsUsual()
+    {
+        using var game = Driver.Empty();
+        var canvas = Canvas.Create("Canvas", 0, Button.Green("Map", () => taps.Add("map")));
+        canvas.AddToScene();
+        var modal = Panel.Modal("News", Button.Green("Ok", () => taps.Add("ok"))).AddTo(canvas);
+        modal.Rig.Play(Modal.Appear);
+        game.Wait(Modal.OpenSeconds / 2);
+        var ok = Scenes.Find("Ok")!.WorldRect.Center;
+
+        Assert.False(game.CanTap("Ok"));
+        game.TapWorld(ok);
+        game.Wait(Modal.OpenSeconds / 2);
+        game.Tap("Ok");
+        Assert.Equal(["ok"], taps);
+    }
+
     TapArea Kitchen(string name, float z)
     {
         var area = new Node(name).At(0, 0, z).Add(new TapArea(Box.Around(default, Vector2.One)));

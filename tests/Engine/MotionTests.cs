@@ -24,6 +24,36 @@ public class MotionTests
     }
 
     [Fact]
+    public void WhenANestedRoutineFailsTheOnesWaitingOnItLetGoOfWhatTheyHold()
+    {
+        using var game = Driver.Empty(new DriverOptions { Strict = false });
+        var held = false;
+        Owner.InScene().StartRoutine(Holding());
+        Assert.True(held);
+        game.Wait(1.1f);
+        Assert.False(held);
+
+        IEnumerable<Wait> Holding()
+        {
+            held = true;
+            try
+            {
+                yield return Wait.For(Failing());
+            }
+            finally
+            {
+                held = false;
+            }
+        }
+
+        static IEnumerable<Wait> Failing()
+        {
+            yield return Wait.Seconds(1);
+            throw new InvalidOperationException("Broken.");
+        }
+    }
+
+    [Fact]
     public void AtTimeScaleZeroOnlyRealTimeMoves()
     {
         using var game = Driver.Empty();

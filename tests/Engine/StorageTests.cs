@@ -49,12 +49,85 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("two", "one"), (files.ReadText("save"), files.ReadText(FileStore.BackupOf("save"))));
     }
 
+    [Fact]
+    public void ADraftIsMadeAfreshNeitherFollowingALinkNorKeepingAStrangersMode()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var outside = Directory.CreateTempSubdirectory("stovetide").FullName;
+        try
+        {
+            var target = Path.Combine(outside, "elsewhere");
+            File.WriteAllText(target, "untouched");
+            File.CreateSymbolicLink(Path.Combine(folder, "data.dat.tmp"), target);
+            var loose = Path.Combine(folder, "credentials.dat.tmp");
+            File.WriteAllText(loose, "");
+            File.SetUnixFileMode(loose, (UnixFileMode)0b110_110_110);
+
+            var files = new DiskStore(folder);
+            files.WriteText("data.dat", "save");
+            files.WriteText("credentials.dat", "secret", WriteOptions.Private);
+            Assert.Equal(("untouched", "save"), (File.ReadAllText(target), files.ReadText("data.dat")));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder, "credentials.dat")));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void DraftsThatAnInterruptedWriteLeftAreGoneAtTheStart()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "ads"));
+        File.WriteAllText(Path.Combine(folder, "data.dat.tmp"), "half a save");
+        File.WriteAllText(Path.Combine(folder, "ads", "picture.tmp"), "half a picture");
+        File.WriteAllText(Path.Combine(folder, "data.dat"), "whole");
+        using (Driver.Empty(new DriverOptions { Files = new DiskStore(folder) }))
+            Assert.DoesNotContain(Directory.GetFiles(folder, "*", SearchOption.AllDirectories), file => file.EndsWith(".tmp"));
+        Assert.Equal("whole", File.ReadAllText(Path.Combine(folder, "data.dat")));
+    }
+
     [Theory]
     [InlineData("../save")]
     [InlineData("/etc/passwd")]
     [InlineData("ads/../../save")]
     [InlineData("C:\\save")]
     public void ANameCannotLeaveTheFolder(string name) => Assert.Throws<ArgumentException>(() => new DiskStore(folder).WriteText(name, ""));
+
+    // A name that Windows refuses or turns into a device is refused everywhere, so that a data folder moves between systems.
+    [Theory]
+    [InlineData("CON", false)]
+    [InlineData("nul.png", false)]
+    [InlineData("ads/Aux.tar.gz", false)]
+    [InlineData("prn .txt", false)]
+    [InlineData("COM1", false)]
+    [InlineData("lpt9.json", false)]
+    [InlineData("COM¹.png", false)]
+    [InlineData("CONOUT$", false)]
+    [InlineData("banner.", false)]
+    [InlineData("banner ", false)]
+    [InlineData("ads /banner.png", false)]
+    [InlineData("a:b.png", false)]
+    [InlineData("console.png", true)]
+    [InlineData("COM10.png", true)]
+    [InlineData("ads/nullable.png", true)]
+    [InlineData("connect", true)]
+    [InlineData("banner.png", true)]
+    public void NamesThatWindowsRefusesAreRefusedEverywhere(string name, bool written)
+    {
+        var files = new DiskStore(folder);
+        if (written)
+        {
+            files.WriteText(name, "x");
+            Assert.Equal("x", files.ReadText(name));
+        }
+        else
+        {
+            Assert.False(FileStore.IsSafeName(name));
+            Assert.Throws<ArgumentException>(() => files.WriteText(name, "x"));
+        }
+    }
 
     [Fact]
     public void ASecondCopyIsKeptOutOfTheFolder()

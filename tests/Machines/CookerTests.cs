@@ -50,7 +50,7 @@ public class CookerTests
         Assert.Equal(takesTapsWorking, driver.CanTap(cooker));
         Expect(15, MachineStates.Completed, "toaster-done");
         Expect(0.2f, MachineStates.Burned, "toaster-burned");
-        Assert.Equal([0, cooker.Node.Position + Vector3.UnitY, cooker], Assert.Single(heard).data);
+        Assert.Equal(new FoodBurned(0, cooker.Node.Position + Vector3.UnitY, cooker), Assert.Single(heard.Read<FoodBurned>()));
 
         driver.DoubleTap(cooker, gap: 0.6f);
         Assert.Equal(MachineStates.Burned, cooker.state);
@@ -111,8 +111,8 @@ public class CookerTests
         var heard = new Overheard(CookingMessageType.OnFoodBurned, CookingMessageType.OnConditionViolate);
         driver.Tap("bread-holder");
         driver.Until(() => cooker.state == MachineStates.Burned);
-        Assert.Equal(CookingMessageType.OnConditionViolate, Assert.Single(heard).type);
-        Assert.Equal(cooker.Node.Position + raisedBy * Vector3.UnitY, heard[0].data[1]);
+        Assert.Equal(cooker.Node.Position + raisedBy * Vector3.UnitY, Assert.Single(heard.Read<ConditionViolated>()).Position);
+        Assert.Single(heard);
 
         Scenes.Get<GameController>().OnClickSecondChance();
         driver.Step();
@@ -153,7 +153,7 @@ public class CookerTests
             Assert.Equal(dial > 0, clock.isInRedFire);
         }
 
-        MessageManager.Instance.SendMessage(CookingMessageType.OnGameEnd);
+        MessageManager.Instance.Send(Signal.GameEnd);
         driver.Wait(10);
         driver.Tap(toaster);
         Assert.Equal(MachineStates.Completed, toaster.state);

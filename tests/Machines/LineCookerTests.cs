@@ -21,7 +21,8 @@ public class LineCookerTests
         driver.TapWhenReady(starter);
         driver.Until(() => cooker.state == MachineStates.Burned);
         Assert.Equal([burnedId], Shift.Level.burnedFoods);
-        Assert.Equal(cooker.Node.Position + warningHeight * Vector3.UnitY, Assert.Single(heard).data[1]);
+        Assert.Equal(cooker.Node.Position + warningHeight * Vector3.UnitY, Assert.Single(heard.Read<ConditionViolated>()).Position);
+        Assert.Single(heard);
 
         using var lenient = Open(chapter, 1, Wanting(drink));
         cooker = Station<CookAndBurnMachine>(name);

@@ -38,6 +38,22 @@ public class PlateTests
     }
 
     [Fact]
+    public void A_topping_that_no_dish_takes_with_no_plate_empty_hops_itself()
+    {
+        using var driver = kitchen.Open(Wanting(1105));
+        foreach (var plate in Scenes.FindAll<ServePlateController>())
+            plate.StoreCookedFood(1105);
+        var jam = kitchen.Top.First<Holder>(Jam.Id);
+        var home = jam.Node.Y;
+
+        driver.Tap("jam-holder");
+        Assert.True(jam.Node.Y > home);
+        driver.Wait(0.3f);
+        Assert.Equal(home, jam.Node.Y);
+        Assert.All(Scenes.FindAll<ServePlateController>(), plate => Assert.Equal(1105, plate.activeFood!.FoodId));
+    }
+
+    [Fact]
     public void A_locked_topping_is_padlocked_deaf_and_off_the_menu()
     {
         using var driver = kitchen.Open(Wanting(1105) with { Id = 2 });
@@ -65,7 +81,7 @@ public class PlateTests
         Assert.Empty(level.throwFoods);
         driver.Tap(Plate);
         Assert.Equal([Toast.Id], level.throwFoods);
-        Assert.Equal(TrashBin.Find(isApplePie), Assert.Single(heard).data[2]);
+        Assert.Equal(TrashBin.Find(isApplePie), Assert.Single(heard.Read<ConditionViolated>()).Bin);
 
         // The same dish comes back from the pool, and has forgotten those taps.
         Plate.StoreCookedFood(Toast.Id);

@@ -59,6 +59,10 @@ public sealed class Overheard : List<Message>, IMessageHandle
         Array.ForEach(types, type => MessageManager.Instance.AddSubcriber(type, this));
 
     public void Handle(Message message) => Add(message);
+
+    /// <summary>The bodies of the messages noted that are of this kind.</summary>
+    public List<T> Read<T>() where T : class, IMessageBody<T> =>
+        [.. this.Select(message => message.TryRead(out T? body) ? body : null).OfType<T>()];
 }
 
 public static class KitchenDriving

@@ -78,7 +78,7 @@ public class GameEventTests
         }
         Assert.False(driver.IsInTutorial);
 
-        ready.Handle(new Message(CookingMessageType.OnGameStart, 0, 0, 0, 1, 3));
+        ready.Handle(new ReadyCookingCue(CookingMessageType.OnGameStart, 1, 3).ToMessage());
         Assert.Single(driver.FollowTutorial());
         Assert.Equal([99], Completed);
     }
@@ -104,7 +104,7 @@ public class GameEventTests
 
     static bool StartTimedLevel(Driver driver)
     {
-        MessageManager.Instance.SendMessage(CookingMessageType.OnGameStart, ObjectiveTypes.Gold, LimitTypes.Time, 0);
+        MessageManager.Instance.Send(new GameStarted(ObjectiveTypes.Gold, LimitTypes.Time, 0));
         return driver.IsInTutorial;
     }
 }

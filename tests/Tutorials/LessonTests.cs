@@ -125,7 +125,7 @@ public class LessonTests
         driver.TapHand();
         Assert.True(Level.toppanel.Node.IsActive);
 
-        MessageManager.Instance.SendMessage(CookingMessageType.OnConditionViolate, ConditionTypes.NoBurning, Vector3.Zero);
+        MessageManager.Instance.Send(new ConditionViolated(ConditionTypes.NoBurning, Vector3.Zero));
         Assert.Single(driver.FollowTutorial());
         var events = ((LocalAnalytics)Shared.Get<IAnalytics>()).Events;
         Assert.Equal(2, events.Count(each => each.Name == "tut_condition_violate"));

@@ -14,6 +14,8 @@ public sealed class World
         MakeCurrent();
         Content = options.Content;
         Files = options.Files;
+        // Nothing writes before the world is made, so a draft found now was left by a write that never finished.
+        Files.RemoveDrafts();
         Log = new WorldLog(options.Logger, options.Strict);
         Time = new GameClock(options.WallClock);
         Rng = new RandomStream(options.Seed);

@@ -8,7 +8,13 @@ public sealed partial class InputRouter
     public PointerTarget? Pick(Vector2 point) => PickAll(point) is [var top, ..] ? top : null;
 
     /// <summary>Every target under a world position, in the order in which they would take a press.</summary>
-    public List<PointerTarget> PickAll(Vector2 point)
+    public List<PointerTarget> PickAll(Vector2 point) => PickAll(point, unseenToo: true);
+
+    // A press or a release is handed out before the frame's picture: what came in during this step has not been seen yet,
+    // and the press is meant for what was there.
+    PointerTarget? PickSeen(Vector2 point) => PickAll(point, unseenToo: false) is [var top, ..] ? top : null;
+
+    List<PointerTarget> PickAll(Vector2 point, bool unseenToo)
     {
         var hits = new List<PointerTarget>();
         var widgets = 0;
@@ -17,7 +23,7 @@ public sealed partial class InputRouter
             if (placed.IgnoresInput || !placed.Clip.Contains(point) || !Matrix3x2.Invert(placed.Matrix, out var toLocal))
                 continue;
             var target = (PointerTarget)placed.Component;
-            if (!target.Contains(Vector2.Transform(point, toLocal)))
+            if (!unseenToo && target.RunningSince == world.Time.Frame || !target.Contains(Vector2.Transform(point, toLocal)))
                 continue;
             hits.Insert(placed.OnCanvas ? 0 : widgets, target);
             widgets += placed.OnCanvas ? 1 : 0;

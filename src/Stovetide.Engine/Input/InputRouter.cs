@@ -70,7 +70,7 @@ public sealed partial class InputRouter(World world)
         EndPress();
         Pointer = pressedAt = world.Screen.ToWorld(pixel);
         PointerHeld = PointerPressed = true;
-        var target = Pick(Pointer);
+        var target = PickSeen(Pointer);
         if (Focus != target)
             Focus?.Blur();
         dragged = target is Slider { Interactable: true } slider ? slider : target?.Node.GetInParents<ScrollView>()?.Grab();
@@ -101,7 +101,7 @@ public sealed partial class InputRouter(World world)
 
         // A button shrinks under the pointer, so a press near its edge counts as long as the pointer has not wandered.
         var clicked = pressed is { IsRunning: true, Interactable: true } target
-            && (Pick(Pointer) is var top && top == target || Vector2.Distance(Pointer, pressedAt) <= DragThreshold && !IsOver(top, target))
+            && (PickSeen(Pointer) is var top && top == target || Vector2.Distance(Pointer, pressedAt) <= DragThreshold && !IsOver(top, target))
             ? target : null;
         EndPress();
         Tell(clicked, listener => listener.OnPointerClick());

@@ -60,6 +60,21 @@ public sealed class Routine : Job
 
     void RunToNextWait()
     {
+        try
+        {
+            Advance();
+        }
+        catch
+        {
+            // The routines that waited on the one that failed end with it, and their finally blocks let go of what they hold.
+            while (stack.TryPop(out var steps))
+                steps.Dispose();
+            throw;
+        }
+    }
+
+    void Advance()
+    {
         while (!IsDone && stack.TryPeek(out var steps))
         {
             if (!steps.MoveNext())

@@ -31,6 +31,9 @@ public abstract class Component : IHasNode
     internal bool IsAttached => node is not null;
     internal long Serial { get; private set; }
     internal bool Started { get; set; }
+
+    /// <summary>The frame in which it last began to run.</summary>
+    internal long RunningSince { get; private set; }
     internal Hook Listed { get; set; }
 
     /// <summary>Runs the routine up to its first wait, and from there with the frames, until the node is deactivated.</summary>
@@ -113,7 +116,10 @@ public abstract class Component : IHasNode
             return;
         IsRunning = shouldRun;
         if (shouldRun)
+        {
+            RunningSince = World.Time.Frame;
             World.Lifecycle.Enlist(this);
+        }
         Call(shouldRun ? Hook.Enabled : Hook.Disabled);
     }
 

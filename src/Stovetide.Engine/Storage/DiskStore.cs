@@ -3,6 +3,11 @@ namespace Stovetide.Engine;
 /// <summary>A real folder. Every file is written beside itself, flushed and renamed, so a crash leaves the old one whole.</summary>
 public sealed class DiskStore(string root) : FileStore
 {
+    const string DraftSuffix = ".tmp";
+
+    // A link inside the folder may lead out of it.
+    static readonly EnumerationOptions WithoutLinks = new() { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
+
     public string Root => root;
 
     public override bool Exists(string name) => File.Exists(PathOf(name));
@@ -12,8 +17,11 @@ public sealed class DiskStore(string root) : FileStore
     public override void Write(string name, byte[] bytes, WriteOptions options = WriteOptions.None) => Attempt(() =>
     {
         var path = Prepared(name);
-        var draft = path + ".tmp";
-        var how = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        var draft = path + DraftSuffix;
+        // A draft left behind, or planted, could be a link to a file elsewhere or carry a looser mode: it goes, and the new
+        // one is made afresh, failing rather than opening anything that appears in its place meanwhile.
+        File.Delete(draft);
+        var how = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (options.HasFlag(WriteOptions.Private) && !OperatingSystem.IsWindows())
             how.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         using (var stream = new FileStream(draft, how))
@@ -26,6 +34,23 @@ public sealed class DiskStore(string root) : FileStore
         else
             File.Move(draft, path, overwrite: true);
     });
+
+    public override void RemoveDrafts()
+    {
+        if (!Directory.Exists(root))
+            return;
+        foreach (var draft in Directory.EnumerateFiles(root, "*" + DraftSuffix, WithoutLinks))
+        {
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // A folder that cannot be written keeps its drafts; the next write of each file removes its own.
+            }
+        }
+    }
 
     public override void Delete(string name)
     {

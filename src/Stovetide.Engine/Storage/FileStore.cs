@@ -10,9 +10,18 @@ public abstract class FileStore
 {
     public static bool IsSafeName(string name) => name.Split('/').All(IsPlainName);
 
-    /// <summary>A file's name with no folder in it, fit to be taken from outside.</summary>
+    /// <summary>A file's name with no folder in it, fit to be taken from outside, and one that every system can write.</summary>
     public static bool IsPlainName(string name) =>
-        name.Length is > 0 and <= 200 && name[^1] is not ('.' or ' ') && !name.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
+        name.Length is > 0 and <= 200 && name[^1] is not ('.' or ' ') && !name.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c))
+        && !IsDeviceName(name);
+
+    // Windows opens a device in place of a file for these stems, whatever the extension or case: "nul.png" is no file.
+    static bool IsDeviceName(string name)
+    {
+        var stem = name.Split('.')[0].TrimEnd(' ');
+        return stem.ToUpperInvariant() is "CON" or "PRN" or "AUX" or "NUL" or "CONIN$" or "CONOUT$"
+            || (stem.Length == 4 && stem[..3].ToUpperInvariant() is "COM" or "LPT" && (char.IsAsciiDigit(stem[3]) || stem[3] is '¹' or '²' or '³'));
+    }
 
     public static string BackupOf(string name) => name + ".bak";
 
@@ -24,6 +33,9 @@ public abstract class FileStore
     public abstract void Write(string name, byte[] bytes, WriteOptions options = WriteOptions.None);
 
     public abstract void Delete(string name);
+
+    /// <summary>Removes the drafts that an interrupted write left beside its file. Never fails.</summary>
+    public virtual void RemoveDrafts() { }
 
     public abstract void Move(string name, string newName);
 

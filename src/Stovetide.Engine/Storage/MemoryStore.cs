@@ -7,8 +7,11 @@ public sealed class MemoryStore : FileStore
 {
     readonly ConcurrentDictionary<string, byte[]> files = new();
 
-    /// <summary>Acts like a full disk.</summary>
+    /// <summary>Acts like a full disk: nothing new can be written, though files can still be renamed and removed.</summary>
     public bool FailWrites { get; set; }
+
+    /// <summary>Acts like a folder that cannot be written at all.</summary>
+    public bool ReadOnly { get; set; }
 
     public override bool Exists(string name) => files.ContainsKey(Checked(name));
 
@@ -16,6 +19,7 @@ public sealed class MemoryStore : FileStore
 
     public override void Write(string name, byte[] bytes, WriteOptions options = WriteOptions.None)
     {
+        RefuseIfReadOnly(name);
         if (FailWrites)
             throw new IOException("No space left.");
         if (options.HasFlag(WriteOptions.KeepBackup) && Exists(name))
@@ -23,10 +27,17 @@ public sealed class MemoryStore : FileStore
         files[Checked(name)] = [.. bytes];
     }
 
-    public override void Delete(string name) => files.TryRemove(Checked(name), out _);
+    public override void Delete(string name)
+    {
+        RefuseIfReadOnly(name);
+        files.TryRemove(Checked(name), out _);
+    }
 
-    public override void Move(string name, string newName) =>
+    public override void Move(string name, string newName)
+    {
+        RefuseIfReadOnly(name);
         files[Checked(newName)] = files.TryRemove(Checked(name), out var bytes) ? bytes : throw new FileNotFoundException(name);
+    }
 
     public override IReadOnlyList<string> List(string folder = "") =>
         [.. files.Keys.Where(name => name[..Math.Max(0, name.LastIndexOf('/'))] == folder).Order(StringComparer.Ordinal)];
@@ -35,4 +46,10 @@ public sealed class MemoryStore : FileStore
         Write(name, [.. files.GetValueOrDefault(name, []), .. System.Text.Encoding.UTF8.GetBytes(text)]);
 
     public override long SizeOf(string name) => files.GetValueOrDefault(Checked(name))?.Length ?? 0;
+
+    void RefuseIfReadOnly(string name)
+    {
+        if (ReadOnly)
+            throw new IOException($"Access to \"{name}\" is denied.");
+    }
 }

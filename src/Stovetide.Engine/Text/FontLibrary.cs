@@ -20,7 +20,7 @@ public sealed class FontLibrary
         const float measuringSize = 1000;
         var face = inter.Value;
         using var font = new SKFont(face, measuringSize) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None };
-        if (font.GetGlyph(codePoint) == 0 && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) is { } fallback)
+        if (font.GetGlyph(codePoint) == 0 && SystemFonts.Having(codePoint) is { } fallback)
             font.Typeface = face = fallback;
         var id = font.GetGlyph(codePoint);
         return new Glyph(face, id, font.GetGlyphWidths([id])[0] / measuringSize);

@@ -9,6 +9,9 @@ public sealed class Modal : Component
     public const string Appear = "Appear";
     public const string Disappear = "Disappear";
 
+    /// <summary>How long "Appear" takes. Until it has played, the pop-up takes no press.</summary>
+    public const float OpenSeconds = 0.3f;
+
     /// <summary>How long "Disappear" takes.</summary>
     public const float CloseSeconds = 0.2f;
 
@@ -64,16 +67,19 @@ public static class Panel
         var dim = Solid.Of(Palette.Dim).Named("Dim").Stretched();
         var stage = new Node("Stage", body).Stretched();
 
-        // While it closes, a second click must reach neither its buttons nor what lies behind.
+        // While it opens, a press was meant for what lay there before, and while it closes, a second click must reach neither its
+        // buttons nor what lies behind: either way the press is swallowed.
+        var opening = Blocker.Cover("Opening").Hidden();
         var closing = Blocker.Cover("Closing").Hidden();
-        var backdrop = new Node("Backdrop", dim, stage, closing).Stretched().Having(new Blocker());
+        var backdrop = new Node("Backdrop", dim, stage, opening, closing).Stretched().Having(new Blocker());
         body.Add(new Blocker());
 
         var rig = new Rig(
-            new Clip(Game.Modal.Appear, 0.3f)
+            new Clip(Game.Modal.Appear, Game.Modal.OpenSeconds)
+                .Show(opening, (0, true), (Game.Modal.OpenSeconds, false))
                 .Fade(dim, (0, 0), (0.2f, 1))
                 .Fade(stage, (0, 0), (0.1f, 1))
-                .Scale(stage, Ease.BackOut, (0, 0.75f), (0.3f, 1)),
+                .Scale(stage, Ease.BackOut, (0, 0.75f), (Game.Modal.OpenSeconds, 1)),
             new Clip(Game.Modal.Disappear, Game.Modal.CloseSeconds)
                 .Show(closing)
                 .Fade(dim, (0, 1), (Game.Modal.CloseSeconds, 0))
@@ -86,6 +92,10 @@ public static class Panel
         {
             if (rig is { CurrentClip: Game.Modal.Disappear, IsPlaying: false })
                 rig.Stop();
+
+            // Nor keep the cover of an opening that was cut short.
+            if (rig is { CurrentClip: Game.Modal.Appear, IsPlaying: false })
+                opening.SetActive(false);
         }));
         return new Node("Panel", backdrop).Stretched().Having(rig).Add(new Modal { Backdrop = backdrop, Body = body, Rig = rig });
     }

@@ -14,5 +14,6 @@ static class ProgressFiles
         return null;
     }
 
-    public static void Write(string name, object record) => Files.WriteText(name, FieldJson.Write(record));
+    public static void Write(string name, object record) =>
+        SaveTrouble.Attempt(name, () => Files.WriteText(name, FieldJson.Write(record)));
 }

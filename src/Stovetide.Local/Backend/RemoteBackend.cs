@@ -3,7 +3,14 @@ namespace Stovetide.Local;
 /// <summary>A real server, reached over the network with the system's certificate checks.</summary>
 public sealed class RemoteBackend(BackendHosts hosts) : IBackendConnection
 {
-    readonly SocketsHttpHandler handler = new() { UseCookies = false, PooledConnectionLifetime = TimeSpan.FromMinutes(5) };
+    // A redirect is an answer like any other: followed, it could carry a request and its headers to a host that the
+    // settings never named.
+    readonly SocketsHttpHandler handler = new()
+    {
+        UseCookies = false,
+        AllowAutoRedirect = false,
+        PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+    };
 
     public BackendHosts Hosts => hosts;
 

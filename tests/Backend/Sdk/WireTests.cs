@@ -1,3 +1,4 @@
+using System.Text;
 using Stovetide.Game.Sdk;
 using static Stovetide.Tests.LoopbackServer;
 using static Stovetide.Tests.WiredSdk;
@@ -158,6 +159,23 @@ public class WireTests
 
         Assert.Equal(["Ann 120 False", "Bob 0 True", "11-50", "1-0", "True False False",
             "This giftcode out of quota", "error 200 "], sdk.Heard);
+    }
+
+    [Theory]
+    [InlineData(302)]
+    [InlineData(307)]
+    public void A_redirect_leads_nowhere_else_and_fails_the_call(int status)
+    {
+        using var sdk = LoggedIn();
+        using var elsewhere = new LoopbackServer();
+        sdk.Server.Answer("giftcode", Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 {status} Moved\r\nLocation: {elsewhere.Host}/collect\r\nConnection: close\r\nContent-Length: 0\r\n\r\n"));
+        ValidatorGiftCode.RedeemGiftCode("x", reply => sdk.Heard.Add($"done {reply}"), sdk.Heard.Add);
+        sdk.Game.Step(2);
+
+        Assert.Empty(elsewhere.Seen());
+        Assert.DoesNotContain(sdk.Heard, heard => heard.StartsWith("done"));
+        Assert.Single(sdk.Heard);
     }
 
     [Fact]

@@ -217,6 +217,25 @@ public class CloudSaveTests
     }
 
     [Fact]
+    public void A_device_sign_in_whose_credentials_the_full_disk_lost_is_forgotten_at_the_next_start()
+    {
+        using var device = Device(gold: 100);
+        var files = (MemoryStore)device.Options.Files;
+        files.FailWrites = true;
+        SignIn(device, phone: true);
+        files.FailWrites = false;
+        Prefs.SetInt("after_the_disk_came_back", 1);
+        device.Step();
+
+        device.Restart();
+        var errors = new List<string>();
+        device.World.Log.Written += (level, line) => errors.AddRange(level >= Serilog.Events.LogEventLevel.Error ? [line] : []);
+        device.ToTitle().Play().Wait(3);
+        Assert.Empty(errors);
+        Assert.False(Prefs.HasKey("apple_user_id"));
+    }
+
+    [Fact]
     public void The_menu_of_a_player_signed_in_by_phone_asks_the_social_network_for_no_profile()
     {
         using var device = Driver.AtQuietMenu(Saves.WonThrough(1, 12), new DriverOptions { Prepare = () => Cloud.Store = cloud });

@@ -14,7 +14,7 @@ public sealed class ProgressTests
         using var driver = Start(Saves.Fresh.Gold(100));
         var heard = new List<string>();
         var bus = MessageManager.Instance;
-        var steady = new Handler((_, message) => heard.Add($"{message.data[0]} at {Data.Gold}"));
+        var steady = new Handler((_, message) => heard.Add($"{(message.TryRead(out CoinChanged? coins) ? coins.Change : null)} at {Data.Gold}"));
         bus.AddSubcriber(CookingMessageType.OnCoinChange, steady);
         bus.AddSubcriber(CookingMessageType.OnCoinChange, steady);
         bus.AddSubcriber(CookingMessageType.OnCoinChange, new Handler((self, message) =>

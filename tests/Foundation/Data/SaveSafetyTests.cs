@@ -94,8 +94,9 @@ public class SaveSafetyTests
             var before = Files.Read(SaveFile.Name);
             folder.CreateSubdirectory("data.dat.tmp");
             Data.Gold = 99;
-            Assert.Throws<IOException>(() => Data.SaveData(false));
+            Data.SaveData(false);
             Assert.Equal(before, Files.Read(SaveFile.Name));
+            Assert.Equal(99, Data.Gold);
         }
         finally
         {

@@ -122,7 +122,7 @@ public class StartupTests
         Assert.Equal((UIType.none, false), (UIController.Instance.GetCurrentUi(), driver.Sees("quit_confirm")));
 
         driver.Tap("TitleQuit");
-        driver.Tap("quit_confirm");
+        driver.TapWhenReady("quit_confirm");
         Assert.True(driver.World.QuitRequested);
     }
 

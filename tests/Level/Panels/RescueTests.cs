@@ -89,6 +89,22 @@ public sealed class RescueTests : LevelPanelTest
         Assert.Equal((2, false, ByTime), (Data.Energy, Level.HasEnded, Level.levelData.id));
     }
 
+    [Theory]
+    [InlineData("UseItem")]
+    [InlineData("WatchVideo")]
+    public void The_kitchen_takes_taps_as_soon_as_the_rescue_is_taken(string way)
+    {
+        using var game = AtOffer(Veteran, ByTime);
+        game.TapWhenReady(way);
+        if (way == "WatchVideo")
+            game.Until(() => !game.Sees(AdCard.NodeName), AdCard.VideoSeconds + 1);
+        var station = Scenes.FindAll<TapArea>().First(area => area.IsRunning);
+
+        Assert.True(game.Sees("RescuePanel"));
+        Assert.True(game.CanTap(station));
+        game.Until(() => Level.isPlaying && Time.Scale == 1, 0.2f);
+    }
+
     static Driver AtOffer(Saves save, int level)
     {
         var game = Playing(save, level);

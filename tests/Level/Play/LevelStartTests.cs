@@ -20,6 +20,19 @@ public class LevelStartTests
     }
 
     [Fact]
+    public void The_kitchen_takes_taps_as_soon_as_the_goals_board_leaves()
+    {
+        using var driver = new LevelDraft("1_1_1").Open();
+        var goals = Scenes.Get<GoalsTarget>();
+        var station = Scenes.FindAll<TapArea>().First(area => area.IsRunning);
+        Assert.False(driver.CanTap(station));
+
+        driver.Until(() => goals.anim.CurrentClip == GoalsTarget.PanelOff, timeout: 5);
+        Assert.True(goals.blankLayer.IsActive);
+        Assert.True(driver.CanTap(station));
+    }
+
+    [Fact]
     public void A_tutorial_level_waits_with_its_placed_customer_who_counts_towards_the_limit()
     {
         var draft = new LevelDraft("1") { Objective = (ObjectiveTypes.Dishes, 2), Limit = (LimitTypes.Customers, 2) };

@@ -5,23 +5,31 @@ public sealed class QuestTests : DailiesTest
     static QuestController Quests => QuestController.Instance;
     static int[] Ids => [.. Quests.activeQuests.Select(quest => quest.id).Order()];
 
+    public static TheoryData<string, Message, int> Counted => new()
+    {
+        { "Pocket Money", new CoinChanged(30).ToMessage(), 30 },
+        { "Pocket Money", new CoinChanged(-50).ToMessage(), 0 },
+        { "Cool Head", new GameWon(0, 0, 1, 1).ToMessage(), 1 },
+        { "Cool Head", new GameWon(0, 1, 0, 0).ToMessage(), 0 },
+        { "Nobody Leaves", new GameWon(0, 0, 0, 1).ToMessage(), 0 },
+        { "Finishing Touch", new GameWon(2, 1, 1, 1).ToMessage(), 1 },
+        { "Helping Hand", ItemChanged.Used(ItemIds.Double_Coin).ToMessage(), 1 },
+        { "Helping Hand", ItemChanged.Used(ItemIds.Pudding).ToMessage(), 0 },
+        { "Finest Produce", Upgraded.Ingredient(2, 350).ToMessage(), 350 },
+        { "Top of the Range", Upgraded.Machine(2, 350).ToMessage(), 0 },
+        { "Top of the Range", Upgraded.Machine(3, 350).ToMessage(), 1 },
+        { "Tune Up", Upgraded.Machine(1, 10).ToMessage(), 1 },
+    };
+
+    // Sent on the bus, so a quest that waits for another type than its body's hears nothing.
     [Theory]
-    [InlineData("Pocket Money", new[] { 30 }, 30)]
-    [InlineData("Pocket Money", new[] { -50 }, 0)]
-    [InlineData("Cool Head", new[] { 0, 0, 1, 1 }, 1)]
-    [InlineData("Cool Head", new[] { 0, 1, 0, 0 }, 0)]
-    [InlineData("Nobody Leaves", new[] { 0, 0, 0, 1 }, 0)]
-    [InlineData("Finishing Touch", new[] { 2, 1, 1, 1 }, 1)]
-    [InlineData("Helping Hand", new[] { ItemIds.Double_Coin }, 1)]
-    [InlineData("Helping Hand", new[] { ItemIds.Pudding }, 0)]
-    [InlineData("Finest Produce", new[] { 2, 350 }, 350)]
-    [InlineData("Top of the Range", new[] { 2, 350 }, 0)]
-    public void EachKindCountsItsOwn(string name, int[] payload, int count)
+    [MemberData(nameof(Counted))]
+    public void EachKindCountsItsOwn(string name, Message message, int count)
     {
         using var game = Driver.WithData(Saves.Fresh);
         var quest = Quests.registerQuests.Single(each => each.Definition.name == name);
         quest.Register();
-        MessageManager.Instance.SendMessage(quest.Definition.messageType, [.. payload.Cast<object>()]);
+        MessageManager.Instance.SendMessage(message);
         Assert.Equal(count, quest.count);
     }
 

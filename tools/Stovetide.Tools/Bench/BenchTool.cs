@@ -14,14 +14,25 @@ public sealed class BenchTool : ITool
         var switches = new Option<int>("--switches") { Description = "Scene switches after the tour of the kitchens.", DefaultValueFactory = _ => 200 };
         var only = new Option<string?>("--only") { Description = "Take one part alone: program, map or kitchens." };
         only.AcceptOnlyFromAmong(ProgramPart, Bench.MapPart, Bench.KitchensPart);
+        var published = new Option<string[]>("--published")
+        {
+            Description = "Compare these published programs' start and first kitchen, taking turns, and measure nothing else.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         command.Options.Add(switches);
         command.Options.Add(only);
+        command.Options.Add(published);
         command.SetAction(parsed =>
         {
             try
             {
                 Desktop.NativeHeap.Tune();
                 var figures = new Figures(Console.Out);
+                if (parsed.GetValue(published) is { Length: > 0 } programs)
+                {
+                    ProgramBench.Compare(figures, programs);
+                    return 0;
+                }
                 var part = parsed.GetValue(only);
                 if (part is null or ProgramPart)
                     ProgramBench.Run(figures);

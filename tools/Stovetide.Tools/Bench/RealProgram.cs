@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 #pragma warning disable RS0030 // The program is watched from outside, by the real clock.
 
@@ -15,10 +16,10 @@ sealed class RealProgram : IDisposable
     readonly Process process;
     readonly long started = Stopwatch.GetTimestamp();
 
-    public RealProgram()
+    /// <param name="program">A published game; by default the one built beside the tools, since they stand on it.</param>
+    public RealProgram(string? program = null)
     {
-        // Built beside the tools, since they stand on it.
-        var program = Path.ChangeExtension(typeof(Desktop.Window).Assembly.Location, null);
+        program ??= Path.ChangeExtension(typeof(Desktop.Window).Assembly.Location, null);
         var start = new ProcessStartInfo(program, ["--data-dir", folder])
         {
             RedirectStandardOutput = true,
@@ -39,11 +40,12 @@ sealed class RealProgram : IDisposable
         return Stopwatch.GetElapsedTime(started).TotalSeconds;
     }
 
+    string Log => Path.Combine(folder, "logs", "stovetide.log");
+
     /// <summary>Waits until a line in the program's log holds these words.</summary>
     public void Await(string words)
     {
-        var log = Path.Combine(folder, "logs", "stovetide.log");
-        while (!(File.Exists(log) && ReadShared(log).Contains(words, StringComparison.Ordinal)))
+        while (!(File.Exists(Log) && ReadShared(Log).Contains(words, StringComparison.Ordinal)))
         {
             if (process.HasExited)
                 throw new IOException($"The game ended with status {process.ExitCode} before it logged \"{words}\".");
@@ -61,12 +63,27 @@ sealed class RealProgram : IDisposable
         return 100.0 * (CpuTicks() - before) / ClockTicksPerSecond / span.TotalSeconds;
     }
 
+    /// <summary>The time that the log gives to the first line that ends in these words.</summary>
+    public DateTimeOffset LoggedAt(string words)
+    {
+        // Each line starts with its time, as in "2027-03-01 09:00:00.125 +00:00 [INF] ...".
+        const int stampLength = 30;
+        var line = ReadShared(Log).Split('\n').Select(line => line.TrimEnd('\r')).First(line => line.EndsWith(words, StringComparison.Ordinal));
+        return DateTimeOffset.ParseExact(line[..stampLength], "yyyy-MM-dd HH:mm:ss.fff zzz", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Clicks at a point of the window, in its own pixels, as a player would.</summary>
+    public void Click(Vector2 at) =>
+        Run("xdotool", "mousemove", "--window", TheWindow(), $"{at.X}", $"{at.Y}", "click", "1");
+
     /// <summary>Minimises the window through the window manager, as a player would.</summary>
     public void Minimise()
     {
-        var search = Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{process.Id}");
-        Run("xdotool", "windowminimize", "--sync", search.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0]);
+        Run("xdotool", "windowminimize", "--sync", TheWindow());
     }
+
+    string TheWindow() =>
+        Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{process.Id}").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
 
     public void Dispose()
     {

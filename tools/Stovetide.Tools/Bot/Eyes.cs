@@ -25,7 +25,7 @@ public sealed class Eyes(IReadOnlyList<IStation> stations, float reactionSeconds
 
     /// <summary>As a share of the whole. A tutorial's guests are made impatient on purpose, and do not count.</summary>
     public float LeastPatience => orderedAt.Keys.Aggregate(1f,
-        (least, guest) => guest.waitTimePercent < 1 ? least : Math.Min(least, guest.remainTime / guest.waitTime));
+        (least, guest) => guest.waitTimePercent < 1 ? least : Math.Min(least, guest.Patience.Share));
 
     public float SecondsUnchanged(IStation station) => Time.Now - sightings[station].Since;
 

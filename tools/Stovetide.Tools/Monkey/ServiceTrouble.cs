@@ -3,8 +3,8 @@ using System.Net;
 namespace Stovetide.Tools;
 
 /// <summary>
-/// Makes one of the stand-ins fail, cancel or answer late, drops the network, or breaks the backend, for a spell; and mends
-/// them all.
+/// Makes one of the stand-ins fail, cancel or answer late, drops the network, breaks the backend, fills the disk or makes the
+/// data folder read-only, for a spell; and mends them all.
 /// </summary>
 public static class ServiceTrouble
 {
@@ -18,8 +18,11 @@ public static class ServiceTrouble
 
     /// <summary>
     /// A service of this world is broken, or was until a moment ago: the game may rightly log that it could not reach it.
+    /// The disk stays broken across a restart, as a real one would, until the next mending.
     /// </summary>
-    public static bool IsInForce => Shared.Find<Spell>() is { } spell && Time.RealNow < spell.Until;
+    public static bool IsInForce =>
+        (Shared.Find<Spell>() is { } spell && Time.RealNow < spell.Until)
+        || Files is MemoryStore { FailWrites: true } or MemoryStore { ReadOnly: true };
 
     /// <summary>One thing at a time goes wrong, until the spell is over.</summary>
     public static void Cause(Random random)
@@ -33,7 +36,7 @@ public static class ServiceTrouble
                 Mend();
         });
         var scripts = Scripts().ToList();
-        switch (random.Next(4))
+        switch (random.Next(6))
         {
             case 0:
                 ((LocalNetwork)Shared.Get<INetwork>()).IsReachable = false;
@@ -45,6 +48,12 @@ public static class ServiceTrouble
                 break;
             case 2:
                 ((LocalAdMediation)Shared.Get<IAdMediation>()).Videos.Showing = (Outcome)random.Next(1, 3);
+                break;
+            case 3 when Files is MemoryStore disk:
+                disk.FailWrites = true;
+                break;
+            case 4 when Files is MemoryStore folder:
+                folder.ReadOnly = true;
                 break;
             default:
                 var script = scripts[random.Next(scripts.Count)];
@@ -60,6 +69,8 @@ public static class ServiceTrouble
         if (IsInForce)
             Shared.State<Spell>().Until = Time.RealNow + Aftermath;
         ((LocalNetwork)Shared.Get<INetwork>()).IsReachable = true;
+        if (Files is MemoryStore files)
+            (files.FailWrites, files.ReadOnly) = (false, false);
         if (Shared.Find<IBackendConnection>() is LocalBackend backend)
             backend.Intercept = null;
         foreach (var script in Scripts())

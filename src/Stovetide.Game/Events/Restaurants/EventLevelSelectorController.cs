@@ -83,7 +83,7 @@ public sealed partial class EventLevelSelectorController : UIView
         currentLevelBtn = levelBtn;
         if (!isScrollDirty)
             ScrollTo(level.id);
-        MessageManager.Instance.SendMessage(CookingMessageType.OnOpenLevelSelect, level.chapter, level.id);
+        MessageManager.Instance.Send(new LevelSelected(level.chapter, level.id));
     }
 
     public void OnClickInfo() => infoPanel.Open();

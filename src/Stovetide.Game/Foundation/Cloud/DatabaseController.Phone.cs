@@ -55,8 +55,15 @@ public sealed partial class DatabaseController
             ForgetPhoneAccount();
             return;
         }
-        var attempt = BeginSignIn(byPlayer: false);
         var stored = Credentials;
+        if (stored.Get(APPLE_TOKEN).Length == 0 || stored.Get(APPLE_RAW_NONCE).Length == 0)
+        {
+            // The sign-in was noted while the credentials could not be written: the player signs in again.
+            Log.Warning("The device account's sign-in was not kept, and is forgotten.");
+            ForgetPhoneAccount();
+            return;
+        }
+        var attempt = BeginSignIn(byPlayer: false);
         PerformAuthentication(attempt, stored.Get(APPLE_TOKEN), stored.Get(APPLE_RAW_NONCE), stored.Get(APPLE_AUTH_CODE));
     }
 

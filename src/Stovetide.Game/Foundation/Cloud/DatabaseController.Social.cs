@@ -86,7 +86,16 @@ public sealed partial class DatabaseController
         if (!LoginType.IsSignedIn || download.Value is null
             || BitmapPicture.Decode(ProfilePictureFile, download.Value) is not { } picture)
             return;
-        Files.Write(ProfilePictureFile, BitmapPicture.EncodePng(picture, (int)picture.Bounds.Width, (int)picture.Bounds.Height));
+        try
+        {
+            Files.Write(ProfilePictureFile, BitmapPicture.EncodePng(picture, (int)picture.Bounds.Width, (int)picture.Bounds.Height));
+        }
+        catch (IOException failure)
+        {
+            // Only a copy: the next sign-in downloads the picture again.
+            Log.Warning($"The profile picture could not be kept: {failure.Message}");
+            return;
+        }
         After(PictureSettleSeconds, () => ProfilePictureCached?.Invoke());
     }
 

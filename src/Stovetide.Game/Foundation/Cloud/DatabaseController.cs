@@ -39,7 +39,15 @@ public sealed partial class DatabaseController : RunService<DatabaseController>
         Social.LogOut();
         Credentials.Delete(SocialTokenKey);
         ForgetPhoneAccount();
-        Files.Delete(ProfilePictureFile);
+        try
+        {
+            Files.Delete(ProfilePictureFile);
+        }
+        catch (IOException failure)
+        {
+            // Only a copy of the picture, shown while signed in.
+            Log.Warning($"The profile picture could not be removed: {failure.Message}");
+        }
     }
 
     public void SpawnLoadingOverlay()

@@ -27,5 +27,6 @@ public sealed class MessageManager : RunService<MessageManager>
             handlers[index].Handle(message);
     }
 
-    public void SendMessage(CookingMessageType type, params object[] data) => SendMessage(new Message(type, data));
+    /// <summary>Sends one message through its body, so that its payload is the one its type carries.</summary>
+    public void Send<T>(T body) where T : class, IMessageBody<T> => SendMessage(body.ToMessage());
 }

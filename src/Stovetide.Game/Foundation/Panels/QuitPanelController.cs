@@ -14,7 +14,7 @@ public class QuitPanelController : UIView
             return;
         isOpen = true;
         StopAllRoutines();
-        UIController.Instance.PushUitoStack(UIType.ForceQuit);
+        UIController.Instance.PushUitoStack(UIType.ForceQuit, this);
         backdround.SetActive(true);
         anim.Play(Modal.Appear);
     }

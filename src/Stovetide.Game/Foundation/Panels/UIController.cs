@@ -22,6 +22,16 @@ public sealed partial class UIController : RunService<UIController>
             uiStack.Add(uiType);
     }
 
+    /// <summary>
+    /// For a scene's own panel, which is not behind a registration property: it becomes the panel of its kind, and the kind is
+    /// pushed as above, only while going back is allowed.
+    /// </summary>
+    public void PushUitoStack(UIType uiType, UIView panel)
+    {
+        registered[uiType] = panel;
+        PushUitoStack(uiType);
+    }
+
     /// <summary>Removes the top entry, whatever its kind.</summary>
     public void PopUiOutStack()
     {
@@ -43,6 +53,9 @@ public sealed partial class UIController : RunService<UIController>
 
     /// <summary>The panel that last registered for a kind, unless it has been destroyed.</summary>
     public UIView? PanelOf(UIType uiType) => registered.GetValueOrDefault(uiType).OrNull();
+
+    /// <summary>What the back key of <paramref name="scene"/> closes while a panel of this kind is on top: none when it closes nothing.</summary>
+    public UIView? PanelToClose(UIType uiType, BackIn scene) => PanelBack.ClosedIn(uiType).HasFlag(scene) ? PanelOf(uiType) : null;
 
     public void AddUI(Node element)
     {

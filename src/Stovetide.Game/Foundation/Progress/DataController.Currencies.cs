@@ -12,8 +12,8 @@ public sealed partial class DataController
         set
         {
             value = Wallet.Held(value, Wallet.MostCoins);
-            MessageManager.Instance.SendMessage(CookingMessageType.OnCoinChange, value - gameData.gold);
-            MessageManager.Instance.SendMessage(CookingMessageType.OnValueChange);
+            MessageManager.Instance.Send(new CoinChanged(value - gameData.gold));
+            MessageManager.Instance.Send(Signal.ValueChange);
             gameData.gold = value;
             AchivementController.Instance.AddAchivementProgress(AchivementID.Achivement_16, 1);
             onDataChange?.Invoke();
@@ -25,7 +25,7 @@ public sealed partial class DataController
         get => gameData.ruby;
         set
         {
-            MessageManager.Instance.SendMessage(CookingMessageType.OnValueChange);
+            MessageManager.Instance.Send(Signal.ValueChange);
             gameData.ruby = Wallet.Held(value, Wallet.MostCoins);
             onDataChange?.Invoke();
         }
@@ -78,7 +78,7 @@ public sealed partial class DataController
         get => gameData.RemoveAds;
         set
         {
-            MessageManager.Instance.SendMessage(CookingMessageType.OnValueChange);
+            MessageManager.Instance.Send(Signal.ValueChange);
             gameData.RemoveAds = value;
         }
     }

@@ -10,13 +10,13 @@ public sealed partial class DataController
         if (!Wallet.AcceptsItem(itemId, amount))
             return;
         gameData.AddItem(itemId, amount);
-        MessageManager.Instance.SendMessage(CookingMessageType.OnAddItem, itemId);
+        MessageManager.Instance.Send(ItemChanged.Added(itemId));
     }
 
     public void UseItem(int itemId, int amount)
     {
         gameData.UseItem(itemId, amount);
-        MessageManager.Instance.SendMessage(CookingMessageType.OnUseItem, itemId);
+        MessageManager.Instance.Send(ItemChanged.Used(itemId));
     }
 
     public bool HasClaimFree(int itemId) => gameData.HasClaimFree(itemId);

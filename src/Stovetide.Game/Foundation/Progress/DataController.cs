@@ -43,7 +43,8 @@ public sealed partial class DataController : RunService<DataController>
         LoadConfiguration();
         Prefs.SetInt(ZoneIndexKey, -1);
         IsLoaded = true;
-        if (SaveFile.Read() is { } saved)
+        var setAside = new List<string>();
+        if (SaveFile.Read(setAside) is { } saved)
         {
             UpdateGameData(saved);
             gameData = saved;
@@ -55,9 +56,11 @@ public sealed partial class DataController : RunService<DataController>
                 LoginType.IsSignedIn = false;
             gameData = NewGameData();
             gameData.SaveTime = Time.LocalNow.Ticks;
+            if (setAside.Count > 0)
+                StorageNotice.Show(Text.Key("save_damaged_notice", string.Join(", ", setAside)), StorageNotice.DamagedSeconds);
         }
         if (!Files.Exists(SaveFile.Name))
-            WriteFirstSave();
+            Write(gameData);
     }
 
     public void PrepareGameData()
@@ -82,15 +85,17 @@ public sealed partial class DataController : RunService<DataController>
         APIController.Instance.Init();
     }
 
-    /// <summary>Writes the save. A cloud post that comes too soon after the last one is dropped.</summary>
-    /// <exception cref="IOException">The old save is still whole.</exception>
+    /// <summary>
+    /// Writes the save. A cloud post that comes too soon after the last one is dropped. A write that fails leaves the old save
+    /// whole and the progress in memory, for the next save to try again (<see cref="SaveTrouble"/>).
+    /// </summary>
     public void SaveData(bool postData = true)
     {
         // The blank record of the first scenes must never replace the player's save.
         if (!IsLoaded)
             return;
         gameData.SaveTime = Time.LocalNow.Ticks;
-        SaveFile.Write(gameData);
+        Write(gameData);
         if (!postData || Math.Abs(Time.Now - postTimeStamp) <= SecondsBetweenPosts)
             return;
         postTimeStamp = Time.Now;
@@ -101,7 +106,7 @@ public sealed partial class DataController : RunService<DataController>
     public void SaveData(GameData gameData)
     {
         this.gameData = gameData;
-        SaveFile.Write(gameData);
+        Write(gameData);
     }
 
     /// <summary>Brings a complete record from outside up to date with the loaded configuration.</summary>
@@ -130,15 +135,5 @@ public sealed partial class DataController : RunService<DataController>
 
     GameData NewGameData() => new(itemsData, restaurantDatas, LevelDataController.Instance.LoadAllLevels());
 
-    void WriteFirstSave()
-    {
-        try
-        {
-            SaveFile.Write(gameData);
-        }
-        catch (IOException failure)
-        {
-            Log.Error($"The save could not be written: {failure.Message}");
-        }
-    }
+    static void Write(GameData record) => SaveTrouble.Attempt(SaveFile.Name, () => SaveFile.Write(record));
 }

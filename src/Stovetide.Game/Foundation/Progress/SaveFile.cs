@@ -48,10 +48,14 @@ public static class SaveFile
     /// <exception cref="IOException">Nothing was written.</exception>
     public static void Write(GameData record) => Files.Write(Name, Encode(FieldJson.Write(record)), WriteOptions.KeepBackup);
 
-    /// <summary>The newest good save, or null when there is none. A damaged file is set aside on the way.</summary>
-    public static GameData? Read() => ReadOrSetAside(Name) ?? ReadOrSetAside(FileStore.BackupOf(Name));
+    /// <summary>
+    /// The newest good save, or null when there is none. A damaged file is set aside on the way, and its new name added to
+    /// <paramref name="setAside"/>.
+    /// </summary>
+    public static GameData? Read(ICollection<string>? setAside = null) =>
+        ReadOrSetAside(Name, setAside) ?? ReadOrSetAside(FileStore.BackupOf(Name), setAside);
 
-    static GameData? ReadOrSetAside(string name)
+    static GameData? ReadOrSetAside(string name, ICollection<string>? setAside)
     {
         try
         {
@@ -64,7 +68,17 @@ public static class SaveFile
         {
             Log.Error(failure.Message);
         }
-        Log.Error($"The save {name} could not be read, and was set aside as {Files.SetAside(name)}.");
+        try
+        {
+            var aside = Files.SetAside(name);
+            setAside?.Add(aside);
+            Log.Error($"The save {name} could not be read, and was set aside as {aside}.");
+        }
+        catch (IOException failure)
+        {
+            // Left where it is; a folder that refuses the rename refuses a new save over it too.
+            Log.Error($"The save {name} could not be read, nor set aside: {failure.Message}");
+        }
         return null;
     }
 }

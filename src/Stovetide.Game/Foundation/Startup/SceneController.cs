@@ -39,7 +39,7 @@ public sealed class SceneController : RunService<SceneController>
         if (IsSwitching)
             return;
         IsSwitching = true;
-        StartRoutine(Switch(sceneName));
+        StartRoutine(Switching(sceneName));
     }
 
     protected override void OnServiceCreated()
@@ -51,6 +51,19 @@ public sealed class SceneController : RunService<SceneController>
             Prefs.SetInt(PermissionKey, 1);
         else
             notifications.RequestPermission();
+    }
+
+    // A switch that fails must not leave every later one ignored.
+    IEnumerable<Wait> Switching(string sceneName)
+    {
+        try
+        {
+            yield return Wait.For(Switch(sceneName));
+        }
+        finally
+        {
+            IsSwitching = false;
+        }
     }
 
     // Every wait is in real time: a new scene that pauses the game must not leave the loading screen stuck over it.
@@ -80,7 +93,6 @@ public sealed class SceneController : RunService<SceneController>
             yield return Wait.RealSeconds(LingerSeconds);
         }
         Scenes.UnloadNow(SceneNames.Loading);
-        IsSwitching = false;
         Log.Info($"Load scene {sceneName} Complete");
     }
 

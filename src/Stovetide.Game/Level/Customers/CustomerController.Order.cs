@@ -2,7 +2,6 @@ namespace Stovetide.Game;
 
 public sealed partial class CustomerController
 {
-    const float RefillShare = 0.5f;
     const float DishSpeed = 20;
     const float VanishingScale = 0.25f;
 
@@ -22,7 +21,7 @@ public sealed partial class CustomerController
             var slot = GetProductPos(index, foodOrders.Count);
             var bubble = ProductFactory.Instance.SpawnProductById(id, slot.Position, slot);
             bubble.PlayAppear();
-            Send(CookingMessageType.OnFoodOrder, id, slot.Position);
+            Send(new FoodOrdered(id, slot.Position));
             activeProducts.Add(bubble);
         }
     }
@@ -35,10 +34,10 @@ public sealed partial class CustomerController
 
     IEnumerable<Wait> Receive(int foodId, int value, Vector3 from)
     {
-        Send(CookingMessageType.OnFoodServed);
+        Send(Signal.FoodServed);
         foodOrders.Remove(foodId);
         if (foodOrders.Count > 0)
-            remainTime = Math.Min(waitTime, remainTime + RefillShare * waitTime);
+            Patience.Refill();
 
         if (activeProducts.Find(product => product.FoodId == foodId) is { } bubble)
         {

@@ -4,9 +4,6 @@ public sealed partial class CustomerController
 {
     const float OrderDelay = 0.3f;
     const float ArrivalDistance = 0.1f;
-    const float ContentShare = 0.5f;
-    const float AnnoyedShare = 0.25f;
-    const float LeastPatience = 0.1f;
     const int LastForgivingLevel = 5;
     const int WorldCuisinePercent = 50;
 
@@ -31,13 +28,13 @@ public sealed partial class CustomerController
 
         seatTarget.Open(foodOrders.Count, HeartsCount);
         if (HeartsCount)
-            Send(CookingMessageType.HeartGoal, seatTarget.heartIcon.Position);
+            Send(new HeartGoalAt(seatTarget.heartIcon.Position));
         animCustomerControl.SetSate(isTut ? animCustomerControl.startState : StateCustomer.ORDER);
         hasWCFood = gameController.IsInWCEvent && Rng.Range(0, 100) < WorldCuisinePercent;
         seatTarget.Show(hasWCFood);
         yield return Wait.Seconds(OrderDelay);
 
-        remainTime = isTut ? waitTime * waitTimePercent : waitTime;
+        Patience.Start(isTut ? waitTimePercent : 1);
         isWaiting = true;
         ShowOrder();
     }
@@ -45,26 +42,23 @@ public sealed partial class CustomerController
     IEnumerable<Wait> AwaitDishes()
     {
         var canLeave = gameController is not { levelData: { chapter: 1, id: <= LastForgivingLevel }, State: 0 };
-        while (remainTime > 0 && foodOrders.Count > 0)
+        while (!Patience.HasRunOut && foodOrders.Count > 0)
         {
-            if (!isUnderPuddingEffect)
-                remainTime -= Time.Delta;
-            if (!canLeave)
-                remainTime = Math.Max(remainTime, LeastPatience);
-            ShowPatience(remainTime / waitTime);
+            Patience.Tick(Time.Delta, canRunOut: canLeave);
+            ShowPatience(Patience.Share);
             yield return Wait.Frame;
         }
-        if (remainTime / waitTime > ContentShare)
+        if (Patience.Share > Patience.ContentShare)
             GiveHeart();
     }
 
     void ShowPatience(float share)
     {
         seatTarget.UpdateWaitBar(share);
-        seatTarget.heartIcon.SetActive(HeartsCount && share >= ContentShare);
-        seatTarget.frost.SetActive(isUnderPuddingEffect);
-        var mood = share < AnnoyedShare ? StateCustomer.ANNOY : StateCustomer.UNCOMFORT;
-        if (!isTut && share < ContentShare && animCustomerControl.GetState() != mood)
+        seatTarget.heartIcon.SetActive(HeartsCount && share >= Patience.ContentShare);
+        seatTarget.frost.SetActive(Patience.IsFrozen);
+        var mood = share < Patience.AnnoyedShare ? StateCustomer.ANNOY : StateCustomer.UNCOMFORT;
+        if (!isTut && share < Patience.ContentShare && animCustomerControl.GetState() != mood)
             animCustomerControl.SetSate(mood);
     }
 
@@ -113,7 +107,7 @@ public sealed partial class CustomerController
 
     IEnumerable<Wait> SayThanks()
     {
-        Send(CookingMessageType.OnOrderCompleted);
+        Send(Signal.OrderCompleted);
         yield return Wait.Seconds(0.5f);
         seatTarget.tickIcon.SetActive(true);
         yield return Wait.Seconds(0.5f);
@@ -124,7 +118,7 @@ public sealed partial class CustomerController
     void Complain()
     {
         if (gameController.Goals.Condition == ConditionTypes.NoLostCustomer)
-            Send(CookingMessageType.OnConditionViolate, ConditionTypes.NoLostCustomer, Overhead);
+            Send(new ConditionViolated(ConditionTypes.NoLostCustomer, Overhead));
         gameController.OnCustomerUnserved();
     }
 

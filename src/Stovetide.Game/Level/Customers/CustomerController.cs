@@ -26,8 +26,13 @@ public sealed partial class CustomerController : Component
     /// <summary>The bubbles still on the board.</summary>
     public readonly List<Product> activeProducts = [];
 
-    /// <summary>Patience left and full patience, in seconds.</summary>
-    public float remainTime, waitTime;
+    public Patience Patience { get; } = new();
+
+    /// <summary>Patience left, in seconds.</summary>
+    public float remainTime => Patience.Left;
+
+    /// <summary>Full patience, in seconds.</summary>
+    public float waitTime => Patience.Full;
 
     /// <summary>The share of its patience that a tutorial's customer starts with.</summary>
     public float waitTimePercent = 1;
@@ -42,7 +47,7 @@ public sealed partial class CustomerController : Component
     public bool isWaiting;
 
     public bool isLeaving;
-    public bool isUnderPuddingEffect;
+    public bool isUnderPuddingEffect => Patience.IsFrozen;
 
     GameController gameController = null!;
 
@@ -55,7 +60,8 @@ public sealed partial class CustomerController : Component
     {
         var level = LevelDataController.Instance.currentLevel;
         (seatTarget, exitTarget, this.isEvent) = (target, exitPos, isEvent);
-        (waitTime, speed) = (level.GetCustomerWaitTime(), level.GetCustomerSpeed());
+        Patience.SetFull(level.GetCustomerWaitTime());
+        speed = level.GetCustomerSpeed();
         foodOrders = [.. foods];
         (isWaiting, isLeaving) = (false, false);
         Node.Position = spawnPos.Position;
@@ -72,14 +78,14 @@ public sealed partial class CustomerController : Component
     {
         if (isLeaving)
             return;
-        remainTime = 0;
+        Patience.RunOut();
         StopAllRoutines();
         StartRoutine(Leave(isQuit: false));
     }
 
     public void OnIceCreamActive()
     {
-        remainTime = waitTime;
+        Patience.Restore();
         Cheer();
     }
 
@@ -97,7 +103,8 @@ public sealed partial class CustomerController : Component
     {
         if (!isTut)
             return;
-        (speed, waitTime) = (ScriptedSpeed, ScriptedPatience);
+        speed = ScriptedSpeed;
+        Patience.SetFull(ScriptedPatience);
         StartRoutine(Live());
         After(Wait.Frame, () =>
         {
@@ -108,7 +115,7 @@ public sealed partial class CustomerController : Component
 
     void SetUnderPudding(bool under)
     {
-        isUnderPuddingEffect = under;
+        Patience.IsFrozen = under;
         puddingEffect.SetActive(under);
     }
 
@@ -121,5 +128,5 @@ public sealed partial class CustomerController : Component
         animCustomerControl.SetStateDelay(StateCustomer.IDLE, HappyLength);
     }
 
-    static void Send(CookingMessageType type, params object[] payload) => MessageManager.Instance.SendMessage(type, payload);
+    static void Send<T>(T body) where T : class, IMessageBody<T> => MessageManager.Instance.Send(body);
 }

@@ -5,8 +5,6 @@ public sealed class SeatController : Component
 {
     public const int MostDishes = 3;
 
-    const float PlentyShare = 0.5f;
-    const float LittleShare = 0.2f;
     const float ShrinkTime = 0.22f;
 
     // The bar's two round ends, and how much shorter than the board it is when full.
@@ -74,8 +72,8 @@ public sealed class SeatController : Component
     public void UpdateWaitBar(float fillAmount)
     {
         patience = Math.Clamp(fillAmount, 0, 1);
-        frontBar.Art = frontBars[patience > PlentyShare ? 0 : patience > LittleShare ? 1 : 2];
-        alarm.SetActive(patience <= LittleShare);
+        frontBar.Art = frontBars[patience > Patience.ContentShare ? 0 : patience > Patience.LowShare ? 1 : 2];
+        alarm.SetActive(patience <= Patience.LowShare);
         SizeBar();
     }
 

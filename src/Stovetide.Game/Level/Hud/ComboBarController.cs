@@ -15,11 +15,11 @@ public sealed class ComboBarController : Component
     static readonly Vector3 BonusOrigin = new(0, 3.75f, 0);
     static readonly int[] VibrationPattern = [400, 3, 20];
 
-    static readonly (int Gold, string Sound, CookingMessageType Message)[] Bonuses =
+    static readonly (int Gold, string Sound, Signal Message)[] Bonuses =
     [
-        (5, Sounds.Combo1, CookingMessageType.OnCombo3),
-        (10, Sounds.Combo2, CookingMessageType.OnCombo4),
-        (20, Sounds.Combo3, CookingMessageType.OnCombo5),
+        (5, Sounds.Combo1, Signal.Combo3),
+        (10, Sounds.Combo2, Signal.Combo4),
+        (20, Sounds.Combo3, Signal.Combo5),
     ];
 
     public required GameController gameController;
@@ -81,7 +81,7 @@ public sealed class ComboBarController : Component
         var (gold, sound, message) = Bonuses[combo - FirstPaidCombo];
         AudioController.Instance.PlaySfx(sound);
         gameController.IncreaseGold(gold, true, BonusOrigin);
-        MessageManager.Instance.SendMessage(message);
+        MessageManager.Instance.Send(message);
         if (combo == ToppanelController.MAX_COMBO)
         {
             Feedback.Alarm(VibrationPattern);

@@ -79,6 +79,9 @@ public sealed class GoalsTarget : Component
             Fly(card.Icon, target);
 
         yield return Wait.Seconds(0.5f);
+
+        // The board is on its way out, and the kitchen shows through: it takes taps again, though the dim has yet to fade.
+        blankLayer.IgnoresInput = true;
         anim.Play(PanelOff);
     }
 

@@ -3,8 +3,8 @@ namespace Stovetide.Game;
 /// <summary>Restores the patience of the customer who has the least: on a tap, or by itself when it runs low.</summary>
 public sealed class IceCreamItem() : CustomerTreat(ItemIds.IceCream)
 {
-    // The share of patience below which one is used without a tap. A heart needs more than half.
-    float questHeart = 0.2f;
+    // The share of patience below which one is used without a tap; where hearts count, what keeps the heart.
+    float questHeart = Patience.LowShare;
 
     public void OnClickIceCream()
     {
@@ -25,14 +25,14 @@ public sealed class IceCreamItem() : CustomerTreat(ItemIds.IceCream)
         button.SetActive(DataController.Instance.IsItemUnlocked(ItemIds.IceCream));
         ShowStock();
         if (LevelDataController.Instance.currentLevel.ObjectiveType() == ObjectiveTypes.Hearts)
-            questHeart = 0.5f;
+            questHeart = Patience.ContentShare;
     }
 
     protected override void OnFrame()
     {
         if (NeediestCustomer() is not { isTut: false } customer)
             return;
-        if (customer.remainTime >= questHeart * LevelDataController.Instance.currentLevel.GetCustomerWaitTime())
+        if (!customer.Patience.IsBelow(questHeart))
             return;
         RemoteServiceController.Instance.TrackingBooster("IceCream", Scenes.Get<GameController>().LevelLabel);
         Give(customer);

@@ -48,6 +48,9 @@ public abstract class ItemOfferPanel(UIType kind) : UIView
     {
         IsDecided = true;
         UIController.Instance.PopUiOutStack(kind);
+
+        // The level plays on as the panel fades, so the kitchen behind it takes the taps at once. The choice cannot be made twice.
+        Node.IgnoresInput = true;
         anim.Play(Modal.Disappear);
         After(Wait.RealSeconds(Modal.CloseSeconds), () =>
         {

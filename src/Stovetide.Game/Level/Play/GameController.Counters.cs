@@ -62,7 +62,7 @@ public sealed partial class GameController
         if (hasGivenUp)
             return;
         totalHeart++;
-        Send(CookingMessageType.OnHeartReceived);
+        Send(Signal.HeartReceived);
         ShowGainOf(ObjectiveTypes.Hearts);
     }
 

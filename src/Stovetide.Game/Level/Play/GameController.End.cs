@@ -66,7 +66,7 @@ public sealed partial class GameController
         CustomerFactory.Instance.StopSpawn();
         activeItems.AddRange(LevelDataController.Instance.items);
         LevelDataController.Instance.ConsumeItems();
-        Send(CookingMessageType.OnGameEnd);
+        Send(Signal.GameEnd);
 
         if (Goals.Limit == LimitTypes.Time)
             yield return Wait.RealSeconds(ClosingTime);
@@ -81,7 +81,7 @@ public sealed partial class GameController
         ReportMilestone();
         if (levelData.chapter != Chapters.FirstMiniEvent)
             DataController.Instance.IncreaseOneEnergy();
-        Send(CookingMessageType.OnWinGame, State, burnedFoods.Count, throwFoods.Count, totalUnservedCustomer);
+        Send(new GameWon(State, burnedFoods.Count, throwFoods.Count, totalUnservedCustomer));
 
         if (winPanel is EventWinPanelController eventPanel)
         {

@@ -97,7 +97,7 @@ public sealed partial class GameController
         yield return Wait.Seconds(OpeningPause);
         if (Scenes.Find<GoalsTarget>() is not null)
             yield return Wait.Seconds(GoalsIntroLength);
-        Send(CookingMessageType.OnGameStart, Goals.Objective, Goals.Limit, Goals.Condition);
+        Send(new GameStarted(Goals.Objective, Goals.Limit, Goals.Condition));
         AudioController.Instance.PlaySfx(Sounds.DoorBell);
         playTime = 0;
         CustomerFactory.Instance.SpawnWave();

@@ -25,16 +25,8 @@ public sealed partial class GameController
             OnClickPause();
     }
 
-    public UIView? CurrentUIView(UIType kind) => kind switch
-    {
-        UIType.PauseGamePanel => pausePanel,
-        UIType.WinGamePanel => winPanel,
-        UIType.LoseGamePanel => losePanel,
-        UIType.ShopPanel or UIType.FreeRubyPanel or UIType.ItemMessagePanel or UIType.StarterPackPanel
-            or UIType.EventWinPanel or UIType.EventLosePanel or UIType.ChallengePack or UIType.XmasPassPanel
-            or UIType.WatchOrBuyItemPanel or UIType.BuyItemPanel or UIType.BuyRubyPanel => UIController.Instance.PanelOf(kind),
-        _ => null,
-    };
+    /// <summary>The panel of a kind that the level's back key closes.</summary>
+    public UIView? CurrentUIView(UIType kind) => UIController.Instance.PanelToClose(kind, BackIn.Level);
 
     protected override void OnPauseChanged(bool paused)
     {

@@ -59,5 +59,5 @@ public sealed partial class GameController : Component
 
     bool Is(int chapter, int id) => levelData.chapter == chapter && levelData.id == id;
 
-    static void Send(CookingMessageType type, params object[] payload) => MessageManager.Instance.SendMessage(type, payload);
+    static void Send<T>(T body) where T : class, IMessageBody<T> => MessageManager.Instance.Send(body);
 }

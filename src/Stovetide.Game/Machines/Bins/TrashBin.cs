@@ -36,8 +36,7 @@ public abstract class TrashBin : Component
         if (Prefs.HasKey(WarnedKey))
             return;
         Prefs.SetInt(WarnedKey, 1);
-        MessageManager.Instance.SendMessage(
-            CookingMessageType.OnConditionViolate, ConditionTypes.NoThrowing, Node.Position, this);
+        MessageManager.Instance.Send(new ConditionViolated(ConditionTypes.NoThrowing, Node.Position, this));
     }
 }
 

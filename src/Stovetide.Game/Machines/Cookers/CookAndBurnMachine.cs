@@ -9,6 +9,8 @@ public abstract class CookAndBurnMachine : TimedMachine
 
     protected float burnTime;
 
+    public override bool CanBurn => true;
+
     protected virtual float BurnWindow => PlayerClassifyController.Instance.GetPlayerTier() switch
     {
         PlayerTiers.Struggling => LenientBurnSeconds,
@@ -112,8 +114,9 @@ public abstract class CookAndBurnMachine : TimedMachine
     void AnnounceBurn()
     {
         var condition = LevelDataController.Instance.currentLevel!.ConditionType();
-        MessageManager.Instance.SendMessage(condition == ConditionTypes.NoBurning
-            ? new Message(CookingMessageType.OnConditionViolate, [condition, Node.Position + ViolationOffset])
-            : new Message(CookingMessageType.OnFoodBurned, [condition, Node.Position + Vector3.UnitY, this]));
+        if (condition == ConditionTypes.NoBurning)
+            MessageManager.Instance.Send(new ConditionViolated(condition, Node.Position + ViolationOffset));
+        else
+            MessageManager.Instance.Send(new FoodBurned(condition, Node.Position + Vector3.UnitY, this));
     }
 }

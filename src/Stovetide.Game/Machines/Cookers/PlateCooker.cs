@@ -10,6 +10,12 @@ public abstract class PlateCooker : CookAndBurnMachine
 
     public override Wiring Wiring => new(Supply.Fed, Outlet, plates) { Foods = [foodId] };
 
+    public override void Fit(IMachineFitting fitting)
+    {
+        contents = fitting.Contents;
+        base.Fit(fitting);
+    }
+
     /// <summary>Whether the food starts a dish on an empty plate, or joins the one that waits there.</summary>
     protected virtual Outlet Outlet => Outlet.Place;
 

@@ -50,6 +50,12 @@ public abstract class Machine : Component, IMessageHandle, IStation
 
     protected KitchenData Data => new(isEvent && KnowsEvents);
 
+    /// <summary>Whether its food can burn: its rig then steams, and glints and smokes over the food.</summary>
+    public virtual bool CanBurn => false;
+
+    /// <summary>Takes, as the worktop stands it, the parts that this kind of machine shows itself with.</summary>
+    public virtual void Fit(IMachineFitting fitting) { }
+
     public void Handle(Message message) => isPlaying = false;
 
     /// <summary>Starts a batch if one is accepted now.</summary>

@@ -12,6 +12,8 @@ public abstract class TimedMachine : Machine
     protected MachineClockController activeClock =>
         clock ??= MachineClockController.Spawn((clockPos ?? Node).Position - Vector3.UnitZ);
 
+    public override void Fit(IMachineFitting fitting) => clockPos = fitting.PlaceClock();
+
     /// <summary>Which skin the rig wears; null keeps the one that it has.</summary>
     protected virtual int? SkinLevel => Data.IngredientLevel(foodId);
 

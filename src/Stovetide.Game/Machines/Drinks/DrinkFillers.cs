@@ -42,6 +42,12 @@ public sealed class SodaMachineController : PlateFiller
 
     protected override Vector3 InstantCookOffset => -Vector3.UnitZ;
 
+    public override void Fit(IMachineFitting fitting)
+    {
+        machineBodyCoc = fitting.AddCup();
+        base.Fit(fitting);
+    }
+
     public override void OnTap() => ServeFromPlates();
 
     public override bool ServeFood() => ServeBatch(Node);

@@ -47,8 +47,14 @@ public abstract class ToppingHolder<TPlate> : Holder where TPlate : class, ITopp
             return;
         foreach (var earlier in priorityIngredient)
             earlier.CookingWarning();
-        if (priorityIngredient.Length == 0)
-            Array.Find(plates, plate => plate.Node.IsActive && plate.Load.IsEmpty)?.Pulse();
+        if (priorityIngredient.Length > 0)
+            return;
+
+        // With every plate holding a dish that this does not go on, the topping itself says no, so that the tap is not lost unseen.
+        if (Array.Find(plates, plate => plate.Node.IsActive && plate.Load.IsEmpty) is { } empty)
+            empty.Pulse();
+        else
+            CookingWarning();
     }
 }
 

@@ -71,13 +71,7 @@ public sealed partial class MainMenuController : Component
     public void DisplayFadeOut() => PlayFade("out");
 
     /// <summary>The open panel of a kind that the back key may close.</summary>
-    public UIView? CurrentUIView(UIType uiType) => uiType switch
-    {
-        UIType.ForceQuit => uiQuitPanel,
-        >= UIType.ShopPanel and <= UIType.LevelUpPanel and not UIType.LoginRewardPanel => UI.PanelOf(uiType),
-        >= UIType.FreeGiftPanel and <= UIType.ChallengePack => UI.PanelOf(uiType),
-        _ => null,
-    };
+    public UIView? CurrentUIView(UIType uiType) => UI.PanelToClose(uiType, BackIn.Menu);
 
     /// <summary>The back key.</summary>
     public void OnHidePanel()

@@ -56,7 +56,21 @@ public sealed partial class LevelSelectorController
         Data.SaveData(false);
     }
 
+    // The lock holds until the routine ends, however it ends.
     IEnumerable<Wait> DelayLoadLevel()
+    {
+        try
+        {
+            foreach (var wait in LoadLevel())
+                yield return wait;
+        }
+        finally
+        {
+            isLockUI = false;
+        }
+    }
+
+    IEnumerable<Wait> LoadLevel()
     {
         var (level, isMCLevel) = (Levels.currentLevel, Levels.IsMCLevel);
         yield return Wait.Frame;
@@ -65,7 +79,6 @@ public sealed partial class LevelSelectorController
         if (!isUnlimited && Data.Energy < 1)
         {
             Scenes.Get<EnergyController>().OpenBuyEnergyPanel();
-            isLockUI = false;
             yield break;
         }
 
@@ -85,6 +98,5 @@ public sealed partial class LevelSelectorController
         PreLoadLevel();
         Data.SaveData(false);
         SceneController.Instance.LoadScene(scene, true);
-        isLockUI = false;
     }
 }

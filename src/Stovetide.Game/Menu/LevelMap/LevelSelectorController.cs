@@ -91,7 +91,7 @@ public sealed partial class LevelSelectorController : Component
         ShowDetailLevel(level.chapter, level.id);
         if (!isScrollDirty)
             FocusLevel(levelBtn.index);
-        MessageManager.Instance.SendMessage(CookingMessageType.OnOpenLevelSelect, level.chapter, level.id);
+        MessageManager.Instance.Send(new LevelSelected(level.chapter, level.id));
     }
 
     public void ShowDetailLevel(int chapter, int id) => card.Show(Levels.GetLevelData(chapter, id));

@@ -16,7 +16,7 @@ public sealed class IngredientUpgrade(int chapter, IngredientData config) : Upgr
     public override bool IsUnlocked => Data.IsIngredientUnlocked(Id, -1);
     public override bool IsRecommended => Data.GetRecommendIngredientUpgradeId() == Id;
     public override string Kind => "ingredient";
-    public override CookingMessageType ClaimMessage => CookingMessageType.OnUpgradeIngredient;
+    public override Upgraded Delivered(int price) => Upgraded.Ingredient(Level, price);
 
     protected override string ConfiguredName => Config.ingredientName;
 

@@ -12,7 +12,7 @@ public sealed class MachineUpgrade(int chapter, MachineData config) : Upgrade(ch
     public override bool IsUnlocked => Data.IsMachineUnlocked(Id, -1);
     public override bool IsRecommended => Data.GetRecommendMachineUpgradeId() == Id;
     public override string Kind => "machine";
-    public override CookingMessageType ClaimMessage => CookingMessageType.OnUpgradeMachine;
+    public override Upgraded Delivered(int price) => Upgraded.Machine(Level, price);
 
     protected override string ConfiguredName => Config.machineName;
 

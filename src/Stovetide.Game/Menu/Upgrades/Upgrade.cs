@@ -24,7 +24,8 @@ public abstract class Upgrade(int chapter, UpgradeData config)
     /// <summary>"machine" or "ingredient", as in preference keys and reports.</summary>
     public abstract string Kind { get; }
 
-    public abstract CookingMessageType ClaimMessage { get; }
+    /// <summary>What the bus hears once this upgrade is delivered at its new level, for the gold it cost.</summary>
+    public abstract Upgraded Delivered(int price);
 
     public string Name => Texts.Get($"res{chapter}_{ConfiguredName.Replace(" ", "")}", ConfiguredName);
     public string SpeedUpKey => $"speed_up_{Kind}{Id}";

@@ -56,7 +56,7 @@ public abstract partial class UpgradeController
         item.SetStage(item.Level + 1, 0, false);
         MainMenuController.Instance.IncreaseExp(detail.card.rewardExp.Node.Position, experience);
         Data.Experience += experience;
-        MessageManager.Instance.SendMessage(item.ClaimMessage, item.Level, price);
+        MessageManager.Instance.Send(item.Delivered(price));
         Data.SaveData(true);
         Prefs.Delete(item.SpeedUpKey);
         StartRoutine(DelayUpgrade(current!));

@@ -32,9 +32,8 @@ public sealed partial class Worktop
 
         R1402ChocolateMachine Melter(Spot spot)
         {
-            var rig = new MachineRig(Art, layered, canBurn: true);
             var unit = new R1402ChocolateMachine { blackPlate = boxes[0], whitePlate = boxes[1] };
-            Stand(unit, layered, dark, spot, rig, rig.Bounds);
+            var rig = Rigged(unit, layered, dark, spot);
             Ghost(unit, rig.Picture, Layer.Body.PieceOn(Art, melter), spot);
             unit.Node.Get<Rig>()!
                 .AddSkin(R1402ChocolateMachine.DarkSkin, () => rig.Swap(darkLayers, whiteLayers))

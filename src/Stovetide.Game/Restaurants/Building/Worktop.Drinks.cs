@@ -10,7 +10,7 @@ public sealed partial class Worktop
     {
         var machine = new T();
         var layers = appliance.Layers ?? (Art.Has(Pour.NameOn(appliance)) ? [Layer.Body] : null);
-        var rig = new MachineRig(Art, appliance with { Layers = layers }, canBurn: false);
+        var rig = new MachineRig(Art, appliance with { Layers = layers }, machine.CanBurn);
         var bounds = cups.Select(cup => new Piece(Art.Food(drink.Picture), cup.Within(spot)).Bounds)
             .Aggregate(rig.Bounds, KitchenArt.Union);
         Stand(machine, appliance, drink, spot, rig, bounds);
@@ -41,7 +41,7 @@ public sealed partial class Worktop
         var units = cups.Select(cup =>
         {
             var unit = new WaterMachine();
-            Stand(unit, tap, drink, cup, new MachineRig(Art, tap, canBurn: false), tapArea: null);
+            Stand(unit, tap, drink, cup, new MachineRig(Art, tap, unit.CanBurn), tapArea: null);
             return cup.Within(spot).Put(unit).AddTo(node);
         });
         var group = node.Add(new MultiWaterMachine

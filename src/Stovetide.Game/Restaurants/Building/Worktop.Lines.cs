@@ -16,8 +16,8 @@ public sealed partial class Worktop
     {
         var units = Array.ConvertAll(spots, spot =>
         {
-            var (unit, rig) = (new CroissantMachine { plates = plates }, new MachineRig(Art, hotplate, canBurn: true));
-            Stand(unit, hotplate, food, spot, rig, rig.Bounds);
+            var unit = new CroissantMachine { plates = plates };
+            Rigged(unit, hotplate, food, spot);
             return unit;
         });
         var locks = Array.ConvertAll(spots, spot => Mat($"{hotplate.Picture}-lock", spot));
@@ -86,15 +86,14 @@ public sealed partial class Worktop
     /// <summary>More layers over a machine's picture, with a rig of their own.</summary>
     MachineAnimationController Overlay(Machine machine, Appliance layers)
     {
-        var rig = new MachineRig(Art, layers, machine is CookAndBurnMachine);
+        var rig = new MachineRig(Art, layers, machine.CanBurn);
         var picture = rig.Picture.AddTo(machine.Node.Children[0]);
         return picture.Add(new MachineAnimationController(picture.Add(rig.Animate(machine.Poses))));
     }
 
     T Covered<T>(T unit, Appliance appliance, Ingredient food, string cover, Spot spot) where T : Machine, ILockableUnit
     {
-        var rig = new MachineRig(Art, appliance, canBurn: true);
-        Stand(unit, appliance, food, spot, rig, rig.Bounds);
+        Rigged(unit, appliance, food, spot);
         unit.locked = LevelSprite.Of(Art.Station(cover)).Named("Cover").Hidden().AddTo(unit).Node;
         return unit;
     }

@@ -26,10 +26,17 @@ public sealed partial class Worktop
     /// <summary>Stands any machine, with its rig, tap area, clock and locked look.</summary>
     public T Unit<T>(T machine, Appliance appliance, Ingredient food, Spot spot) where T : Machine
     {
-        var rig = new MachineRig(Art, appliance, machine is CookAndBurnMachine);
-        Stand(machine, appliance, food, spot, rig, rig.Bounds);
+        var rig = Rigged(machine, appliance, food, spot);
         Ghost(machine, rig.Picture, Layer.Body.PieceOn(Art, appliance), spot);
         return machine;
+    }
+
+    /// <summary>Stands a machine with a rig of its own, tapped on what it and its finished food cover.</summary>
+    MachineRig Rigged(Machine machine, Appliance appliance, Ingredient food, Spot spot)
+    {
+        var rig = new MachineRig(Art, appliance, machine.CanBurn);
+        Stand(machine, appliance, food, spot, rig, rig.Bounds);
+        return rig;
     }
 
     void Stand<T>(T machine, Appliance appliance, Ingredient food, Spot spot, MachineRig rig, Box? tapArea) where T : Machine
@@ -44,14 +51,19 @@ public sealed partial class Worktop
         if (machine.BodyPoses is { } poses)
             machine.machineBodyAnimation =
                 rig.Picture.Add(new MachineAnimationController(rig.Picture.Add(rig.Animate(poses, food: false))));
-        if (machine is PlateCooker cooker)
-            cooker.contents = rig.Contents;
-        if (machine is SodaMachineController soda && Art.Has($"{appliance.Picture}-cup"))
-            soda.machineBodyCoc = AddCup(soda, appliance, rig);
-        if (machine is TimedMachine timed)
+        machine.Fit(new Fitting(this, machine, appliance, rig));
+    }
+
+    sealed class Fitting(Worktop top, Machine machine, Appliance appliance, MachineRig rig) : IMachineFitting
+    {
+        public Node Contents => rig.Contents;
+
+        public Node PlaceClock()
         {
             var clock = appliance.Clock ?? new Spot(rig.Bounds.Right - ClockInset.X, ClockInset.Y - rig.Bounds.Top);
-            timed.clockPos = clock.Put(new Node("ClockPos")).AddTo(machine);
+            return clock.Put(new Node("ClockPos")).AddTo(machine);
         }
+
+        public Node? AddCup() => top.Art.Has($"{appliance.Picture}-cup") ? top.AddCup(machine, appliance, rig) : null;
     }
 }

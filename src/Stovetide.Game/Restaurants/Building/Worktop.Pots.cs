@@ -9,7 +9,7 @@ public sealed partial class Worktop
     public KouchaMachineController TeaPot(Appliance pot, Ingredient tea, Plate[] cups, Spot spot)
     {
         var machine = new KouchaMachineController { plates = cups };
-        Stand(machine, pot, tea, spot, PotRig(pot), tapArea: null);
+        Stand(machine, pot, tea, spot, PotRig(machine, pot), tapArea: null);
         machine.defaultKouchaPos = machine.Node.Position;
         return machine;
     }
@@ -20,8 +20,8 @@ public sealed partial class Worktop
         var brewing = CocktailMachineController.BrewingOffset * Canvas.UnitsPerWorldUnit;
         var layers = shaker.Layers!.Select(layer => layer.Shown != Pose.Working ? layer
             : layer with { Offset = layer.Offset with { X = layer.Offset.X - brewing.X, Y = layer.Offset.Y + brewing.Y } });
-        var rig = PotRig(shaker with { Layers = [.. layers] });
         var machine = new CocktailMachineController { plates = glasses };
+        var rig = PotRig(machine, shaker with { Layers = [.. layers] });
         Stand(machine, shaker, drink, spot, rig, rig.Bounds);
         machine.defaultKouchaPos = machine.Node.LocalPosition - CocktailMachineController.RestingOffset;
         return machine;
@@ -42,10 +42,10 @@ public sealed partial class Worktop
     }
 
     // A pot's look is its rig's skin.
-    MachineRig PotRig(Appliance pot)
+    MachineRig PotRig(Machine machine, Appliance pot)
     {
         var layers = Array.ConvertAll(pot.Layers!, layer => layer with { IsFood = true });
-        var rig = new MachineRig(Art, pot with { Layers = layers }, canBurn: false);
+        var rig = new MachineRig(Art, pot with { Layers = layers }, machine.CanBurn);
         rig.Picture.Ordered(PotOrder);
         return rig;
     }

@@ -19,8 +19,8 @@ public sealed partial class Worktop
     {
         var units = Array.ConvertAll(spots, spot =>
         {
-            var (unit, rig) = (new T { plates = plates }, new MachineRig(Art, grill, canBurn: true));
-            Stand(unit, grill, food, spot, rig, rig.Bounds);
+            var unit = new T { plates = plates };
+            Rigged(unit, grill, food, spot);
             return unit;
         });
         var locks = Array.ConvertAll(spots, spot =>

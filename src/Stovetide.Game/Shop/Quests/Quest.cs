@@ -65,10 +65,8 @@ public abstract class Quest(QuestDefinition definition) : IMessageHandle, ICompa
             (count, tmpCount, isClaimed, isActivated) = (saved.count, saved.count, saved.isClaimed, saved.isActivated);
     }
 
-    /// <summary>How much a message adds to the count.</summary>
+    /// <summary>How much a message adds to the count. A message that the kind cannot read adds nothing.</summary>
     protected abstract int Worth(Message message);
-
-    protected static int Entry(Message message, int index) => (int)message.data[index];
 
     public sealed class Saved
     {

@@ -3,7 +3,7 @@ namespace Stovetide.Game;
 /// <summary>Counts gold earned; spending takes nothing off.</summary>
 public sealed class CoinQuest(QuestDefinition definition) : Quest(definition)
 {
-    protected override int Worth(Message message) => Entry(message, 0);
+    protected override int Worth(Message message) => message.TryRead(out CoinChanged? coins) ? coins.Change : 0;
 }
 
 public sealed class CommonQuest(QuestDefinition definition) : Quest(definition)
@@ -15,7 +15,8 @@ public sealed class ItemQuest(QuestDefinition definition) : Quest(definition)
 {
     public override bool MeetUnlockRequirement() => Definition.itemTypes.Any(DataController.Instance.IsItemUnlocked);
 
-    protected override int Worth(Message message) => Definition.itemTypes.Count(item => item == Entry(message, 0));
+    protected override int Worth(Message message) =>
+        message.TryRead(out ItemChanged? changed) ? Definition.itemTypes.Count(item => item == changed.ItemId) : 0;
 }
 
 public sealed class LevelQuest(QuestDefinition definition) : Quest(definition)
@@ -27,15 +28,15 @@ public sealed class LevelQuest(QuestDefinition definition) : Quest(definition)
     const int LastPass = 4;
     const int StateBeforeLastPass = 2;
 
-    protected override int Worth(Message message) => Counts(message) ? 1 : 0;
+    protected override int Worth(Message message) => message.TryRead(out GameWon? win) && Counts(win) ? 1 : 0;
 
-    bool Counts(Message win) => Definition.questType switch
+    bool Counts(GameWon win) => Definition.questType switch
     {
         AnyWin => true,
-        NothingBurned => Entry(win, 1) == 0,
-        NothingThrownAway => Entry(win, 2) == 0,
-        NobodyLost => Entry(win, 3) == 0,
-        LastPass => Entry(win, 0) == StateBeforeLastPass,
+        NothingBurned => win.Burned == 0,
+        NothingThrownAway => win.Thrown == 0,
+        NobodyLost => win.Lost == 0,
+        LastPass => win.StateBefore == StateBeforeLastPass,
         _ => false,
     };
 }
@@ -46,5 +47,7 @@ public sealed class UpgradeQuest(QuestDefinition definition) : Quest(definition)
     const int TopLevel = 3;
 
     protected override int Worth(Message message) =>
-        !Definition.isLevelQuest ? Entry(message, 1) : Entry(message, 0) == TopLevel ? 1 : 0;
+        !message.TryRead(out Upgraded? upgrade) ? 0
+        : !Definition.isLevelQuest ? upgrade.Price
+        : upgrade.Level == TopLevel ? 1 : 0;
 }

@@ -8,9 +8,9 @@ public sealed class FoodTutorial() : GameEvent(CookingMessageType.OnFoodOrder)
 
     public override void Handle(Message message)
     {
-        if (message.data is not [int ordered, Vector3 position, ..] || ordered != foodId)
+        if (!message.TryRead(out FoodOrdered? ordered) || ordered.FoodId != foodId)
             return;
-        foodTutorialPrefab().Spawn(position);
+        foodTutorialPrefab().Spawn(ordered.Picture);
         TutorialLog.FirstDish(foodId);
         Complete();
     }
@@ -22,8 +22,9 @@ public sealed class FoodTossTutorial() : GameEvent(CookingMessageType.OnFoodBurn
     public override void Handle(Message message)
     {
         // Where nothing may be thrown away, the lesson would lose the level: it waits for a later burn.
-        if (message.data is not [not ConditionTypes.NoThrowing, _, Machine machine, ..])
+        if (!message.TryRead(out FoodBurned? burned) || burned.Condition == ConditionTypes.NoThrowing)
             return;
+        var machine = burned.Machine;
         FoodTossTutorialPanel.Spawn(machine);
         Analytics.LogEvent("tut_food_burned", ($"{machine.id}", 1));
         Complete();
@@ -38,7 +39,7 @@ public sealed class Level3ReadyCookingTutorial(CookingMessageType messageType) :
 
     public override void Handle(Message message)
     {
-        if (message.data is not [_, _, _, int restaurant, int played, ..] || (restaurant, played) != (chapter, level))
+        if (!message.TryRead(out ReadyCookingCue? cue) || (cue.Chapter, cue.Level) != (chapter, level))
             return;
         if (DataController.Instance.GetLevelState(3, 1) != 0)
             return;

@@ -7,7 +7,7 @@ public sealed class ConditionTutorial() : GameEvent(CookingMessageType.OnGameSta
 
     public override void Handle(Message message)
     {
-        if (message.data is not [_, _, int started, ..] || started != condition)
+        if (!message.TryRead(out GameStarted? started) || started.Condition != condition)
             return;
         var hint = ConditionTutorialPanelController.Spawn(Words, hud => hud.conditionIcon);
         if (condition == ConditionTypes.NoBurning)
@@ -30,7 +30,7 @@ public sealed class TimeLimitTutorial() : GameEvent(CookingMessageType.OnGameSta
 
     public override void Handle(Message message)
     {
-        if (message.data is not [_, int started, ..] || started != limit)
+        if (!message.TryRead(out GameStarted? started) || started.Limit != limit)
             return;
         ConditionTutorialPanelController.Spawn(Text.Key("tut_time_limit"), hud => hud.limitIcon, hud => hud.limitText);
         Analytics.LogEvent("tut_limit_violate", ($"{limit}", 1));
@@ -45,9 +45,9 @@ public sealed class ConditionViolateTutorial() : GameEvent(CookingMessageType.On
 
     public override void Handle(Message message)
     {
-        if (message.data is not [int broken, Vector3 position, ..] || broken != condition)
+        if (!message.TryRead(out ConditionViolated? broken) || broken.Condition != condition)
             return;
-        ConditionViolatePanelController.Spawn(position, Words);
+        ConditionViolatePanelController.Spawn(broken.Position, Words);
         Analytics.LogEvent("tut_condition_violate", ($"{condition}", 1));
     }
 
@@ -64,9 +64,9 @@ public sealed class HeartGoalTutorial() : GameEvent(CookingMessageType.HeartGoal
 {
     public override void Handle(Message message)
     {
-        if (message.data is not [Vector3 heart, ..])
+        if (!message.TryRead(out HeartGoalAt? goal))
             return;
-        HeartTutorialPanel.Spawn(heart);
+        HeartTutorialPanel.Spawn(goal.Heart);
         Complete();
     }
 }
@@ -79,7 +79,7 @@ public sealed class PlayBtnTutorial() : GameEvent(CookingMessageType.OnOpenLevel
 
     public override void Handle(Message message)
     {
-        if (message.data is not [int restaurant, int selected, ..] || (restaurant, selected) != (chapter, level))
+        if (!message.TryRead(out LevelSelected? selected) || (selected.Chapter, selected.Level) != (chapter, level))
             return;
         PlayBtnTutorialPanel.Spawn();
         Complete();

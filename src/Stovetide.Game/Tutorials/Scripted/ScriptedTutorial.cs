@@ -25,7 +25,7 @@ public abstract class ScriptedTutorial : Component
 
     protected static bool CooksInstantly => LevelDataController.Instance.CheckItemActive(ItemIds.Instant_Cook);
 
-    protected static float WorkTime(int machineId) => DataController.Instance.GetMachineWorkTime(machineId, false);
+    protected static float WorkTime(int machineId) => KitchenData.Main.WorkTime(machineId);
 
     /// <summary>How long to wait for the dish of a machine that has just been started.</summary>
     protected static float MachineWait(int machineId, float margin) =>

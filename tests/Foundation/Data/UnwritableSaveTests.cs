@@ -1,0 +1,95 @@
+namespace Stovetide.Tests;
+
+public sealed class UnwritableSaveTests
+{
+    static DataController Data => DataController.Instance;
+
+    [Fact]
+    public void A_full_disk_lets_the_level_start_tells_the_player_once_and_the_next_good_write_ends_it()
+    {
+        var (files, errors) = (new MemoryStore(), new List<string>());
+        using var driver = DetailStage.Open(Saves.WonThrough(1, 3).Energy(5),
+            new DriverOptions { Files = files, Prepare = () => World.Current.Log.Written += (level, line) => errors.Add(line) });
+        var before = files.Read(SaveFile.Name);
+        errors.Clear();
+
+        files.FailWrites = true;
+        driver.StartPickedLevel();
+        Assert.True(driver.Sees("StorageNotice"));
+        Assert.Single(Scenes.FindAll<StorageNotice>());
+        Assert.Equal(4, Data.Energy);
+        Assert.Equal(before, files.Read(SaveFile.Name));
+
+        // Leaving the level saves again, and fails again, without a word more.
+        driver.Until(() => Scenes.Find<GameController>() is { isPlaying: true });
+        foreach (var name in new[] { "PauseButton", "Exit", "Quit" })
+        {
+            driver.TapWhenReady(name);
+            driver.Wait(0.6f);
+        }
+        driver.UntilMenuSettles();
+        driver.Until("FreeGiftPanel");
+        driver.TapWhenReady("Close");
+        driver.Until(() => !driver.Sees("FreeGiftPanel"));
+        Assert.False(driver.Sees("StorageNotice"));
+        Assert.Single(errors, line => line.StartsWith("data.dat could not be saved"));
+        Assert.True(SaveTrouble.IsInForce);
+
+        files.FailWrites = false;
+        driver.StartLevel(1, 2);
+        Assert.Equal((3, 3), (Data.Energy, SaveFile.Read()!.energy));
+        Assert.False(driver.Sees("StorageNotice"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_notice_that_shows_leaves_with_the_first_write_that_succeeds(bool readOnly)
+    {
+        var files = new MemoryStore();
+        using var driver = Driver.WithData(Saves.WonThrough(1, 3), TinyGame.Options(files));
+        (files.FailWrites, files.ReadOnly) = (!readOnly, readOnly);
+        Data.Gold = 70;
+        Data.SaveData(false);
+        Data.SaveData(false);
+        driver.Wait(0.5f);
+        Assert.Single(Scenes.FindAll<StorageNotice>());
+
+        (files.FailWrites, files.ReadOnly) = (false, false);
+        Data.SaveData(false);
+        driver.Wait(0.5f);
+        Assert.Empty(Scenes.FindAll<StorageNotice>());
+        Assert.Equal(70, SaveFile.Read()!.gold);
+    }
+
+    [Fact]
+    public void Logging_out_in_a_read_only_folder_still_logs_out()
+    {
+        var files = new MemoryStore();
+        using var driver = Driver.WithData(Saves.WonThrough(1, 3).Pref(LoginType.Key, LoginType.SignedIn), TinyGame.Options(files));
+        files.WriteText(DatabaseController.ProfilePictureFile, "picture");
+        files.ReadOnly = true;
+        DatabaseController.Instance.LogOutSocial();
+        Assert.False(LoginType.IsSignedIn);
+    }
+
+    [Fact]
+    public void Two_damaged_saves_are_named_to_the_player_in_their_language_before_the_new_start()
+    {
+        var files = new MemoryStore();
+        files.WriteText(SaveFile.Name, "junk");
+        files.WriteText(FileStore.BackupOf(SaveFile.Name), "older junk");
+        using var driver = Driver.Start(new DriverOptions { Files = files, Prepare = () => Texts.Language = "French" });
+        driver.UntilScene(SceneNames.Login);
+        driver.TapWhenReady("Play");
+        driver.Wait(0.2f);
+        Assert.True(driver.Sees(
+            "Ta progression sauvegardée n'a pas pu être lue : une nouvelle partie commence. Les fichiers ont été mis de côté sous "
+            + "data.dat.damaged, data.dat.bak.damaged."));
+        Assert.Equal(("junk", "older junk"), (files.ReadText("data.dat.damaged"), files.ReadText("data.dat.bak.damaged")));
+
+        driver.UntilScene(SceneNames.FirstLevel);
+        driver.Until(() => Scenes.Find<TutorialOverlay>() is not null);
+        Assert.Equal(0, Data.GetLevelState(1, 1));
+    }
+}
