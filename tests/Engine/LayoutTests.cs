@@ -27,10 +27,42 @@ public class LayoutTests
         var line = Label.Ink(words);
         Assert.Equal(Label.Ink(Markup.Strip(words)).TextSize, line.TextSize);
         Assert.True(Label.Body(words, 300).Node.Height >= 3 * line.Node.Height);
-        Assert.InRange(Label.Ink(words).OneLine(500).TextSize.X, 450, 500);
+        Assert.InRange(Label.Ink(words).OneLine(600).TextSize.X, 540, 600);
         Assert.False(Label.Ink(words).Within(300, 80).Overflows);
-        Assert.True(Label.Ink(words).OneLine(100).Overflows);
+        Assert.True(Label.Ink("Serviervorschlagsbehälter").OneLine(100).Overflows);
         Assert.False(Label.Ink("Lỗi Ошибка").LacksGlyphs);
+    }
+
+    // Below the caption's size a line is hard to read: it wraps instead, and a box that is still too small overflows.
+    [Theory]
+    [InlineData(600, 1)]
+    [InlineData(400, 2)]
+    [InlineData(250, 3)]
+    public void ALongLineShrinksNoSmallerThanACaptionAndWrapsInstead(float width, int lines)
+    {
+        using var game = Driver.Empty();
+        var russian = Label.Ink("Выполняй ежедневные задания за рубины", 40).OneLine(width);
+        var (laid, size) = russian.Laid;
+        Assert.Equal(lines, laid.Count);
+        Assert.True(size >= Text.SmallestReadable, $"{size}");
+        Assert.True(russian.TextSize.X <= width + 0.5f && !russian.Overflows);
+        Assert.True(Label.Ink("Выполняй ежедневные задания за рубины", 40).Within(250, 60).Overflows);
+    }
+
+    // Japanese breaks between letters, but not inside a word in katakana nor before a closing mark, and leaves no letter
+    // alone on the last line; Korean breaks only between words.
+    [Theory]
+    [InlineData("シーズンパックのお得なセット", 250, "シーズンパックの|お得なセット")]
+    [InlineData("シーズンパック", 200, "シーズンパック")]
+    [InlineData("今日のおすすめはバレンタイン", 330, "今日のおすすめは|バレンタイン")]
+    [InlineData("お店を開けましょう。", 270, "お店を開けましょ|う。")]
+    [InlineData("料理を作る", 130, "料理を|作る")]
+    [InlineData("오늘의 추천 메뉴입니다", 200, "오늘의 추천|메뉴입니다")]
+    public void ChineseJapaneseAndKoreanBreakByTheirOwnRules(string words, float width, string expected)
+    {
+        using var game = Driver.Empty();
+        var text = Label.Ink(words, 30).Within(width);
+        Assert.Equal(expected, string.Join('|', text.Laid.Lines));
     }
 
     [Theory]

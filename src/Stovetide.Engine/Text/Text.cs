@@ -9,6 +9,13 @@ public sealed class Text : Graphic, ILayout
     const float SmallestShrink = 0.5f;
     const float ShrinkStep = 0.94f;
 
+    /// <summary>
+    /// The caption's size: a larger text shrinks no smaller to fit. One line that still does not fit then wraps at its
+    /// width, and a box that is still too small lets it overflow. Text at this size or smaller, as in tags and pills,
+    /// shrinks as far as it must, since it has no room for a second line.
+    /// </summary>
+    public const float SmallestReadable = 24;
+
     // As shares of the font size.
     const float OutlineWidth = 0.22f;
     const float OutlineDrop = 0.07f;
@@ -47,7 +54,11 @@ public sealed class Text : Graphic, ILayout
     public Vector2 TextSize => Block.Size;
 
     /// <summary>Even at its smallest, the text does not fit its box.</summary>
-    public bool Overflows => !Fits(Block);
+    /// <summary>It is larger than its box, or a word is cut to fit.</summary>
+    public bool Overflows => !Fits(Block) || Block.BreaksAWord;
+
+    /// <summary>The lines as they are laid out, and the size at which they are.</summary>
+    public (IReadOnlyList<string> Lines, float Size) Laid => ([.. Block.Lines], Block.FontSize);
 
     public bool LacksGlyphs => Block is not null && letters.Any(letter => letter.Glyph.Id == 0);
 
@@ -122,16 +133,30 @@ public sealed class Text : Graphic, ILayout
 
     void ILayout.Arrange()
     {
-        block?.Dispose();
         letters = TextBlock.Shape(value, ReadsMarkup, World.Content.Fonts);
-        var size = FontSize;
-        do
-        {
-            block = new TextBlock(letters, size, wraps ? box.X : float.PositiveInfinity);
-            size *= ShrinkStep;
-        }
-        while ((!Fits(block) || block.BreaksAWord) && size >= FontSize * SmallestShrink);
+        var width = wraps ? box.X : float.PositiveInfinity;
+        var readable = FontSize > SmallestReadable ? Math.Max(FontSize * SmallestShrink, SmallestReadable) : FontSize * SmallestShrink;
+        var laid = Shrunk(FontSize, readable, width);
+        if (!wraps && box.X != 0 && !Fits(laid) && FontSize > SmallestReadable
+            && new TextBlock(letters, laid.FontSize, MathF.Abs(box.X)) is { BreaksAWord: false } wrapped)
+            laid = wrapped;
+        // Smaller than a caption, rather than with a word cut in two or wider than its one line.
+        else if (laid.BreaksAWord || (!wraps && !Fits(laid)))
+            laid = Shrunk(laid.FontSize, FontSize * SmallestShrink, width);
+        block?.Dispose();
+        block = laid;
         Node.SetArrangedSize(new Vector2(box.X > 0 ? box.X : block.Size.X, box.Y > 0 ? box.Y : block.Size.Y));
+    }
+
+    // Steps down from one size until the text fits whole, or the next step would be below the other.
+    TextBlock Shrunk(float from, float smallest, float width)
+    {
+        for (var size = from; ; size *= ShrinkStep)
+        {
+            var candidate = new TextBlock(letters, size, width);
+            if ((Fits(candidate) && !candidate.BreaksAWord) || size * ShrinkStep < smallest)
+                return candidate;
+        }
     }
 
     // A negative box width limits the text without fixing the node's width.

@@ -10,7 +10,9 @@ sealed class TextBlock : IDisposable
     // Half the height of a capital, so that a single line sits optically in the middle of its box.
     const float BaselineDrop = 0.364f;
 
-    const string NeverBeginALine = "、。，．！？：；）」』ーっッゃゅょャュョ";
+    // Marks that close a phrase or lengthen a sound, small kana, and the brackets that end or begin a phrase.
+    const string NeverBeginALine = "、。，．！？：；）」』】〉》ー～っッゃゅょャュョぁぃぅぇぉァィゥェォ";
+    const string NeverEndALine = "（「『【〈《";
 
     readonly Letter[] letters;
     readonly List<(int Start, int End, float Width)> lines = [];
@@ -28,6 +30,9 @@ sealed class TextBlock : IDisposable
     public float FontSize { get; }
     public Vector2 Size { get; }
 
+    /// <summary>Each line's letters, as laid out.</summary>
+    public IEnumerable<string> Lines => lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Code))));
+
     /// <summary>A word was too long for a line, and was cut.</summary>
     public bool BreaksAWord { get; private set; }
 
@@ -42,20 +47,26 @@ sealed class TextBlock : IDisposable
     // Gives the index at which the next line begins. Widths are at size 1.
     int TakeLine(int start, float limit)
     {
-        var (end, lastBreak, width) = (start, start, 0f);
+        var (end, lastBreak, breakBefore, width) = (start, start, start, 0f);
         for (; end < letters.Length && letters[end].Code != '\n'; end++)
         {
             if (end > start && CanBreakBefore(end))
-                lastBreak = end;
+                (breakBefore, lastBreak) = (lastBreak, end);
             width += letters[end].Glyph.Advance;
             if (width > limit && end > start && letters[end].Code != ' ')
             {
                 BreaksAWord |= lastBreak == start;
+                // A single Chinese or Japanese letter is not left alone on the last line: the line breaks one place earlier.
+                if (IsLoneLast(lastBreak) && breakBefore > start)
+                    lastBreak = breakBefore;
                 return AddLine(start, lastBreak > start ? lastBreak : end);
             }
         }
         return AddLine(start, end) + 1;
     }
+
+    bool IsLoneLast(int index) =>
+        IsIdeographicOrKana(letters[index].Code) && (index + 1 == letters.Length || letters[index + 1].Code == '\n');
 
     int AddLine(int start, int next)
     {
@@ -66,8 +77,20 @@ sealed class TextBlock : IDisposable
         return next;
     }
 
-    bool CanBreakBefore(int index) =>
-        letters[index - 1].Code is ' ' or '-' || (letters[index].Code is >= 0x3040 and <= 0x9fff && !NeverBeginALine.Contains((char)letters[index].Code));
+    // Between words, and between the letters of Chinese and Japanese, but never inside a word written in katakana,
+    // before a mark that closes or after one that opens. Korean, like the Latin scripts, breaks between words only.
+    bool CanBreakBefore(int index)
+    {
+        var (before, letter) = (letters[index - 1].Code, letters[index].Code);
+        if (before is ' ' or '-')
+            return true;
+        return IsIdeographicOrKana(letter) && !NeverBeginALine.Contains((char)letter) && !NeverEndALine.Contains((char)before)
+            && !(IsKatakana(before) && IsKatakana(letter));
+    }
+
+    static bool IsIdeographicOrKana(int code) => code is >= 0x3040 and <= 0x9fff;
+
+    static bool IsKatakana(int code) => code is >= 0x30a0 and <= 0x30ff;
 
     List<(SKTextBlob, Color?)> BuildRuns(float alignment)
     {

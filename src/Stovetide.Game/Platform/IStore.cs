@@ -1,9 +1,9 @@
 namespace Stovetide.Game;
 
 /// <param name="Id">The identifier under which the store sells it.</param>
-/// <param name="Title">Its name on the store's sheet.</param>
+/// <param name="Title">Its name on the store's sheet, which follows the player's language.</param>
 /// <param name="Price">In US dollars.</param>
-public sealed record StoreProduct(string Id, string Title, float Price);
+public sealed record StoreProduct(string Id, Phrase Title, float Price);
 
 public sealed record StorePurchase(string TransactionId, string ProductId);
 

@@ -11,7 +11,7 @@ public sealed class FacadeTests : WeeklyEventTest
         using var game = Driver.WithData(Regular, options);
         Api.Init();
         Assert.Equal((new DateTime(2027, 3, 1), new DateTime(2027, 3, 8)), (Api.monday, Api.WCStartTime));
-        Assert.Equal((1, 0, new DateTime(2031, 1, 1)), (Api.WCIndex, Api.MiniIndex, Api.GBEndTime));
+        Assert.Equal((1, 0, new DateTime(2027, 3, 15)), (Api.WCIndex, Api.MiniIndex, Api.GBEndTime));
         Assert.True(Api.IsInWCEvent() && Api.IsInLBEvent());
     }
 

@@ -122,6 +122,26 @@ public sealed class LeaderboardTests : WeeklyEventTest
     }
 
     [Fact]
+    public void The_podium_shows_the_player_by_the_name_and_face_of_the_rows()
+    {
+        using var game = Driver.AtQuietMenu(Regular);
+        (Data.PlayerName, Data.PlayerAvatar) = ("Mara", "3");
+        Api.EventFinishData = new EventFinishedData(new()
+        {
+            id = "week",
+            top = 2,
+            reward = """{"100400":300}""",
+            topPlayerRawDatas = ["a|Ann|5|412", "me|Guest 7|1|388|self", "c|Basil|6|301"],
+        });
+        Hub.CanShowEndLeaderboard(null);
+        game.Until("Ann");
+        var winners = Scenes.Find("Podium")!.Children.Where(node => node.Name == "Winner").ToList();
+        Assert.True(game.Sees("Mara") && !game.Sees("Guest 7"));
+        Assert.Equal("cast/avatars/avatar-3", winners[1].Descendants().Select(node => node.Get<Image>()?.Art)
+            .First(art => art?.StartsWith("cast/avatars/", StringComparison.Ordinal) == true));
+    }
+
+    [Fact]
     public void Asking_for_a_result_logs_what_was_found()
     {
         using var game = Driver.AtQuietMenu(Regular);

@@ -3,14 +3,41 @@ namespace Stovetide.Tests;
 public sealed class SharedWidgetTests
 {
     [Theory]
-    [InlineData(90_061, "1d 1h")]
-    [InlineData(86_399.9996, "1d 0h")]
-    [InlineData(3_600, "1h 0m")]
-    [InlineData(3_599, "59m59s")]
-    [InlineData(65, "01m05s")]
-    [InlineData(-3, "00m00s")]
-    public void CountdownsShowTheirTwoLargestUnits(double seconds, string text) =>
+    [InlineData(90_061, "English", "1d 1h")]
+    [InlineData(86_399.9996, "English", "1d 0h")]
+    [InlineData(3_600, "English", "1h 0m")]
+    [InlineData(3_599, "English", "59m59s")]
+    [InlineData(65, "English", "01m05s")]
+    [InlineData(-3, "English", "00m00s")]
+    [InlineData(90_061, "Russian", "1д 1ч")]
+    [InlineData(65, "Russian", "01мин 05с")]
+    [InlineData(3_600, "Japanese", "1時間0分")]
+    public void CountdownsShowTheirTwoLargestUnitsInThePlayersLanguage(double seconds, string language, string text)
+    {
+        using var game = Driver.Empty();
+        Texts.Language = language;
         Assert.Equal(text, ToolHelper.GetTextTime(seconds));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.02f)]
+    [InlineData(0.25f)]
+    [InlineData(0.5f)]
+    [InlineData(0.9f)]
+    [InlineData(1f)]
+    public void ABarShowsItsShareOfTheTrackAndNoMore(float share)
+    {
+        var (_, frame) = ServiceStage.Start();
+        var bar = Bar.Create(Hue.Green, 400, 44, Icons.Key).AddTo(frame.Canvas);
+        bar.Value = share;
+        var track = bar.Fill.Node.Parent!;
+        var (shown, fill) = (track.WorldRect, bar.Fill.Node.WorldRect);
+        var visible = Math.Max(0, Math.Min(fill.Right, shown.Right) - Math.Max(fill.Left, shown.Left));
+        Assert.NotNull(track.Get<Mask>());
+        Assert.Equal(share * shown.Width, visible, 0.01f);
+        Assert.Equal(share * track.Width, bar.Reach, 0.01f);
+    }
 
     [Theory]
     [InlineData(ItemIds.Gold, 500, false, false, "500")]
@@ -19,8 +46,13 @@ public sealed class SharedWidgetTests
     [InlineData(ItemIds.Pudding, 3, false, false, "x3")]
     [InlineData(ItemIds.Pudding, 3, true, false, "3m")]
     [InlineData(ItemIds.Gold, 500, true, false, "500")]
-    public void AnAmountReadsAsMoneyMinutesOrACount(int id, int amount, bool timed, bool countMoney, string text) =>
+    public void AnAmountReadsAsMoneyMinutesOrACount(int id, int amount, bool timed, bool countMoney, string text)
+    {
+        using var game = Driver.Empty();
         Assert.Equal(text, RewardCatalog.AmountText(id, amount, timed, countMoney));
+        Texts.Language = "Russian";
+        Assert.Equal(text.Replace("m", " мин", StringComparison.Ordinal), RewardCatalog.AmountText(id, amount, timed, countMoney));
+    }
 
     [Theory]
     [InlineData(1080, 7, 0.214f)]

@@ -34,6 +34,23 @@ public sealed class WinPanelTests : LevelPanelTest
         game.UntilScene(SceneNames.MainMenu);
     }
 
+    // Behind the panel, the counter reads the level's full objective; a level without five-combos shows no combo card.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheComboCardShowsOnlyCombosThatWereMadeAndTheCounterAgreesWithThePanel(int combos)
+    {
+        using var game = Playing(Saver, ByCustomers);
+        Level.COUNT_MAX_COMBO = combos;
+        Win(game);
+        game.Wait(4);
+        var sheet = Level.winPanel.sheet!;
+        Assert.Equal(combos > 0, sheet.maxCombo.Card.IsActive);
+        Assert.False(game.Sees("x0"));
+        var target = Level.Goals.Target;
+        Assert.Equal($"{target}/{target}", Scenes.Get<ToppanelController>().progressText.Value);
+    }
+
     [Fact]
     public void ABoughtPiggyBankIsEmptiedWithItsGrant()
     {

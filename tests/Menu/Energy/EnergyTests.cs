@@ -27,6 +27,23 @@ public class EnergyTests
     }
 
     [Fact]
+    public void ThePlayButtonShowsNoEnergyCostWhileEnergyIsUnlimited()
+    {
+        using var driver = Driver.AtQuietMenu(Player.Energy(3));
+        driver.TapAndWait("Restaurant1");
+        driver.Wait(2);
+        var cost = Scenes.Find("PlayLevel")!.Find("Cost")!;
+        Assert.True(cost.IsActive);
+
+        Data.AddUnlimitedEnergy(15);
+        driver.Wait(1.2f);
+        Assert.False(cost.IsActive);
+        driver.Tap("PlayLevel");
+        driver.UntilScene("Restaurant1_4");
+        Assert.Equal(3, Data.Energy);
+    }
+
+    [Fact]
     public void AVideoGivesOnePointAndTooFewRubiesGiveNone()
     {
         using var driver = Driver.AtQuietMenu(Player.Energy(0).Rubies(39));

@@ -26,6 +26,23 @@ public sealed class SettingsTests : IDisposable
         Assert.True(driver.CanTap("Vietnamese"));
     }
 
+    [Fact]
+    public void AChangeOfLanguageRenamesTheRestaurantsOnTheMap()
+    {
+        Assert.True(driver.Sees("Breakfast Cafe"));
+        driver.OpenSettings();
+        Taps("Language");
+        driver.ScrollTo(Scenes.Find("Russian")!);
+        driver.Tap("Russian");
+        driver.Wait(1);
+        while (UI.StackLenght > 0)
+            driver.Back();
+        driver.Wait(1);
+        Assert.True(driver.Sees(Texts.Get("res_name_1")) && !driver.Sees("Breakfast Cafe"));
+        Taps("Restaurant1");
+        Assert.Equal(Texts.Get("res_name_1"), Scenes.Get<DetailPanelController>().restaurantName.Value);
+    }
+
     [Theory]
     [InlineData("Language")]
     [InlineData("GiftCode")]
@@ -150,14 +167,16 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(pays ? 0 : 1, UI.StackLenght);
     }
 
+    // The client's own words for a blank code stay in the log; the backend's refusal is meant for the player.
     [Theory]
-    [InlineData("")]
-    [InlineData("NO-SUCH-CODE")]
-    public void ACodeThatIsRefusedIsToldToThePlayerAndIsNoError(string code)
+    [InlineData("", "Type a gift code first.", "giftCode is blank!!")]
+    [InlineData("NO-SUCH-CODE", "There is no such gift code.", "There is no such gift code.")]
+    public void ACodeThatIsRefusedIsToldToThePlayerAndIsNoError(string code, string shown, string logged)
     {
-        var errors = new List<string>();
+        var (errors, lines) = (new List<string>(), new List<string>());
         Log.Written += (level, line) =>
         {
+            lines.Add(line);
             if (level >= Serilog.Events.LogEventLevel.Error)
                 errors.Add(line);
         };
@@ -168,6 +187,8 @@ public sealed class SettingsTests : IDisposable
         Taps("Redeem");
         driver.Wait(1);
         Assert.True(driver.CanTap("Retry"));
+        Assert.True(driver.Sees(shown));
+        Assert.Contains(lines, line => line.Contains(logged, StringComparison.Ordinal));
         Assert.Empty(errors);
         Assert.Equal((0, 0), (Data.Gold, Data.Ruby));
     }

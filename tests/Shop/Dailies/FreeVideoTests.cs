@@ -36,7 +36,7 @@ public sealed class FreeVideoTests : DailiesTest
         Press(game, "FreeRubies");
         Assert.False(game.Sees(AdCard.NodeName));
         game.Skip(TimeSpan.FromHours(2));
-        game.Until("FREE RUBY");
+        game.Until("Free Rubies");
 
         for (var left = Ads.GetRemainQuota(AdPlacements.ShopRuby); left > 0; left--)
         {

@@ -48,7 +48,7 @@ public sealed class QuestTests : DailiesTest
             if (game.Sees("ClaimMilestone"))
                 Press(game, "ClaimMilestone", "ClaimReward", "Quests");
         }
-        Assert.True(game.Sees("NEXT MISSION IN"));
+        Assert.True(game.Sees("New missions in"));
         Assert.Equal((1300 + gold, 28 + rubies, 1), (Data.Gold, Data.Ruby, UIController.Instance.StackLenght));
 
         Return(game, TimeSpan.FromHours(11.9));

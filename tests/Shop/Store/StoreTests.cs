@@ -72,6 +72,18 @@ public sealed class StoreTests
         Assert.Equal(price, IAPPackController.Instance.GetPriceText(PackId));
     }
 
+    [Fact]
+    public void TheStoresSheetNamesEveryPackInThePlayersLanguage()
+    {
+        var (game, _, _) = Stage();
+        Texts.Language = "Russian";
+        game.Tap(Buy);
+        game.Until(LocalStore.SheetName);
+        Assert.True(game.Sees(Texts.Get("starter_pack_title")) && !game.Sees(PackId));
+        game.CancelPurchase();
+        Assert.All(Packs.Shipped.packs, pack => Assert.True(StoreTitles.Of(pack.id).IsKey, pack.id));
+    }
+
     static (Driver Game, KitButton Button, int Rubies) Stage()
     {
         var (game, frame) = ServiceStage.Start();

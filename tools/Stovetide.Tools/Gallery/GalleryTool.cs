@@ -49,6 +49,7 @@ public sealed class GalleryTool : ITool
             [
                 .. driver.VisibleLabels().Where(label => label.Overflows).Select(label => $"\"{label.Value}\" does not fit"),
                 .. driver.VisibleLabels().Where(label => label.LacksGlyphs).Select(label => $"no font can draw \"{label.Value}\""),
+                .. CountdownFault.In(driver),
             ];
         }
         catch (Exception failure)

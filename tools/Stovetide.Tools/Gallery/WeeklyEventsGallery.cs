@@ -38,7 +38,8 @@ public sealed class WeeklyEventsGallery : IGallerySection
         Screen("board-loading", Friday, _ => LeaderboardPanelView.Build().AddTo(Hub).Init(null)),
         Screen("board-scrolled-away", Friday, ScrollToTop),
         Screen("board-profile", Friday, driver => Taps(Score(driver, Scores[0]), "LeaderboardButton", "EditProfile")),
-        Screen("board-season", Friday, Season),
+        // The season's board runs only while the season does.
+        Screen("board-season", Friday, Season, clock: DriverOptions.SeasonClock),
         Screen("board-end-no-prize", Monday, _ => Finish(0, rank: 34, reward: "", winners: 2)),
     ];
 
@@ -57,12 +58,12 @@ public sealed class WeeklyEventsGallery : IGallerySection
             kind == WeeklyEvent.WorldCuisine ? Monday : Friday,
             driver => act(driver, kind), save));
 
-    static GalleryScreen Screen(string name, int day, Action<Driver> act, Saves? save = null) =>
+    static GalleryScreen Screen(string name, int day, Action<Driver> act, Saves? save = null, DateTime? clock = null) =>
         GalleryScreen.OnMenu(name, save ?? Newcomer, driver =>
         {
             driver.Until(() => Api.EventRunningData is not null);
             act(driver);
-        }, 1.3f, options => options with { Clock = DriverOptions.DefaultClock.AddDays(day) });
+        }, 1.3f, options => options with { Clock = (clock ?? DriverOptions.DefaultClock).AddDays(day) });
 
     static void Taps(Driver driver, params string[] names)
     {

@@ -31,8 +31,12 @@ public sealed partial class APIController
     public DateTime THEndTime { get; private set; }
     public DateTime MiniStartTime { get; private set; }
     public DateTime MiniEndTime { get; private set; }
+    /// <summary>The end of the gift box: the configured day's end or, for one that repeats, the next in its series.</summary>
     public DateTime GBEndTime { get; private set; }
+
     public DateTime BFEndTime { get; private set; }
+
+    DateTime giftBoxEnd, blackFridayEnd;
 
     /// <summary>The week's world-cuisine theme.</summary>
     public int WCIndex { get; set; }
@@ -49,6 +53,8 @@ public sealed partial class APIController
     public void GetEventSystemTime()
     {
         var (config, start) = (eventSystemConfig, MondayOf(Time.LocalNow));
+        GBEndTime = NextEnd(giftBoxEnd, config.GiftBoxRepeatDays);
+        BFEndTime = NextEnd(blackFridayEnd, config.BlackFridayRepeatDays);
         (MiniStartTime, MiniEndTime) = (start.AddDays(MiniStartDay), start.AddDays(DaysInWeek));
         MiniIndex = MiniStartTime.DayOfYear / DaysInWeek % MiniRestaurants;
         monday = MondayOf(Time.UtcNow);
@@ -94,12 +100,22 @@ public sealed partial class APIController
             ? day < DateTime.MaxValue.Date ? day.AddDays(1) : DateTime.MaxValue
             : DateTime.MinValue;
 
+    // A repeating window is one of a series spaced by whole days through the configured end, before it and after it:
+    // the one that has not ended yet. An end that was not read stays where it is.
+    static DateTime NextEnd(DateTime end, int repeatDays)
+    {
+        if (repeatDays <= 0 || end == DateTime.MinValue || end == DateTime.MaxValue)
+            return end;
+        var period = TimeSpan.FromDays(repeatDays);
+        return end + Math.Ceiling((Time.LocalNow - end) / period) * period;
+    }
+
     void LoadCalendar()
     {
         eventSystemConfig = RemoteServiceController.ParseConfig<EventSystemConfig>(
             RemoteServiceController.Instance.GetEventSystemConfig(), EventSystemConfig.Key);
-        GBEndTime = EndOfDay(eventSystemConfig.GiftBoxEndTime);
-        BFEndTime = EndOfDay(eventSystemConfig.BlackFridayEndTime);
+        (GBEndTime, BFEndTime) = (giftBoxEnd, blackFridayEnd) =
+            (EndOfDay(eventSystemConfig.GiftBoxEndTime), EndOfDay(eventSystemConfig.BlackFridayEndTime));
         try
         {
             GetEventSystemTime();

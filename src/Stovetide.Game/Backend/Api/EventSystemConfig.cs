@@ -21,6 +21,13 @@ public sealed class EventSystemConfig
     /// <summary>The last day, as "yyyy-MM-dd"; so is <see cref="BlackFridayEndTime"/>.</summary>
     public string GiftBoxEndTime = "2023-03-31";
 
+    /// <summary>
+    /// Days from one gift box to the next, each ending that many days after the last; 0 for the one that ends on
+    /// <see cref="GiftBoxEndTime"/>. So is <see cref="BlackFridayRepeatDays"/>.
+    /// </summary>
+    public int GiftBoxRepeatDays;
+
     public bool BlackFriday;
     public string BlackFridayEndTime = "2023-03-31";
+    public int BlackFridayRepeatDays;
 }

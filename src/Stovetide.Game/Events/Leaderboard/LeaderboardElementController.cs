@@ -24,11 +24,10 @@ public sealed class LeaderboardElementController : Component
     public void Init(LeaderboardElementData data, bool isMe)
     {
         leaderboardElementData = data;
-        var (api, playerName) = (APIController.Instance, DataController.Instance.PlayerName);
         txtRank.Value = $"{data.rank}";
-        txtName.Value = isMe && !string.IsNullOrEmpty(playerName) ? playerName : data.username;
+        txtName.Value = ShownName(data.username, isMe);
         txtScore.Value = Label.Number(data.score);
-        imgAvatar.Picture = isMe ? api.GetPlayerAvatar() : api.GetAvatar(data.avatar);
+        imgAvatar.Picture = ShownAvatar(data.avatar, isMe);
         imgMedal.Art = LeaderboardRowView.Medals.ElementAtOrDefault(data.rank - 1);
         imgGift.Art = LeaderboardRowView.Gifts[data.rank switch
         {
@@ -40,6 +39,13 @@ public sealed class LeaderboardElementController : Component
         goMe.SetActive(isMe);
         goOther.SetActive(!isMe);
     }
+
+    /// <summary>The player goes by the name and face they chose here, wherever a board lists them.</summary>
+    public static string ShownName(string username, bool isMe) =>
+        isMe && DataController.Instance.PlayerName is { Length: > 0 } playerName ? playerName : username;
+
+    public static Picture ShownAvatar(string avatar, bool isMe) =>
+        isMe ? APIController.Instance.GetPlayerAvatar() : APIController.Instance.GetAvatar(avatar);
 
     public void OnClickGiftBtn()
     {

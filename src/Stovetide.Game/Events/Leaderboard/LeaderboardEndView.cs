@@ -54,9 +54,9 @@ public static class LeaderboardEndView
     static Node Winner(UserData winner, bool isFirst)
     {
         var avatar = Image.Of(null, isFirst ? 170 : 150).At(0, 146);
-        avatar.Picture = APIController.Instance.GetAvatar(winner.avatar);
+        avatar.Picture = LeaderboardElementController.ShownAvatar(winner.avatar, winner.isSelf);
         var name = LeaderboardRowView.PlainName(24).Within(196, 56);
-        name.Value = winner.userName;
+        name.Value = LeaderboardElementController.ShownName(winner.userName, winner.isSelf);
         var crown = isFirst ? Image.Of("shop/awards/winner-crown", 130).At(0, 264).Bobbing() : null;
         return new Node("Winner", avatar, crown, Frames.Plate(212, 66).At(0, 42).With(name));
     }

@@ -34,7 +34,7 @@ public sealed partial class EventLevelSelectorController : UIView
         closing?.Stop();
         ClearRows();
         Progress.currentChapter = chapter;
-        modal.Title!.Value = RestaurantData.DisplayName(chapter);
+        modal.Title!.Phrase = RestaurantData.Name(chapter);
         levelSelectPanel.SetActive(true);
         modal.Rig.Play(Modal.Appear);
         UIController.Instance.PopUiOutStack(UIType.EventDetailPanel);

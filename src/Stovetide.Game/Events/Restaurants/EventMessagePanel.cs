@@ -24,7 +24,7 @@ public sealed class EventMessagePanel(Modal modal, Text itemMessage) : Component
         AudioController.Instance.PlaySfx(Sounds.PopUp);
         modal.Backdrop.SetActive(true);
         modal.Rig.Play(Modal.Appear);
-        var message = eventResId == Chapters.FirstMiniEvent ? "BBQ will start in: \n" : "Mini Italian will start in: \n";
+        var message = Text.Key(eventResId == Chapters.FirstMiniEvent ? "mini_starts_bbq" : "mini_starts_italian");
         StartRoutine(CountDown(message, deltaTime));
     }
 
@@ -34,7 +34,7 @@ public sealed class EventMessagePanel(Modal modal, Text itemMessage) : Component
         After(Wait.RealSeconds(HideSeconds), () => modal.Backdrop.SetActive(false));
     }
 
-    IEnumerable<Wait> CountDown(string message, double start)
+    IEnumerable<Wait> CountDown(Phrase message, double start)
     {
         while ((int)(start - DataController.UtcStamp) is > 0 and var left)
         {

@@ -34,7 +34,7 @@ public sealed class SSEventPackPanelController(SideButton goBtnSSEventPack, Moda
         while (SaleEnd - Time.LocalNow is { Ticks: > 0 } left)
         {
             goBtnSSEventPack.SetActive(true);
-            goBtnSSEventPack.Timer.Value = $"{left.Days}d {left.Hours}h {left.Minutes}m";
+            goBtnSSEventPack.Timer.Value = ToolHelper.GetTextTimeToMinute(left.TotalSeconds);
             yield return Wait.Seconds(TickSeconds);
         }
         goBtnSSEventPack.SetActive(false);

@@ -60,7 +60,7 @@ public sealed class XmasPassController : Component
     }
 
     public void OnClickXmasOffBtn() =>
-        Scenes.Get<ItemMessagePanel>().Show("Complete Level 1 in Fastfood restautant to unlock this event !");
+        Scenes.Get<ItemMessagePanel>().Show(Texts.Get("xmas_locked"));
 
     public void OnClickPackBtn() => SSEventController.Instance.OnShowBlackPanel(SSEventPanelController.PackTab);
 

@@ -24,9 +24,13 @@ public sealed class RestaurantData : ConfigEntry
     public IngredientData[] ingredients = [];
     public MachineData[] machines = [];
 
+    /// <summary>A restaurant's name, which follows the player's language when it changes.</summary>
+    public static Phrase Name(int chapter) => $"res_name_{chapter}" is var key && Texts.Has(key)
+        ? Text.Key(key)
+        : DataController.Instance.GetRestaurantById(chapter)?.restaurantName ?? "";
+
     /// <summary>A restaurant's name in the player's language.</summary>
-    public static string DisplayName(int chapter) =>
-        Texts.Get($"res_name_{chapter}", DataController.Instance.GetRestaurantById(chapter)?.restaurantName ?? "");
+    public static string DisplayName(int chapter) => Name(chapter).ToString();
 
     public int getMaxLevel() => levelProgressLock is [.., var last] ? last : 0;
 

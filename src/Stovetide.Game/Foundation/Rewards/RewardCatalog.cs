@@ -39,7 +39,7 @@ public static class RewardCatalog
     /// <param name="countMoney">Money reads "x500" too: for the cells that count every prize alike.</param>
     public static string AmountText(int id, int amount, bool timed = false, bool countMoney = false) =>
         id is ItemIds.Gold or ItemIds.Gem && !countMoney ? $"{amount}"
-        : id == ItemIds.Energy || timed ? $"{amount}m"
+        : id == ItemIds.Energy || timed ? ToolHelper.Minutes(amount)
         : $"x{amount}";
 
     public static string AmountText(string id, int amount, bool timed = false) => AmountText(Parse(id), amount, timed);

@@ -2,14 +2,32 @@ namespace Stovetide.Game;
 
 public static class ToolHelper
 {
-    /// <summary>A countdown as "1d 1h", "23h 5m" or "05m07s". Time that has run out reads as zero.</summary>
+    /// <summary>
+    /// A countdown as "1d 1h", "23h 5m" or "05m07s", in the units of the player's language. Time that has run out reads
+    /// as zero.
+    /// </summary>
     public static string GetTextTime(double totalSeconds)
     {
+        var span = SpanOf(totalSeconds);
+        return span.Days > 0 ? Texts.Format("time_days_hours", span.Days, span.Hours)
+            : span.Hours > 0 ? Texts.Format("time_hours_minutes", span.Hours, span.Minutes)
+            : Texts.Format("time_minutes_seconds", span.Minutes, span.Seconds);
+    }
+
+    /// <summary>A countdown to the minute, as "1d 1h 5m".</summary>
+    public static string GetTextTimeToMinute(double totalSeconds)
+    {
+        var span = SpanOf(totalSeconds);
+        return Texts.Format("time_days_hours_minutes", span.Days, span.Hours, span.Minutes);
+    }
+
+    /// <summary>A length of time in whole minutes, as "30m".</summary>
+    public static string Minutes(int minutes) => Texts.Format("time_minutes", minutes);
+
+    static TimeSpan SpanOf(double totalSeconds)
+    {
         var seconds = totalSeconds > 0 ? Math.Min(totalSeconds, int.MaxValue) : 0;
-        var span = TimeSpan.FromMilliseconds(Math.Round(seconds * 1000, MidpointRounding.AwayFromZero));
-        return span.Days > 0 ? $"{span.Days}d {span.Hours}h"
-            : span.Hours > 0 ? $"{span.Hours}h {span.Minutes}m"
-            : $"{span.Minutes:00}m{span.Seconds:00}s";
+        return TimeSpan.FromMilliseconds(Math.Round(seconds * 1000, MidpointRounding.AwayFromZero));
     }
 
     /// <summary>A currency that is named twice keeps its last amount.</summary>

@@ -6,11 +6,19 @@ public sealed class Cost : Component
     public required Image Icon { get; init; }
     public required Text Amount { get; init; }
 
+    internal bool FreeWhileUnlimited { get; private set; }
+
     public static Cost Gold(int amount) => Of(Icons.Coin, Label.Number(amount));
 
     public static Cost Rubies(int amount) => Of(Icons.Ruby, Label.Number(amount));
 
-    public static Cost Energy(int amount) => Of(Icons.Energy, Label.Number(amount));
+    /// <summary>On a button, it is hidden while energy is unlimited, since playing then costs nothing.</summary>
+    public static Cost Energy(int amount)
+    {
+        var cost = Of(Icons.Energy, Label.Number(amount));
+        cost.FreeWhileUnlimited = true;
+        return cost;
+    }
 
     public static Cost Of(string icon, Phrase amount, float size = 42)
     {

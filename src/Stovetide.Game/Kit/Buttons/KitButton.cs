@@ -67,6 +67,8 @@ public sealed class KitButton : Button
 
         var look = new Node("Look", button.face, button.content).Stretched();
         new Node(hasWords ? label.Source : "Button", look).Add(button).OnClick(onClick).WithFeedback(look);
+        if (cost is { FreeWhileUnlimited: true })
+            button.Node.Add(new EnergyCostShown { Cost = cost });
         return button.Resized(!hasWords && cost is null && icon is not null ? 140 : hasWords && cost is not null ? 420 : 320);
     }
 

@@ -75,6 +75,8 @@ public sealed partial class GameController
             totalServerCustomer = totalCustomerVisited = Goals.Allowance;
         else
             playTime = Goals.Allowance + 1;
+        // So that the counter behind the win panel reads what the panel pays.
+        UpdateObjectiveGain();
     }
 
     IEnumerable<Wait> GameLoop()

@@ -46,7 +46,10 @@ public sealed class WinSheet : Component
         ruby.Place.SetActive(rubies > 0);
         ruby.Amount.Value = $"{rubies}";
         exp.Amount.Value = $"{experience}";
-        maxCombo.Amount.Value = $"x{Scenes.Get<GameController>().COUNT_MAX_COMBO}";
+        // Like the rubies, combos show only when there are some: a card never reads "x0".
+        var combos = Scenes.Get<GameController>().COUNT_MAX_COMBO;
+        maxCombo.Place.SetActive(combos > 0);
+        maxCombo.Amount.Value = $"x{combos}";
         gold.Amount.Value = $"{coins}";
     }
 

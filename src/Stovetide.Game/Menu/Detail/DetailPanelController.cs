@@ -106,7 +106,7 @@ public sealed partial class DetailPanelController : UIView
         CloseUpgradeViews();
         OnShow();
         cheatButtons.SetActive(Data.IsTester);
-        restaurantName.Value = RestaurantData.DisplayName(Data.currentChapter);
+        restaurantName.Phrase = RestaurantData.Name(Data.currentChapter);
         UpdateNotiIcon();
         OpenTab(panelIndex);
         if (panelIndex != Machines && HasUpgradeLesson)

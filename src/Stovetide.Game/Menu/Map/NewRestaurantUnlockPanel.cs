@@ -17,7 +17,7 @@ public sealed class NewRestaurantUnlockPanel : UIView
         onClose = actionCallBack;
         var restaurant = DataController.Instance.GetRestaurantById(chapter);
         resImage.Art = RestaurantButtonView.Picture(chapter);
-        resName.Phrase = restaurant is null ? RestaurantButtonView.ComingSoon : RestaurantData.DisplayName(chapter);
+        resName.Phrase = restaurant is null ? RestaurantButtonView.ComingSoon : RestaurantData.Name(chapter);
         headline.Phrase = restaurant is null ? Text.Key("res_all_complete") : Text.Key("res_new");
         panel.SetActive(true);
         anim.Play(Modal.Appear);

@@ -62,7 +62,7 @@ public sealed class RestaurantButton : Component, IPointerListener
     protected override void OnStart()
     {
         keyGroup.SetActive(Restaurant is not null && !Data.IsRestaurantUnlocked(resIndex));
-        nameText.Phrase = Restaurant is { } shown ? RestaurantData.DisplayName(shown.id) : RestaurantButtonView.ComingSoon;
+        nameText.Phrase = Restaurant is { } shown ? RestaurantData.Name(shown.id) : RestaurantButtonView.ComingSoon;
 
         // The key of the level just won is counted when it lands.
         ShowKeys(Data.GetTotalKeyGranted() - (MainMenuController.HasKeyOnBackHome ? 1 : 0));

@@ -27,7 +27,7 @@ public sealed class RestaurantUnlockPanel : KeyHuntPanel
             return;
         }
         var keys = DataController.Instance.GetTotalKeyGranted();
-        resName.Value = RestaurantData.DisplayName(chapter);
+        resName.Phrase = RestaurantData.Name(chapter);
         hint.Phrase = keys < restaurant.keyRequired ? Text.Key("res_hint_keys") : Text.Key("res_hint_key_box");
         unlockCondition.Show(keys, restaurant.keyRequired);
     }

@@ -36,7 +36,8 @@ public sealed class GiftCodePanelController() : MenuPopup(UIType.GiftCodePanel)
     public void GetGiftMessage(string message)
     {
         isWaiting = false;
-        failureText.Value = message;
+        Log.Info($"Gift code not redeemed: {message}");
+        failureText.Phrase = GiftCodeMessages.For(message);
         ShowFailure(true);
     }
 

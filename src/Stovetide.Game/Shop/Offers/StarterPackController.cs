@@ -111,7 +111,11 @@ public sealed class StarterPackController : Component
         while (true)
         {
             yield return Wait.Seconds(1);
-            ShowTimeLeft();
+            // The first offer's end is where the second begins: the button moves on to it, or goes.
+            if (endsAt <= Now)
+                CalculateTimeAndDisplay();
+            else
+                ShowTimeLeft();
         }
     }
 

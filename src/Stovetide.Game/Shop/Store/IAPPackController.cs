@@ -56,6 +56,6 @@ public sealed class IAPPackController : RunService<IAPPackController>
     void Stock(Packs table)
     {
         listPack = table;
-        Store.Initialise(table.packs.Select(pack => new StoreProduct(pack.tier, pack.id, pack.price)));
+        Store.Initialise(table.packs.Select(pack => new StoreProduct(pack.tier, StoreTitles.Of(pack.id), pack.price)));
     }
 }

@@ -55,9 +55,9 @@ public class BpItemController(BpCell cell) : Component
     public void OnClickCell()
     {
         if (isClaimed)
-            Say("Item received");
+            Say(Text.Key("bp_item_received"));
         else if (!IsOwned)
-            Say("Get Gold Pass to unlock this reward");
+            Say(Text.Key("bp_item_locked"));
     }
 
     protected virtual void Record()
@@ -94,7 +94,7 @@ public class BpItemController(BpCell cell) : Component
     }
 
     // From the panel's root, since the list would clip it.
-    void Say(string words) =>
+    void Say(Phrase words) =>
         TooltipViews.Fading(words).AddTo(Node.GetInParents<Modal>()!, Node.ToWorld(new Vector2(0, Node.Height / 2)));
 }
 

@@ -49,5 +49,5 @@ public sealed class BattlePassProgressController : Component
             .Then(() => sock.Init(tossedTo, endPos, FlightSpeed, sock.Node.Destroy));
     }
 
-    public void OnClickSockIcon() => TooltipViews.Fading("Complete level to gets socks").AddTo(goSock).At(0, 50);
+    public void OnClickSockIcon() => TooltipViews.Fading(Text.Key("xmas_sock_tip")).AddTo(goSock).At(0, 50);
 }

@@ -5,8 +5,7 @@ public sealed class BattlePassXmasPanelController : PassPanel
 {
     const float LevelUpPause = 1;
 
-    static readonly string[] Greetings =
-        ["We wish you a merry Christmas", "Happy new year", "Bring to you and your kin", "Merry Christmas"];
+    static readonly string[] Greetings = ["xmas_greeting_1", "xmas_greeting_2", "xmas_greeting_3", "xmas_greeting_4"];
 
     public required ChristmassTreeController christmassTree;
     public required BattlePassProgressController battlePassProgress;
@@ -44,7 +43,7 @@ public sealed class BattlePassXmasPanelController : PassPanel
     public void OnClickChristmasTree()
     {
         lastRand = (lastRand + Rng.Range(1, Greetings.Length)) % Greetings.Length;
-        TooltipViews.Fading(Greetings[lastRand]).AddTo(this, christmassTree.Node.Position);
+        TooltipViews.Fading(Text.Key(Greetings[lastRand])).AddTo(this, christmassTree.Node.Position);
     }
 
     protected override void Open() => HandleData();

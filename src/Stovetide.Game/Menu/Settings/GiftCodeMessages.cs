@@ -1,0 +1,24 @@
+namespace Stovetide.Game;
+
+/// <summary>
+/// The sentence a player reads for each failure that the backend's client reports in its own, developer's words. A
+/// refusal in any other words is the backend's message to the player, and is shown as it came.
+/// </summary>
+static class GiftCodeMessages
+{
+    static readonly Dictionary<string, string> Keys = new(StringComparer.Ordinal)
+    {
+        ["giftCode is blank!!"] = "gift_code_error_blank",
+        ["This giftcode out of quota"] = "gift_code_error_used_up",
+        ["Server error!"] = "gift_code_error_server",
+        ["Malformed request"] = "gift_code_error_server",
+        ["Connection Error"] = "gift_code_error_offline",
+        ["Network is not available"] = "gift_code_error_offline",
+        ["Request timeout"] = "gift_code_error_offline",
+        ["Orb is not Init"] = "gift_code_error_signed_out",
+        ["Not Logged"] = "gift_code_error_signed_out",
+        ["Unauthorized"] = "gift_code_error_signed_out",
+    };
+
+    public static Phrase For(string message) => Keys.TryGetValue(message, out var key) ? Text.Key(key) : message;
+}
