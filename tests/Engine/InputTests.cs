@@ -27,6 +27,26 @@ public class InputTests
         Assert.Contains("is covered by", Assert.Throws<DriveException>(() => game.Tap("Go")).Message);
     }
 
+    // Canvas units: 1920×1080 in a window of that size, so one unit is a pixel.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void ASmallButtonTakesTapsOverAFingertipHoweverItsPanelIsScaled(float panelScale)
+    {
+        using var game = Driver.Empty(new DriverOptions { Size = new Vector2(1920, 1080) });
+        var claim = Button.Green("Claim", () => taps.Add("claim")).Resized(176, 58);
+        Canvas.Create("Canvas", 0, new Node("Panel", claim).Scaled(panelScale)).AddToScene();
+        game.Step();
+
+        var size = Drawing.OnCanvas(claim.Node, claim.Area);
+        Assert.Equal(Buttons.LeastTapSide, Math.Min(size.X, size.Y), 1);
+        Assert.Empty(ButtonSizeFaults.Of(game));
+        var middle = game.World.Screen.ToPixels(claim.Node.ToWorld(default).XY);
+        game.TapPixel(middle + new Vector2(0, 42));
+        game.TapPixel(middle + new Vector2(0, 46));
+        Assert.Equal(["claim"], taps);
+    }
+
     [Fact]
     public void AfterAResizePickingStillAgreesWithDrawing()
     {

@@ -36,8 +36,25 @@ public abstract class PointerTarget : Component
 
     public event Action<bool>? InteractableChanged;
 
+    /// <summary>
+    /// The least width and height of <see cref="Area"/> on the screen, in the units of the canvas that holds it, so that a finger
+    /// can hit a small face however its panel is scaled.
+    /// </summary>
+    public float LeastSide { get; set; }
+
     /// <summary>In the node's units.</summary>
-    public virtual Box Area => Node.Rect.Grow(Padding);
+    public virtual Box Area => AtLeast(Node.Rect.Grow(Padding));
+
+    protected Box AtLeast(Box box)
+    {
+        if (LeastSide <= 0)
+            return box;
+        var onCanvas = Vector2.Abs(Node.WorldScale / (Node.GetInParents<Canvas>()?.Node.WorldScale ?? Vector2.One));
+        if (onCanvas.X == 0 || onCanvas.Y == 0)
+            return box;
+        var least = new Vector2(LeastSide) / onCanvas;
+        return box.Width >= least.X && box.Height >= least.Y ? box : Box.Around(box.Center, Vector2.Max(box.Size, least));
+    }
 
     public virtual bool Contains(Vector2 local) =>
         Area.Contains(local) && (Shape is null || Shape.AlphaAt(Shape.Node.ToLocal(Node.ToWorld(local).XY)) >= 0.1f);

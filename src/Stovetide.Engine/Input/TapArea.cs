@@ -14,7 +14,7 @@ public sealed class TapArea(Box box) : PointerTarget, IPointerListener
     /// <summary>Narrows the box to any shape.</summary>
     public Func<Vector2, bool>? Within { get; set; }
 
-    public override Box Area => Box.Grow(Padding);
+    public override Box Area => AtLeast(Box.Grow(Padding));
 
     public override bool Contains(Vector2 local)
     {

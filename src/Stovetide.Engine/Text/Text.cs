@@ -53,6 +53,9 @@ public sealed class Text : Graphic, ILayout
     /// <summary>The size that the letters really take.</summary>
     public Vector2 TextSize => Block.Size;
 
+    /// <summary>The font size that it is drawn at, once shrunk to fit its box.</summary>
+    public float ShownFontSize => Block.FontSize;
+
     /// <summary>Even at its smallest, the text does not fit its box.</summary>
     /// <summary>It is larger than its box, or a word is cut to fit.</summary>
     public bool Overflows => !Fits(Block) || Block.BreaksAWord;

@@ -20,6 +20,9 @@ public static class Icons
     public const string Clock = "kit/icons/clock";
     public const string Lock = "kit/icons/lock";
     public const string Dish = "kit/icons/dish";
+
+    /// <summary>Any kitchen's dish: the goal of serving dishes, which must not read as one restaurant's order.</summary>
+    public const string Cloche = "kit/icons/cloche";
     public const string Customer = "kit/icons/customer";
     public const string NoBurn = "kit/icons/no-burn";
     public const string NoTrash = "kit/icons/no-trash";

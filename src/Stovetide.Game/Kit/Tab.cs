@@ -31,7 +31,7 @@ public sealed class Tab : Component
             (label.Color, label.Outline) = clip == On ? (Color.White, Palette.Ink) : (Palette.Caption, (Color?)null);
         };
 
-        var button = frame.With(content, badge).Having(rig).Having(new ButtonClickAudio()).Add(new Button()).OnClick(onClick);
+        var button = frame.With(content, badge).Having(rig).Having(new ButtonClickAudio()).Add(new Button { LeastSide = Buttons.LeastTapSide }).OnClick(onClick);
         var tab = frame.Add(new Tab { Button = button, Rig = rig, Badge = badge });
         tab.IsOn = false;
         return tab;

@@ -63,6 +63,22 @@ public class CustomerTests
     }
 
     [Fact]
+    public void A_seat_takes_its_next_guest_only_once_the_last_has_got_up()
+    {
+        using var driver = new LevelDraft("1_1_1_1_1_1_1_1_1_1").Open();
+        Array.Fill(Level.levelData.customerIntervals, 0);
+        var faults = new List<string>();
+        driver.StepWith = (world, step) =>
+        {
+            world.Step(step);
+            faults.AddRange(SeatFaults.Of(driver));
+        };
+        while (Level.totalServerCustomer < 8)
+            driver.ServeCoffee();
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void An_addition_wave_gives_back_the_drawn_seat_and_may_outlast_the_wave_text()
     {
         using var driver = (new LevelDraft("1") { Limit = (LimitTypes.Customers, 9) }).Open();

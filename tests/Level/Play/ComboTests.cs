@@ -31,6 +31,26 @@ public class ComboTests
     }
 
     [Fact]
+    public void Praise_and_bonus_gold_rise_over_the_guest_clear_of_the_top_panel_and_the_orders()
+    {
+        using var driver = (new LevelDraft("111_111_111_111") { Patience = 60 }).Open();
+        driver.AwaitGuests(4);
+        var (faults, praised) = (new List<string>(), 0);
+        for (var serve = 0; serve < 5; serve++)
+        {
+            driver.ServeCoffee();
+            for (var frame = 0; frame < Driver.StepsPerSecond; frame++)
+            {
+                driver.Step();
+                faults.AddRange(ServeTextFaults.Of(driver));
+                praised += driver.Sees(ServeTextFaults.Praise) ? 1 : 0;
+            }
+        }
+        Assert.True(praised > 0);
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void A_combo_runs_out_after_two_seconds_of_play_but_not_during_a_pause()
     {
         using var driver = new LevelDraft("11_1_1").Open();

@@ -28,6 +28,20 @@ public class ObjectiveTests
         Assert.Equal("1_9_1", Prefs.GetString("MaxPassedLevel"));
     }
 
+    // A stack of pancakes would read as an order for pancakes in a pizzeria, so every kitchen counts its dishes under a cloche.
+    [Fact]
+    public void Served_dishes_fly_as_the_goal_icon_that_counts_them_which_is_no_kitchen_s_own_dish()
+    {
+        using var driver = new LevelDraft("1_1") { Objective = (ObjectiveTypes.Dishes, 2) }.Open();
+        driver.Until(() => Scenes.Find<GoalsTarget>() is not null);
+        var intro = Scenes.Get<GoalsTarget>().objective.Icon.Art;
+        driver.ServeCoffee();
+        driver.Until(() => Scenes.Find<DishPropController>() is not null);
+
+        var flying = Scenes.Get<DishPropController>().Node.GetInChildren<Image>()!.Art;
+        Assert.All(new[] { intro, Level.toppanel.objectiveIcon.Art, flying }, art => Assert.Equal(Icons.Cloche, art));
+    }
+
     [Theory]
     [InlineData(ObjectiveTypes.Gold, 100, LimitTypes.Time, 45, ConditionTypes.NoBurning)]
     [InlineData(ObjectiveTypes.Gold, 100, LimitTypes.Customers, 8, ConditionTypes.NoThrowing)]

@@ -50,6 +50,11 @@ public sealed class GalleryTool : ITool
                 .. driver.VisibleLabels().Where(label => label.Overflows).Select(label => $"\"{label.Value}\" does not fit"),
                 .. driver.VisibleLabels().Where(label => label.LacksGlyphs).Select(label => $"no font can draw \"{label.Value}\""),
                 .. CountdownFault.In(driver),
+                .. SeatFaults.Of(driver),
+                .. ServeTextFaults.Of(driver),
+                .. ButtonSizeFaults.Of(driver),
+                .. RibbonFaults.Of(driver),
+                .. TextFrameFaults.Of(driver),
             ];
         }
         catch (Exception failure)

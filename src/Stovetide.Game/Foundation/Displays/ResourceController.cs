@@ -7,7 +7,7 @@ public sealed class ResourceController : RunService<ResourceController>
     public bool lockUIGameplayTUT { get; set; }
 
     /// <summary>By objective type less one: gold, hearts, dishes.</summary>
-    public string[] objectiveSprites { get; } = [Icons.Coin, Icons.Heart, Icons.Dish];
+    public string[] objectiveSprites { get; } = [Icons.Coin, Icons.Heart, Icons.Cloche];
 
     public Func<RewardProp> menuCoinProp { get; } = () => PropViews.Reward(Icons.Coin);
 

@@ -7,7 +7,9 @@ namespace Stovetide.Game;
 public static class Buttons
 {
     const float RoundSide = 96;
-    const float LeastTapSide = 88;
+
+    /// <summary>Canvas units: a fingertip. A smaller button takes taps a little beyond its face.</summary>
+    public const float LeastTapSide = 88;
 
     extension(Button)
     {
@@ -35,9 +37,7 @@ public static class Buttons
         public static Button Round(Hue hue, string glyph, Action? onClick = null, float side = RoundSide)
         {
             var look = new Node("Look", Image.Of($"kit/controls/round-{hue.Name}"), Image.Of(glyph, 66).Named("Glyph").At(0, 3));
-            var button = Button.Around(look.Scaled(side / RoundSide), side, side, onClick).Named(glyph[(glyph.LastIndexOf('/') + 1)..]);
-            button.Padding = Math.Max(0, LeastTapSide - side) / 2;
-            return button;
+            return Button.Around(look.Scaled(side / RoundSide), side, side, onClick).Named(glyph[(glyph.LastIndexOf('/') + 1)..]);
         }
 
         /// <summary>Makes anything a button of its own size, with the squash and the click.</summary>
@@ -58,6 +58,7 @@ public static class Buttons
             new Clip(ButtonAnimatorControl.Released, 0.22f).Scale(look, (0, 0.94f), (0.1f, 1.04f), (0.22f, 1)),
             new Clip(ButtonAnimatorControl.Throb, 1.2f) { Loops = true }.Scale(look, (0, 1), (0.6f, 1.05f), (1.2f, 1)))
         { RealTime = true };
+        button.LeastSide = LeastTapSide;
         return button.Having(rig).Having(new ButtonAnimatorControl { anim = rig, button = button }).Having(new ButtonClickAudio());
     }
 }

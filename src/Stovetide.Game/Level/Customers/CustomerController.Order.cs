@@ -50,7 +50,7 @@ public sealed partial class CustomerController
             AudioController.Instance.PlaySfx(Sounds.Serve);
             LevelPropViews.ServeSparkle().AddTo(seatTarget, slot);
             Cheer();
-            gameController.DoCombo(slot);
+            gameController.DoCombo(Overhead);
             Pay(foodId, value, slot);
         }
         CloseGaps();

@@ -76,7 +76,6 @@ public sealed partial class CustomerController
     IEnumerable<Wait> Leave(bool isQuit)
     {
         (isWaiting, isLeaving) = (false, true);
-        CustomerFactory.Instance.ReleaseSeat(seatTarget);
         var happy = foodOrders.Count == 0;
         if (happy)
             yield return Wait.For(SayThanks());
@@ -96,6 +95,9 @@ public sealed partial class CustomerController
         if (wasSeated)
             yield return Wait.Seconds(1);
         seatTarget.orderBoard.SetActive(false);
+
+        // Only now that the guest gets up, so that the next one never sits down on them.
+        CustomerFactory.Instance.ReleaseSeat(seatTarget);
         animCustomerControl.SetSate(happy ? StateCustomer.HAPPY_OUT : isQuit ? StateCustomer.QUIT : StateCustomer.MOVE);
         yield return Wait.For(MoveToTarget(exitTarget));
 

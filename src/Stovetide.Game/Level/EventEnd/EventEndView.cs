@@ -4,6 +4,8 @@ namespace Stovetide.Game;
 static class EventEndView
 {
     const float ButtonsY = -170;
+    const float SideButtonHeight = 88;
+    const float MainButtonHeight = 124;
 
     public static EventWinPanelController Win(int chapter)
     {
@@ -25,12 +27,14 @@ static class EventEndView
     public static EventLosePanel Lose(Node warning)
     {
         var strip = LevelStripView.Build(Chapters.Seasonal);
-        var quit = Button.Red(Text.Key("level_quit")).Resized(250).Named("Quit");
-        var replay = Button.Of(Hue.Blue, Text.Key("level_replay"), cost: Cost.Energy(1)).Resized(370).Named("Replay");
-        var retry = Button.Of(Hue.Orange, Text.Key("level_retry"), cost: Cost.Rubies(EventLosePanel.RetryPrice)).Resized(390);
-        var keepPlaying = Button.Green(Text.Key("level_keep_playing")).Resized(380).Named("KeepPlaying");
+        // Going on is the way the panel offers; the other three are smaller, so that the eye finds it first.
+        var quit = Button.Red(Text.Key("level_quit")).Resized(210, SideButtonHeight).Named("Quit");
+        var replay = Button.Of(Hue.Blue, Text.Key("level_replay"), cost: Cost.Energy(1)).Resized(300, SideButtonHeight).Named("Replay");
+        var retry = Button.Of(Hue.Orange, Text.Key("level_retry"), cost: Cost.Rubies(EventLosePanel.RetryPrice))
+            .Resized(320, SideButtonHeight);
+        var keepPlaying = Button.Green(Text.Key("level_keep_playing")).Resized(460, MainButtonHeight).Named("KeepPlaying");
         var modal = Shell(Text.Key("lose_title"), Hue.Blue, ChefClips.Lose, strip,
-            Row(gap: 28, quit, replay, retry.Named("Retry"), keepPlaying).At(0, ButtonsY));
+            Row(gap: 24, quit, replay, retry.Named("Retry"), Space(16, 0), keepPlaying).At(0, ButtonsY));
 
         var panel = modal.Named("EventLosePanel").Add(new EventLosePanel
         {

@@ -10,6 +10,9 @@ sealed class ComboView
     const float FlameFoot = -50;
     const float FlameHeight = 108;
 
+    // Canvas units: the gap between two guests' order boards, less the swell of the word as it pops.
+    const float PraiseWidth = 190;
+
     static readonly (string Key, Color Color)[] Praises =
         [("combo_3", Color.Hex(0xaeea4c)), ("combo_4", Color.Hex(0x72d9ff)), ("combo_5", Palette.Gold)];
 
@@ -43,24 +46,28 @@ sealed class ComboView
     public ComboBarController Bar(GameController level) => new Node("ComboBar")
         .Add(new ComboBarController { gameController = level, comboCountDown = countDown, comboLevels = steps });
 
-    /// <summary>A word of praise in a burst of stars, the larger the longer the combo.</summary>
+    /// <summary>
+    /// A word of praise in a burst of stars over a guest's head, the larger the longer the combo. It stays narrower than the gap
+    /// between two order boards and rises no higher than the tallest board, so that it hides no order and no counter.
+    /// </summary>
     public static Node Praise(int combo)
     {
         var rank = combo - ComboBarController.FirstPaidCombo;
         var (key, color) = Praises[rank];
-        var text = Text.Of(Text.Key(key), 58 + 8 * rank, color, Palette.Ink).AtMost(380);
-        var word = new Node("Word", Decor.Rays(220 + 50 * rank), text);
+        var text = Text.Of(Text.Key(key), 54 + 6 * rank, color, Palette.Ink).AtMost(PraiseWidth);
+        var word = new Node("Word", Decor.Rays(200 + 20 * rank), text);
         return new Node("Praise", Particles.Of(LevelPropViews.Stars(10 + 8 * rank)), word).Playing(new Clip("Start", 1)
-            .Scale(word, (0, 0.2f), (0.16f, 1.15f), (0.28f, 1), (0.8f, 1), (1, 0))
-            .Turn(word, (0, -12), (0.25f, 5))
-            .MoveY(word, Ease.QuadOut, (0, 20), (1, 150)));
+            .Scale(word, (0, 0.2f), (0.16f, 1.1f), (0.28f, 1), (0.8f, 1), (1, 0))
+            .Turn(word, (0, -8), (0.25f, 4), (0.4f, 0))
+            .MoveY(word, Ease.QuadOut, (0, 20), (1, 80)));
     }
 
+    /// <summary>The gold that a combo pays, under its word of praise.</summary>
     public static PlusItemEffect Bonus()
     {
         var amount = Text.Of("", 42, Palette.Gold, Palette.Ink);
         var row = Row(4, Image.Of(Icons.Coin, 52), amount);
-        return new Node("ComboBonus", row).Playing(Rise(row, from: -40, to: 86, 1))
+        return new Node("ComboBonus", row).Playing(Rise(row, from: -90, to: -30, 1))
             .Add(new PlusItemEffect { valueText = amount });
     }
 

@@ -35,7 +35,7 @@ static class LevelPropViews
 
     public static HeartPropController Heart() => Prop("Heart", Image.Of(Icons.Heart, 88)).Add(new HeartPropController());
 
-    public static DishPropController Dish() => Prop("Dish", Image.Of(Icons.Dish, 92)).Add(new DishPropController());
+    public static DishPropController Dish() => Prop("Dish", Image.Of(Icons.Cloche, 92)).Add(new DishPropController());
 
     public static LBPointPropController LeaderboardPoint() =>
         Prop("LeaderboardPoint", Image.Of(EventTheme.Leaderboard.Token, 68)).Add(new LBPointPropController());

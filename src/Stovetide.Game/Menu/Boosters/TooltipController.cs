@@ -1,6 +1,6 @@
 namespace Stovetide.Game;
 
-/// <summary>A bubble over an icon, which the next press anywhere closes.</summary>
+/// <summary>A bubble by an icon, which the next press anywhere closes.</summary>
 public sealed class TooltipController : Component
 {
     public required Node tipPanel;
@@ -12,13 +12,16 @@ public sealed class TooltipController : Component
 
     static LevelData Level => LevelDataController.Instance.currentLevel;
 
-    /// <summary>Gives something a closed bubble above it.</summary>
+    /// <summary>
+    /// Gives something a closed bubble below it: above, it would cover the header of the card that it explains.
+    /// </summary>
     public static TooltipController AddTo(IHasNode subject)
     {
         var (icon, amount, words) =
             (Image.Of(null, 72), Label.Outlined("", 36).AtMost(110), Label.Body("", width: 340, size: 28));
-        var bubble = Row(14, Column(0, icon, amount), words).Padded(new Insets(24, 18)).AtLeast(160, 100).On(Frames.Bubble())
-            .Named("Tip").Pivoted(Align.Bottom).Anchored(Align.Top, 0, 22).Hidden().AddTo(subject);
+        var bubble = Row(14, Column(0, icon, amount), words).Padded(new Insets(24, 18)).AtLeast(160, 100)
+            .On(Frames.Bubble(tailSide: Align.Top)).Named("Tip").Pivoted(Align.Top).Anchored(Align.Bottom, 0, -22).Hidden()
+            .AddTo(subject);
         return subject.Node.Add(new TooltipController
         {
             tipPanel = bubble.Node,
@@ -74,7 +77,11 @@ public sealed class TooltipController : Component
         icon.Art = Node.Get<Image>()?.Art;
         icon.SetActive(withIcon);
         amountText.SetActive(false);
+        tipPanel.SortingOrder = OrderAbove(tipPanel.Parent) + 1;
         tipPanel.SetActive(true);
         openedAt = Time.Frame;
     }
+
+    // One above the layer that it stands on, so that it lies over the lines beneath it, whatever their order among siblings.
+    static int OrderAbove(Node? node) => node is null ? 0 : node.SortingOrder ?? OrderAbove(node.Parent);
 }

@@ -76,7 +76,7 @@ public static class LevelCardView
         var line = Frames.Well(LineWidth, 70).Named(name).At(0, y)
             .With(Label.Caption(caption).OneLine(132).Aligned(Align.Left).Docked(Align.Left, 22), icon, words);
         if (explain is not null)
-            line.Add(new Button()).OnClick(explain(TooltipController.AddTo(icon)));
+            line.Add(new Button { LeastSide = Buttons.LeastTapSide }).OnClick(explain(TooltipController.AddTo(icon)));
         return line.Add(new Chip { Text = words, Icon = icon });
     }
 }

@@ -38,12 +38,25 @@ public sealed class RestaurantCollection : Component
     public void OnClickSwitchZone() => MainMenuController.Instance.OnClickSwitchZone();
 
     // The strip leans towards the newest restaurant, as far as its ends allow.
-    protected override void OnStart() => resBackground.Offset = (Data.GetLastestChapter() % Zones.RestaurantsInEach) switch
+    protected override void OnStart()
     {
-        0 => -StartOffset,
-        3 => 0,
-        _ => StartOffset,
-    };
+        resBackground.Offset = (Data.GetLastestChapter() % Zones.RestaurantsInEach) switch
+        {
+            0 => -StartOffset,
+            3 => 0,
+            _ => StartOffset,
+        };
+        StartRoutine(MatchNames());
+    }
+
+    // A long name shrinks to fit its ribbon, and the others follow, so that no restaurant looks smaller than its neighbours.
+    IEnumerable<Wait> MatchNames()
+    {
+        yield return Wait.Frame;
+        var names = restaurantButtons.Select(button => button.nameText).ToList();
+        var size = names.Min(name => name.ShownFontSize);
+        names.ForEach(name => name.FontSize = Math.Min(name.FontSize, size));
+    }
 
     IEnumerable<Wait> PlayZoneIntroduction()
     {

@@ -29,7 +29,7 @@ public sealed partial class Worktop
             var picture = new Node("Picture", sprite);
             var unit = new PizzaPlateController { id = board.Id, foodId = pizza.Id, machine = ovens, machineSprites = [sprite] };
             Place(unit, UnitName(board.Picture, index), spot, picture, piece.Bounds, isPlate: true);
-            Ghost(unit, picture, piece, spot, hasPadlock: false);
+            Ghost(unit, picture, piece, spot);
             return unit;
         });
         return SetUp(new PizzaController { machineId = board.Id, plates = [.. boards] }).plates;

@@ -18,7 +18,7 @@ public sealed partial class Worktop
     {
         var plates = StandPlates<T>(plate, food, spots);
         foreach (var (station, spot) in plates.Zip(spots))
-            Ghost(station, station.dish!.Node.Parent!, new Piece(Art.Station(plate.Picture)), spot, hasPadlock: false);
+            Ghost(station, station.dish!.Node.Parent!, new Piece(Art.Station(plate.Picture)), spot);
         return plates;
     }
 

@@ -56,16 +56,14 @@ public sealed partial class Worktop(Kitchen kitchen)
     }
 
     /// <summary>
-    /// While a station is locked or not yet bought, its faint outline stands in for <paramref name="picture"/>.
+    /// While a station is locked or not yet bought, its faint outline and a padlock stand in for <paramref name="picture"/>.
     /// </summary>
-    public void Ghost(IStation station, IHasNode picture, Piece outline, Spot spot, bool hasPadlock = true)
+    public void Ghost(IStation station, IHasNode picture, Piece outline, Spot spot)
     {
         var sprite = outline.Build().Faded(GhostAlpha);
         sprite.Node.Grey = true;
-        var ghost = spot.Put(new Node("Locked", sprite), MatDepth + DepthPerUnit).Hidden().AddTo(Root);
-        if (hasPadlock)
-            ghost.With(Sprite.Of(Icons.Lock).Scaled(PadlockScale / spot.Scale)
-                .At(new Vector3(InWorld(outline.Bounds).Center, 0)));
+        var padlock = Sprite.Of(Icons.Lock).Scaled(PadlockScale / spot.Scale).At(new Vector3(InWorld(outline.Bounds).Center, 0));
+        var ghost = spot.Put(new Node("Locked", sprite, padlock), MatDepth + DepthPerUnit).Hidden().AddTo(Root);
         if (station is not Game.Holder && !kitchen.IsEvent)
             ghost.Add(new PlateSpriteController(station.Id, sprite));
         SetUp(new Switch(() => station.IsOpen, picture, ghost));

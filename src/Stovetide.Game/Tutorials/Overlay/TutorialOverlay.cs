@@ -3,7 +3,10 @@ namespace Stovetide.Game;
 /// <summary>One step of any tutorial: the screen dimmed but for a hole, a hand that points there, and the chef's words.</summary>
 public sealed class TutorialOverlay : Component
 {
-    const float HoleMargin = 14;
+    const float HoleMargin = 22;
+
+    // Canvas units: a jar or a cup alone would be lit through a slit that the hand then covers.
+    const float LeastHole = 150;
     const float OpeningTime = 0.3f;
     const float OpeningMargin = 220;
     const float HandReach = 170;
@@ -98,7 +101,9 @@ public sealed class TutorialOverlay : Component
 
     Box? HoleOver(Focus? focus) =>
         focus?.Area() is { } area && Box.Between(Node.ToLocal(area.Min), Node.ToLocal(area.Max)) is var local
-            && Node.Rect.Contains(local.Center) ? local.Grow(HoleMargin) : null;
+            && Node.Rect.Contains(local.Center) ? AtLeast(local.Grow(HoleMargin)) : null;
+
+    static Box AtLeast(Box hole) => Box.Around(hole.Center, Vector2.Max(hole.Size, new Vector2(LeastHole)));
 
     // The hand lies down and to the right of its fingertip, unless the screen ends there.
     void PointAt(Box? hole)

@@ -7,7 +7,8 @@ static class TutorialOverlayView
     const string Start = "Start";
     const float WordsWidth = 490;
 
-    static readonly Color Shade = Color.Hex(0x0d1548, 0.64f);
+    // Light enough that the kitchen stays recognisable around the lit station.
+    static readonly Color Shade = Color.Hex(0x0d1548, 0.5f);
 
     public static TutorialOverlay Build(Phrase words, Focus? focus, bool takesAnyTap)
     {

@@ -25,7 +25,8 @@ static class BattlePassPanelView
         });
 
         var (bar, level) = (Bar.Create(Hue.Pink, 532, 52, SeasonThemes.Rose), Label.Outlined("", 44).AtMost(80).At(0, 4));
-        var roses = Image.Of("events/props/roses", 150).At(-64, 10);
+        // Beside the disc, not behind it: the level or "Max" on the disc must not cover the bouquet.
+        var roses = Image.Of("events/props/roses", 150).At(-140, 10);
         var badge = new Node("Level", roses, Image.Of("kit/controls/round-purple", 120), level);
         var buy = Button.Orange(Text.Key("season_activate")).Resized(270, 80).Throbbing().Named("ActivatePass");
         var play = Button.Green(Text.Key("common_play")).Resized(280, 96).Named("PassPlay");

@@ -1,0 +1,55 @@
+namespace Stovetide.Tools;
+
+/// <summary>
+/// What a frame draws and where, gathered once so that the gallery's checks can compare boxes. Boxes are in world units. Sparkles
+/// are left out: their box is the whole reach of their flight, not what they cover.
+/// </summary>
+public sealed class Drawing
+{
+    readonly List<(Graphic Graphic, Box Box)> shown = [];
+
+    public Drawing(Driver driver)
+    {
+        driver.World.MakeCurrent();
+        var view = driver.World.Screen.View;
+        foreach (var placed in new DrawList<Graphic>().Collect(driver.World))
+        {
+            if (placed is { Component: Graphic graphic and not Particles, Alpha: > 0 } && graphic.Bounds.Transform(placed.Matrix) is { Width: > 0 } box
+                && box.Overlaps(placed.Clip) && box.Overlaps(view))
+                shown.Add((graphic, box.Intersect(placed.Clip)));
+        }
+    }
+
+    /// <summary>The box around all that the node and those under it draw, or none when nothing of it shows.</summary>
+    public Box? Of(Node node) => Parts(node).Aggregate((Box?)null, (around, box) => around is { } sofar ? sofar.Union(box) : box);
+
+    /// <summary>A box for each picture and text that the node and those under it draw.</summary>
+    public IEnumerable<Box> Parts(Node node) => Shown(node).Select(part => part.Box);
+
+    /// <summary>The texts that the node and those under it show.</summary>
+    public IEnumerable<(Text Text, Box Box)> Texts(Node node) =>
+        Shown(node).Where(part => part.Graphic is Text).Select(part => ((Text)part.Graphic, part.Box));
+
+    IEnumerable<(Graphic Graphic, Box Box)> Shown(Node node) => shown.Where(part => IsUnder(part.Graphic.Node, node));
+
+    /// <summary>A box in the units of the canvas that holds the node, those of a 1920×1080 screen.</summary>
+    public static Vector2 OnCanvas(Node node, Box local)
+    {
+        var canvas = node.GetInParents<Canvas>()?.Node;
+        var world = Vector2.Abs(node.ToWorld(local.Max).XY - node.ToWorld(local.Min).XY);
+        if (canvas is null)
+            return world * Canvas.UnitsPerWorldUnit;
+        var unit = Vector2.Distance(canvas.ToWorld(Vector2.UnitX).XY, canvas.ToWorld(Vector2.Zero).XY);
+        return world / unit;
+    }
+
+    static bool IsUnder(Node? node, Node above)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node == above)
+                return true;
+        }
+        return false;
+    }
+}
