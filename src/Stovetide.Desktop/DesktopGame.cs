@@ -42,7 +42,9 @@ static class DesktopGame
                 Content = content,
                 Files = new DiskStore(folder),
                 Logger = logger,
+#pragma warning disable RS0030 // A run that is not given a seed picks one here, before the world begins.
                 Seed = parsed.GetValue(options.Seed) ?? Random.Shared.Next(),
+#pragma warning restore RS0030
                 ScreenSize = window.PixelSize,
                 WallClock = parsed.GetValue(options.Clock) is { } start ? new ShiftedClock(start - DateTime.Now) : TimeProvider.System,
             });

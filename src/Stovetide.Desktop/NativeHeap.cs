@@ -24,15 +24,16 @@ static partial class NativeHeap
     {
         if (!OperatingSystem.IsLinux())
             return;
-        mallopt(MmapThresholdOption, MmapThresholdBytes);
-        mallopt(ArenaMaxOption, Arenas);
+        // A refused setting leaves the allocator's default, which works, only less well.
+        _ = mallopt(MmapThresholdOption, MmapThresholdBytes);
+        _ = mallopt(ArenaMaxOption, Arenas);
     }
 
     /// <summary>Hands the heap's free pages back to the system, off the calling thread.</summary>
     public static void TrimSoon()
     {
         if (OperatingSystem.IsLinux())
-            ThreadPool.UnsafeQueueUserWorkItem(_ => malloc_trim(0), null);
+            ThreadPool.UnsafeQueueUserWorkItem(_ => _ = malloc_trim(0), null);
     }
 
     [LibraryImport("libc")]

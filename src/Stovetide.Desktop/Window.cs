@@ -30,7 +30,10 @@ sealed unsafe class Window : IDisposable
             Surface = Handle is not null ? new MemorySurface(Handle) : throw new SdlException($"No window could be opened: {SDL_GetError()}");
         }
         SDL_SetWindowMinimumSize(Handle, (int)Smallest.X, (int)Smallest.Y);
-        SetIcon(art.Find(IconArt));
+        // A Windows window already has the program's own icon, drawn at every size that the system shows; one raster
+        // in its place would be scaled down by the system, and is crushed to a few colours where that is done poorly.
+        if (!OperatingSystem.IsWindows())
+            SetIcon(art.Find(IconArt));
         SDL_ShowWindow(Handle);
     }
 

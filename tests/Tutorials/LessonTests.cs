@@ -1,5 +1,3 @@
-using Stovetide.Local;
-
 namespace Stovetide.Tests;
 
 public class LessonTests

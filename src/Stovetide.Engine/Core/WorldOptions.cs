@@ -5,7 +5,9 @@ public sealed record WorldOptions
 {
     public required Content Content { get; init; }
     public required FileStore Files { get; init; }
+#pragma warning disable RS0030 // The one place where the real clock enters a world.
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
+#pragma warning restore RS0030
     public Serilog.ILogger? Logger { get; init; }
     public int Seed { get; init; }
 

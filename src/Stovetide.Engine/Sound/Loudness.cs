@@ -42,9 +42,9 @@ public static class Loudness
     static IEnumerable<float> Windows(float[] samples, bool wraps)
     {
         var length = (int)(WindowSeconds * Synthesiser.SampleRate);
-        var hop = wraps ? length / 4 : length / 40;
+        var hop = wraps ? length / HopsInWindow : length / 40;
         var weighted = Weighted(samples, wraps);
-        float[] padded = wraps ? [.. weighted, .. weighted.AsSpan(0, Math.Min(length, weighted.Length))] : weighted;
+        var padded = wraps ? [.. weighted, .. weighted.AsSpan(0, Math.Min(length, weighted.Length))] : weighted;
         var energy = new double[padded.Length + 1];
         for (var index = 0; index < padded.Length; index++)
             energy[index + 1] = energy[index] + padded[index] * padded[index];

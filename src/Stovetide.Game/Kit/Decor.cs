@@ -8,7 +8,7 @@ public static class Decor
     static readonly Color[] Festive = [.. new[] { 0xff6b55, 0xffd24d, 0x72d9ff, 0xaeea4c, 0xd59bff, 0xffa6c1 }.Select(rgb => Color.Hex(rgb))];
 
     /// <summary>Slowly turning rays on a glow, to stand behind a prize.</summary>
-    public static Node Rays(float side, Color? tint = null) => new Node("Rays",
+    public static Node Rays(float side, Color? tint = null) => new("Rays",
         Glow(side, tint),
         Image.Of("kit/frames/rays", side).Tinted(tint ?? Color.White).Spinning(24));
 

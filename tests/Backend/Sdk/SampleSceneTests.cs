@@ -131,6 +131,9 @@ public class SampleSceneTests
             new() { type = OrbAdsType.Banner, name = "../data.dat", url = url },
             new() { type = OrbAdsType.Square, name = "local.png", url = "file:///creatives/reef-rally-1.png" },
             new() { type = OrbAdsType.Icon, name = "icon.png", url = url, installLink = "file:///bin/sh" },
+            // Names that Windows keeps for a device or cannot write, refused on every system alike.
+            new() { type = OrbAdsType.AdFullPortrait, name = "con.png", url = url },
+            new() { type = OrbAdsType.AdFullLandscape, name = "ad.", url = url },
         ];
         Server.Intercept = request => request.Line == "GET /api/ads/load" ? Reply.Json(new Campaign { ads = items }) : null;
         var ads = AdInhouseController.Instance!;
@@ -139,6 +142,7 @@ public class SampleSceneTests
 
         Assert.Equal("the save", Files.ReadText("data.dat"));
         Assert.Equal((null, null), (ads.GetAdsData(OrbAdsType.Banner), ads.GetAdsData(OrbAdsType.Square)));
+        Assert.DoesNotContain(Files.List(AdInhouseController.AdsFolder), file => file.EndsWith("/con.png") || file.EndsWith("/ad."));
         Assert.Empty(Links);
     }
 

@@ -1,6 +1,6 @@
-namespace Stovetide.Tests;
+using static Stovetide.Tests.Climbing;
 
-using static Climbing;
+namespace Stovetide.Tests;
 
 public sealed class LadderTests
 {

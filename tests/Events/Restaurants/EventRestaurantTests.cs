@@ -83,6 +83,18 @@ public sealed class EventRestaurantTests
         Assert.Equal(4, Prefs.GetInt(EventDataController.LAST_LEVEL_EVENT_1));
     }
 
+    // Another map that selects its level late, behind this one, leaves that level on record.
+    [Fact]
+    public void Play_starts_the_level_that_the_map_shows_whatever_was_chosen_elsewhere()
+    {
+        using var driver = AtWeekend(Player, 52);
+        driver.OpenEventMap(52);
+        var shown = LevelDataController.Instance.currentLevel.id;
+        LevelDataController.Instance.currentLevel = LevelDataController.Instance.FindLevelData(2, 5)!;
+        driver.StartEventLevel();
+        Assert.Equal((52, shown), (LevelDataController.Instance.currentLevel.chapter, LevelDataController.Instance.currentLevel.id));
+    }
+
     [Fact]
     public void Without_energy_the_italian_restaurant_offers_some_and_stays_usable()
     {

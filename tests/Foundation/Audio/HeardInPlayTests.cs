@@ -1,5 +1,3 @@
-using static Stovetide.Tests.Shift;
-
 namespace Stovetide.Tests;
 
 /// <summary>Short stretches of play by taps, and the sounds and music that each must start.</summary>

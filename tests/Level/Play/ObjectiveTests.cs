@@ -39,7 +39,7 @@ public class ObjectiveTests
         driver.Until(() => Scenes.Find<DishPropController>() is not null);
 
         var flying = Scenes.Get<DishPropController>().Node.GetInChildren<Image>()!.Art;
-        Assert.All(new[] { intro, Level.toppanel.objectiveIcon.Art, flying }, art => Assert.Equal(Icons.Cloche, art));
+        Assert.All([intro, Level.toppanel.objectiveIcon.Art, flying], art => Assert.Equal(Icons.Cloche, art));
     }
 
     [Theory]

@@ -1,6 +1,6 @@
-namespace Stovetide.Tests;
+using static Stovetide.Tests.Shopping;
 
-using static Shopping;
+namespace Stovetide.Tests;
 
 public sealed class ShopTests
 {

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using SkiaSharp;
 
+#pragma warning disable RS0030 // A bench times frames by the real clock.
+
 namespace Stovetide.Tools;
 
 /// <summary>

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 
+#pragma warning disable RS0030 // A bench times frames by the real clock.
+
 namespace Stovetide.Tools;
 
 /// <summary>

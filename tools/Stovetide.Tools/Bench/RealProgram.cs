@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 
+#pragma warning disable RS0030 // The program is watched from outside, by the real clock.
+
 namespace Stovetide.Tools;
 
 /// <summary>The game's own program, started on a scratch data folder, watched from outside as a player would see it.</summary>

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
 
+#pragma warning disable RS0030 // Says how long the journey took, by the real clock; the journey itself runs on the world's.
+
 namespace Stovetide.Tools;
 
 /// <summary>Plays one save from an empty data folder through the restaurants, by taps and without paying.</summary>

@@ -28,7 +28,9 @@ public sealed class SaverTool : ITool
         using var driver = Driver.Start(new DriverOptions { Files = new DiskStore(folder) });
         driver.PassLogin(until: () => DataController.Instance.IsLoaded);
         var data = DataController.Instance;
+#pragma warning disable RS0030 // It lives for a stretch of real time, so that the killer finds it saving.
         for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed < Lifetime;)
+#pragma warning restore RS0030
         {
             Console.WriteLine(data.Ruby);
             data.Ruby++;

@@ -10,11 +10,13 @@ public sealed partial class EventLevelSelectorController
 
     public void OnClickPlay()
     {
-        if (isScrollDirty || isLockUI)
+        if (isScrollDirty || isLockUI || currentLevelBtn is not { } shown)
             return;
         Flourish.Bounce(card.playBtn);
         Flourish.Burst(card.playBtn);
-        var level = Levels.currentLevel;
+        // The level on record may have been chosen since by another map, such as a restaurant's that selects late: the
+        // one to play is the one that this map shows.
+        var level = Levels.currentLevel = Levels.GetEventLevelData(shown.chapter, shown.index);
         LevelPlayed.Note(level, Progress.GetLevelState(level.chapter, level.id));
         if (level.id == 1 && Prefs.GetInt(EventDataController.IS_START_EVENT) != 0)
             RemoteServiceController.Instance.TrackingEvent(eventResId, "count.user");
