@@ -50,12 +50,13 @@ public class LayoutTests
     }
 
     // Japanese breaks between letters, but not inside a word in katakana nor before a closing mark, and leaves no letter
-    // alone on the last line; Korean breaks only between words.
+    // alone on the last line, even with a closing mark after it; Korean breaks only between words.
     [Theory]
     [InlineData("シーズンパックのお得なセット", 250, "シーズンパックの|お得なセット")]
     [InlineData("シーズンパック", 200, "シーズンパック")]
     [InlineData("今日のおすすめはバレンタイン", 330, "今日のおすすめは|バレンタイン")]
-    [InlineData("お店を開けましょう。", 270, "お店を開けましょ|う。")]
+    [InlineData("お店を開けましょう。", 270, "お店を開けま|しょう。")]
+    [InlineData("笑顔にします。", 160, "笑顔にし|ます。")]
     [InlineData("料理を作る", 130, "料理を|作る")]
     [InlineData("오늘의 추천 메뉴입니다", 200, "오늘의 추천|메뉴입니다")]
     public void ChineseJapaneseAndKoreanBreakByTheirOwnRules(string words, float width, string expected)

@@ -23,7 +23,7 @@ static class Shopping
         var seller = button.GetInParents<OfferPanel>()?.Node ?? button.Parent!;
         var shown = seller.GetAllInChildren<Text>().Select(label => label.Value.Replace(",", "")).ToList();
         Assert.Contains($"${pack.price:0.00}", shown);
-        Assert.All(pack.Contents, goods => Assert.Contains(RewardCatalog.AmountText(goods.Id, goods.Amount), shown));
+        Assert.All(pack.Contents, goods => Assert.Contains(RewardCatalog.AmountText(goods.Id, goods.Amount).ToString(), shown));
 
         game.Tap(button);
         game.ConfirmPurchase();

@@ -56,7 +56,7 @@ sealed class TextBlock : IDisposable
             if (width > limit && end > start && letters[end].Code != ' ')
             {
                 BreaksAWord |= lastBreak == start;
-                // A single Chinese or Japanese letter is not left alone on the last line: the line breaks one place earlier.
+                // A single Chinese or Japanese letter, with its closing marks, is not left alone on the last line: the line breaks one place earlier.
                 if (IsLoneLast(lastBreak) && breakBefore > start)
                     lastBreak = breakBefore;
                 return AddLine(start, lastBreak > start ? lastBreak : end);
@@ -65,8 +65,16 @@ sealed class TextBlock : IDisposable
         return AddLine(start, end) + 1;
     }
 
-    bool IsLoneLast(int index) =>
-        IsIdeographicOrKana(letters[index].Code) && (index + 1 == letters.Length || letters[index + 1].Code == '\n');
+    // The marks that may not begin a line go with the letter before them: "す。" is a letter alone.
+    bool IsLoneLast(int index)
+    {
+        if (!IsIdeographicOrKana(letters[index].Code))
+            return false;
+        var next = index + 1;
+        while (next < letters.Length && NeverBeginALine.Contains((char)letters[next].Code))
+            next++;
+        return next == letters.Length || letters[next].Code == '\n';
+    }
 
     int AddLine(int start, int next)
     {

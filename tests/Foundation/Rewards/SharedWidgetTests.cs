@@ -49,9 +49,11 @@ public sealed class SharedWidgetTests
     public void AnAmountReadsAsMoneyMinutesOrACount(int id, int amount, bool timed, bool countMoney, string text)
     {
         using var game = Driver.Empty();
-        Assert.Equal(text, RewardCatalog.AmountText(id, amount, timed, countMoney));
+        // A card keeps the amount that it was built with, and the minutes follow a later change of language.
+        var shown = RewardCatalog.AmountText(id, amount, timed, countMoney);
+        Assert.Equal(text, shown.ToString());
         Texts.Language = "Russian";
-        Assert.Equal(text.Replace("m", " мин", StringComparison.Ordinal), RewardCatalog.AmountText(id, amount, timed, countMoney));
+        Assert.Equal(text.Replace("m", " мин", StringComparison.Ordinal), shown.ToString());
     }
 
     [Theory]

@@ -27,7 +27,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void AChangeOfLanguageRenamesTheRestaurantsOnTheMap()
+    public void AChangeOfLanguageRenamesTheRestaurantsOnTheMapAndTheGoodsInTheShop()
     {
         Assert.True(driver.Sees("Breakfast Cafe"));
         driver.OpenSettings();
@@ -41,6 +41,15 @@ public sealed class SettingsTests : IDisposable
         Assert.True(driver.Sees(Texts.Get("res_name_1")) && !driver.Sees("Breakfast Cafe"));
         Taps("Restaurant1");
         Assert.Equal(Texts.Get("res_name_1"), Scenes.Get<DetailPanelController>().restaurantName.Value);
+
+        // The shop was built in English with the menu: its bundles' minutes and its boosters' names follow too.
+        while (UI.StackLenght > 0)
+            driver.Back();
+        Taps("Shop");
+        Assert.True(driver.Sees(Texts.Format("time_minutes", 30)) && !driver.Sees("30m"));
+        Scenes.Get<ShopController>().OnClickItemPanel();
+        driver.Wait(1);
+        Assert.True(driver.Sees(Texts.Get("anti_overcook_item")) && !driver.Sees("No Burn"));
     }
 
     [Theory]

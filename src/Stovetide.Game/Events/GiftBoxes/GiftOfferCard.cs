@@ -26,11 +26,11 @@ public sealed class GiftOfferCard
             .With(card.prize, card.sale, card.Progress, card.Watch, card.Claim, card.Sold).Add(row);
     }
 
-    public void ShowOffer(int index, int itemId, string amount, string discount)
+    public void ShowOffer(int index, int itemId, Phrase amount, string discount)
     {
         prize.Icon!.Art = RewardCatalog.Icon(itemId);
         Frames.FaceOf(prize).Art = Frames.RewardArt(RewardCatalog.HueOf(itemId));
-        (prize.Value, sale.Value) = (amount, discount);
+        (prize.Text.Phrase, sale.Value) = (amount, discount);
         Watch.Named($"WatchGift{index}");
         Claim.Named($"ClaimGift{index}");
     }

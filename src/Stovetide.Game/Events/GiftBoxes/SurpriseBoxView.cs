@@ -61,11 +61,11 @@ public sealed class SurpriseBoxView
         boxRig.Play(Start);
     }
 
-    public void ShowPrize(int itemId, string amount)
+    public void ShowPrize(int itemId, Phrase amount)
     {
         prize.Icon!.Art = RewardCatalog.Icon(itemId);
         Frames.FaceOf(prize).Art = Frames.RewardArt(RewardCatalog.HueOf(itemId));
-        prize.Value = amount;
+        prize.Text.Phrase = amount;
         reveal.SetActive(true);
         prize.Tween(0, PrizeScale, 0.35f, scale => prize.Node.Scale = scale).Eased(Ease.BackOut);
     }

@@ -36,13 +36,14 @@ public static class RewardCatalog
     };
 
     /// <summary>"500" for money, "30m" for minutes, "x3" for things. A timed item's amount is minutes.</summary>
+    /// <remarks>Minutes are a text key, so that a card built before the player changes language follows the change.</remarks>
     /// <param name="countMoney">Money reads "x500" too: for the cells that count every prize alike.</param>
-    public static string AmountText(int id, int amount, bool timed = false, bool countMoney = false) =>
+    public static Phrase AmountText(int id, int amount, bool timed = false, bool countMoney = false) =>
         id is ItemIds.Gold or ItemIds.Gem && !countMoney ? $"{amount}"
-        : id == ItemIds.Energy || timed ? ToolHelper.Minutes(amount)
+        : id == ItemIds.Energy || timed ? ToolHelper.MinutesPhrase(amount)
         : $"x{amount}";
 
-    public static string AmountText(string id, int amount, bool timed = false) => AmountText(Parse(id), amount, timed);
+    public static Phrase AmountText(string id, int amount, bool timed = false) => AmountText(Parse(id), amount, timed);
 
     static int Parse(string id) => int.TryParse(id, out var number) ? number : 0;
 }

@@ -22,7 +22,9 @@ public static class ToolHelper
     }
 
     /// <summary>A length of time in whole minutes, as "30m".</summary>
-    public static string Minutes(int minutes) => Texts.Format("time_minutes", minutes);
+    public static string Minutes(int minutes) => MinutesPhrase(minutes).ToString();
+
+    public static Phrase MinutesPhrase(int minutes) => Text.Key("time_minutes", minutes);
 
     static TimeSpan SpanOf(double totalSeconds)
     {

@@ -7,17 +7,17 @@ public sealed class RewardElementController : Component
     public required Text txtAmount { get; init; }
     public required Node goFrame { get; init; }
 
-    public void Init(string id, string amount) => Show(RewardCatalog.Icon(id), amount, framed: false);
+    public void Init(string id, Phrase amount) => Show(RewardCatalog.Icon(id), amount, framed: false);
 
     public void Init(int id, int amount, bool timed = false) =>
         Show(RewardCatalog.Icon(id), RewardCatalog.AmountText(id, amount, timed), framed: false);
 
     public void InitAvatar(string id) => Show(APIController.Instance.GetAvatar(id).Name, "x1", framed: true);
 
-    void Show(string picture, string amount, bool framed)
+    void Show(string picture, Phrase amount, bool framed)
     {
         imgIcon.Art = picture;
-        txtAmount.Value = amount;
+        txtAmount.Phrase = amount;
         goFrame.SetActive(framed);
     }
 }

@@ -44,7 +44,7 @@ public sealed class GamePlayBuyItemPanelController() : ItemOfferPanel(UIType.Buy
     void Init(int item)
     {
         Open(item);
-        tittle.Value = ItemLook.Name(item);
+        tittle.Phrase = ItemLook.Name(item);
         descriptionText.Phrase = ItemTexts.Booster(item).Detail;
         costText.Value = Label.Number(DataController.Instance.GetItemCost(item));
         itemIcon.Art = RewardCatalog.Icon(item);

@@ -4,9 +4,11 @@ namespace Stovetide.Game;
 static class ItemLook
 {
     /// <summary>An item with no text of its own goes by its name in the catalogue.</summary>
-    public static string Name(int itemId)
+    /// <remarks>A text key, so that a card built before the player changes language follows the change.</remarks>
+    public static Phrase Name(int itemId)
     {
         var name = DataController.Instance.GetItemName(itemId);
-        return Texts.Get($"{name.ToLowerInvariant().Replace(' ', '_')}_item", "") is { Length: > 0 } text ? text : name;
+        var key = $"{name.ToLowerInvariant().Replace(' ', '_')}_item";
+        return Texts.Get(key, "") is { Length: > 0 } ? Text.Key(key) : name;
     }
 }

@@ -38,7 +38,7 @@ public sealed class DailyBtnController : Component
 
         dayLabelText.Value = $"{Texts.Get("daily_reward_day")}{date}";
         itemSprite.Art = IconOf(itemId, date);
-        quantityLabelText.Value = RewardCatalog.AmountText(itemId, quantity);
+        quantityLabelText.Phrase = RewardCatalog.AmountText(itemId, quantity);
         currentDateFX.SetActive(canClamed);
         animator.Enabled = canClamed;
         claimedMode.SetActive(isClaimed);

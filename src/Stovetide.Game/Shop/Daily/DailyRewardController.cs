@@ -41,7 +41,7 @@ public sealed class DailyRewardController() : MenuPopup(UIType.DailyRewardPanel)
         if (week.ElementAtOrDefault(progress) is { } next)
         {
             todayRewardIcon.Art = DailyBtnController.IconOf(next.ItemID, progress + 1);
-            todayRewardValue.Value = RewardCatalog.AmountText(next.ItemID, next.Quantity);
+            todayRewardValue.Phrase = RewardCatalog.AmountText(next.ItemID, next.Quantity);
         }
         ClaimBtn.SetActive(CanClaimReward());
         AudioController.Instance.PlaySfx(Sounds.PopUp);

@@ -23,7 +23,7 @@ public sealed class FreeGiftElementController : Component
         var shown = gift.NameKey is null ? ItemIds.Gold : gift.itemID;
         prize.Icon!.Art = RewardCatalog.Icon(shown);
         Frames.FaceOf(prize).Art = Frames.RewardArt(RewardCatalog.HueOf(shown));
-        prize.Value = RewardCatalog.AmountText(shown, gift.quantity, countMoney: true);
+        prize.Text.Phrase = RewardCatalog.AmountText(shown, gift.quantity, countMoney: true);
         txtDescription.Phrase = gift.NameKey is { } key ? Text.Key(key) : "";
         saleTag.Value = $"-{gift.sale}%";
         progressBar.SetActive(gift.progress != 1);

@@ -36,7 +36,7 @@ public class BpItemController(BpCell cell) : Component
         (this.level, itemId) = (level, bpData.ItemId);
         itemQuantity = multiple * bpData.ItemQuantity;
         cell.Icon.Art = Picture;
-        cell.Quantity.Value = RewardCatalog.AmountText(itemId, itemQuantity, countMoney: true);
+        cell.Quantity.Phrase = RewardCatalog.AmountText(itemId, itemQuantity, countMoney: true);
         cell.Cover.SetActive(!canClaim);
         cell.Claim.Named($"{ClaimName} {level}");
         ShowState(canClaim && IsOwned, hasClaimed);
