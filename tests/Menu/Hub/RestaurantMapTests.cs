@@ -98,6 +98,24 @@ public sealed class RestaurantMapTests
         Assert.False(driver.Sees("ZoneIntroduction"));
     }
 
+    // The longest names, as in the third zone, wrap in their ribbons rather than shrink below a caption on the canvas.
+    [Theory]
+    [InlineData(4, 1280, 720)]
+    [InlineData(5, 1280, 720)]
+    [InlineData(12, 1280, 720)]
+    [InlineData(12, 1024, 768)]
+    [InlineData(16, 1024, 768)]
+    public void A_zones_names_are_one_readable_size_inside_their_ribbons(int chapter, int width, int height)
+    {
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(chapter, 1), WholeMap.Options() with { Size = new Vector2(width, height) });
+        driver.Step(2);
+        var zone = Menu.activeRestaurantCollection;
+        var names = zone.restaurantButtons.Select(button => button.nameText).ToList();
+        Assert.Single(names.Select(name => name.ShownFontSize).Distinct());
+        Assert.All(names, name => Assert.True(name.ShownFontSize * zone.OnCanvas(name) >= Text.SmallestReadable - 0.01f));
+        Assert.All(names, name => Assert.False(name.Overflows, name.Value));
+    }
+
     [Theory]
     [InlineData(124, 0, true, null)]
     [InlineData(125, 0, true, 1)]

@@ -49,14 +49,26 @@ public sealed class RestaurantCollection : Component
         StartRoutine(MatchNames());
     }
 
-    // A long name shrinks to fit its ribbon, and the others follow, so that no restaurant looks smaller than its neighbours.
+    // Every name on a map is drawn at one size, so that no restaurant looks smaller than its neighbours. That is the size
+    // the longest needs on one line, but never below a caption as it shows on the canvas, after the ribbon and the land
+    // are scaled down: a name too long for its ribbon at that size wraps onto a second line inside the band.
     IEnumerable<Wait> MatchNames()
     {
         yield return Wait.Frame;
         var names = restaurantButtons.Select(button => button.nameText).ToList();
-        var size = names.Min(name => name.ShownFontSize);
-        names.ForEach(name => name.FontSize = Math.Min(name.FontSize, size));
+        var readable = names.Max(name => Text.SmallestReadable / OnCanvas(name));
+        var size = Math.Max(names.Min(name => name.ShownFontSize), readable);
+        names.ForEach(name => name.Within(name.Node.Width, name.Node.Parent!.Height));
+        // A name that fits neither one line nor two at that size steps down, and the others step down with it.
+        while (names.Any(name => name.ShownFontSize != size))
+        {
+            names.ForEach(name => name.FontSize = size);
+            size = names.Min(name => name.ShownFontSize);
+        }
     }
+
+    /// <summary>How much larger a name's letters are on the canvas than in its own units.</summary>
+    public float OnCanvas(Text name) => name.Node.WorldScale.Y / Node.WorldScale.Y;
 
     IEnumerable<Wait> PlayZoneIntroduction()
     {
