@@ -15,4 +15,20 @@ public class GalleryFaultTests
 
         Assert.Equal(["\"Cut by the edge\" runs off the screen"], TextFrameFaults.Of(game));
     }
+
+    // Canvas units: 1920×1080 in a window of that size. A button 58 high is padded to 88, which
+    // reaches 15 beyond its face above and below.
+    [Theory]
+    [InlineData(6f, true)]
+    [InlineData(20f, false)]
+    public void A_tap_area_padded_over_a_neighbours_face_is_a_fault(float gap, bool reaches)
+    {
+        using var game = Driver.Empty(new DriverOptions { Size = new Vector2(1920, 1080) });
+        var upgrade = Button.Green("Upgrade").Resized(176, 58);
+        var truck = Solid.Of(Color.Hex(0x3388ff)).Sized(200, 120).At(0, -29 - gap - 60).Node.Named("Truck").Add(new Button());
+        Canvas.Create("Canvas", 0, upgrade, truck.Node).AddToScene();
+        game.Step();
+
+        Assert.Equal(reaches ? ["the tap area of \"Upgrade\" reaches over \"Truck\""] : [], TapAreaFaults.Of(game));
+    }
 }

@@ -74,6 +74,33 @@ public sealed class UnwritableSaveTests
     }
 
     [Fact]
+    public void The_notice_leaves_once_the_save_itself_is_written_again_while_a_smaller_file_still_retries()
+    {
+        var files = new MemoryStore();
+        using var driver = Driver.WithData(Saves.WonThrough(1, 3), TinyGame.Options(files));
+        files.FailWrites = true;
+        Data.SaveData(false);
+        new FreeGiftDay().Save();
+        driver.Wait(0.5f);
+        Assert.Single(Scenes.FindAll<StorageNotice>());
+
+        files.FailWrites = false;
+        Data.SaveData(false);
+        driver.Wait(0.5f);
+        Assert.Empty(Scenes.FindAll<StorageNotice>());
+        Assert.True(SaveTrouble.IsInForce);
+
+        // The save failing anew is news to the player; the gift file failing again is not.
+        files.FailWrites = true;
+        new FreeGiftDay().Save();
+        driver.Wait(0.5f);
+        Assert.Empty(Scenes.FindAll<StorageNotice>());
+        Data.SaveData(false);
+        driver.Wait(0.5f);
+        Assert.Single(Scenes.FindAll<StorageNotice>());
+    }
+
+    [Fact]
     public void Two_damaged_saves_are_named_to_the_player_in_their_language_before_the_new_start()
     {
         var files = new MemoryStore();
@@ -82,14 +109,21 @@ public sealed class UnwritableSaveTests
         using var driver = Driver.Start(new DriverOptions { Files = files, Prepare = () => Texts.Language = "French" });
         driver.UntilScene(SceneNames.Login);
         driver.TapWhenReady("Play");
-        driver.Wait(0.2f);
+        driver.Until(DamagedSaveAlertView.OkName);
         Assert.True(driver.Sees(
             "Ta progression sauvegardée n'a pas pu être lue : une nouvelle partie commence. Les fichiers ont été mis de côté sous "
             + "data.dat.damaged, data.dat.bak.damaged."));
         Assert.Equal(("junk", "older junk"), (files.ReadText("data.dat.damaged"), files.ReadText("data.dat.bak.damaged")));
 
+        // The new start waits for the player, however long they take to read.
+        driver.Wait(10);
+        Assert.Equal(SceneNames.Login, Scenes.Active.Name);
+
+        driver.TapWhenReady(DamagedSaveAlertView.OkName);
         driver.UntilScene(SceneNames.FirstLevel);
         driver.Until(() => Scenes.Find<TutorialOverlay>() is not null);
+        Assert.False(driver.Sees(DamagedSaveAlertView.OkName));
+        Assert.Empty(Scenes.FindAll<StorageNotice>());
         Assert.Equal(0, Data.GetLevelState(1, 1));
     }
 }

@@ -11,7 +11,18 @@ public sealed class SaveNoticeGallery : IGallerySection
             DataController.Instance.SaveData(false);
         }, settle: 1),
         new("saves-2-damaged", Damaged),
+        new("saves-3-cannot-save-kitchen", CannotSaveInKitchen),
     ];
+
+    // The save that spends the energy fails as the goals board comes up.
+    static Driver CannotSaveInKitchen(DriverOptions options)
+    {
+        var driver = new LevelDraft("12_21_1") { Objective = (ObjectiveTypes.Gold, 60) }.Open(options);
+        ((MemoryStore)driver.Options.Files).FailWrites = true;
+        DataController.Instance.SaveData(false);
+        driver.Wait(0.5f);
+        return driver;
+    }
 
     // Both saves are unreadable when the player taps Play on the title.
     static Driver Damaged(DriverOptions options)

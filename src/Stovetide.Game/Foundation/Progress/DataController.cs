@@ -31,14 +31,21 @@ public sealed partial class DataController : RunService<DataController>
     /// <summary>Never keep the record: a sign-in or a reset replaces it.</summary>
     public GameData GetGameData() => gameData;
 
-    /// <summary>Loads everything and, a moment later, leaves for the main menu or the first level.</summary>
+    /// <summary>
+    /// Loads everything and, a moment later, leaves for the main menu or the first level; when the saves could not be read,
+    /// the player is told so first, and the new start waits until they close the alert.
+    /// </summary>
     public void LoadData()
     {
-        LoadLocalData();
-        After(PrepareDelay, PrepareGameData);
+        var setAside = LoadLocalData();
+        if (setAside.Count > 0)
+            DamagedSaveAlert.Show(setAside, () => After(PrepareDelay, PrepareGameData));
+        else
+            After(PrepareDelay, PrepareGameData);
     }
 
-    public void LoadLocalData()
+    /// <summary>Returns the names that unreadable saves were kept aside as; empty when none were.</summary>
+    public IReadOnlyList<string> LoadLocalData()
     {
         LoadConfiguration();
         Prefs.SetInt(ZoneIndexKey, -1);
@@ -56,11 +63,10 @@ public sealed partial class DataController : RunService<DataController>
                 LoginType.IsSignedIn = false;
             gameData = NewGameData();
             gameData.SaveTime = Time.LocalNow.Ticks;
-            if (setAside.Count > 0)
-                StorageNotice.Show(Text.Key("save_damaged_notice", string.Join(", ", setAside)), StorageNotice.DamagedSeconds);
         }
         if (!Files.Exists(SaveFile.Name))
             Write(gameData);
+        return setAside;
     }
 
     public void PrepareGameData()

@@ -2,7 +2,8 @@ namespace Stovetide.Game;
 
 /// <summary>
 /// Writes of progress that the folder refuses, as on a full disk. Play goes on from what is in memory: the failure is logged,
-/// the player is told once, the next change tries again, and once every file that failed has been written the trouble is over.
+/// the player is told once, and the next change tries again. The notice goes as soon as the save itself is written again, or
+/// every file that failed has been; until then the others still retry on their next change.
 /// </summary>
 public static class SaveTrouble
 {
@@ -23,21 +24,35 @@ public static class SaveTrouble
             if (!Failing.Add(file))
                 return false;
             Log.Error($"{file} could not be saved, and play goes on unsaved: {failure.Message}");
-            if (Failing.Count == 1)
+            if (!Told.Value)
+            {
+                Told.Value = true;
                 StorageNotice.Show(Text.Key("save_failed_notice"), StorageNotice.FailedSeconds);
+            }
             return false;
         }
         if (Failing.Remove(file))
         {
             Log.Info($"{file} was saved again.");
-            if (!IsInForce)
+            if (file == SaveFile.Name || !IsInForce)
+            {
+                Told.Value = false;
                 StorageNotice.Clear();
+            }
         }
         return true;
     }
 
+    static PlayerTold Told => Shared.State<PlayerTold>();
+
     sealed class FailingFiles
     {
         public readonly HashSet<string> Names = [];
+    }
+
+    /// <summary>The notice has been shown since the trouble began or the save last came back.</summary>
+    sealed class PlayerTold
+    {
+        public bool Value;
     }
 }

@@ -8,7 +8,6 @@ public sealed class StorageNotice : Component
 {
     /// <summary>Real seconds.</summary>
     public const float FailedSeconds = 5;
-    public const float DamagedSeconds = 8;
     public const float FadeSeconds = 0.3f;
 
     public required Text txtMessage { get; init; }

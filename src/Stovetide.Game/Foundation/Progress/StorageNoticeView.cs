@@ -6,6 +6,12 @@ public static class StorageNoticeView
     public const string Disappear = "Disappear";
 
     const float TextWidth = 880;
+
+    /// <summary>
+    /// The centre of the toast. Just below the top edge, over the middle of the counters there: the goals board and the tutorial's bubbles sit lower,
+    /// and the buttons in the corners stay clear.
+    /// </summary>
+    const float FromTop = -90;
     const string Badge = "kit/controls/badge-red";
 
     public static StorageNotice Build()
@@ -15,7 +21,7 @@ public static class StorageNoticeView
         var toast = Row(gap: 28, mark, message)
             .Padded(new Insets(48, 26))
             .On(Solid.Of(Palette.Ink with { A = 0.92f }, cornerRadius: 40))
-            .Anchored(Align.Top, 0, -290);
+            .Anchored(Align.Top, 0, FromTop);
         var appear = new Clip(Appear, 0.25f).Fade(toast, (0, 0), (0.25f, 1)).MoveY(toast, Ease.CubicOut, (0, 30), (0.25f, 0));
         var disappear = new Clip(Disappear, StorageNotice.FadeSeconds).Fade(toast, (0, 1), (StorageNotice.FadeSeconds, 0));
         var rig = new Rig(appear, disappear) { RealTime = true };

@@ -23,8 +23,8 @@ public sealed class CustomerAnimationController : Component
     {
         var (anim, sound) = percentTimeRemain switch
         {
-            > 0.5f => (GuestClips.Idle, null),
-            > 0.25f => (GuestClips.Discomfort, Sounds.CustomerAngry),
+            > Patience.ContentShare => (GuestClips.Idle, null),
+            > Patience.AnnoyedShare => (GuestClips.Discomfort, Sounds.CustomerAngry),
             _ => (GuestClips.Frustrating, Sounds.CustomerUneasy),
         };
         if (anim == currentAnim || !(isTut || isCompleted))

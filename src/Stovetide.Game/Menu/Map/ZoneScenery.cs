@@ -13,7 +13,7 @@ sealed record ZoneScenery(Vector2[] Plazas, Vector2 Truck, float Zoom)
             Boats = [new(-690, 225)],
             Dolphins = [new(800, 235), new(-820, -260)],
         },
-        new([new(-590, 50), new(-270, -290), new(200, 70), new(560, -230)], Truck: new(-610, -262), Zoom: 0.92f)
+        new([new(-590, 50), new(-270, -290), new(200, 70), new(560, -230)], Truck: new(-610, -300), Zoom: 0.92f)
         {
             Balloons = [new(660, 330)],
         },
