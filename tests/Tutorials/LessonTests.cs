@@ -77,6 +77,21 @@ public class LessonTests
         Assert.Equal((2, 2, 50), (Data.GetMachineLevel(Toaster), Data.GetMachineLevel(Plate), Data.Gold));
     }
 
+    // The first delivery takes a few seconds, and a player who reads slowly sees it come.
+    [Fact]
+    public void The_claim_step_follows_the_delivery_that_arrives_while_it_shows()
+    {
+        using var driver = Lessons.Named("tour-upgrades").AtStep(4);
+        string Words() => driver.TutorialStep!.Guide.Words.Phrase.Source;
+        Assert.Equal(("tut_upgrade_claim", false), (Words(), driver.Sees("ClaimUpgrade")));
+
+        driver.Until(() => driver.Sees("ClaimUpgrade"), timeout: 10);
+        driver.Wait(0.1f);
+        Assert.Equal("tut_upgrade_claim_arrived", Words());
+        driver.TapHand();
+        Assert.Equal(2, Data.GetMachineLevel(Toaster));
+    }
+
     [Fact]
     public void The_first_long_delivery_is_finished_for_nothing()
     {

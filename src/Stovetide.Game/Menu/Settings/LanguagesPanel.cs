@@ -47,13 +47,17 @@ static class LanguagesView
 {
     const float RowWidth = 700;
     const float RowGap = 12;
+
+    // A strip beside the rows for the scroll arrows, so that they cover no language.
+    const float ArrowLane = 80;
     const int RowsInView = 6;
 
     public static LanguagesPanel Build()
     {
         Toggle[] toggles = [.. Languages.All.Select(language => Choice(language.Name, language.OwnName))];
         Toggle.Group(toggles);
-        var list = ScrollView.Vertical(RowWidth + 60, 660, Column(RowGap, toggles).Padded(new Insets(0, 16)));
+        var list = ScrollView.Vertical(RowWidth + ArrowLane + 60, 660,
+            Column(RowGap, toggles).Padded(new Insets(0, 16, ArrowLane, 16)));
         var (up, down) = (Arrow(Glyphs.Up, 316), Arrow(Glyphs.Down, -330));
         var arrows = list.Node.Add(new ScrollArrowController(list, RowsInView, up, down));
         Array.ForEach(toggles, toggle => toggle.Having(new ScrollElementController(arrows)));
@@ -63,8 +67,9 @@ static class LanguagesView
         return panel;
     }
 
+    // The lane's middle: the rows, padded on their right by the lane, are centred in the list.
     static Node Arrow(string glyph, float y) =>
-        Image.Of("kit/controls/round-blue", 64).With(Image.Of(glyph, 40).At(0, 2)).At(200, y)
+        Image.Of("kit/controls/round-blue", 64).With(Image.Of(glyph, 40).At(0, 2)).At(RowWidth / 2, y)
             .Having(new UpAndDown(height: 10, duration: 0.6f)).Node;
 
     static Toggle Choice(string name, string ownName)

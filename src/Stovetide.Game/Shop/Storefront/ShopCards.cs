@@ -10,6 +10,14 @@ public static class ShopCards
     const float ButtonWidth = 290;
     const int GoodsPerRow = 3;
 
+    // The well's inside, in canvas units, and the sizes of a pack's goods in it.
+    const float GoodsWidth = 300;
+    const float GoodsHeight = 164;
+    const float GoodsGap = 6;
+    const float LargestIcon = 96;
+    const float AmountShare = 0.42f;
+    const float LeastAmountSize = 30;
+
     /// <summary>A frame that fills the screen, with a ribbon short enough to leave room for a wallet.</summary>
     public static Modal Storefront(Phrase title, Hue hue, params IHasNode[] children) =>
         Panel.Bare(Frames.Panel(1640, 920).At(0, -24).With(children).With(Ribbon.Medium(title, hue).Anchored(Align.Top)));
@@ -33,11 +41,8 @@ public static class ShopCards
     /// <summary>A tall card that lists a pack's goods, and says that it removes ads.</summary>
     public static Node Bundle(Pack pack, Phrase title, IHasNode picture, Hue hue, KitButton buy)
     {
-        var cells = pack.Contents.Select(Cell).ToArray();
-        var goods = Grid(cells.Length <= GoodsPerRow + 1 ? cells.Length : GoodsPerRow, gap: 6, cells);
-        var fit = Math.Min(1, Math.Min(300 / goods.Node.Width, 164 / goods.Node.Height));
         return Tall(title, picture.Bobbing(6), hue, buy).With(
-            Frames.Well(Width - 32, 176).At(0, -102).With(goods.Scaled(fit)),
+            Frames.Well(Width - 32, 176).At(0, -102).With(Goods([.. pack.Contents])),
             Image.Of(Icons.NoAds, 76).Named("NoAdsMark").At(128, 196).Having(new WhileAdsRemain()));
     }
 
@@ -53,11 +58,27 @@ public static class ShopCards
         return button;
     }
 
-    static RewardElementController Cell((int Id, int Amount) goods)
+    // Icons share one size; each cell is as wide as its amount needs, so that "120 min" in a long language keeps a
+    // readable size. Only a row that would still be wider than the well is scaled down, and only as far as it must.
+    static Flow Goods(IReadOnlyList<(int Id, int Amount)> contents)
     {
-        var cell = TooltipViews.RewardCell(96);
+        var columns = contents.Count <= GoodsPerRow + 1 ? contents.Count : GoodsPerRow;
+        var rows = (contents.Count + columns - 1) / columns;
+        var side = Math.Min(LargestIcon, Math.Min(
+            (GoodsHeight - GoodsGap * (rows - 1)) / rows / 1.2f, (GoodsWidth - GoodsGap * (columns - 1)) / columns));
+        return Column(GoodsGap, contents.Chunk(columns).Select(row =>
+        {
+            var line = Row(GoodsGap, row.Select(goods => Cell(goods, side)));
+            return line.Scaled(Math.Min(1, GoodsWidth / line.Node.Width));
+        }));
+    }
+
+    static RewardElementController Cell((int Id, int Amount) goods, float side)
+    {
+        var cell = TooltipViews.RewardCell(side);
         cell.Init(goods.Id, goods.Amount);
-        cell.txtAmount.FontSize = 40;
-        return cell;
+        cell.txtAmount.FontSize = Math.Max(LeastAmountSize, side * AmountShare);
+        cell.txtAmount.AtMost(GoodsWidth);
+        return cell.Sized(Math.Max(side, cell.txtAmount.Node.Width), side * 1.2f);
     }
 }

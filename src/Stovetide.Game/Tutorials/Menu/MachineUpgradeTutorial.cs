@@ -57,11 +57,14 @@ public abstract class MachineUpgradeTutorial(int buttonIndex) : Tutorial
     void AskForUpgrade() =>
         Show(TutorialOverlay.Tap(Text.Key("tut_upgrade_pay"), OnCard(card => card.upgradeBtn)), OnClickUpgrade);
 
-    // The delivery may arrive while the player reads, and one button then takes the other's place.
+    // The delivery may arrive while the player reads, and one button then takes the other's place; the words follow.
     void AskForClaim()
     {
         Machines?.detail.OfferFreeFinish(true);
         var button = OnCard(card => card.freeFinishBtn).And(OnCard(card => card.claimBtn));
-        Show(TutorialOverlay.Tap(Text.Key("tut_upgrade_claim"), button), OnClickClaim);
+        Show(TutorialOverlay.Tap(ClaimWords(), button).Saying(ClaimWords), OnClickClaim);
     }
+
+    static Phrase ClaimWords() =>
+        Text.Key(Machines?.detail.card.upgradeAfterObject.IsActive is true ? "tut_upgrade_claim_arrived" : "tut_upgrade_claim");
 }

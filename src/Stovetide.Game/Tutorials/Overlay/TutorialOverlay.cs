@@ -16,6 +16,7 @@ public sealed class TutorialOverlay : Component
     float grace = 0.2f;
     float shownAt;
     Focus? aside;
+    Func<Phrase>? words;
 
     public required Spotlight Dim { get; init; }
 
@@ -55,6 +56,13 @@ public sealed class TutorialOverlay : Component
         return this;
     }
 
+    /// <summary>Words that follow the game: they are asked for again every frame.</summary>
+    public TutorialOverlay Saying(Func<Phrase> follow)
+    {
+        words = follow;
+        return this;
+    }
+
     /// <summary>Hears every tap; the overlay stays.</summary>
     public TutorialOverlay OnTap(Action handler)
     {
@@ -86,6 +94,8 @@ public sealed class TutorialOverlay : Component
     protected override void OnLateFrame()
     {
         var age = Time.RealNow - shownAt;
+        if (words?.Invoke() is { } now && now != Guide.Words.Phrase)
+            Guide.Words.Phrase = now;
         var hole = HoleOver(Focus);
         var isAnywhere = hole is null || TakesAnyTap;
         Dim.Hole = hole?.Grow(OpeningMargin * (1 - Ease.CubicOut.At(Math.Min(1, age / OpeningTime))));
