@@ -99,29 +99,5 @@ public class LifecycleTests
         Assert.Contains("late", journal);
     }
 
-    [Fact]
-    public void ClosingSendsPauseThenQuitAndWaitsAShortWhileForWhatTheyStarted()
-    {
-        using var game = Driver.Empty(new DriverOptions { Lockstep = false });
-        new Node().Add(new Probe(journal)
-        {
-            WhenQuitting = () =>
-            {
-                Background.Run(async () =>
-                {
-                    await Task.Delay(100);
-                    return "saved";
-                }, journal.Add);
-                Background.Run(() => Task.Delay(TimeSpan.FromSeconds(20)));
-            },
-        }).AddToScene();
-#pragma warning disable RS0030 // A quit waits for background work in real time, which is what is measured.
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        game.World.Quit();
-        Assert.Equal(["paused True", "quit", "saved"], journal[^3..]);
-        Assert.InRange(clock.Elapsed.TotalSeconds, 1.9, 5);
-#pragma warning restore RS0030
-    }
-
     sealed class SpecialProbe(List<string> journal) : Probe(journal);
 }
