@@ -50,6 +50,8 @@ public sealed class KitButton : Button
         content.Scaled(scale);
         var others = content.Node.Children.Where(child => child != Label.Node).Sum(child => child.Width + 12);
         Label.AtMost(Math.Max(60, width / scale - 48 - others));
+        // On a low button the words would pass below a caption on the canvas well before their own floor.
+        Label.Readable = Text.SmallestReadable / scale;
         Dress();
         return this;
     }
