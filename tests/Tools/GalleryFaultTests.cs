@@ -31,4 +31,21 @@ public class GalleryFaultTests
 
         Assert.Equal(reaches ? ["the tap area of \"Upgrade\" reaches over \"Truck\""] : [], TapAreaFaults.Of(game));
     }
+
+    // Canvas units: a label shrunk below a caption counts, once the scale of what holds it is taken in; a small style, as a
+    // badge's number, does not, nor a large one that fits.
+    [Theory]
+    [InlineData("Erdbeermarmelade", 28, 1f, true)]
+    [InlineData("Erdbeermarmelade", 40, 0.7f, true)]
+    [InlineData("Kaffee", 40, 0.7f, false)]
+    [InlineData("Erdbeermarmelade", 22, 1f, false)]
+    public void A_text_shrunk_below_a_caption_on_the_canvas_is_a_fault(string words, float size, float scale, bool small)
+    {
+        using var game = Driver.Empty(new DriverOptions { Size = new Vector2(1920, 1080) });
+        var name = Label.Ink(words, size).OneLine(200);
+        Canvas.Create("Canvas", 0, new Node("Tile", name).Scaled(scale)).AddToScene();
+        game.Step();
+
+        Assert.Equal(small, SmallTextFaults.Of(game).Any());
+    }
 }

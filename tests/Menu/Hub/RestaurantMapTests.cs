@@ -103,7 +103,7 @@ public sealed class RestaurantMapTests
     [Theory]
     [InlineData(4, 1280, 720, "English")]
     [InlineData(5, 1280, 720, "English")]
-    [InlineData(5, 1280, 720, "Deutsch")]
+    [InlineData(6, 1280, 720, "Deutsch")]
     [InlineData(12, 1280, 720, "English")]
     [InlineData(12, 1024, 768, "English")]
     [InlineData(16, 1024, 768, "English")]
@@ -115,7 +115,8 @@ public sealed class RestaurantMapTests
         var zone = Menu.activeRestaurantCollection;
         var names = zone.restaurantButtons.Select(button => button.nameText).ToList();
         Assert.Single(names.Select(name => name.ShownFontSize).Distinct());
-        Assert.All(names, name => Assert.True(name.ShownFontSize * zone.OnCanvas(name) >= Text.SmallestReadable - 0.01f));
+        var canvas = zone.Node.GetInParents<Canvas>()!.Node;
+        Assert.All(names, name => Assert.True(name.ShownFontSize * name.Node.WorldScale.Y / canvas.WorldScale.Y >= Text.SmallestReadable - 0.01f, name.Value));
         Assert.All(names, name => Assert.False(name.Overflows, name.Value));
     }
 

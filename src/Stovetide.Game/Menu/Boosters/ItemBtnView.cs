@@ -2,17 +2,14 @@ namespace Stovetide.Game;
 
 public static class ItemBtnView
 {
-    // A tag over a tile may reach a little past its sides for a long word, and still leave a gap to the next tile.
-    const float TagWidest = 180;
-
     public static ItemBtnController Build(int itemId)
     {
         var tile = Frames.Tile(Hue.Blue, 128, 124);
         var icon = Image.Of(RewardCatalog.Icon(itemId), 102).At(0, 6);
         var (tick, padlock) = (Corner(Chip.Tick()), Corner(Image.Of(Icons.Lock, 54)));
         var (count, plus) = (Corner(Chip.Badge("", Hue.Blue)), Corner(Chip.Badge("+", Hue.Green)));
-        var recommended = Chip.Tag(Text.Key("booster_recommended"), 132, widest: TagWidest).Anchored(Align.Top).Scaled(0.9f);
-        var timer = Chip.Tag("", 132, widest: TagWidest).Anchored(Align.Top).Scaled(0.9f);
+        var recommended = Chip.Tag(Text.Key("booster_recommended"), 132).Anchored(Align.Top).Scaled(0.9f);
+        var timer = Chip.Tag("", 132).Anchored(Align.Top).Scaled(0.9f);
         var button = Button.Around(tile.With(icon, tick, padlock, count, plus, recommended, timer)).Named($"Booster {itemId}");
         var booster = button.Node.Add(new ItemBtnController
         {
