@@ -57,6 +57,7 @@ public sealed class GalleryTool : ITool
                 .. TextFrameFaults.Of(driver),
                 .. TapAreaFaults.Of(driver),
                 .. DialFaults.Of(driver),
+                .. LockFaults.Of(driver),
             ];
         }
         catch (Exception failure)
