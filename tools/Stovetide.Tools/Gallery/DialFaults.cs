@@ -3,8 +3,9 @@ namespace Stovetide.Tools;
 /// <summary>Timer dials over the machines of one kitchen that are not drawn at one size.</summary>
 public static class DialFaults
 {
-    // A dial this share narrower than the widest reads as another kind of clock.
-    const float Tolerance = 0.03f;
+    // A dial this share narrower than the widest reads as another kind of clock. Less is under two pixels at 1280×720, and is
+    // what a dial that grows in shows when a lesson stops the clock a frame before it is full.
+    const float Tolerance = 0.05f;
 
     /// <summary>A dial is still growing from nothing, as each one does for half a second when it shows.</summary>
     public static bool AnyPopping() => Dials().Any(dial => dial.Scale < 1);
