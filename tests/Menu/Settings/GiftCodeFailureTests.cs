@@ -1,4 +1,5 @@
 using System.Net;
+using Stovetide.Game.Sdk;
 
 namespace Stovetide.Tests;
 
@@ -10,6 +11,7 @@ public sealed class GiftCodeFailureTests
     [Theory]
     [InlineData("bare 500", "Something went wrong on our side. Please try again later.", "HTTP 500 Internal Server Error")]
     [InlineData("page 404", "Something went wrong on our side. Please try again later.", "HTTP 404 Not Found")]
+    [InlineData("silent maintenance", "Something went wrong on our side. Please try again later.", "Gift code not redeemed: ")]
     [InlineData("no reply", "No connection. Check your internet and try again.", "Connection Error")]
     [InlineData("offline", "No connection. Check your internet and try again.", "Network is not available")]
     [InlineData("backend's words", "Back in ten minutes!", "Back in ten minutes!")]
@@ -22,6 +24,7 @@ public sealed class GiftCodeFailureTests
         {
             "bare 500" => new HttpResponseMessage(HttpStatusCode.InternalServerError),
             "page 404" => new HttpResponseMessage(HttpStatusCode.NotFound) { Content = new StringContent("<html>Not here</html>") },
+            "silent maintenance" => new HttpResponseMessage((HttpStatusCode)OrbStatus.Maintenance),
             "no reply" => throw new TaskCanceledException(),
             "backend's words" => Reply.Error(HttpStatusCode.ServiceUnavailable, "Back in ten minutes!"),
             _ => null,

@@ -24,10 +24,11 @@ static partial class GiftCodeMessages
 
     public static Phrase For(string message) =>
         Keys.TryGetValue(message, out var key) ? Text.Key(key)
-        : HttpStatus().IsMatch(message) ? Text.Key("gift_code_error_server")
+        : string.IsNullOrWhiteSpace(message) || HttpStatus().IsMatch(message) ? Text.Key("gift_code_error_server")
         : message;
 
-    // What the client says of a failed reply that brought no message of the backend's: "HTTP 502 Bad Gateway".
+    // What the client says of a failed reply that brought no message of the backend's: "HTTP 502 Bad Gateway", or nothing
+    // at all for a break for maintenance.
     [GeneratedRegex("""^HTTP \d{3}\b""")]
     private static partial Regex HttpStatus();
 }
