@@ -18,7 +18,7 @@ enum Break
 /// Where lines may break. Latin scripts and Korean break between words. Chinese breaks between any two of its letters.
 /// Japanese writes no spaces, so without a dictionary a word is taken to be a run of one script with the hiragana that
 /// follow it: a kanji stem with its endings and particles (開けましょう, 包み), a katakana word with its particle (パックの),
-/// a number with its counter (1つ). So a Japanese word begins where kanji, katakana or a number follows hiragana, where
+/// a number with its counter (1つ), and kanji joined by one hiragana (切り盛り). So a Japanese word begins where kanji, katakana or a number follows hiragana, where
 /// kanji follows katakana, after を, の, に or も that follow a stem (料理を|作る), after a closing mark and before an opening
 /// one; hiragana with no stem before them stay whole (ささやかな). The honorific お, and ご after a particle, belong to the
 /// kanji after them (この|お客さん, は|ご来店): ご alone also ends words of its own (りんご). None of these break before a
@@ -40,6 +40,9 @@ static class LineBreaks
 
     // The particles before which ご is the polite prefix.
     const string BeforeHonorific = "をのにもがとは";
+
+    // The particles, and the て that joins two verbs.
+    const string Joins = "をのにもがとはへでやて";
 
     /// <summary>For each letter, how good a place it is to begin a line.</summary>
     public static Break[] Find(ReadOnlySpan<int> codes)
@@ -76,7 +79,8 @@ static class LineBreaks
         if (Holds(NeverBeginALine, letter) || Holds(NeverEndALine, before))
             return Break.None;
         if (Holds(NeverEndALine, letter) || Holds(ClosingMarks, before) || IsHonorific(codes, index)
-            || (IsHiragana(before) && !IsHonorific(codes, index - 1) && (IsKanji(letter) || IsKatakana(letter) || IsDigit(letter)))
+            || (IsHiragana(before) && !IsHonorific(codes, index - 1) && !IsCompound(codes, index)
+                && (IsKanji(letter) || IsKatakana(letter) || IsDigit(letter)))
             || (IsKatakana(before) && IsKanji(letter)))
             return Break.BetweenWords;
         if (index >= 2 && IsStem(codes[index - 2]) && IsHiragana(letter) && !IsSecondParticle(before, letter))
@@ -98,6 +102,11 @@ static class LineBreaks
     static bool IsHonorific(ReadOnlySpan<int> codes, int index) =>
         index + 1 < codes.Length && IsKanji(codes[index + 1]) && (codes[index] == 'お'
             || (codes[index] == 'ご' && (index == 0 || !IsHiragana(codes[index - 1]) || Holds(BeforeHonorific, codes[index - 1]))));
+
+    // One hiragana between kanji joins them into one word (切り盛り, 受け取る, 焼き鳥), unless it is a particle or the
+    // joining て (料理を作る, 見て楽しむ).
+    static bool IsCompound(ReadOnlySpan<int> codes, int index) =>
+        index >= 2 && IsKanji(codes[index]) && IsKanji(codes[index - 2]) && !Holds(Joins, codes[index - 1]);
 
     // Two particles that make one: には, にも, とは.
     static bool IsSecondParticle(int before, int letter) => letter == 'は' || (letter == 'も' && before is 'に' or 'と' or 'の');
