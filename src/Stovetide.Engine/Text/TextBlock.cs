@@ -31,7 +31,7 @@ sealed class TextBlock : IDisposable
     /// <summary>Each line's letters, as laid out.</summary>
     public IEnumerable<string> Lines => lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Code))));
 
-    /// <summary>A word was too long for a line, and was cut.</summary>
+    /// <summary>A word was too long for a line, and was cut where the line was full; a Japanese word, cut between its letters, is not.</summary>
     public bool BreaksAWord { get; private set; }
 
     public static Letter[] Shape(string text, bool markup, FontLibrary fonts) =>
