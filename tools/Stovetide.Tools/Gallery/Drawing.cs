@@ -7,6 +7,7 @@ namespace Stovetide.Tools;
 public sealed class Drawing
 {
     readonly List<(Graphic Graphic, Box Box)> shown = [];
+    readonly List<(Graphic Graphic, Box Box)> greyed = [];
 
     public Drawing(Driver driver)
     {
@@ -16,7 +17,11 @@ public sealed class Drawing
         {
             if (placed is { Component: Graphic graphic and not Particles, Alpha: > 0 } && graphic.Bounds.Transform(placed.Matrix) is { Width: > 0 } box
                 && box.Overlaps(placed.Clip) && box.Overlaps(view))
+            {
                 shown.Add((graphic, box.Intersect(placed.Clip)));
+                if (placed.Grey)
+                    greyed.Add((graphic, box.Intersect(placed.Clip)));
+            }
         }
     }
 
@@ -25,6 +30,13 @@ public sealed class Drawing
 
     /// <summary>A box for each picture and text that the node and those under it draw.</summary>
     public IEnumerable<Box> Parts(Node node) => Shown(node).Select(part => part.Box);
+
+    /// <summary>The pictures drawn without their colours, as what is not yet bought is, and where.</summary>
+    public IReadOnlyList<(Graphic Graphic, Box Box)> Greyed => greyed;
+
+    /// <summary>Where each copy of a picture is drawn.</summary>
+    public IEnumerable<Box> Copies(string art) =>
+        shown.Where(part => part.Graphic is PictureGraphic { Art: var name } && name == art).Select(part => part.Box);
 
     /// <summary>The texts that the node and those under it show.</summary>
     public IEnumerable<(Text Text, Box Box)> Texts(Node node) =>

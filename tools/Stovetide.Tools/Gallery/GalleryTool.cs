@@ -56,6 +56,8 @@ public sealed class GalleryTool : ITool
                 .. RibbonFaults.Of(driver),
                 .. TextFrameFaults.Of(driver),
                 .. TapAreaFaults.Of(driver),
+                .. DialFaults.Of(driver),
+                .. LockFaults.Of(driver),
             ];
         }
         catch (Exception failure)
