@@ -4,6 +4,7 @@ public class LessonTests
 {
     const int Toaster = 110;
     const int Plate = 100;
+    const int Egg = 15;
 
     static DataController Data => DataController.Instance;
     static GameController Level => Scenes.Get<GameController>();
@@ -118,6 +119,22 @@ public class LessonTests
         driver.FollowTutorial();
         driver.Wait(1);
         Assert.Equal([LevelDraft.Coffee], Level.servedFoods);
+    }
+
+    // The hint lights the fried egg beside the order; a tap on the egg is the player reaching for it.
+    [Theory]
+    [InlineData(true, LevelDraft.Toast + Egg)]
+    [InlineData(false, LevelDraft.Toast)]
+    public void A_tap_on_the_lit_topping_closes_the_new_dish_hint_and_puts_the_topping_on(bool onTopping, int dish)
+    {
+        using var driver = Lessons.Named("hint-egg").AtStep(1);
+        var plate = Scenes.FindAll<ServePlateController>().First(plate => plate.Node.IsActive);
+        Assert.True(plate.StoreCookedFood(LevelDraft.Toast));
+        var egg = Scenes.FindAll<ToppingIngredient>().Single(topping => topping.Id == Egg);
+
+        driver.TapWorld(onTopping ? Worktop.WorldBox(egg.Node.Get<TapArea>()!).Center : driver.TutorialStep!.Hand.Position.XY);
+        Assert.Equal((false, 1), (driver.IsInTutorial, Time.Scale));
+        Assert.Equal(dish, plate.Load.FoodId);
     }
 
     [Fact]

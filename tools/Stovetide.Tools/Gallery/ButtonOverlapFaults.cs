@@ -18,16 +18,19 @@ public static class ButtonOverlapFaults
     // Points tried along each side of a crossing.
     const int Samples = 12;
 
+    // A button's rectangle in world units, cut by its masks, and the masks themselves.
+    readonly record struct Face(PointerTarget Target, Box Box, Box Clip);
+
     public static IEnumerable<string> Of(Driver driver)
     {
         driver.World.MakeCurrent();
         var tappable = driver.Tappable().Where(target => target is Button or Toggle).ToHashSet();
-        var faces = new List<(PointerTarget Target, Box Box, Box Clip)>();
+        var faces = new List<Face>();
         foreach (var placed in new DrawList<PointerTarget>().Collect(driver.World))
         {
             if (placed.Component is PointerTarget target && tappable.Contains(target)
                 && target.Node.Rect.Transform(placed.Matrix).Intersect(placed.Clip) is { Width: > 0, Height: > 0 } box)
-                faces.Add((target, box, placed.Clip));
+                faces.Add(new Face(target, box, placed.Clip));
         }
         foreach (var (index, lower) in faces.Index())
         {
@@ -44,12 +47,12 @@ public static class ButtonOverlapFaults
     }
 
     // A small button whose middle is on a far larger one, as on a card, a picture or a backdrop that takes taps of its own.
-    static bool IsLaidOn((PointerTarget Target, Box Box, Box Clip) upper, (PointerTarget Target, Box Box, Box Clip) lower) =>
+    static bool IsLaidOn(Face upper, Face lower) =>
         OnFace(lower, upper.Box.Center) && Area(lower.Box) >= Larger * Area(upper.Box);
 
     static float Area(Box box) => box.Width * box.Height;
 
-    static bool OnFace((PointerTarget Target, Box Box, Box Clip) face, Vector2 point)
+    static bool OnFace(Face face, Vector2 point)
     {
         var local = face.Target.Node.ToLocal(point);
         return face.Clip.Contains(point) && face.Target.Node.Rect.Contains(local) && face.Target.Contains(local);

@@ -8,6 +8,7 @@ public sealed class Drawing
 {
     readonly List<Part> shown = [];
     readonly Dictionary<Graphic, int> places = [];
+    readonly List<(Graphic Graphic, Box Box)> greyed = [];
 
     /// <summary>A graphic as it is drawn: where it would be, the mask that cuts it, and how opaque it is.</summary>
     public readonly record struct Part(Graphic Graphic, Box Drawn, Box Clip, float Alpha)
@@ -27,6 +28,8 @@ public sealed class Drawing
             {
                 places[graphic] = shown.Count;
                 shown.Add(new Part(graphic, box, placed.Clip, placed.Alpha));
+                if (placed.Grey)
+                    greyed.Add((graphic, box.Intersect(placed.Clip)));
             }
         }
     }
@@ -42,6 +45,13 @@ public sealed class Drawing
 
     /// <summary>A box for each picture and text that the node and those under it draw.</summary>
     public IEnumerable<Box> Parts(Node node) => Shown(node).Select(part => part.Box);
+
+    /// <summary>The pictures drawn without their colours, as what is not yet bought is, and where.</summary>
+    public IReadOnlyList<(Graphic Graphic, Box Box)> Greyed => greyed;
+
+    /// <summary>Where each copy of a picture is drawn.</summary>
+    public IEnumerable<Box> Copies(string art) =>
+        shown.Where(part => part.Graphic is PictureGraphic { Art: var name } && name == art).Select(part => part.Box);
 
     /// <summary>The texts that the node and those under it show.</summary>
     public IEnumerable<(Text Text, Box Box)> Texts(Node node) =>

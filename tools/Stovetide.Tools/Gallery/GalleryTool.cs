@@ -57,6 +57,8 @@ public sealed class GalleryTool : ITool
                 .. TextFrameFaults.Of(driver),
                 .. TapAreaFaults.Of(driver),
                 .. ButtonOverlapFaults.Of(driver),
+                .. DialFaults.Of(driver),
+                .. LockFaults.Of(driver),
             ];
         }
         catch (Exception failure)

@@ -9,6 +9,7 @@ public sealed class KitchenGallery : IGallerySection
     const float LongestWait = 20;
     const float ShortestPlay = 4.5f;
     const float LongestPlay = 9;
+    const float LongestPop = 2;
     const int DishesInARow = 8;
     const int UpgradesInARow = 6;
 
@@ -46,6 +47,10 @@ public sealed class KitchenGallery : IGallerySection
         start = Time.RealNow;
         bot.PlayUntil(() => Time.RealNow > start + (IsBusy() ? ShortestPlay : LongestPlay));
         driver.Wait(0.5f);
+
+        // A dial caught as it grows in would read as a smaller kind of clock.
+        start = Time.RealNow;
+        driver.Until(() => !DialFaults.AnyPopping() || Time.RealNow > start + LongestPop);
         return driver;
     }
 

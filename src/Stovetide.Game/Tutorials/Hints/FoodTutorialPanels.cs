@@ -15,7 +15,7 @@ public abstract class FoodTutorialPanel : Tutorial
     protected abstract void Init(Focus order);
 }
 
-/// <summary>Lights up the order, and the topping that is new in it.</summary>
+/// <summary>Lights up the order, and the topping that is new in it. A tap on the topping goes on to the kitchen too.</summary>
 public sealed class CommonFoodTutorialPanel(Phrase words, int toppingId) : FoodTutorialPanel
 {
     const float ReadingTime = 1;
@@ -24,7 +24,16 @@ public sealed class CommonFoodTutorialPanel(Phrase words, int toppingId) : FoodT
     {
         CanBack = false;
         var topping = Array.Find(Scenes.FindAll<ToppingIngredient>(), holder => holder.Id == toppingId);
-        Show(TutorialOverlay.Explain(words, order).AlsoLighting(Focus.On(topping)).HeldFor(ReadingTime), Resume);
+        Show(TutorialOverlay.Explain(words, order).AlsoLighting(Focus.On(topping)).HeldFor(ReadingTime), () => OnClick(topping));
+    }
+
+    // The player who taps the lit topping means to use it: the hint closes and the topping goes on, as it would in play.
+    void OnClick(ToppingIngredient? topping)
+    {
+        var isOnTopping = IsTapOn(topping);
+        Resume();
+        if (isOnTopping)
+            topping!.OnTap();
     }
 }
 

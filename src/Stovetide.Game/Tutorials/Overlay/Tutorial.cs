@@ -32,6 +32,13 @@ public abstract class Tutorial : Component
         End();
     }
 
+    /// <summary>
+    /// The tap that is being answered landed on the station's own tap area, where the kitchen would have taken it had no
+    /// tutorial been showing.
+    /// </summary>
+    protected static bool IsTapOn(IHasNode? station) => station is not null
+        && Input.PickAll(Input.Pointer).Exists(target => target is TapArea && target.Node.IsWithin(station.Node));
+
     /// <summary>Sets the level going again, unless its pause panel is open: a hint can come up over it.</summary>
     protected static void LetTimeRun()
     {

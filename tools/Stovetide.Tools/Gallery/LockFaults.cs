@@ -1,0 +1,17 @@
+namespace Stovetide.Tools;
+
+/// <summary>Stations drawn faded, as those not yet bought or unlocked are, with no padlock on them.</summary>
+public static class LockFaults
+{
+    public static IEnumerable<string> Of(Driver driver)
+    {
+        driver.World.MakeCurrent();
+        if (Scenes.Find<GameController>() is null)
+            return [];
+        var drawing = new Drawing(driver);
+        var padlocks = drawing.Copies(Icons.Lock).ToList();
+        return drawing.Greyed.Where(part => part.Graphic.Node.GetInParents<Canvas>() is null)
+            .Where(part => !padlocks.Exists(padlock => part.Box.Contains(padlock.Center)))
+            .Select(part => $"a faded station at x {part.Box.Center.X:0.0} has no padlock");
+    }
+}
