@@ -122,6 +122,34 @@ public sealed class SettingsTests : IDisposable
         Assert.True(home.CanTap("MenuPlay"));
     }
 
+    // Backing out of the provider's screen signs nothing in, so nothing is reloaded; a refusal reloads the local progress.
+    [Theory]
+    [InlineData("SignInPhone", "Close", false)]
+    [InlineData("SignInPhone", "back", false)]
+    [InlineData("SignInSocial", "Close", false)]
+    [InlineData("SignInSocial", "back", false)]
+    [InlineData("SignInPhone", "refused", true)]
+    public void BackingOutOfASignInLeavesThePlayerInTheSettings(string provider, string way, bool reloads)
+    {
+        var menu = MainMenuController.Instance;
+        ((LocalPhoneSignIn)Shared.Get<IPhoneSignIn>()).SigningIn.Outcome = way == "refused" ? Outcome.Failed : default;
+        driver.OpenSettings();
+        Taps("SignIn", provider);
+        Assert.True(driver.Sees("AccountChooser"));
+
+        if (way == "back")
+            driver.Back();
+        else
+            driver.Tap(way == "Close" ? "Close" : "Account-marina");
+        driver.Wait(3);
+
+        Assert.Null(Scenes.Find("SignInOverlay"));
+        Assert.False(LoginType.IsSignedIn);
+        Assert.Equal(reloads, MainMenuController.Instance != menu);
+        if (!reloads)
+            Assert.True(UI.GetCurrentUi() == UIType.SettingPanel && driver.CanTap("Language"));
+    }
+
     [Fact]
     public void SigningInNeedsANetwork()
     {
