@@ -151,6 +151,22 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void TheUserTypeIsAQuietLineBesideTheVersionAndThePolicyStandsApart()
+    {
+        driver.OpenSettings();
+        var labels = driver.VisibleLabels();
+        var (version, userType) = (labels.Single(l => l.Value.StartsWith("Ver ")), labels.Single(l => l.Value.StartsWith("User Type: ")));
+        var (left, right, policy) = (Centre(version), Centre(userType), Scenes.Find("Privacy")!.ToWorld(Vector2.Zero));
+
+        Assert.Equal(left.Y, right.Y, 0.01f);
+        Assert.True(left.X < right.X && right.X < policy.X, $"version {left.X}, user type {right.X}, policy {policy.X}");
+        Assert.Equal((version.FontSize, version.Color), (userType.FontSize, userType.Color));
+        Assert.True(userType.FontSize <= 24);
+
+        static Vector3 Centre(Text label) => label.Node.ToWorld(label.Bounds.Center);
+    }
+
+    [Fact]
     public void SigningInNeedsANetwork()
     {
         driver.OpenSettings();
