@@ -109,15 +109,10 @@ public sealed class SettingsTests : IDisposable
         home.Wait(0.5f);
         Assert.Equal((false, 0), (LoginType.IsSignedIn, UI.StackLenght));
 
-        // A sign-in that was given up reads the save again, and the menu with it; what that offers closes as usual.
+        // A sign-in that was given up reads nothing again: the same menu stays, and takes taps.
         var menu = MainMenuController.Instance;
-        home.Until(() => Scenes.Find<MainMenuController>() is { } next && next != menu);
-        home.UntilMenuSettles();
-        for (var press = 0; press < 4 && UI.StackLenght > 0; press++)
-        {
-            home.Back();
-            home.Wait(0.5f);
-        }
+        home.Wait(3);
+        Assert.Same(menu, Scenes.Find<MainMenuController>());
         Assert.Equal(0, UI.StackLenght);
         Assert.True(home.CanTap("MenuPlay"));
     }
