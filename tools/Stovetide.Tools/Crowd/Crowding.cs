@@ -2,7 +2,7 @@ namespace Stovetide.Tools;
 
 /// <summary>
 /// Guests drawn over one another in a running level: two bodies that overlap by more than a hand's breadth, or an order
-/// board over another guest's face. Boxes are in world units.
+/// board over another guest's face, or the chef's bubble over a seated guest's. Boxes are in world units.
 /// </summary>
 public static class Crowding
 {
@@ -36,6 +36,15 @@ public static class Crowding
             faults.AddRange(shapes.Where(shape => shape.Guest.seatTarget != seat && shape.Face is { } face
                     && Shared(board, face) > Margin)
                 .Select(shape => $"the board of {seat.Node.Name} covers the face of {Name(shape.Guest)}"));
+        }
+        // The chef's bubble is placed clear of those who sit at the counter, whom most lessons are about.
+        foreach (var guide in Scenes.FindAll<TutorialGuide>().Where(guide => guide.Node.IsActive))
+        {
+            if (drawing.Of(guide.Bubble) is not { } bubble)
+                continue;
+            faults.AddRange(shapes.Where(shape => !shape.Guest.animCustomerControl.IsWalking && shape.Face is { } face
+                    && Shared(bubble, face) > Margin)
+                .Select(shape => $"the chef's bubble covers the face of {Name(shape.Guest)}"));
         }
         return faults;
     }
