@@ -55,9 +55,12 @@ public sealed class GalleryTool : ITool
                 .. ButtonSizeFaults.Of(driver),
                 .. RibbonFaults.Of(driver),
                 .. TextFrameFaults.Of(driver),
+                .. SmallTextFaults.Of(driver),
                 .. TapAreaFaults.Of(driver),
+                .. ButtonOverlapFaults.Of(driver),
                 .. DialFaults.Of(driver),
                 .. LockFaults.Of(driver),
+                .. NoticeFaults.Of(driver),
             ];
         }
         catch (Exception failure)
