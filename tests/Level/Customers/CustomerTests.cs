@@ -79,6 +79,22 @@ public class CustomerTests
     }
 
     [Fact]
+    public void Guests_on_their_way_are_never_drawn_over_those_they_pass_nor_under_their_boards()
+    {
+        using var driver = new LevelDraft("1_1_1_1_1_1_1_1_1_1").Open();
+        Array.Fill(Level.levelData.customerIntervals, 1);
+        var faults = new List<string>();
+        driver.StepWith = (world, step) =>
+        {
+            world.Step(step);
+            faults.AddRange(Crowding.Of(driver));
+        };
+        while (Level.totalServerCustomer < 8)
+            driver.ServeCoffee();
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void An_addition_wave_gives_back_the_drawn_seat_and_may_outlast_the_wave_text()
     {
         using var driver = (new LevelDraft("1") { Limit = (LimitTypes.Customers, 9) }).Open();
