@@ -34,13 +34,14 @@ public class InputTests
     public void ASmallButtonTakesTapsOverAFingertipHoweverItsPanelIsScaled(float panelScale)
     {
         using var game = Driver.Empty(new DriverOptions { Size = new Vector2(1920, 1080) });
-        var claim = Button.Green("Claim", () => taps.Add("claim")).Resized(176, 58);
+        var claim = Button.Around(Solid.Of(Color.Hex(0x55bb33)).Sized(176, 58).Node.Named("Claim"), () => taps.Add("claim"));
         Canvas.Create("Canvas", 0, new Node("Panel", claim).Scaled(panelScale)).AddToScene();
         game.Step();
 
         var size = Drawing.OnCanvas(claim.Node, claim.Area);
         Assert.Equal(Buttons.LeastTapSide, Math.Min(size.X, size.Y), 1);
-        Assert.Empty(ButtonSizeFaults.Of(game));
+        // Its reach is a fingertip; only its small face is still a fault.
+        Assert.Equal([$"the button \"Claim\" looks {176 * panelScale:0}×{58 * panelScale:0}, under 88"], ButtonSizeFaults.Of(game));
         var middle = game.World.Screen.ToPixels(claim.Node.ToWorld(default).XY);
         game.TapPixel(middle + new Vector2(0, 42));
         game.TapPixel(middle + new Vector2(0, 46));

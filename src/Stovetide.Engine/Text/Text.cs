@@ -50,6 +50,12 @@ public sealed class Text : Graphic, ILayout
 
     public Color? Outline { get; set; }
 
+    /// <summary>
+    /// The caption's size in the text's own units, for a text drawn scaled down so that a caption on the canvas is larger
+    /// than <see cref="SmallestReadable"/> in them. A text no larger than this is a small style, as in tags and pills.
+    /// </summary>
+    public float Readable { get; set => Change(ref field, Math.Max(value, SmallestReadable)); } = SmallestReadable;
+
     /// <summary>The size that the letters really take.</summary>
     public Vector2 TextSize => Block.Size;
 
@@ -138,9 +144,9 @@ public sealed class Text : Graphic, ILayout
     {
         letters = TextBlock.Shape(value, ReadsMarkup, World.Content.Fonts);
         var width = wraps ? box.X : float.PositiveInfinity;
-        var readable = FontSize > SmallestReadable ? Math.Max(FontSize * SmallestShrink, SmallestReadable) : FontSize * SmallestShrink;
+        var readable = FontSize > Readable ? Math.Max(FontSize * SmallestShrink, Readable) : FontSize * SmallestShrink;
         var laid = Shrunk(FontSize, readable, width);
-        if (!wraps && box.X != 0 && !Fits(laid) && FontSize > SmallestReadable
+        if (!wraps && box.X != 0 && !Fits(laid) && FontSize > Readable
             && new TextBlock(letters, laid.FontSize, MathF.Abs(box.X)) is { BreaksAWord: false } wrapped)
             laid = wrapped;
         // Smaller than a caption, rather than with a word cut in two or wider than its one line.

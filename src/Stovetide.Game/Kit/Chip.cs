@@ -3,6 +3,10 @@ namespace Stovetide.Game;
 /// <summary>A small framed text, perhaps with an icon: a badge, a countdown, a wallet pill, a reward card.</summary>
 public sealed class Chip : Component
 {
+    // A tag's room beside its text: the icon's, and the round ends'.
+    const float TagIconRoom = 24;
+    const float TagPadding = 20;
+
     public required Text Text { get; init; }
     public Image? Icon { get; init; }
 
@@ -15,15 +19,17 @@ public sealed class Chip : Component
     /// <summary>A green disc with a tick.</summary>
     public static Node Tick() => Disc(Hue.Green).Named("Tick").With(Image.Of(Glyphs.Check, 40));
 
-    public static Chip Tag(Phrase text, float width = 136, string? icon = null)
+    /// <summary>A cocoa tag. Given <paramref name="widest"/>, it widens up to that for a long text rather than shrink it.</summary>
+    public static Chip Tag(Phrase text, float width = 136, string? icon = null, float? widest = null)
     {
-        var room = icon is null ? 0 : 24;
-        var label = Engine.Text.Of(text, 24, Palette.Cream).AtMost(width - room - 20).At(room / 2f, 0);
-        return Create(Frames.Tag(width).Named("Tag"), label, icon is null ? null : Image.Of(icon, 54).Anchored(Align.Left, 10, 2));
+        var margin = (icon is null ? 0 : TagIconRoom) + TagPadding;
+        var label = Engine.Text.Of(text, 24, Palette.Cream).AtMost(width - margin).At((margin - TagPadding) / 2f, 0);
+        var tag = Create(Frames.Tag(width).Named("Tag"), label, icon is null ? null : Image.Of(icon, 54).Anchored(Align.Left, 10, 2));
+        return widest is { } most ? tag.Having(new TagWidening(tag, margin, most)) : tag;
     }
 
-    /// <summary>A tag with a clock, for a countdown.</summary>
-    public static Chip Timer(float width = 170) => Tag("", width, Icons.Clock).Named("Timer");
+    /// <summary>A tag with a clock, for a countdown; see <see cref="Tag"/> for <paramref name="widest"/>.</summary>
+    public static Chip Timer(float width = 170, float? widest = null) => Tag("", width, Icons.Clock, widest).Named("Timer");
 
     /// <summary>A pill of the HUD, with a green plus when <paramref name="onAdd"/> is given.</summary>
     public static Chip Wallet(string icon, float width = 290, Action? onAdd = null)

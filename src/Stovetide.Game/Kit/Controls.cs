@@ -3,12 +3,18 @@ namespace Stovetide.Game;
 /// <summary>Switches, fields and lists in the kit's look.</summary>
 public static class Controls
 {
-    const float KnobTravel = 34;
+    // A switch is a fingertip high. Its knob stands a little proud of the track, as the art is drawn for a 56-high one.
+    const float SwitchWidth = 168;
+    const float SwitchHeight = Buttons.LeastTapSide;
+    const float DrawnHeight = 56;
+    const float KnobScale = 1.3f;
+    const float KnobTravel = (SwitchWidth - SwitchHeight) / 2 - 2;
+    const float LabelShift = 36;
 
     public static Toggle Switch(bool on = false)
     {
-        var track = Frames.Strip("toggle-off", 128, 56, 56, 3, 3).Named("Switch");
-        var (label, knob) = (Label.Outlined("", 22).AtMost(52), Image.Of("kit/controls/knob"));
+        var track = Frames.Strip("toggle-off", SwitchWidth, SwitchHeight, DrawnHeight, 3, 3).Named("Switch");
+        var (label, knob) = (Label.Outlined("", 30).AtMost(64), Image.Of("kit/controls/knob").Scaled(KnobScale));
         var toggle = track.With(label, knob).Having(new ButtonClickAudio()).Add(new Toggle { Padding = 16, Show = Show });
         toggle.SetSilently(on);
         return toggle;
@@ -17,7 +23,7 @@ public static class Controls
         {
             Frames.FaceOf(track).Art = isOn ? "kit/controls/toggle-on" : "kit/controls/toggle-off";
             label.Phrase = isOn ? Text.Key("common_on") : Text.Key("common_off");
-            (knob.Node.X, label.Node.X) = isOn ? (KnobTravel, -28) : (-KnobTravel, 28);
+            (knob.Node.X, label.Node.X) = isOn ? (KnobTravel, -LabelShift) : (-KnobTravel, LabelShift);
         }
     }
 

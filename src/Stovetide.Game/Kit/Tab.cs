@@ -5,7 +5,7 @@ public sealed class Tab : Component
 {
     public const string On = "TabOn";
     public const string Off = "TabOff";
-    public const float Height = 80;
+    public const float Height = Buttons.LeastTapSide;
 
     public required Button Button { get; init; }
     public required Rig Rig { get; init; }

@@ -42,6 +42,19 @@ public sealed class EventPanelTests : LevelPanelTest
     }
 
     [Fact]
+    public void GivingUpInTheSeasonRestaurantShowsItsBlockAsAllToPlayAgain()
+    {
+        using var game = EventStage.Start(Veteran, Chapters.Seasonal, 8);
+        Taps(game, "Close", "Quit");
+
+        var stops = Scenes.Get<LevelStrip>().stops;
+        Assert.Equal("6", stops[0].levelText.Value);
+        Assert.True(EventDataController.Instance.GetLevelState(Chapters.Seasonal, 6) >= 1);
+        Assert.DoesNotContain(stops, stop => stop.tick.ActiveSelf);
+        Assert.Equal([true, false, false, false, false], stops.Select(stop => stop.focusFrame.ActiveSelf));
+    }
+
+    [Fact]
     public void AfterTheLastRescueTheSeasonLevelCannotBeTakenUpAgain()
     {
         using var game = EventStage.Start(Veteran.Rubies(33), Chapters.Seasonal, 2);

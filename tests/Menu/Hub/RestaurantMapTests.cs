@@ -98,21 +98,25 @@ public sealed class RestaurantMapTests
         Assert.False(driver.Sees("ZoneIntroduction"));
     }
 
-    // The longest names, as in the third zone, wrap in their ribbons rather than shrink below a caption on the canvas.
+    // The longest names, as in the third zone or the German second, wrap in their ribbons rather than shrink below a caption
+    // on the canvas.
     [Theory]
-    [InlineData(4, 1280, 720)]
-    [InlineData(5, 1280, 720)]
-    [InlineData(12, 1280, 720)]
-    [InlineData(12, 1024, 768)]
-    [InlineData(16, 1024, 768)]
-    public void A_zones_names_are_one_readable_size_inside_their_ribbons(int chapter, int width, int height)
+    [InlineData(4, 1280, 720, "English")]
+    [InlineData(5, 1280, 720, "English")]
+    [InlineData(6, 1280, 720, "Deutsch")]
+    [InlineData(12, 1280, 720, "English")]
+    [InlineData(12, 1024, 768, "English")]
+    [InlineData(16, 1024, 768, "English")]
+    public void A_zones_names_are_one_readable_size_inside_their_ribbons(int chapter, int width, int height, string language)
     {
-        using var driver = Driver.AtQuietMenu(Saves.WonThrough(chapter, 1), WholeMap.Options() with { Size = new Vector2(width, height) });
+        var options = WholeMap.Options() with { Size = new Vector2(width, height) };
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(chapter, 1), options with { Prepare = options.Prepare + (() => Texts.Language = language) });
         driver.Step(2);
         var zone = Menu.activeRestaurantCollection;
         var names = zone.restaurantButtons.Select(button => button.nameText).ToList();
         Assert.Single(names.Select(name => name.ShownFontSize).Distinct());
-        Assert.All(names, name => Assert.True(name.ShownFontSize * zone.OnCanvas(name) >= Text.SmallestReadable - 0.01f));
+        var canvas = zone.Node.GetInParents<Canvas>()!.Node;
+        Assert.All(names, name => Assert.True(name.ShownFontSize * name.Node.WorldScale.Y / canvas.WorldScale.Y >= Text.SmallestReadable - 0.01f, name.Value));
         Assert.All(names, name => Assert.False(name.Overflows, name.Value));
     }
 

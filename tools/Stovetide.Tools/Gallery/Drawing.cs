@@ -6,7 +6,7 @@ namespace Stovetide.Tools;
 /// </summary>
 public sealed class Drawing
 {
-    readonly List<(Graphic Graphic, Box Box)> shown = [];
+    readonly List<(Graphic Graphic, Box Box, Box Whole)> shown = [];
     readonly List<(Graphic Graphic, Box Box)> greyed = [];
 
     public Drawing(Driver driver)
@@ -18,7 +18,7 @@ public sealed class Drawing
             if (placed is { Component: Graphic graphic and not Particles, Alpha: > 0 } && graphic.Bounds.Transform(placed.Matrix) is { Width: > 0 } box
                 && box.Overlaps(placed.Clip) && box.Overlaps(view))
             {
-                shown.Add((graphic, box.Intersect(placed.Clip)));
+                shown.Add((graphic, box.Intersect(placed.Clip), box));
                 if (placed.Grey)
                     greyed.Add((graphic, box.Intersect(placed.Clip)));
             }
@@ -27,6 +27,13 @@ public sealed class Drawing
 
     /// <summary>The box around all that the node and those under it draw, or none when nothing of it shows.</summary>
     public Box? Of(Node node) => Parts(node).Aggregate((Box?)null, (around, box) => around is { } sofar ? sofar.Union(box) : box);
+
+    /// <summary>
+    /// The box around all that the node and those under it draw, counting what a mask or the screen's edge hides of what
+    /// shows, as for a button scrolled half out of its list.
+    /// </summary>
+    public Box? WholeOf(Node node) =>
+        Shown(node).Select(part => part.Whole).Aggregate((Box?)null, (around, box) => around is { } sofar ? sofar.Union(box) : box);
 
     /// <summary>A box for each picture and text that the node and those under it draw.</summary>
     public IEnumerable<Box> Parts(Node node) => Shown(node).Select(part => part.Box);
@@ -42,13 +49,16 @@ public sealed class Drawing
     public IEnumerable<(Text Text, Box Box)> Texts(Node node) =>
         Shown(node).Where(part => part.Graphic is Text).Select(part => ((Text)part.Graphic, part.Box));
 
-    IEnumerable<(Graphic Graphic, Box Box)> Shown(Node node) => shown.Where(part => IsUnder(part.Graphic.Node, node));
+    IEnumerable<(Graphic Graphic, Box Box, Box Whole)> Shown(Node node) => shown.Where(part => IsUnder(part.Graphic.Node, node));
 
     /// <summary>A box in the units of the canvas that holds the node, those of a 1920×1080 screen.</summary>
-    public static Vector2 OnCanvas(Node node, Box local)
+    public static Vector2 OnCanvas(Node node, Box local) =>
+        SizeOnCanvas(node, Vector2.Abs(node.ToWorld(local.Max).XY - node.ToWorld(local.Min).XY));
+
+    /// <summary>A size in world units, in the units of the canvas that holds the node.</summary>
+    public static Vector2 SizeOnCanvas(Node node, Vector2 world)
     {
         var canvas = node.GetInParents<Canvas>()?.Node;
-        var world = Vector2.Abs(node.ToWorld(local.Max).XY - node.ToWorld(local.Min).XY);
         if (canvas is null)
             return world * Canvas.UnitsPerWorldUnit;
         var unit = Vector2.Distance(canvas.ToWorld(Vector2.UnitX).XY, canvas.ToWorld(Vector2.Zero).XY);

@@ -23,7 +23,7 @@ public static class LeaderboardRowView
         var avatar = Image.Of(null, 84).At(-340, 3);
         var name = PlainName(34).OneLine(440).Aligned(Align.Left).At(-60, 4);
         var score = Label.Ink("", 32).AtMost(130).At(16, 0);
-        var gift = Image.Of(null, 82);
+        var gift = Image.Of(null, 98);
         var giftButton = Button.Around(gift).Named("RankGift").At(225, 4);
         var points = Frames.Plate(180, 54).At(392, 4).With(score, Image.Of(theme.Token, 72).Anchored(Align.Left, 4));
 

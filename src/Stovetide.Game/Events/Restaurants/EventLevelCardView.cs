@@ -22,7 +22,7 @@ static class EventLevelCardView
         var won = Row(16, Chip.Tick().Scaled(1.4f), Label.Heading(Text.Key("event_level_won")).AtMost(440)).At(0, PlayY);
 
         var contents = new Node(
-            "Contents", title, pip, boosters, Column(10, objective, limit, condition).At(0, 56), play.At(0, PlayY), won).Hidden();
+            "Contents", title, pip, boosters, Column(6, objective, limit, condition).At(0, 44), play.At(0, PlayY), won).Hidden();
         var banner = Image.Of(EventTheme.OfRestaurant(chapter).Banner).Scaled(0.585f).At(0, BannerY);
         return Frames.Card(DetailPanelView.CardWidth, DetailPanelView.CardHeight).With(banner, contents).Add(new EventLevelCard
         {

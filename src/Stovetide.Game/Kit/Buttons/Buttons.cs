@@ -33,9 +33,10 @@ public static class Buttons
         public static KitButton Of(Hue hue, Phrase label, Action? onClick = null, string? icon = null, Cost? cost = null) =>
             KitButton.Create(hue, icon, label, cost, onClick);
 
-        /// <summary>A disc with a glyph or an icon, named after it.</summary>
+        /// <summary>A disc with a glyph or an icon, named after it, no smaller than a fingertip.</summary>
         public static Button Round(Hue hue, string glyph, Action? onClick = null, float side = RoundSide)
         {
+            side = Math.Max(side, LeastTapSide);
             var look = new Node("Look", Image.Of($"kit/controls/round-{hue.Name}"), Image.Of(glyph, 66).Named("Glyph").At(0, 3));
             return Button.Around(look.Scaled(side / RoundSide), side, side, onClick).Named(glyph[(glyph.LastIndexOf('/') + 1)..]);
         }

@@ -41,15 +41,18 @@ public sealed class KitButton : Button
         return this;
     }
 
-    /// <summary>Changes the size; the type and icon follow the height.</summary>
+    /// <summary>Changes the size, to no less than a fingertip either way; the type and icon follow the height.</summary>
     public KitButton Resized(float width, float height = StandardHeight)
     {
+        (width, height) = (Math.Max(width, Buttons.LeastTapSide), Math.Max(height, Buttons.LeastTapSide));
         var scale = height / StandardHeight;
         Node.Size = new Vector2(width, height);
         face.Stretched(new Insets(-4 * scale, -9 * scale));
         content.Scaled(scale);
         var others = content.Node.Children.Where(child => child != Label.Node).Sum(child => child.Width + 12);
         Label.AtMost(Math.Max(60, width / scale - 48 - others));
+        // On a low button the words would pass below a caption on the canvas well before their own floor.
+        Label.Readable = Text.SmallestReadable / scale;
         Dress();
         return this;
     }

@@ -12,9 +12,11 @@ public sealed class LevelStop : Component
     public required Node tick;
     public required Node focusFrame;
 
+    /// <summary>Only a won level carries the tick.</summary>
     public void Dress(Look look)
     {
         levelIcon.Art = Frames.TileArt(levelIconHues[(int)look]);
+        tick.SetActive(look == Look.Won);
         focusFrame.SetActive(look == Look.Next);
     }
 }

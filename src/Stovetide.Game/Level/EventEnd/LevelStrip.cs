@@ -57,7 +57,7 @@ public sealed class LevelStrip : Component
         return Math.Min((float)won / (BlockLength - 1), 1);
     }
 
-    /// <summary>A loss sends the player back to the first level of the block.</summary>
+    /// <summary>A loss sends the player back to the first level of the block, so none of its levels shows as won.</summary>
     public void ShowLostBlock(int chapter, int level)
     {
         ShowBlock(chapter, level);
@@ -84,7 +84,6 @@ public sealed class LevelStrip : Component
             var level = first + index;
             var isWon = Progress.GetLevelState(chapter, level) >= 1;
             stop.levelText.Value = $"{level}";
-            stop.tick.SetActive(isWon);
             stop.Dress(isWon ? LevelStop.Look.Won : level == next ? LevelStop.Look.Next : LevelStop.Look.Other);
         }
     }

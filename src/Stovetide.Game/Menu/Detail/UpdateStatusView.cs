@@ -11,7 +11,7 @@ public static class UpdateStatusView
 
     public static UpgradeBtnPrefab Shortcut(int chapter)
     {
-        var button = Button.Green(Text.Key("common_upgrade")).Resized(190, 64).Named($"Upgrade {chapter}");
+        var button = Button.Green(Text.Key("common_upgrade")).Resized(214, 100).Named($"Upgrade {chapter}");
         var shortcut = new Node("UpgradeShortcut", button).Add(new UpgradeBtnPrefab { chapter = chapter, button = button });
         button.OnClick(shortcut.OnClick);
         Badge(chapter, 48).Anchored(Align.TopRight, -6, -4).AddTo(button).upgradeBtnPrefab = shortcut;

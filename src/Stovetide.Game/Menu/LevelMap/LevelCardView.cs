@@ -15,15 +15,15 @@ public static class LevelCardView
         var stages = Frames.Trough(2 * LevelCard.StagePitch, 28).Named("Stages").With(fill).With(pips).At(0, 246);
         var extraJob = Row(12, Image.Of(Icons.Medal, 72), Label.Heading(Text.Key("detail_extra_job")).AtMost(440)).At(0, 246);
 
-        var objective = Line("Objective", Text.Key("detail_objective"), 164, tip => tip.OnClickObjectiveTips);
-        var limit = Line("Limit", Text.Key("detail_limit"), 84, tip => tip.OnClickLimitTips);
-        var condition = Line("Condition", Text.Key("detail_rule"), 4, tip => tip.OnClickConditionTips);
-        var reward = Line("Reward", Text.Key("detail_reward"), 4);
+        var objective = Line("Objective", Text.Key("detail_objective"), 180, tip => tip.OnClickObjectiveTips);
+        var limit = Line("Limit", Text.Key("detail_limit"), 86, tip => tip.OnClickLimitTips);
+        var condition = Line("Condition", Text.Key("detail_rule"), -8, tip => tip.OnClickConditionTips);
+        var reward = Line("Reward", Text.Key("detail_reward"), -8);
         reward.Icon!.Art = Icons.Xp;
-        var boosters = Row(20, ItemBtnController.PreLevel.Select(id => ItemBtnView.Build(id))).Scaled(0.94f).At(0, -150);
+        var boosters = Row(20, ItemBtnController.PreLevel.Select(id => ItemBtnView.Build(id))).Scaled(0.94f).At(0, -158);
         var heading =
             Row(16, Frames.Divider(180), Label.Caption(Text.Key("detail_boosters"), 28).AtMost(190), Frames.Divider(180));
-        var detail = new Node("Detail", heading.At(0, -60), boosters, objective, limit, condition, reward);
+        var detail = new Node("Detail", heading.At(0, -68), boosters, objective, limit, condition, reward);
 
         var play = Button.Green(Text.Key("common_play"), Cost.Energy(1)).Resized(450, 116).Throbbing()
             .Named("PlayLevel").At(0, -298);
@@ -73,10 +73,10 @@ public static class LevelCardView
     {
         var icon = Image.Of(null, 64).At(-96, 0);
         var words = Label.Ink("", 32).OneLine(318).Aligned(Align.Left).Docked(Align.Right, -18);
-        var line = Frames.Well(LineWidth, 70).Named(name).At(0, y)
+        var line = Frames.Well(LineWidth, Buttons.LeastTapSide).Named(name).At(0, y)
             .With(Label.Caption(caption).OneLine(132).Aligned(Align.Left).Docked(Align.Left, 22), icon, words);
         if (explain is not null)
-            line.Add(new Button { LeastSide = Buttons.LeastTapSide }).OnClick(explain(TooltipController.AddTo(icon)));
+            line.Add(new Button()).OnClick(explain(TooltipController.AddTo(icon)));
         return line.Add(new Chip { Text = words, Icon = icon });
     }
 }

@@ -5,6 +5,9 @@ public static class RestaurantButtonView
 {
     const float RibbonScale = 0.72f;
 
+    // The upgrade shortcut hangs from the ribbon's lower edge.
+    const float ShortcutY = -150;
+
     static readonly ParticleStyle KeySparks = new("kit/frames/sparkle")
     {
         Burst = 18,
@@ -33,7 +36,7 @@ public static class RestaurantButtonView
         // Ribbons and locks lie over every building, so that a nearer roof never hides a name.
         var sign = new Node("Sign", ribbon, keyGroup, sparks).Ordered(SceneFrame.CanvasWorldOrder + 1);
         var upgrades = new Node("Upgrades").Hidden().AddTo(sign)
-            .With(UpdateStatusView.Badge(chapter).At(140, 0), UpdateStatusView.Shortcut(chapter).At(0, -132));
+            .With(UpdateStatusView.Badge(chapter).At(140, 0), UpdateStatusView.Shortcut(chapter).At(0, ShortcutY));
         var node = new Node($"Restaurant{chapter}", current, building, sign).Sized(340, 430).Pivoted(new Vector2(0.5f, 0.23f));
         var rig = node.Add(new Rig(
             new Clip(RestaurantButton.Pressed, 0.1f).ScaleX(building, (0, 1), (0.1f, 1.04f))

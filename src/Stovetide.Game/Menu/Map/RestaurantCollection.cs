@@ -67,8 +67,8 @@ public sealed class RestaurantCollection : Component
         }
     }
 
-    /// <summary>How much larger a name's letters are on the canvas than in its own units.</summary>
-    public float OnCanvas(Text name) => name.Node.WorldScale.Y / Node.WorldScale.Y;
+    // How much larger a name's letters are on the canvas than in their own units.
+    float OnCanvas(Text name) => name.Node.WorldScale.Y / (Node.GetInParents<Canvas>()?.Node ?? Node).WorldScale.Y;
 
     IEnumerable<Wait> PlayZoneIntroduction()
     {

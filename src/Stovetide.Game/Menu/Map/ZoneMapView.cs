@@ -14,8 +14,9 @@ static class ZoneMapView
             [.. Zones.RestaurantsOf(zone)
                 .Zip(scenery.Plazas, (chapter, at) => RestaurantButtonView.Build(chapter).At(at.X, at.Y))];
         var plane = MapLife.Plane(Zones.Name(zone));
-        var land = new Node("Land", Image.Of($"map/zone-{zone + 1}/land"), MapLife.Around(scenery), plane)
-            .With(restaurants.OrderByDescending(restaurant => restaurant.Node.Y))
+        // The plane flies in front of the buildings, so that a tall one never hides the zone's name that it tows.
+        var land = new Node("Land", Image.Of($"map/zone-{zone + 1}/land"), MapLife.Around(scenery))
+            .With(restaurants.OrderByDescending(restaurant => restaurant.Node.Y)).With(plane)
             .Scaled(Math.Max(scenery.Zoom, canvas.Height / LandHeight));
 
         var content = new Node("Content", land).Sized(canvas.Width + 2 * Travel, canvas.Height);

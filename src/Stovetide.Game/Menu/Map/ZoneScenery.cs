@@ -17,7 +17,7 @@ sealed record ZoneScenery(Vector2[] Plazas, Vector2 Truck, float Zoom)
         {
             Balloons = [new(660, 330)],
         },
-        new([new(-610, -240), new(-285, 75), new(245, 70), new(600, -236)], Truck: new(-20, -222), Zoom: 0.9f)
+        new([new(-610, -214), new(-285, 75), new(245, 70), new(600, -236)], Truck: new(-20, -222), Zoom: 0.9f)
         {
             Dolphins = [new(40, -520)],
             Balloons = [new(640, 340)],

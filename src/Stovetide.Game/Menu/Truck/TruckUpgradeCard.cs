@@ -54,7 +54,7 @@ public sealed class TruckUpgradeCard
             (this.text, this.worth) = (text, worth);
             Root = Frames.Well(Width - 44, 124).With(
                 Image.Of(icon, 92).At(-220, 0),
-                Label.Caption(name, 26).AtMost(130).Docked(Align.Left, 114, 24),
+                Label.Caption(name, 26).AtMost(160).Docked(Align.Left, 114, 24),
                 Row(gap: 4, now, arrow, coming).Docked(Align.Right, -24, 24),
                 bar.At(46, -26));
         }

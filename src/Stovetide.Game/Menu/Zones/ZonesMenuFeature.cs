@@ -6,6 +6,7 @@ public static class ZonesMenuFeature
     const float BarWidth = 377.7f;
     const float BarHeight = 39.56f;
     const int DotsBetweenStops = 14;
+    const float RibbonScale = 0.7f;
 
     static readonly Vector2[] Stops = [new(-630, 110), new(-210, -130), new(210, 110), new(630, -130)];
 
@@ -39,7 +40,9 @@ public static class ZonesMenuFeature
     static Node Stop(Vector2 at, int zone)
     {
         var postcard = Image.Of(Zones.Postcard(zone)).Scaled(0.92f).Turned(zone % 2 == 0 ? 2 : -2);
-        var ribbon = Ribbon.Small(Zones.Name(zone)).Scaled(0.7f).At(0, -132);
+        var ribbon = Ribbon.Small(Zones.Name(zone)).Scaled(RibbonScale).At(0, -132);
+        // A long name wraps onto a second line in the band before it is smaller than a caption on the canvas.
+        ribbon.Title.Readable = Text.SmallestReadable / RibbonScale;
         var needed = Chip.Tag(Zones.unlockKeyInZone[zone].ToString(), 120, Icons.Key).Scaled(1.2f).At(4, -62);
         var padlock = new Node("Lock", Image.Of("menu/levels/lock-medal"), needed).At(0, 30);
         var keys = Bar.Create(Hue.Gold, BarWidth, BarHeight, Icons.Key).Scaled(0.86f).At(8, -210);

@@ -5,7 +5,10 @@ static class QuestPanelView
     const float RowWidth = 790;
     const float RowHeight = 142;
     const float TrackWidth = 820;
-    const float ButtonX = 290;
+    const float ButtonX = 282;
+
+    // Wide enough that a low button's one word, such as the German for swap, keeps a caption's size.
+    const float ButtonWidth = 204;
     static readonly string[] Gifts = ["green", "purple", "gold"];
 
     public static QuestPanelController Build()
@@ -58,10 +61,10 @@ static class QuestPanelView
         var description = Label.Caption("", 24).OneLine(430).Aligned(Align.Left).At(-38, 9);
         var bar = Bar.Create(Hue.Green, 300, 38).At(-103, -34);
         var reward = Cost.Of(Icons.Coin, "", 30).At(118, -32);
-        var claim = Button.Green(Text.Key("common_claim")).Resized(180, 84).Named($"ClaimQuest{index}");
-        var video = Button.Video(Text.Key("quest_swap")).Resized(180, 70).Named($"SwapQuest{index}");
+        var claim = Button.Green(Text.Key("common_claim")).Resized(ButtonWidth, 96).Named($"ClaimQuest{index}");
+        var video = Button.Video(Text.Key("quest_swap")).Resized(ButtonWidth, Buttons.LeastTapSide).Named($"SwapQuest{index}");
         var rubies = Button.Of(Hue.Orange, "", icon: Glyphs.Replay, cost: Cost.Rubies(QuestElementController.RefreshRubies))
-            .Resized(180, 70).Named($"BuyQuest{index}");
+            .Resized(ButtonWidth, Buttons.LeastTapSide).Named($"BuyQuest{index}");
         var light = Solid.Of(Palette.Gold with { A = 0.4f }, 20).Sized(RowWidth - 12, RowHeight - 18).At(0, 3);
         var done = new Node("Done",
             Solid.Of(Palette.Cream with { A = 0.55f }, 20).Sized(RowWidth - 12, RowHeight - 18).At(0, 3),

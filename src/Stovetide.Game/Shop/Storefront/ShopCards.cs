@@ -28,7 +28,7 @@ public static class ShopCards
             Decor.Rays(width - 20, Palette.Gold).Faded(0.7f).At(0, 110),
             picture.At(0, 116),
             Decor.Sparkles(width - 80, 200).At(0, 116),
-            button.Resized(Math.Min(ButtonWidth, width - 40), 96).At(0, -248));
+            button.Resized(Math.Min(ButtonWidth, width - 40), 104).At(0, -248));
 
     /// <summary>Half as high: two stand in the place of a tall one.</summary>
     public static Node Small(Phrase caption, IHasNode picture, Hue hue, KitButton button) =>

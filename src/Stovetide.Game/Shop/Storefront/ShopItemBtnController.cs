@@ -10,6 +10,10 @@ public sealed class ShopItemBtnController : Component
     static readonly Vector3 PricePlace = new(50, 8, 0);
     static readonly Vector3 FreePlace = new(0, 8, 0);
 
+    // Canvas units. A price shares the button with the ruby; the word for free has the whole face, less its rounded ends.
+    public const float PriceWidth = 130;
+    const float FreeWidth = 190;
+
     public required int itemId;
     public required bool canClaimFree;
     public required Image itemIcon;
@@ -83,7 +87,7 @@ public sealed class ShopItemBtnController : Component
     void ShowPrice()
     {
         costText.Phrase = IsFree ? Text.Key("common_free") : $"{Data.GetItemCost(itemId)}";
-        costText.At(IsFree ? FreePlace : PricePlace);
+        costText.AtMost(IsFree ? FreeWidth : PriceWidth).At(IsFree ? FreePlace : PricePlace);
         rubyIcon.SetActive(!IsFree);
         txtStock.Phrase = Text.Key("shop_in_stock", Data.GetItemQuantity(itemId));
     }

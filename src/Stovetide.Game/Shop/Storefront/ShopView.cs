@@ -64,7 +64,7 @@ public static class ShopView
     {
         var icon = Image.Of(RewardCatalog.Icon(itemId), 180).Having(new IconBounce());
         var (info, buy) = (Button.Around(icon).Named($"BoosterInfo{itemId}"), Button.Green("").Named($"BuyBooster{itemId}"));
-        var (cost, ruby) = (Label.Outlined("", 42).AtMost(130), Image.Of(Icons.Ruby, 64).At(-36, 8));
+        var (cost, ruby) = (Label.Outlined("", 42).AtMost(ShopItemBtnController.PriceWidth), Image.Of(Icons.Ruby, 64).At(-36, 8));
         var lockText = Label.Caption("", 24).Within(BoosterWidth - 100, 110).At(30, 0);
         var locked = new Node("Locked", Image.Of(Icons.Lock, 64).At(-96, 0), lockText).At(0, -246);
         var stock = Label.Caption("", 26).OneLine(BoosterWidth - 40).At(0, -168);

@@ -4,7 +4,9 @@ static class BpElementView
 {
     const float CellWidth = 210;
     const float CellHeight = 206;
-    const float FootY = -64;
+    // The claim button, a fingertip high, fills the cell's foot; the reward and its amount stand over it.
+    const float FootY = -54;
+    const float ClaimHeight = Buttons.LeastTapSide;
 
     /// <summary>A row of that size. The Gold Pass's cell stands at <paramref name="vipAt"/>, and the free one opposite.</summary>
     public static BpElementController Build(float width, float height, Vector3 vipAt)
@@ -31,9 +33,9 @@ static class BpElementView
 
     static T Cell<T>(Hue hue, Func<BpCell, T> controller) where T : BpItemController
     {
-        var (icon, quantity) = (Image.Of(null, 116).At(0, 34), Label.Outlined("", 34).AtMost(150).At(0, -18));
-        var card = Frames.Reward(hue, CellWidth, CellHeight).With(Decor.Rays(170).At(0, 30), icon, quantity);
-        var claim = Button.Green(Text.Key("season_claim")).Resized(176, 58).Throbbing().At(0, FootY - 2);
+        var (icon, quantity) = (Image.Of(null, 92).At(0, 54), Label.Outlined("", 34).AtMost(150).At(0, 10));
+        var card = Frames.Reward(hue, CellWidth, CellHeight).With(Decor.Rays(170).At(0, 46), icon, quantity);
+        var claim = Button.Green(Text.Key("season_claim")).Resized(180, ClaimHeight).Throbbing().At(0, FootY);
         var (tick, cover) = (Chip.Tick().Scaled(1.25f).At(0, FootY), Frames.Shade(CellWidth, CellHeight).Faded(0.3f));
         var node = Space(CellWidth, CellHeight).Named("PassReward").With(card, cover, claim, tick);
         var item = node.Add(controller(new BpCell(card, icon, quantity, claim.Node, tick, cover)));

@@ -1,0 +1,24 @@
+namespace Stovetide.Game;
+
+/// <summary>
+/// Widens a tag, up to a limit, when its text would have to shrink to fit, as a countdown may in a language with long
+/// words for days and hours. It never narrows again, so that a countdown holds still while its digits tick.
+/// </summary>
+sealed class TagWidening(Chip tag, float margin, float widest) : Component
+{
+    string measured = "";
+
+    protected override void OnLateFrame()
+    {
+        var text = tag.Text;
+        if (text.Value == measured || text.ShownFontSize <= 0)
+            return;
+        measured = text.Value;
+        // Letters widen in step with their size, so the shrunk line tells how wide the whole one is.
+        var needed = text.TextSize.X * text.FontSize / text.ShownFontSize + margin;
+        if (needed <= Node.Width)
+            return;
+        Node.Width = Math.Min(needed, widest);
+        text.AtMost(Node.Width - margin);
+    }
+}

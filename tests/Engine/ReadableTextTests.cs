@@ -1,0 +1,46 @@
+namespace Stovetide.Tests;
+
+// Canvas units throughout: the window is 1920×1080, so a caption is 24 on the canvas.
+public class ReadableTextTests
+{
+    static float OnCanvas(Text text, Node canvas) => text.ShownFontSize * text.Node.WorldScale.Y / canvas.WorldScale.Y;
+
+    // A low button draws its words scaled down with it; they wrap onto a second line before they pass below a caption.
+    [Theory]
+    [InlineData("Neuer Versuch", 320, 88, true, 2)]
+    [InlineData("Nochmal", 300, 88, true, 1)]
+    [InlineData("Nhanh hơn", 140, 100, false, 2)]
+    [InlineData("Weiterspielen", 460, 124, false, 1)]
+    public void A_low_buttons_words_wrap_rather_than_pass_below_a_caption(string words, float width, float height, bool priced, int lines)
+    {
+        using var game = Driver.Empty(new DriverOptions { Size = new Vector2(1920, 1080) });
+        var button = Button.Of(Hue.Orange, words, cost: priced ? Cost.Rubies(34) : null).Resized(width, height);
+        var canvas = Canvas.Create("Canvas", 0, button).AddToScene();
+        game.Step();
+
+        Assert.True(OnCanvas(button.Label, canvas.Node) >= Text.SmallestReadable - 0.01f, $"{OnCanvas(button.Label, canvas.Node)}");
+        Assert.Equal(lines, button.Label.Laid.Lines.Count);
+        Assert.False(button.Label.Overflows);
+    }
+
+    // A countdown's tag widens, up to its limit, rather than shrink its text; once wide it stays so while the digits tick.
+    [Theory]
+    [InlineData("14h 59p", 170)]
+    [InlineData("2 ngày 14h", 184)]
+    [InlineData("12 ngày 14 giờ 59 phút", 230)]
+    public void A_countdowns_tag_widens_for_its_text_up_to_a_limit(string time, float width)
+    {
+        using var game = Driver.Empty(new DriverOptions { Size = new Vector2(1920, 1080) });
+        var timer = Chip.Timer(170, widest: 230);
+        Canvas.Create("Canvas", 0, timer).AddToScene();
+        timer.Value = time;
+        game.Step(2);
+
+        Assert.InRange(timer.Node.Width, width - 14, width);
+        Assert.Equal(width < 230, timer.Text.ShownFontSize == timer.Text.FontSize);
+        Assert.False(timer.Text.Overflows);
+        timer.Value = "1h";
+        game.Step(2);
+        Assert.InRange(timer.Node.Width, width - 14, width);
+    }
+}
