@@ -49,15 +49,27 @@ public class LayoutTests
         Assert.True(Label.Ink("Выполняй ежедневные задания за рубины", 40).Within(250, 60).Overflows);
     }
 
-    // Japanese breaks between letters, but not inside a word in katakana nor before a closing mark, and leaves no letter
-    // alone on the last line, even with a closing mark after it; Korean breaks only between words.
+    // Japanese breaks between words: a run of kanji, katakana or digits with the hiragana after it, cut after を, の, に
+    // or も, the honorific お or ご going with its kanji. A word wider than the line is cut after its particle or else between letters, never inside katakana
+    // nor before a closing mark, and no letter is left alone on the last line, even with a closing mark after it.
+    // Chinese breaks between any letters, Korean only between words.
     [Theory]
     [InlineData("シーズンパックのお得なセット", 250, "シーズンパックの|お得なセット")]
     [InlineData("シーズンパック", 200, "シーズンパック")]
     [InlineData("今日のおすすめはバレンタイン", 330, "今日のおすすめは|バレンタイン")]
-    [InlineData("お店を開けましょう。", 270, "お店を開けま|しょう。")]
-    [InlineData("笑顔にします。", 160, "笑顔にし|ます。")]
+    [InlineData("お店を開けましょう。", 270, "お店を|開けましょう。")]
     [InlineData("料理を作る", 130, "料理を|作る")]
+    [InlineData("夜はプレゼントを包み、昼はサンド", 280, "夜はプレゼントを|包み、昼はサンド")]
+    [InlineData("動画を見れば、このコインがもらえます！", 250, "動画を見れば、|このコインが|もらえます！")]
+    [InlineData("サインインのお礼に、ささやかな贈り物です。", 330, "サインインのお礼に、|ささやかな贈り物です。")]
+    [InlineData("たまごとりんご搾り機", 240, "たまごとりんご|搾り機")]
+    [InlineData("今日はご来店ありがとう", 240, "今日は|ご来店ありがとう")]
+    [InlineData("小さなイタリアンを切り盛りしよう。", 330, "小さなイタリアンを|切り盛りしよう。")]
+    [InlineData("笑顔にします。", 160, "笑顔に|します。")]
+    [InlineData("このコインがもらえます！", 220, "このコインが|もらえます！")]
+    [InlineData("ありがとうございました", 160, "ありがとう|ございま|した")]
+    [InlineData("今日の特別料理です", 160, "今日の特別|料理です")]
+    [InlineData("今天的特别菜单", 160, "今天的特别|菜单")]
     [InlineData("오늘의 추천 메뉴입니다", 200, "오늘의 추천|메뉴입니다")]
     public void ChineseJapaneseAndKoreanBreakByTheirOwnRules(string words, float width, string expected)
     {

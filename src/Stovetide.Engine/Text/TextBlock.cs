@@ -10,17 +10,15 @@ sealed class TextBlock : IDisposable
     // Half the height of a capital, so that a single line sits optically in the middle of its box.
     const float BaselineDrop = 0.364f;
 
-    // Marks that close a phrase or lengthen a sound, small kana, and the brackets that end or begin a phrase.
-    const string NeverBeginALine = "、。，．！？：；）」』】〉》ー～っッゃゅょャュョぁぃぅぇぉァィゥェォ";
-    const string NeverEndALine = "（「『【〈《";
-
     readonly Letter[] letters;
+    readonly Break[] breaks;
     readonly List<(int Start, int End, float Width)> lines = [];
     List<(SKTextBlob Blob, Color? Color)>? runs;
 
     public TextBlock(Letter[] letters, float fontSize, float wrapWidth)
     {
         this.letters = letters;
+        breaks = LineBreaks.Find([.. letters.Select(letter => letter.Code)]);
         FontSize = fontSize;
         for (var start = 0; start < letters.Length;)
             start = TakeLine(start, wrapWidth / fontSize);
@@ -33,7 +31,7 @@ sealed class TextBlock : IDisposable
     /// <summary>Each line's letters, as laid out.</summary>
     public IEnumerable<string> Lines => lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Code))));
 
-    /// <summary>A word was too long for a line, and was cut.</summary>
+    /// <summary>A word was too long for a line, and was cut where the line was full; a Japanese word, cut between its letters, is not.</summary>
     public bool BreaksAWord { get; private set; }
 
     public static Letter[] Shape(string text, bool markup, FontLibrary fonts) =>
@@ -47,31 +45,66 @@ sealed class TextBlock : IDisposable
     // Gives the index at which the next line begins. Widths are at size 1.
     int TakeLine(int start, float limit)
     {
-        var (end, lastBreak, breakBefore, width) = (start, start, start, 0f);
+        // For each strength, the last place at least that good to break at, and the one before it.
+        Span<int> last = stackalloc int[Strengths];
+        Span<int> previous = stackalloc int[Strengths];
+        last.Fill(start);
+        previous.Fill(start);
+        var (end, width) = (start, 0f);
         for (; end < letters.Length && letters[end].Code != '\n'; end++)
         {
-            if (end > start && CanBreakBefore(end))
-                (breakBefore, lastBreak) = (lastBreak, end);
+            for (var strength = 1; end > start && strength <= (int)breaks[end]; strength++)
+                (previous[strength], last[strength]) = (last[strength], end);
             width += letters[end].Glyph.Advance;
             if (width > limit && end > start && letters[end].Code != ' ')
             {
-                BreaksAWord |= lastBreak == start;
+                var chosen = (int)Choose(last, start, limit);
+                BreaksAWord |= chosen == 0;
+                if (chosen == 0)
+                    return AddLine(start, end);
                 // A single Chinese or Japanese letter, with its closing marks, is not left alone on the last line: the line breaks one place earlier.
-                if (IsLoneLast(lastBreak) && breakBefore > start)
-                    lastBreak = breakBefore;
-                return AddLine(start, lastBreak > start ? lastBreak : end);
+                var at = IsLoneLast(last[chosen]) && previous[chosen] > start ? previous[chosen] : last[chosen];
+                return AddLine(start, at);
             }
         }
         return AddLine(start, end) + 1;
     }
 
+    const int Strengths = (int)Break.BetweenWords + 1;
+
+    // Between words, unless the word that would begin the next line is wider than a line itself: then that word is cut
+    // where the line is full, after its particle if it has one in the line, or else between its letters.
+    Break Choose(ReadOnlySpan<int> last, int start, float limit)
+    {
+        var word = last[(int)Break.BetweenWords];
+        if (word > start && WordWidth(word) <= limit)
+            return Break.BetweenWords;
+        foreach (var strength in (ReadOnlySpan<Break>)[Break.AfterAParticle, Break.InsideAWord])
+        {
+            if (last[(int)strength] > word)
+                return strength;
+        }
+        return word > start ? Break.BetweenWords : Break.None;
+    }
+
+    // At size 1, without the spaces after it.
+    float WordWidth(int start)
+    {
+        var end = start + 1;
+        while (end < letters.Length && letters[end].Code != '\n' && breaks[end] != Break.BetweenWords)
+            end++;
+        while (end > start && letters[end - 1].Code == ' ')
+            end--;
+        return letters[start..end].Sum(letter => letter.Glyph.Advance);
+    }
+
     // The marks that may not begin a line go with the letter before them: "す。" is a letter alone.
     bool IsLoneLast(int index)
     {
-        if (!IsIdeographicOrKana(letters[index].Code))
+        if (!LineBreaks.IsIdeographicOrKana(letters[index].Code))
             return false;
         var next = index + 1;
-        while (next < letters.Length && NeverBeginALine.Contains((char)letters[next].Code))
+        while (next < letters.Length && LineBreaks.NeverBeginALine.Contains((char)letters[next].Code))
             next++;
         return next == letters.Length || letters[next].Code == '\n';
     }
@@ -84,21 +117,6 @@ sealed class TextBlock : IDisposable
         lines.Add((start, end, letters[start..end].Sum(letter => letter.Glyph.Advance)));
         return next;
     }
-
-    // Between words, and between the letters of Chinese and Japanese, but never inside a word written in katakana,
-    // before a mark that closes or after one that opens. Korean, like the Latin scripts, breaks between words only.
-    bool CanBreakBefore(int index)
-    {
-        var (before, letter) = (letters[index - 1].Code, letters[index].Code);
-        if (before is ' ' or '-')
-            return true;
-        return IsIdeographicOrKana(letter) && !NeverBeginALine.Contains((char)letter) && !NeverEndALine.Contains((char)before)
-            && !(IsKatakana(before) && IsKatakana(letter));
-    }
-
-    static bool IsIdeographicOrKana(int code) => code is >= 0x3040 and <= 0x9fff;
-
-    static bool IsKatakana(int code) => code is >= 0x30a0 and <= 0x30ff;
 
     List<(SKTextBlob, Color?)> BuildRuns(float alignment)
     {

@@ -49,6 +49,7 @@ public static class Icons
     public const string NoAds = "kit/icons/no-ads";
     public const string WifiOff = "kit/icons/wifi-off";
     public const string Cloud = "kit/icons/cloud";
+    public const string SaveDamaged = "kit/icons/save-damaged";
     public const string Account = "kit/icons/account";
     public const string Phone = "kit/icons/phone";
     public const string Flame = "kit/icons/flame";

@@ -22,7 +22,7 @@ public class ComboTests
             driver.Tap(station);
             driver.Wait(0.5f);
             paid.Add((Bar.Combo, Level.comboGold));
-            Assert.Equal(Bar.Combo == 5, driver.Sees("MAX COMBO!"));
+            Assert.Equal(Bar.Combo == 5, driver.Sees("Max combo!"));
         }
         Assert.Equal([(1, 0), (2, 0), (3, 5), (4, 15), (5, 35), (1, 35)], paid);
 
@@ -65,6 +65,6 @@ public class ComboTests
         Assert.Equal(1, Bar.Combo);
         driver.Wait(0.7f);
         Assert.Equal(0, Bar.Combo);
-        Assert.False(driver.Sees("COMBO"));
+        Assert.False(driver.Sees("Combo"));
     }
 }

@@ -59,6 +59,7 @@ public sealed class GalleryTool : ITool
                 .. TapAreaFaults.Of(driver),
                 .. DialFaults.Of(driver),
                 .. LockFaults.Of(driver),
+                .. NoticeFaults.Of(driver),
             ];
         }
         catch (Exception failure)

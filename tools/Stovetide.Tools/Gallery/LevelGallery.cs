@@ -27,7 +27,7 @@ public sealed class LevelGallery : IGallerySection
         new("level-clips", options => Parade(options, Poses(), columns: 7, 0.66f)),
     ];
 
-    static void JoinEvents()
+    public static void JoinEvents()
     {
         LevelDataController.Instance.IsLBLevel = LevelDataController.Instance.IsWCLevel = true;
         DataController.Instance.EventSystemData.LBScoreType = "G003";

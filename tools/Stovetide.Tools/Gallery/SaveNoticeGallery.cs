@@ -3,21 +3,26 @@ namespace Stovetide.Tools;
 /// <summary>What the player is told when the data folder lets them down.</summary>
 public sealed class SaveNoticeGallery : IGallerySection
 {
+    const int Friday = 4;
+
     public IEnumerable<GalleryScreen> Screens() =>
     [
-        GalleryScreen.OnMenu("saves-1-cannot-save", Saves.WonThrough(1, 3), driver =>
+        // On a map whose side columns are full, with the week's events running.
+        GalleryScreen.OnMenu("saves-1-cannot-save", Saves.WonThrough(2, 10).Gold(12480).Rubies(86), driver =>
         {
+            driver.Until(() => APIController.Instance.EventRunningData is not null);
             ((MemoryStore)driver.Options.Files).FailWrites = true;
             DataController.Instance.SaveData(false);
-        }, settle: 1),
+        }, settle: 1, options => options with { Clock = DriverOptions.DefaultClock.AddDays(Friday) }),
         new("saves-2-damaged", Damaged),
         new("saves-3-cannot-save-kitchen", CannotSaveInKitchen),
     ];
 
-    // The save that spends the energy fails as the goals board comes up.
+    // The save that spends the energy fails as the goals board comes up, in a level that counts for two events, whose points
+    // join the top row.
     static Driver CannotSaveInKitchen(DriverOptions options)
     {
-        var driver = new LevelDraft("12_21_1") { Objective = (ObjectiveTypes.Gold, 60) }.Open(options);
+        var driver = new LevelDraft("12_21_1") { Objective = (ObjectiveTypes.Gold, 60) }.Open(options, beforeLoad: LevelGallery.JoinEvents);
         ((MemoryStore)driver.Options.Files).FailWrites = true;
         DataController.Instance.SaveData(false);
         driver.Wait(0.5f);

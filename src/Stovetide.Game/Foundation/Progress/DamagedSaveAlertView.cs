@@ -10,7 +10,7 @@ public static class DamagedSaveAlertView
         var modal = Panel.Modal(Text.Key("save_damaged_title"),
             Column(gap: 32,
                 Row(gap: 32,
-                    Space(220, 220).With(Decor.Rays(300, Palette.Gold), Image.Of(Icons.Dish, 200).Bobbing()),
+                    Space(220, 220).With(Image.Of(Icons.SaveDamaged, 210)),
                     Label.Body(message, width: 640, size: 36)),
                 ok),
             Hue.Orange);

@@ -1,10 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Stovetide.Game;
 
 /// <summary>
 /// The sentence a player reads for each failure that the backend's client reports in its own, developer's words. A
 /// refusal in any other words is the backend's message to the player, and is shown as it came.
 /// </summary>
-static class GiftCodeMessages
+static partial class GiftCodeMessages
 {
     static readonly Dictionary<string, string> Keys = new(StringComparer.Ordinal)
     {
@@ -20,5 +22,13 @@ static class GiftCodeMessages
         ["Unauthorized"] = "gift_code_error_signed_out",
     };
 
-    public static Phrase For(string message) => Keys.TryGetValue(message, out var key) ? Text.Key(key) : message;
+    public static Phrase For(string message) =>
+        Keys.TryGetValue(message, out var key) ? Text.Key(key)
+        : string.IsNullOrWhiteSpace(message) || HttpStatus().IsMatch(message) ? Text.Key("gift_code_error_server")
+        : message;
+
+    // What the client says of a failed reply that brought no message of the backend's: "HTTP 502 Bad Gateway", or nothing
+    // at all for a break for maintenance.
+    [GeneratedRegex("""^HTTP \d{3}\b""")]
+    private static partial Regex HttpStatus();
 }

@@ -1,0 +1,37 @@
+namespace Stovetide.Tests;
+
+public sealed class StorageNoticePlaceTests
+{
+    // The busiest map that the gallery shows, with both side columns full, and a kitchen whose top row has event points.
+    [Theory]
+    [InlineData("saves-1-cannot-save", 1280, 720)]
+    [InlineData("saves-1-cannot-save", 1024, 768)]
+    [InlineData("saves-1-cannot-save", 2340, 1080)]
+    [InlineData("saves-3-cannot-save-kitchen", 1280, 720)]
+    [InlineData("saves-3-cannot-save-kitchen", 1024, 768)]
+    [InlineData("saves-3-cannot-save-kitchen", 2340, 1080)]
+    public void The_cannot_save_notice_covers_no_counter_or_button_around_the_scene(string screen, int width, int height)
+    {
+        var stage = new SaveNoticeGallery().Screens().Single(shown => shown.Name == screen).Stage;
+        using var driver = stage(new DriverOptions { Size = new Vector2(width, height) });
+
+        Assert.True(driver.Sees("StorageNotice"));
+        Assert.Empty(NoticeFaults.Of(driver));
+    }
+
+    [Fact]
+    public void The_notice_moves_to_the_bottom_edge_when_the_kitchen_opens_under_it()
+    {
+        var files = new MemoryStore();
+        using var driver = DetailStage.Open(Saves.WonThrough(1, 3).Energy(5), new DriverOptions { Files = files });
+        files.FailWrites = true;
+        driver.StartPickedLevel();
+        var notice = Scenes.Get<StorageNotice>();
+        driver.Until(() => Scenes.Find<ToppanelController>() is not null);
+        driver.Step();
+
+        Assert.Same(notice, Scenes.Get<StorageNotice>());
+        Assert.Equal((false, true), (notice.upper.ActiveSelf, notice.lower.ActiveSelf));
+        Assert.Empty(NoticeFaults.Of(driver));
+    }
+}
