@@ -15,7 +15,7 @@ public sealed class SideMenu : Component
     // A disc of 128 at this is still 92 on the canvas, clear of the smallest a finger can hit.
     const float SmallestScale = 0.72f;
     // Side by side, the countdown pills of two columns need this much between their centres.
-    const float PillPitch = 158;
+    const float PillPitch = 154;
 
     readonly List<(Node Cell, Node Button)> entries = [];
     // Each chip's own scale, before the menu undid its cell's.
@@ -79,7 +79,7 @@ public sealed class SideMenu : Component
         for (var index = 0; index < cells.Length; index++)
         {
             var (column, row) = Math.DivRem(index, rows);
-            var x = (CellWidth * scale / 2 + pitch * column) * inwards;
+            var x = ((columns == 1 ? CellWidth * scale : pitch) / 2 + pitch * column) * inwards;
             cells[index].Scaled(scale).At(x, -(row + 0.42f) * CellHeight * scale);
             foreach (var chip in cells[index].GetAllInChildren<Chip>(includeInactive: true))
                 chip.Node.Scaled(OwnScale(chip) / scale);
