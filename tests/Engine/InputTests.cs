@@ -201,6 +201,34 @@ public class InputTests
         Assert.Equal(["ok"], taps);
     }
 
+    [Fact]
+    public void APopUpShownWithoutItsAppearTakesNoPressWhileItComesUp()
+    {
+        using var game = Driver.Empty();
+        var canvas = Canvas.Create("Canvas", 0, Button.Green("Map", () => taps.Add("map")));
+        canvas.AddToScene();
+        var modal = Panel.Modal("News", Button.Green("Ok", () => taps.Add("ok"))).AddTo(canvas);
+        var ok = Scenes.Find("Ok")!.WorldRect.Center;
+
+        // Built on screen, and then hidden and shown again as a pop-up that opens by itself is.
+        foreach (var again in new[] { false, true })
+        {
+            if (again)
+            {
+                modal.Backdrop.SetActive(false);
+                game.Wait(1);
+                modal.Backdrop.SetActive(true);
+            }
+            game.Wait(Modal.OpenSeconds / 2);
+            Assert.False(game.CanTap("Ok"));
+            game.TapWorld(ok);
+            game.Wait(Modal.OpenSeconds / 2);
+            Assert.True(game.CanTap("Ok"));
+        }
+        game.Tap("Ok");
+        Assert.Equal(["ok"], taps);
+    }
+
     TapArea Kitchen(string name, float z)
     {
         var area = new Node(name).At(0, 0, z).Add(new TapArea(Box.Around(default, Vector2.One)));

@@ -9,7 +9,7 @@ public sealed class Modal : Component
     public const string Appear = "Appear";
     public const string Disappear = "Disappear";
 
-    /// <summary>How long "Appear" takes. Until it has played, the pop-up takes no press.</summary>
+    /// <summary>How long "Appear" takes. For so long after it comes on screen, with "Appear" or without, the pop-up takes no press.</summary>
     public const float OpenSeconds = 0.3f;
 
     /// <summary>How long "Disappear" takes.</summary>
@@ -92,11 +92,8 @@ public static class Panel
         {
             if (rig is { CurrentClip: Game.Modal.Disappear, IsPlaying: false })
                 rig.Stop();
-
-            // Nor keep the cover of an opening that was cut short.
-            if (rig is { CurrentClip: Game.Modal.Appear, IsPlaying: false })
-                opening.SetActive(false);
         }));
+        backdrop.Add(new OpeningGuard(Game.Modal.OpenSeconds, opening.Node, closing.Node));
         return new Node("Panel", backdrop).Stretched().Having(rig).Add(new Modal { Backdrop = backdrop, Body = body, Rig = rig });
     }
 

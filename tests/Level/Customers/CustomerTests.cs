@@ -79,6 +79,22 @@ public class CustomerTests
     }
 
     [Fact]
+    public void Seated_guests_never_share_a_place_at_the_counter_nor_hide_behind_a_neighbours_board()
+    {
+        using var driver = new LevelDraft("1_1_1_1_1_1_1_1_1_1").Open();
+        Array.Fill(Level.levelData.customerIntervals, 1);
+        var faults = new List<string>();
+        driver.StepWith = (world, step) =>
+        {
+            world.Step(step);
+            faults.AddRange(Crowding.Of(driver));
+        };
+        while (Level.totalServerCustomer < 8)
+            driver.ServeCoffee();
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void An_addition_wave_gives_back_the_drawn_seat_and_may_outlast_the_wave_text()
     {
         using var driver = (new LevelDraft("1") { Limit = (LimitTypes.Customers, 9) }).Open();

@@ -34,7 +34,17 @@ public sealed class LevelMapTests
         driver.UntilMenuSettles();
         driver.Until("FreeGiftPanel");
         driver.TapWhenReady("Close");
-        driver.Until(() => !driver.Sees("FreeGiftPanel"));
+
+        // The box opens by itself over the card: until what it opens is up, the card's Play takes no press, and what it opens
+        // takes none while it comes up.
+        var playable = false;
+        driver.Until(() =>
+        {
+            playable |= !driver.Sees("FreeGiftPanel") && driver.CanTap(Map.card.playBtn);
+            return driver.Sees("OpenBox");
+        });
+        Assert.False(playable, "play");
+        Assert.False(driver.CanTap("OpenBox"));
         driver.TapWhenReady("OpenBox");
         var rubies = Data.Ruby;
         driver.TapWhenReady("ClaimReward");

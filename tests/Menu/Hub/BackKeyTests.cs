@@ -12,9 +12,11 @@ public sealed class BackKeyTests
     [InlineData("Restaurant1", 2, "KeyBox")]
     [InlineData("Sandwich", 2, "Settings")]
     [InlineData("Sandwich", 3, "Settings", "Language")]
+    [InlineData("Backpack", 1)]
+    [InlineData("Backpack", 2, "BackpackItem")]
     public void The_back_key_walks_back_to_the_map_and_leaves_the_stack_empty(string button, int backs, params string[] then)
     {
-        using var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 13).Energy(0).Gold(500).Rubies(50)
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 13).Energy(0).Gold(500).Rubies(50).Item(ItemIds.Anti_OverCook, 2)
             .Edit(data => data.energyTimeStamp = DataController.UtcStamp));
         foreach (var name in then.Prepend(button))
         {
@@ -35,10 +37,11 @@ public sealed class BackKeyTests
     [Theory]
     [InlineData("FinishTruck", "TruckStock", "Truck")]
     [InlineData("BoosterInfo100000", "BoosterTab", "Shop", "BoosterTab")]
+    [InlineData("BackpackItem", "BoostpackPanel", "Backpack")]
     public void The_back_key_closes_a_pop_up_that_is_off_the_stack_before_the_panel_beneath(string popUp, string underneath,
         params string[] taps)
     {
-        using var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 12).Rubies(0)
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 12).Rubies(0).Item(ItemIds.Anti_OverCook, 2)
             .Edit(data => data.completedTutorials.Add(IceCreamController.ClaimTutorialId))
             .Edit(data => data.IceCreamTimeDuration = 1800));
         foreach (var name in taps.Append(popUp))

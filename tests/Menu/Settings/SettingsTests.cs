@@ -109,17 +109,56 @@ public sealed class SettingsTests : IDisposable
         home.Wait(0.5f);
         Assert.Equal((false, 0), (LoginType.IsSignedIn, UI.StackLenght));
 
-        // A sign-in that was given up reads the save again, and the menu with it; what that offers closes as usual.
+        // A sign-in that was given up reads nothing again: the same menu stays, and takes taps.
         var menu = MainMenuController.Instance;
-        home.Until(() => Scenes.Find<MainMenuController>() is { } next && next != menu);
-        home.UntilMenuSettles();
-        for (var press = 0; press < 4 && UI.StackLenght > 0; press++)
-        {
-            home.Back();
-            home.Wait(0.5f);
-        }
+        home.Wait(3);
+        Assert.Same(menu, Scenes.Find<MainMenuController>());
         Assert.Equal(0, UI.StackLenght);
         Assert.True(home.CanTap("MenuPlay"));
+    }
+
+    // Backing out of the provider's screen signs nothing in, so nothing is reloaded; a refusal reloads the local progress.
+    [Theory]
+    [InlineData("SignInPhone", "Close", false)]
+    [InlineData("SignInPhone", "back", false)]
+    [InlineData("SignInSocial", "Close", false)]
+    [InlineData("SignInSocial", "back", false)]
+    [InlineData("SignInPhone", "refused", true)]
+    public void BackingOutOfASignInLeavesThePlayerInTheSettings(string provider, string way, bool reloads)
+    {
+        var menu = MainMenuController.Instance;
+        ((LocalPhoneSignIn)Shared.Get<IPhoneSignIn>()).SigningIn.Outcome = way == "refused" ? Outcome.Failed : default;
+        driver.OpenSettings();
+        Taps("SignIn", provider);
+        Assert.True(driver.Sees("AccountChooser"));
+
+        if (way == "back")
+            driver.Back();
+        else
+            driver.Tap(way == "Close" ? "Close" : "Account-marina");
+        driver.Wait(3);
+
+        Assert.Null(Scenes.Find("SignInOverlay"));
+        Assert.False(LoginType.IsSignedIn);
+        Assert.Equal(reloads, MainMenuController.Instance != menu);
+        if (!reloads)
+            Assert.True(UI.GetCurrentUi() == UIType.SettingPanel && driver.CanTap("Language"));
+    }
+
+    [Fact]
+    public void TheUserTypeIsAQuietLineBesideTheVersionAndThePolicyStandsApart()
+    {
+        driver.OpenSettings();
+        var labels = driver.VisibleLabels();
+        var (version, userType) = (labels.Single(l => l.Value.StartsWith("Ver ")), labels.Single(l => l.Value.StartsWith("User Type: ")));
+        var (left, right, policy) = (Centre(version), Centre(userType), Scenes.Find("Privacy")!.ToWorld(Vector2.Zero));
+
+        Assert.Equal(left.Y, right.Y, 0.01f);
+        Assert.True(left.X < right.X && right.X < policy.X, $"version {left.X}, user type {right.X}, policy {policy.X}");
+        Assert.Equal((version.FontSize, version.Color), (userType.FontSize, userType.Color));
+        Assert.True(userType.FontSize <= 24);
+
+        static Vector3 Centre(Text label) => label.Node.ToWorld(label.Bounds.Center);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class ChallengeBoxTests : DailiesTest
         using var game = Driver.AtQuietMenu(Regular);
         var closings = 0;
         Scenes.Get<ChallengeBoxPanelController>().Init(false, 0, 10, 15, null, [3], () => closings++);
-        game.Tap("OpenBox");
+        game.TapWhenReady("OpenBox");
         game.Tap("OpenBox");
         Press(game, "ClaimReward");
         game.Until(() => Scenes.Find<ChallengePackPanelController>() is not null);

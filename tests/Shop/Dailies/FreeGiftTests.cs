@@ -39,6 +39,20 @@ public sealed class FreeGiftTests : DailiesTest
         Assert.NotEqual(FreeGiftDay.FileName, Assert.Single(Files.List("GameEvent/Gifts")));
     }
 
+    // Every gift here costs only videos, so a discount sticker on one would read as a mistake.
+    [Fact]
+    public void NoShippedGiftCarriesASaleSticker()
+    {
+        using var game = Driver.AtQuietMenu(Regular);
+        var shipped = RemoteServiceController.ParseConfig<FreeGiftObjects>(
+            RemoteServiceController.Instance.GetFreeGiftData(), FreeGiftObjects.ResourceName);
+        Assert.All(shipped.Lists.SelectMany(gifts => gifts), gift => Assert.Equal(0, gift.sale));
+        Press(game, "FreeGifts");
+        var rows = Scenes.FindAll<FreeGiftElementController>();
+        Assert.Equal(6, rows.Count());
+        Assert.DoesNotContain(rows, row => row.saleTag.Node.IsActive);
+    }
+
     static void Watch(Driver game)
     {
         game.WatchVideo("WatchGift1");

@@ -6,8 +6,16 @@ namespace Stovetide.Tools;
 /// </summary>
 public sealed class Drawing
 {
-    readonly List<(Graphic Graphic, Box Box, Box Whole)> shown = [];
+    readonly List<Part> shown = [];
+    readonly Dictionary<Graphic, int> places = [];
     readonly List<(Graphic Graphic, Box Box)> greyed = [];
+
+    /// <summary>A graphic as it is drawn: where it would be, the mask that cuts it, and how opaque it is.</summary>
+    public readonly record struct Part(Graphic Graphic, Box Drawn, Box Clip, float Alpha)
+    {
+        /// <summary>What of it shows within its masks and the window.</summary>
+        public Box Box => Drawn.Intersect(Clip);
+    }
 
     public Drawing(Driver driver)
     {
@@ -18,12 +26,19 @@ public sealed class Drawing
             if (placed is { Component: Graphic graphic and not Particles, Alpha: > 0 } && graphic.Bounds.Transform(placed.Matrix) is { Width: > 0 } box
                 && box.Overlaps(placed.Clip) && box.Overlaps(view))
             {
-                shown.Add((graphic, box.Intersect(placed.Clip), box));
+                places[graphic] = shown.Count;
+                shown.Add(new Part(graphic, box, placed.Clip, placed.Alpha));
                 if (placed.Grey)
                     greyed.Add((graphic, box.Intersect(placed.Clip)));
             }
         }
     }
+
+    /// <summary>All that shows, from back to front.</summary>
+    public IReadOnlyList<Part> All => shown;
+
+    /// <summary>Where the graphic stands in <see cref="All"/>, or none when it does not show.</summary>
+    public int? PlaceOf(Graphic graphic) => places.TryGetValue(graphic, out var place) ? place : null;
 
     /// <summary>The box around all that the node and those under it draw, or none when nothing of it shows.</summary>
     public Box? Of(Node node) => Parts(node).Aggregate((Box?)null, (around, box) => around is { } sofar ? sofar.Union(box) : box);
@@ -33,7 +48,7 @@ public sealed class Drawing
     /// shows, as for a button scrolled half out of its list.
     /// </summary>
     public Box? WholeOf(Node node) =>
-        Shown(node).Select(part => part.Whole).Aggregate((Box?)null, (around, box) => around is { } sofar ? sofar.Union(box) : box);
+        Shown(node).Select(part => part.Drawn).Aggregate((Box?)null, (around, box) => around is { } sofar ? sofar.Union(box) : box);
 
     /// <summary>A box for each picture and text that the node and those under it draw.</summary>
     public IEnumerable<Box> Parts(Node node) => Shown(node).Select(part => part.Box);
@@ -49,29 +64,17 @@ public sealed class Drawing
     public IEnumerable<(Text Text, Box Box)> Texts(Node node) =>
         Shown(node).Where(part => part.Graphic is Text).Select(part => ((Text)part.Graphic, part.Box));
 
-    IEnumerable<(Graphic Graphic, Box Box, Box Whole)> Shown(Node node) => shown.Where(part => IsUnder(part.Graphic.Node, node));
+    IEnumerable<Part> Shown(Node node) => shown.Where(part => part.Graphic.Node.IsWithin(node));
 
     /// <summary>A box in the units of the canvas that holds the node, those of a 1920×1080 screen.</summary>
     public static Vector2 OnCanvas(Node node, Box local) =>
-        SizeOnCanvas(node, Vector2.Abs(node.ToWorld(local.Max).XY - node.ToWorld(local.Min).XY));
+        Vector2.Abs(node.ToWorld(local.Max).XY - node.ToWorld(local.Min).XY) / WorldPerCanvasUnit(node);
 
     /// <summary>A size in world units, in the units of the canvas that holds the node.</summary>
-    public static Vector2 SizeOnCanvas(Node node, Vector2 world)
-    {
-        var canvas = node.GetInParents<Canvas>()?.Node;
-        if (canvas is null)
-            return world * Canvas.UnitsPerWorldUnit;
-        var unit = Vector2.Distance(canvas.ToWorld(Vector2.UnitX).XY, canvas.ToWorld(Vector2.Zero).XY);
-        return world / unit;
-    }
+    public static Vector2 SizeOnCanvas(Node node, Vector2 world) => world / WorldPerCanvasUnit(node);
 
-    static bool IsUnder(Node? node, Node above)
-    {
-        for (; node is not null; node = node.Parent)
-        {
-            if (node == above)
-                return true;
-        }
-        return false;
-    }
+    /// <summary>How long one unit of the canvas that holds the node is in the world; a node in no canvas counts as on a full-size one.</summary>
+    public static float WorldPerCanvasUnit(Node node) => node.GetInParents<Canvas>()?.Node is { } canvas
+        ? Vector2.Distance(canvas.ToWorld(Vector2.UnitX).XY, canvas.ToWorld(Vector2.Zero).XY)
+        : 1 / Canvas.UnitsPerWorldUnit;
 }

@@ -57,6 +57,7 @@ public sealed class GalleryTool : ITool
                 .. TextFrameFaults.Of(driver),
                 .. SmallTextFaults.Of(driver),
                 .. TapAreaFaults.Of(driver),
+                .. ButtonOverlapFaults.Of(driver),
                 .. DialFaults.Of(driver),
                 .. LockFaults.Of(driver),
                 .. NoticeFaults.Of(driver),

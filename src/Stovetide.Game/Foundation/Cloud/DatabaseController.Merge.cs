@@ -41,8 +41,11 @@ public sealed partial class DatabaseController
         return signIn = new SignIn(byPlayer);
     }
 
-    /// <summary>The provider refused, or the player backed out.</summary>
-    void Abandon(SignIn attempt)
+    /// <summary>
+    /// The provider refused, or the player backed out of its screen. A refusal reloads the local progress; backing out
+    /// signed nothing in and read nothing, so the player stays on the screen they left for the provider's.
+    /// </summary>
+    void Abandon(SignIn attempt, Outcome outcome = Outcome.Failed)
     {
         if (attempt != signIn)
             return;
@@ -50,7 +53,10 @@ public sealed partial class DatabaseController
         if (!attempt.ByPlayer)
             return;
         DespawnLoadingOverlay();
-        Data.LoadData();
+        if (outcome == Outcome.Cancelled)
+            Prefs.Delete(AccountChangedKey);
+        else
+            Data.LoadData();
     }
 
     void GetData(SignIn attempt, AuthUser user)

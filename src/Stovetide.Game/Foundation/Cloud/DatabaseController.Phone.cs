@@ -22,7 +22,7 @@ public sealed partial class DatabaseController
         {
             if (attempt != signIn || answer is not { Succeeded: true, Value: { } credential })
             {
-                Abandon(attempt);
+                Abandon(attempt, answer.Outcome);
                 return;
             }
             Prefs.SetString(APPLE_USER_ID, credential.UserId);

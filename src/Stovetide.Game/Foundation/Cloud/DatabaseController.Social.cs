@@ -57,7 +57,7 @@ public sealed partial class DatabaseController
     {
         if (result is not { Succeeded: true, Value: { } token })
         {
-            Abandon(attempt);
+            Abandon(attempt, result.Outcome);
             return;
         }
         Auth.SignInWithSocial(token, answer =>

@@ -5,6 +5,7 @@ public sealed partial class UIController : RunService<UIController>
 {
     readonly List<UIType> uiStack = [];
     readonly Dictionary<UIType, UIView> registered = [];
+    int showings;
 
     /// <summary>Tutorials and intros switch this off; the back key, pushes and pops then do nothing. Registering still pushes.</summary>
     public bool CanBack { get; set; } = true;
@@ -50,6 +51,9 @@ public sealed partial class UIController : RunService<UIController>
     }
 
     public void ClearStack() => uiStack.Clear();
+
+    /// <summary>Numbers the pop-ups off the stack in the order in which they are shown, so that the back key finds the newest.</summary>
+    internal int NextShowing() => ++showings;
 
     /// <summary>The panel that last registered for a kind, unless it has been destroyed.</summary>
     public UIView? PanelOf(UIType uiType) => registered.GetValueOrDefault(uiType).OrNull();

@@ -13,8 +13,14 @@ public sealed class BoostpackPanel : Component
     public required Node parent;
     public required Node nothingPanel;
 
+    bool isClosing;
+
+    /// <summary>The close button and the back key both end here; only the first counts.</summary>
     public void Hide()
     {
+        if (isClosing)
+            return;
+        isClosing = true;
         anim.Play(Modal.Disappear);
         Node.Destroy(Modal.CloseSeconds);
     }

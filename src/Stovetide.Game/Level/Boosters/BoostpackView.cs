@@ -19,7 +19,8 @@ public static class BoostpackView
 
         var panel = modal.Named("BoostpackPanel")
             .Add(new BoostpackPanel { anim = modal.Rig, parent = rows.Node, nothingPanel = nothing.Node });
-        modal.Closable(panel.Hide);
+        // Off the panel stack like the other one-use pop-ups, so the back key reaches it this way.
+        PopupBackKey.Give(modal.Closable(panel.Hide).Backdrop, panel.Hide);
         return panel;
     }
 

@@ -32,7 +32,8 @@ public sealed partial class LevelSelectorController
         Scenes.Get<ChallengeBoxPanelController>().Init(false, 0, BoxRubies, BoxEnergyMinutes, null, null, action);
     }
 
-    void LockInput(float seconds) => Blocker.Cover("InputLock").Ordered(LockOrder).AddTo(this).Node.Destroy(seconds);
+    /// <summary>Keeps every press from the map and its card for so many seconds of game time.</summary>
+    public void LockInput(float seconds) => Blocker.Cover("InputLock").Ordered(LockOrder).AddTo(this).Node.Destroy(seconds);
 
     void MoveOnFrom(KeyGroup opened)
     {

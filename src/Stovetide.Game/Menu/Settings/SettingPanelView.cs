@@ -5,6 +5,7 @@ static class SettingPanelView
     const float Width = 960;
     const float Gap = 20;
     const float HalfWidth = (Width - Gap) / 2;
+    const float InfoWidth = 280;
 
     public static SettingPanelController Build(Node canvas)
     {
@@ -20,7 +21,7 @@ static class SettingPanelView
         var newVersion = Entry("NewVersion", Hue.Green, Icons.Upgrade, Text.Key("settings_new_version")).With(Chip.Badge("!"));
         var subscribe = Entry("Subscribe", Hue.Pink, Glyphs.Mail, Text.Key("subscribe_title"));
         var privacy = Button.Blue(Text.Key("settings_privacy")).Resized(320, 72).Named("Privacy");
-        var (version, userType) = (Label.Caption("", 26).OneLine(260), Label.Caption("", 26).OneLine(260));
+        var (version, userType) = (Label.Caption("").AtMost(InfoWidth), Label.Caption("").AtMost(InfoWidth));
         var tester = new TesterTools();
 
         var modal = Panel.Modal(Text.Key("settings_title"),
@@ -33,7 +34,7 @@ static class SettingPanelView
                     signedIn,
                     Grid(columns: 2, Gap, language, giftCode, rate, contact, newVersion, subscribe),
                     Frames.Divider(Width),
-                    Row(gap: 40, version.Having(new EnableVersionApp(version)), privacy, userType)),
+                    Footer(Row(gap: 32, version.Having(new EnableVersionApp(version)), userType), privacy)),
                 tester.Root.Hidden()),
             Hue.Blue);
 
@@ -66,6 +67,11 @@ static class SettingPanelView
         modal.Closable(panel.OnClickClose).Backdrop.Hidden();
         return panel;
     }
+
+    // The version and the player's class are one small line of facts at the left, the policy's button at the right.
+    static Node Footer(Flow facts, KitButton privacy) => Space(Width, privacy.Node.Height).With(
+        facts.Docked(Align.Left, 16),
+        privacy.Docked(Align.Right));
 
     static SliderController Switch(string name)
     {

@@ -42,6 +42,15 @@ public sealed class TruckUpgradeCard
 
     sealed class Stat
     {
+        const float WellWidth = Width - 44;
+        const float NameLeft = 114;
+        const float ValuesRight = 24;
+        const float ValuesGap = 4;
+
+        // Between the name and the values, which share the top line of the well.
+        const float NameGap = 16;
+
+        readonly Text name;
         readonly Text now = Label.Ink("", 30);
         readonly Text coming = Text.Of("", 30, Palette.Good);
         readonly Image arrow = Image.Of(Glyphs.Right, 30);
@@ -52,10 +61,12 @@ public sealed class TruckUpgradeCard
         public Stat(string icon, Phrase name, Func<TruckLevel, string> text, Func<TruckLevel, int> worth)
         {
             (this.text, this.worth) = (text, worth);
-            Root = Frames.Well(Width - 44, 124).With(
+            // Room for a long stat name, such as the Russian for freezer.
+            this.name = Label.Caption(name, 26).AtMost(160);
+            Root = Frames.Well(WellWidth, 124).With(
                 Image.Of(icon, 92).At(-220, 0),
-                Label.Caption(name, 26).AtMost(160).Docked(Align.Left, 114, 24),
-                Row(gap: 4, now, arrow, coming).Docked(Align.Right, -24, 24),
+                this.name.Docked(Align.Left, NameLeft, 24),
+                Row(ValuesGap, now, arrow, coming).Docked(Align.Right, -ValuesRight, 24),
                 bar.At(46, -26));
         }
 
@@ -67,6 +78,12 @@ public sealed class TruckUpgradeCard
             coming.Value = next is null ? "" : text(next);
             coming.SetActive(next is not null);
             arrow.SetActive(next is not null);
+
+            // A long time, as German writes it, shrinks and then wraps in the room beside the name instead of running over it.
+            var room = WellWidth - NameLeft - name.TextSize.X - NameGap - ValuesRight;
+            var values = next is null ? room : (room - arrow.Node.Width - 2 * ValuesGap) / 2;
+            now.AtMost(values);
+            coming.AtMost(values);
             bar.Value = (float)worth(current) / worth(TruckLevel.All[^1]);
         }
     }

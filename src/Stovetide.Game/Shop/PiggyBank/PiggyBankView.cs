@@ -19,6 +19,7 @@ static class PiggyBankView
     static T Build<T>(Phrase title, Phrase words, string pigArt, Func<Modal, PiggySheet, T> controller) where T : PiggyPopup
     {
         var amount = Cost.Of(Icons.Ruby, "", 72);
+        var text = Label.Ink(words, 38).Within(680, 150);
         var threshold = Chip.Tag("", 120, Icons.Ruby).Anchored(Align.Left, 0, 62)
             .With(Solid.Of(Palette.Cream, 3).Sized(6, 22).At(0, -30));
         var sheet = new PiggySheet
@@ -32,6 +33,7 @@ static class PiggyBankView
             RemoveAds = Row(14, Image.Of(Icons.NoAds, 84), Label.Ink(Text.Key("piggy_no_ads")).AtMost(500)).Node,
             Level = Bar.Create(Hue.Pink, PiggySheet.MarkerRange + 10, 56).With(threshold),
             Threshold = threshold,
+            Words = text,
         };
         var modal = Panel.Modal(title, 1440, 800, Hue.Pink,
             Frames.Reward(Hue.Teal, 560, 630).At(-372, -18).With(
@@ -41,7 +43,7 @@ static class PiggyBankView
                 sheet.Countdown.At(10, 256),
                 amount.At(0, -236),
                 sheet.InfoButton.At(-222, 256)),
-            Label.Ink(words, 38).Within(680, 150).At(Column, 208),
+            text.At(Column, 208),
             sheet.Level.At(Column, 14),
             sheet.RemoveAds.At(Column, -104),
             sheet.Buy.At(Column, -250));

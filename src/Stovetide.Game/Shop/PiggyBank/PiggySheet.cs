@@ -16,6 +16,9 @@ public sealed class PiggySheet
     public required Chip Countdown { get; init; }
     public required Node RemoveAds { get; init; }
     public required Bar Level { get; init; }
+
+    /// <summary>What the bank is for, over its bar.</summary>
+    public required Text Words { get; init; }
     public required Chip Threshold { get; init; }
 
     public void ShowLevel(int value, int least, int most)

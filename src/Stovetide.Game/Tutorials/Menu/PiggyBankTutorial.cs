@@ -31,7 +31,8 @@ public sealed class PiggyBankTutorial(Action callBack, bool greets) : Tutorial
     {
         Scenes.Find<PiggyBankController>()?.OnClickPiggyBtnTUT(callBack);
         var pig = Focus.Within<PiggyPopup>(panel => panel.Sheet.Pig);
-        After(OpeningTime, () => Show(TutorialOverlay.Explain(Text.Key("tut_piggy_fills"), pig), OnClickTut3));
+        var words = Focus.Within<PiggyPopup>(panel => panel.Sheet.Words).And(Focus.Within<PiggyPopup>(panel => panel.Sheet.Level));
+        After(OpeningTime, () => Show(TutorialOverlay.Explain(Text.Key("tut_piggy_fills"), pig).Clearing(words), OnClickTut3));
     }
 
     void OnClickTut3() =>

@@ -16,6 +16,8 @@ public sealed class TutorialOverlay : Component
     float grace = 0.2f;
     float shownAt;
     Focus? aside;
+    readonly List<Focus> inView = [];
+    readonly List<Box> kept = [];
     Func<Phrase>? words;
 
     public required Spotlight Dim { get; init; }
@@ -53,6 +55,13 @@ public sealed class TutorialOverlay : Component
     public TutorialOverlay AlsoLighting(Focus focus)
     {
         aside = focus;
+        return this;
+    }
+
+    /// <summary>Something the chef is not to stand over, though it is not lit: the words that a step talks about.</summary>
+    public TutorialOverlay Clearing(Focus focus)
+    {
+        inView.Add(focus);
         return this;
     }
 
@@ -100,7 +109,7 @@ public sealed class TutorialOverlay : Component
         var isAnywhere = hole is null || TakesAnyTap;
         Dim.Hole = hole?.Grow(OpeningMargin * (1 - Ease.CubicOut.At(Math.Min(1, age / OpeningTime))));
         Dim.SecondHole = HoleOver(aside);
-        Guide.StandClearOf(hole, Dim.SecondHole, isAnywhere);
+        Guide.StandClearOf(hole, Dim.SecondHole, KeptInView(), isAnywhere);
 
         var target = isAnywhere ? Node.Rect : hole!.Value.Grow(Dim.Feather / 2);
         (Button.Node.LocalPosition, Button.Node.Size) = (new Vector3(target.Center, 0), target.Size);
@@ -112,6 +121,24 @@ public sealed class TutorialOverlay : Component
     Box? HoleOver(Focus? focus) =>
         focus?.Area() is { } area && Box.Between(Node.ToLocal(area.Min), Node.ToLocal(area.Max)) is var local
             && Node.Rect.Contains(local.Center) ? AtLeast(local.Grow(HoleMargin)) : null;
+
+    // In a kitchen the guests who sit at the counter, with their boards, are what most lessons are about.
+    List<Box> KeptInView()
+    {
+        kept.Clear();
+        foreach (var focus in inView.Concat(Scenes.Find<CustomerFactory>()?.activeCustomers.Select(Seated) ?? []))
+        {
+            if (focus.Area() is { } area)
+                kept.Add(Box.Between(Node.ToLocal(area.Min), Node.ToLocal(area.Max)));
+        }
+        return kept;
+    }
+
+    // World units around a seated guest's origin: the guest to the left, the board to the right.
+    static readonly Box GuestAndBoard = new(-1.3f, 0, 4.2f, 3.6f);
+
+    static Focus Seated(CustomerController guest) => new(() => guest.Node.IsActive && !guest.animCustomerControl.IsWalking
+        ? GuestAndBoard.Transform(Matrix3x2.CreateTranslation(guest.Node.Position.XY)) : null);
 
     static Box AtLeast(Box hole) => Box.Around(hole.Center, Vector2.Max(hole.Size, new Vector2(LeastHole)));
 

@@ -39,7 +39,7 @@ static class TutorialOverlayView
             .Fade(figure, (0, 0), (0.1f, 1))
             .Scale(bubble, Ease.BackOut, (0.06f, 0), (0.35f, 1));
         return new Node("Guide", Decor.Glow(760, Palette.Gold).Faded(0.3f), figure, bubble).Having(Playing(entrance))
-            .Add(new TutorialGuide { Figure = figure, Words = text, Prompt = prompt.Node });
+            .Add(new TutorialGuide { Figure = figure, Bubble = bubble.Node, Tail = bubble.Node.Find("Tail")!, Words = text, Prompt = prompt.Node });
     }
 
     static Node Hand()

@@ -1,0 +1,22 @@
+namespace Stovetide.Game;
+
+/// <summary>
+/// Raises a pop-up's opening cover each time the pop-up comes on screen, and lowers it after so many real seconds. A pop-up
+/// that opens by itself is often shown without "Appear", and in its first moments it would take a press that was aimed at
+/// what lay under it.
+/// </summary>
+/// <param name="covers">The opening cover first. They are put back over whatever was added to the backdrop after them.</param>
+sealed class OpeningGuard(float seconds, params Node[] covers) : Component
+{
+    Routine? lowering;
+
+    protected override void OnEnabled()
+    {
+        foreach (var cover in covers)
+            cover.SiblingIndex = cover.Parent!.Children.Count - 1;
+        lowering?.Stop();
+        var opening = covers[0];
+        opening.SetActive(true);
+        lowering = After(Wait.RealSeconds(seconds), () => opening.SetActive(false));
+    }
+}
