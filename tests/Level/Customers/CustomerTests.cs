@@ -79,7 +79,7 @@ public class CustomerTests
     }
 
     [Fact]
-    public void Seated_guests_never_share_a_place_at_the_counter_nor_hide_behind_a_neighbours_board()
+    public void Guests_on_their_way_are_never_drawn_over_those_they_pass_nor_under_their_boards()
     {
         using var driver = new LevelDraft("1_1_1_1_1_1_1_1_1_1").Open();
         Array.Fill(Level.levelData.customerIntervals, 1);

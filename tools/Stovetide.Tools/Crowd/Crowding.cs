@@ -1,10 +1,8 @@
 namespace Stovetide.Tools;
 
 /// <summary>
-/// Guests drawn over one another in a running level: two seated guests whose bodies overlap by more than a hand's breadth,
-/// an order board over another seated guest's face, or the chef's bubble over a seated guest's. A guest on the way walks
-/// the aisle behind the counter, past those who sit and their boards, so what hides them there is depth, not a fault.
-/// Boxes are in world units.
+/// Guests drawn over one another in a running level: two bodies that overlap by more than a hand's breadth, or an order
+/// board over another guest's face, or the chef's bubble over a seated guest's. Boxes are in world units.
 /// </summary>
 public static class Crowding
 {
@@ -26,9 +24,7 @@ public static class Crowding
             for (var second = first + 1; second < shapes.Count; second++)
             {
                 var (one, other) = (shapes[first], shapes[second]);
-                if (Shared(one.Body!.Value, other.Body!.Value) <= Margin)
-                    continue;
-                if (!one.Guest.animCustomerControl.IsWalking && !other.Guest.animCustomerControl.IsWalking)
+                if (Shared(one.Body!.Value, other.Body!.Value) > Margin)
                     faults.Add($"{Name(one.Guest)} and {Name(other.Guest)} overlap");
             }
         }
@@ -37,8 +33,8 @@ public static class Crowding
             // The card alone: a dish on its way into a slot is drawn under the board too.
             if (drawing.Of(seat.card) is not { } board)
                 continue;
-            faults.AddRange(shapes.Where(shape => shape.Guest.seatTarget != seat && !shape.Guest.animCustomerControl.IsWalking
-                    && shape.Face is { } face && Shared(board, face) > Margin)
+            faults.AddRange(shapes.Where(shape => shape.Guest.seatTarget != seat && shape.Face is { } face
+                    && Shared(board, face) > Margin)
                 .Select(shape => $"the board of {seat.Node.Name} covers the face of {Name(shape.Guest)}"));
         }
         // The chef's bubble is placed clear of those who sit at the counter, whom most lessons are about.

@@ -7,6 +7,11 @@ public sealed partial class CustomerController
     const int LastForgivingLevel = 5;
     const int WorldCuisinePercent = 50;
 
+    // World units from the seat. A guest on the way shows only near their own seat, so that nobody is ever drawn through
+    // the guests and boards of the seats they pass: fully from Steady in, not at all from Reach out.
+    const float Steady = 0.15f;
+    const float Reach = 0.5f;
+
     bool hasWCFood;
 
     bool HeartsCount => gameController.Goals.Objective == ObjectiveTypes.Hearts;
@@ -25,6 +30,7 @@ public sealed partial class CustomerController
         animCustomerControl.SetSate(StateCustomer.MOVE);
         yield return Wait.For(MoveToTarget(seatTarget.Node));
         Node.Position = seatTarget.Node.Position;
+        Node.Alpha = 1;
 
         seatTarget.Open(foodOrders.Count, HeartsCount);
         if (HeartsCount)
@@ -130,8 +136,12 @@ public sealed partial class CustomerController
         do
         {
             Node.Position = Node.Position.Towards(goal, speed * Time.Delta);
+            Node.Alpha = Presence(MathF.Abs(Node.Position.X - seatTarget.Node.Position.X));
             yield return Wait.Frame;
         }
         while (MathF.Abs(Node.Position.X - goal.X) > ArrivalDistance);
     }
+
+    /// <summary>How much of a walking guest shows, by how far they are from their seat.</summary>
+    public static float Presence(float fromSeat) => Math.Clamp((Reach - fromSeat) / (Reach - Steady), 0, 1);
 }

@@ -65,6 +65,7 @@ public sealed partial class CustomerController : Component
         foodOrders = [.. foods];
         (isWaiting, isLeaving) = (false, false);
         Node.Position = spawnPos.Position;
+        Node.Alpha = Presence(MathF.Abs(Node.Position.X - target.Node.Position.X));
         Node.SetActive(true);
         if (isPuddingActive)
             OnPuddingActive();
