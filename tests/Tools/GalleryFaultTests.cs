@@ -113,12 +113,14 @@ public class GalleryFaultTests
     }
 
     // Canvas units: a label shrunk below a caption counts, once the scale of what holds it is taken in; a small style, as a
-    // badge's number, does not, nor a large one that fits.
+    // badge's number, counts only below the small styles' floor, and a large one that fits does not.
     [Theory]
     [InlineData("Erdbeermarmelade", 28, 1f, true)]
     [InlineData("Erdbeermarmelade", 40, 0.7f, true)]
     [InlineData("Kaffee", 40, 0.7f, false)]
     [InlineData("Erdbeermarmelade", 22, 1f, false)]
+    [InlineData("1d 23h", 24, 0.7f, true)]
+    [InlineData("1d 23h", 24, 0.9f, false)]
     public void A_text_shrunk_below_a_caption_on_the_canvas_is_a_fault(string words, float size, float scale, bool small)
     {
         using var game = Driver.Empty(new DriverOptions { Size = new Vector2(1920, 1080) });

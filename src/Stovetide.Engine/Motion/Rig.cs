@@ -37,6 +37,9 @@ public sealed class Rig(params IEnumerable<Clip> clips) : Component
     public string? CurrentClip => current?.Name;
     public float ClipTime { get; private set; }
     public bool IsPlaying { get; private set; }
+
+    /// <summary>The clip that plays starts again when it ends, as an idle motion does.</summary>
+    public bool IsLooping => IsPlaying && current?.Loops == true;
     public string? Skin { get; private set; }
 
     public Rig AddClips(params IEnumerable<Clip> more)

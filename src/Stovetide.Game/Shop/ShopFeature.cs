@@ -5,6 +5,8 @@ public static class ShopFeature
 {
     // Over every panel that may send the player to the shop, and under the pop-ups that the shop opens itself.
     const int ShopOrder = SceneFrame.CanvasCameraOrder + 50;
+    // A sale sticker on a side button: its percentage still reads at the small styles' size.
+    const float SaleBurstScale = 0.56f;
 
     public static void AddTo(MenuLayout layout)
     {
@@ -30,14 +32,14 @@ public static class ShopFeature
         var canvas = layout.CameraCanvas;
         var starter = new StarterPackController { cameraCanvas = canvas, starterPackBtn = Icon("StarterPackIcon", "starter") };
         starter.starterPackBtn.Button.OnClick(starter.OnClickOpenPanel);
-        starter.saleTag = Chip.Burst("").Scaled(0.48f).At(50, 46).AddTo(starter.starterPackBtn).Text;
+        starter.saleTag = Chip.Burst("").Scaled(SaleBurstScale).At(50, 46).AddTo(starter.starterPackBtn).Text;
 
         var rotation = new PacksLogicController
         {
             cameraCanvas = canvas,
             packIcons = [Icon("PackIcon", "pack"), Icon("SaleIcon", "pack")],
         };
-        Chip.Burst("%").Scaled(0.42f).At(50, 46).AddTo(rotation.packIcons[1]);
+        Chip.Burst("%").Scaled(SaleBurstScale).At(50, 46).AddTo(rotation.packIcons[1]);
         foreach (var icon in rotation.packIcons)
         {
             icon.Button.OnClick(rotation.OnClickOpenPackPanel);

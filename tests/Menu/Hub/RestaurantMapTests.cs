@@ -144,7 +144,7 @@ public sealed class RestaurantMapTests
         driver.Step(2);
 
         var areas = buttons.Where(button => button.IsActive).Select(button => button.WorldRect).ToList();
-        var room = canvas.Rect.Grow(new Insets(0, -160, 260 - canvas.Width, -200)).Transform(canvas.WorldMatrix);
+        var room = canvas.Rect.Grow(new Insets(0, -160, 340 - canvas.Width, -200)).Transform(canvas.WorldMatrix);
         Assert.All(areas, area => Assert.True(room.Contains(area.Min) && room.Contains(area.Max)));
         Assert.All(areas, area => Assert.Single(areas, area.Overlaps));
     }

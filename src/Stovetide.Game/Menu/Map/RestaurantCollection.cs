@@ -46,29 +46,31 @@ public sealed class RestaurantCollection : Component
             3 => 0,
             _ => StartOffset,
         };
-        StartRoutine(MatchNames());
+        StartRoutine(MatchNames([.. restaurantButtons.Select(button => button.nameText)]));
     }
 
     // Every name on a map is drawn at one size, so that no restaurant looks smaller than its neighbours. That is the size
     // the longest needs on one line, but never below a caption as it shows on the canvas, after the ribbon and the land
     // are scaled down: a name too long for its ribbon at that size wraps onto a second line inside the band.
-    IEnumerable<Wait> MatchNames()
+    // The world map's zone names follow the same rule.
+    public static IEnumerable<Wait> MatchNames(IReadOnlyList<Text> names)
     {
         yield return Wait.Frame;
-        var names = restaurantButtons.Select(button => button.nameText).ToList();
         var readable = names.Max(name => Text.SmallestReadable / OnCanvas(name));
         var size = Math.Max(names.Min(name => name.ShownFontSize), readable);
-        names.ForEach(name => name.Within(name.Node.Width, name.Node.Parent!.Height));
+        foreach (var name in names)
+            name.Within(name.Node.Width, name.Node.Parent!.Height);
         // A name that fits neither one line nor two at that size steps down, and the others step down with it.
         while (names.Any(name => name.ShownFontSize != size))
         {
-            names.ForEach(name => name.FontSize = size);
+            foreach (var name in names)
+                name.FontSize = size;
             size = names.Min(name => name.ShownFontSize);
         }
     }
 
     // How much larger a name's letters are on the canvas than in their own units.
-    float OnCanvas(Text name) => name.Node.WorldScale.Y / (Node.GetInParents<Canvas>()?.Node ?? Node).WorldScale.Y;
+    static float OnCanvas(Text name) => name.Node.WorldScale.Y / (name.Node.GetInParents<Canvas>()?.Node ?? name.Node).WorldScale.Y;
 
     IEnumerable<Wait> PlayZoneIntroduction()
     {

@@ -1,8 +1,9 @@
 namespace Stovetide.Game;
 
 /// <summary>
-/// A column of round buttons along one edge of the map. Buttons that are switched off take no place; the rest shrink,
-/// and then form a second column, so that they stay between the top bar and the bottom row and clear of the restaurants.
+/// A column of round buttons along one edge of the map. Buttons that are switched off take no place; the rest form a
+/// second column and then shrink, so that they stay between the top bar and the bottom row. A button never shrinks below
+/// <see cref="SmallestScale"/>, and its countdown and badge keep their full size, so that they stay readable.
 /// </summary>
 public sealed class SideMenu : Component
 {
@@ -11,9 +12,14 @@ public sealed class SideMenu : Component
     const float TopMargin = 178;
     const float BottomMargin = 216;
     const float EdgeMargin = 14;
-    const float TwoColumnScale = 0.7f;
+    // A disc of 128 at this is still 92 on the canvas, clear of the smallest a finger can hit.
+    const float SmallestScale = 0.72f;
+    // Side by side, the countdown pills of two columns need this much between their centres.
+    const float PillPitch = 154;
 
     readonly List<(Node Cell, Node Button)> entries = [];
+    // Each chip's own scale, before the menu undid its cell's.
+    readonly Dictionary<Chip, float> chipScales = [];
     int arrangedFor;
 
     /// <summary>"Hide" and "Appear", for whatever unfolds over this menu.</summary>
@@ -52,19 +58,31 @@ public sealed class SideMenu : Component
         Arrange([.. entries.Where(entry => IsShown(entry.Button)).Select(entry => entry.Cell)]);
     }
 
+    float OwnScale(Chip chip)
+    {
+        if (!chipScales.TryGetValue(chip, out var own))
+            chipScales[chip] = own = chip.Node.Scale;
+        return own;
+    }
+
     static bool IsShown(Node button) => button is { ActiveSelf: true, IsDestroyed: false };
 
     void Arrange(Node[] cells)
     {
         var rowsAtFullSize = (Node.Height - TopMargin - BottomMargin) / CellHeight;
-        var inOneColumn = rowsAtFullSize / cells.Length >= TwoColumnScale;
-        var rows = inOneColumn ? cells.Length : Math.Max((int)(rowsAtFullSize / TwoColumnScale), (cells.Length + 1) / 2);
-        var scale = Math.Min(inOneColumn ? 1 : TwoColumnScale, rowsAtFullSize / rows);
+        var mostRows = Math.Max(1, (int)(rowsAtFullSize / SmallestScale));
+        var columns = cells.Length <= (int)rowsAtFullSize ? 1 : Math.Max(2, (cells.Length + mostRows - 1) / mostRows);
+        var rows = Math.Max(1, (cells.Length + columns - 1) / columns);
+        var scale = Math.Clamp(rowsAtFullSize / rows, SmallestScale, 1);
+        var pitch = Math.Max(CellWidth * scale, PillPitch);
         var inwards = Cells.Anchor?.X == 0 ? 1 : -1;
         for (var index = 0; index < cells.Length; index++)
         {
             var (column, row) = Math.DivRem(index, rows);
-            cells[index].Scaled(scale).At(inwards * (column + 0.5f) * CellWidth * scale, -(row + 0.42f) * CellHeight * scale);
+            var x = ((columns == 1 ? CellWidth * scale : pitch) / 2 + pitch * column) * inwards;
+            cells[index].Scaled(scale).At(x, -(row + 0.42f) * CellHeight * scale);
+            foreach (var chip in cells[index].GetAllInChildren<Chip>(includeInactive: true))
+                chip.Node.Scaled(OwnScale(chip) / scale);
         }
     }
 }

@@ -7,7 +7,7 @@ public sealed class TruckButton : IHasNode
     const float ChipScale = 2.2f;
 
     readonly Node lockLevel = Image.Of(Icons.Lock, 150).At(0, -150).Node;
-    readonly Chip iceCreamRibbon = Chip.Tag("", 160, Icons.IceCream).Scaled(ChipScale).At(10, -225).Hidden();
+    readonly Chip iceCreamRibbon = Chip.Tag("", 160, Icons.IceCream, widest: 220).Scaled(ChipScale).At(10, -225).Hidden();
     readonly Node claimFx = new Node("Shine", Decor.Rays(760, Palette.Gold)).Hidden();
     readonly Node claimNoti = Chip.Badge("!").At(-30, -50).Scaled(ChipScale).Hidden().Node;
     readonly Rig rig;

@@ -10,6 +10,11 @@ public sealed class ZoneSwitchPanelControler : Component
     public required Node panel { get; init; }
     public required Rig anim { get; init; }
 
+    /// <summary>The zones' names, drawn at one size.</summary>
+    public required IReadOnlyList<Text> names { get; init; }
+
+    protected override void OnStart() => StartRoutine(RestaurantCollection.MatchNames(names));
+
     public void OnShowPanel()
     {
         if (panel.ActiveSelf || MainMenuController.Instance.isRewarding)

@@ -12,15 +12,19 @@ public static class ZonesMenuFeature
 
     public static void AddTo(MenuLayout layout)
     {
-        var chart = Frames.Reward(Hue.Blue, 1720, 820).At(0, -12).With(Sea()).With(Route()).With(Stops.Select(Stop));
+        var stops = Stops.Select(Stop).ToArray();
+        var chart = Frames.Reward(Hue.Blue, 1720, 820).At(0, -12).With(Sea()).With(Route()).With(stops);
         var modal = Panel.Modal(Text.Key("zone_map_title"), 1790, 910, Hue.Teal, chart);
         var view = modal.Named("ZoneSwitchPanel")
-            .Add(new ZoneSwitchPanelControler { panel = modal.Backdrop.Hidden(), anim = modal.Rig });
+            .Add(new ZoneSwitchPanelControler { panel = modal.Backdrop.Hidden(), anim = modal.Rig, names = Names(stops) });
         modal.Closable(view.OnHidePanel).AddTo(layout.CameraCanvas).Backdrop.Add(new BackKey(view.OnHidePanel));
 
         var button = MenuHud.TileButton("WorldMap", Hue.Blue, Image.Of(Glyphs.Map, 80), Text.Key("zone_map"), view.OnShowPanel);
         layout.Menu.keyTranform = button.AddTo(layout.Hud.BottomRow).Node;
     }
+
+    static Text[] Names(Node[] stops) =>
+        [.. stops.SelectMany(stop => stop.GetAllInChildren<Ribbon>(includeInactive: true)).Select(ribbon => ribbon.Title)];
 
     static IHasNode[] Sea() =>
     [
