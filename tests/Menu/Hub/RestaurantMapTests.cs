@@ -120,6 +120,21 @@ public sealed class RestaurantMapTests
         Assert.All(names, name => Assert.False(name.Overflows, name.Value));
     }
 
+    // Names follow the language; going to another language and back leaves them as they were.
+    [Fact]
+    public void A_zones_names_keep_their_size_after_a_change_of_language_and_back()
+    {
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(12, 1), WholeMap.Options());
+        driver.Step(2);
+        var names = Menu.activeRestaurantCollection.restaurantButtons.Select(button => button.nameText).ToList();
+        var before = names.Select(name => name.Laid).ToList();
+        Texts.Language = "Deutsch";
+        driver.Step(2);
+        Texts.Language = "English";
+        driver.Step(2);
+        Assert.Equal(before.Select(laid => (string.Join("|", laid.Lines), laid.Size)), names.Select(name => (string.Join("|", name.Laid.Lines), name.Laid.Size)));
+    }
+
     [Theory]
     [InlineData(124, 0, true, null)]
     [InlineData(125, 0, true, 1)]

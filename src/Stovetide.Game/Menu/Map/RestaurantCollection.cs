@@ -46,8 +46,21 @@ public sealed class RestaurantCollection : Component
             3 => 0,
             _ => StartOffset,
         };
-        StartRoutine(MatchNames([.. restaurantButtons.Select(button => button.nameText)]));
+        StartRoutine(MatchNames(Names));
     }
+
+    IReadOnlyList<Text> Names => [.. restaurantButtons.Select(button => button.nameText)];
+
+    // Names follow the language, so a new language sizes them again.
+    protected override void OnEnabled() => Texts.LanguageChanged += Rematch;
+
+    protected override void OnDisabled() => Texts.LanguageChanged -= Rematch;
+
+    void Rematch() => StartRoutine(MatchNames(Names));
+
+    // Each name's own size before matching. Matching again starts from it, on one line, as the first time did: starting from
+    // the last match, wrapped, would settle on a larger size than before.
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Text, object> OwnSizes = [];
 
     // Every name on a map is drawn at one size, so that no restaurant looks smaller than its neighbours. That is the size
     // the longest needs on one line, but never below a caption as it shows on the canvas, after the ribbon and the land
@@ -55,6 +68,8 @@ public sealed class RestaurantCollection : Component
     // The world map's zone names follow the same rule.
     public static IEnumerable<Wait> MatchNames(IReadOnlyList<Text> names)
     {
+        foreach (var name in names)
+            name.OneLine(name.Node.Width).FontSize = (float)OwnSizes.GetValue(name, name => name.FontSize);
         yield return Wait.Frame;
         var readable = names.Max(name => Text.SmallestReadable / OnCanvas(name));
         var size = Math.Max(names.Min(name => name.ShownFontSize), readable);

@@ -13,7 +13,14 @@ public sealed class ZoneSwitchPanelControler : Component
     /// <summary>The zones' names, drawn at one size.</summary>
     public required IReadOnlyList<Text> names { get; init; }
 
-    protected override void OnStart() => StartRoutine(RestaurantCollection.MatchNames(names));
+    protected override void OnStart() => Rematch();
+
+    // Names follow the language, so a new language sizes them again.
+    protected override void OnEnabled() => Texts.LanguageChanged += Rematch;
+
+    protected override void OnDisabled() => Texts.LanguageChanged -= Rematch;
+
+    void Rematch() => StartRoutine(RestaurantCollection.MatchNames(names));
 
     public void OnShowPanel()
     {
