@@ -153,10 +153,14 @@ public class InputTests
         Assert.Equal(["Go"], taps);
     }
 
+    // The player aims at what the last picture showed. A pop-up that comes with the press's own step is not yet seen and
+    // takes nothing; one shown while the press is held covers the button beneath when it ends, unless it comes only with
+    // the release's own step, which the player could not have seen either.
     [Theory]
-    [InlineData("with the step that hands out the press")]
-    [InlineData("while the press is held")]
-    public void APressCountsOnlyOnWhatWasShowingWhenItBegan(string popUpComes)
+    [InlineData("with the press", false)]
+    [InlineData("while the press is held", false)]
+    [InlineData("with the release", true)]
+    public void APressCountsOnlyOnWhatWasShowingWhenItBegan(string popUpComes, bool underTakesTheRelease)
     {
         using var game = Driver.Empty();
         Kitchen("stove", z: 0);
@@ -171,16 +175,17 @@ public class InputTests
             game.Step();
             var pixel = Screen.ToPixels(point);
             Input.Press(pixel);
-            if (popUpComes == "while the press is held")
+            if (popUpComes != "with the press")
                 game.Step();
             game.World.Background.Post(() => popUp.SetActive(true));
-            game.Step();
+            if (popUpComes != "with the release")
+                game.Step();
             Input.Release(pixel);
             game.Step();
         }
 
-        // The button beneath is covered when the press ends, and the kitchen answers on the press, before the pop-up was there.
-        Assert.Equal(["stove"], taps);
+        // The kitchen answers on the press, before the pop-up was there.
+        Assert.Equal(underTakesTheRelease ? ["under", "stove"] : ["stove"], taps);
     }
 
     [Fact]

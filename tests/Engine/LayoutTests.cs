@@ -71,6 +71,15 @@ public class LayoutTests
     [InlineData("今日の特別料理です", 160, "今日の特別|料理です")]
     [InlineData("今天的特别菜单", 160, "今天的特别|菜单")]
     [InlineData("오늘의 추천 메뉴입니다", 200, "오늘의 추천|메뉴입니다")]
+    // Small kana, the long mark and closing marks stay with the letter before them; an opening bracket with the one after it.
+    [InlineData("ちょっとまってください", 150, "ちょっと|まってくだ|さい")]
+    [InlineData("いっしょにつくろう", 90, "いっ|しょに|つく|ろう")]
+    [InlineData("とってもすごーいです", 240, "とってもすごーい|です")]
+    [InlineData("料理です。", 120, "料理|です。")]
+    [InlineData("今天很好。", 120, "今天|很好。")]
+    [InlineData("我们说「今天很好」。", 240, "我们说「今天|很好」。")]
+    [InlineData("今日は「特別」の日", 150, "今日は|「特別」|の日")]
+    [InlineData("今天的「特别菜单」", 120, "今天|的「特别|菜单」")]
     public void ChineseJapaneseAndKoreanBreakByTheirOwnRules(string words, float width, string expected)
     {
         using var game = Driver.Empty();

@@ -43,4 +43,25 @@ public class ReadableTextTests
         game.Step(2);
         Assert.InRange(timer.Node.Width, width - 14, width);
     }
+
+    // A switch's word for on or off keeps a caption's size beside the knob, in the languages with the longest words.
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    [InlineData("Deutsch")]
+    [InlineData("Vietnamese")]
+    public void A_switchs_word_keeps_a_captions_size(string language)
+    {
+        using var game = Driver.Empty(new DriverOptions { Size = new Vector2(1920, 1080) });
+        Texts.Language = language;
+        var toggle = Controls.Switch();
+        var canvas = Canvas.Create("Canvas", 0, toggle).AddToScene();
+        foreach (var on in new[] { false, true })
+        {
+            toggle.SetSilently(on);
+            game.Step();
+            var label = toggle.Node.GetInChildren<Text>()!;
+            Assert.True(OnCanvas(label, canvas.Node) >= Text.SmallestReadable - 0.01f, $"{label.Value}: {OnCanvas(label, canvas.Node)}");
+        }
+    }
 }

@@ -130,4 +130,18 @@ public class GalleryFaultTests
 
         Assert.Equal(small, SmallTextFaults.Of(game).Any());
     }
+
+    // An event's window repeats over days or weeks: sixty days to go is the most a countdown may show.
+    [Theory]
+    [InlineData("61d 4h", true)]
+    [InlineData("60d 23h", false)]
+    [InlineData("12d 3h", false)]
+    public void A_countdown_of_more_than_sixty_days_is_a_fault(string left, bool tooLong)
+    {
+        using var game = Driver.Empty(new DriverOptions { Size = new Vector2(1920, 1080) });
+        Canvas.Create("Canvas", 0, Frames.Pill(200).With(Label.Ink(left))).AddToScene();
+        game.Step();
+
+        Assert.Equal(tooLong ? [$"the countdown \"{left}\" runs over 60 days"] : [], CountdownFault.In(game));
+    }
 }

@@ -4,17 +4,20 @@ namespace Stovetide.Game;
 public static class Controls
 {
     // A switch is a fingertip high. Its knob stands a little proud of the track, as the art is drawn for a 56-high one.
-    const float SwitchWidth = 168;
+    // Beside the knob there is room for the longest word for off, such as the Russian one, at a caption's size.
+    const float SwitchWidth = 184;
     const float SwitchHeight = Buttons.LeastTapSide;
     const float DrawnHeight = 56;
     const float KnobScale = 1.3f;
     const float KnobTravel = (SwitchWidth - SwitchHeight) / 2 - 2;
-    const float LabelShift = 36;
+    const float LabelRoom = 76;
+    const float LabelInset = 16;
+    const float LabelShift = (SwitchWidth - LabelRoom) / 2 - LabelInset;
 
     public static Toggle Switch(bool on = false)
     {
         var track = Frames.Strip("toggle-off", SwitchWidth, SwitchHeight, DrawnHeight, 3, 3).Named("Switch");
-        var (label, knob) = (Label.Outlined("", 30).AtMost(64), Image.Of("kit/controls/knob").Scaled(KnobScale));
+        var (label, knob) = (Label.Outlined("", 30).AtMost(LabelRoom), Image.Of("kit/controls/knob").Scaled(KnobScale));
         var toggle = track.With(label, knob).Having(new ButtonClickAudio()).Add(new Toggle { Padding = 16, Show = Show });
         toggle.SetSilently(on);
         return toggle;

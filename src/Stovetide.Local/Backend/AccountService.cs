@@ -20,6 +20,9 @@ public sealed class AccountService(BackendStore store, bool tester) : IBackendSe
 
     public IReadOnlyDictionary<string, string> Properties => store.Record.properties;
 
+    /// <summary>The name the boards list the player by: the chosen one, or the one lent until then.</summary>
+    public string PlayerName => store.Record.Name;
+
     long Ticks => (Time.UtcNow + ClockLead).Ticks;
 
     public void AddRoutes(BackendRoutes routes)

@@ -121,11 +121,14 @@ public sealed class LeaderboardTests : WeeklyEventTest
         Assert.True(game.CanTap("MenuPlay"));
     }
 
-    [Fact]
-    public void The_podium_shows_the_player_by_the_name_and_face_of_the_rows()
+    // A player who never chose a name goes by the one the rows lend them.
+    [Theory]
+    [InlineData("Mara", "Mara", "Guest 7")]
+    [InlineData("", "Guest 7", "Mara")]
+    public void The_podium_shows_the_player_by_the_name_and_face_of_the_rows(string chosen, string shown, string hidden)
     {
         using var game = Driver.AtQuietMenu(Regular);
-        (Data.PlayerName, Data.PlayerAvatar) = ("Mara", "3");
+        (Data.PlayerName, Data.PlayerAvatar) = (chosen, "3");
         Api.EventFinishData = new EventFinishedData(new()
         {
             id = "week",
@@ -136,7 +139,7 @@ public sealed class LeaderboardTests : WeeklyEventTest
         Hub.CanShowEndLeaderboard(null);
         game.Until("Ann");
         var winners = Scenes.Find("Podium")!.Children.Where(node => node.Name == "Winner").ToList();
-        Assert.True(game.Sees("Mara") && !game.Sees("Guest 7"));
+        Assert.True(game.Sees(shown) && !game.Sees(hidden));
         Assert.Equal("cast/avatars/avatar-3", winners[1].Descendants().Select(node => node.Get<Image>()?.Art)
             .First(art => art?.StartsWith("cast/avatars/", StringComparison.Ordinal) == true));
     }

@@ -33,7 +33,7 @@ public sealed class RewardPanelTests
         var (puddings, closes) = (Puddings, 0);
         popup.Init(50, 3, 15, [ItemIds.Pudding], [9], closeCallBack: _ => closes++, invitationAmount: 2);
         game.Wait(1);
-        Assert.True(game.Sees("15  mins"));
+        Assert.True(game.Sees("15 mins"));
 
         game.Tap("ClaimReward");
         popup.OnClickClaim();
@@ -46,6 +46,19 @@ public sealed class RewardPanelTests
         Assert.Equal(0, UIController.Instance.StackLenght);
         ServiceStage.Start(game.Options);
         Assert.Equal(50, Data.Gold);
+    }
+
+    [Fact]
+    public void ALongAmountDoesNotStandOutSmallerThanTheRest()
+    {
+        game.World.MakeCurrent();
+        popup.Init(0, 0, 0, [ItemIds.AutoServe, ItemIds.Pudding], [120, 15], isAddTimeItem: true);
+        var sizes = popup.rewardElements.Take(2).Select(slot => slot.Amount.ShownFontSize).ToList();
+        Assert.Equal(sizes[0], sizes[1]);
+
+        // A popup of short amounts afterwards is drawn at the full size again.
+        popup.Init(0, 0, 0, [ItemIds.Pudding], [3]);
+        Assert.True(popup.rewardElements[0].ShownSize > sizes[0]);
     }
 
     [Fact]

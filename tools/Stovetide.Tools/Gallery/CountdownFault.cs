@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Stovetide.Tools;
 
 /// <summary>A countdown on screen that has more than sixty days to go: an event whose window never closes.</summary>
-static class CountdownFault
+public static class CountdownFault
 {
     const int MostDays = 60;
 

@@ -21,5 +21,14 @@ public static class RibbonFaults
             foreach (var (name, box) in ribbons.Where(ribbon => ribbon.Box!.Value.Overlaps(area)))
                 yield return $"\"{button.Node.Name}\" lies over the ribbon of {name}";
         }
+
+        // The event's announcement takes no taps and stands on a canvas of its own, but it hides a name all the same.
+        foreach (var announcement in Scenes.FindAll<EventBtnPanel>())
+        {
+            if (announcement.Node.Find("Face") is not { } face || drawing.Of(face) is not { } drawn)
+                continue;
+            foreach (var (name, box) in ribbons.Where(ribbon => ribbon.Box!.Value.Overlaps(drawn)))
+                yield return $"\"{announcement.Node.Name}\" lies over the ribbon of {name}";
+        }
     }
 }

@@ -136,10 +136,9 @@ public sealed class WeeklyEventsGallery : IGallerySection
         // A player on the podium stands in their own place on it, by the name the board gave them.
         if (rank >= 1 && rank <= winners)
         {
-            var profile = DataController.Instance;
-            if (string.IsNullOrEmpty(profile.PlayerName))
-                profile.PlayerName = "Rosa";
-            rows[rank - 1] = $"me|{profile.PlayerName}|{profile.PlayerAvatar ?? "1"}|{rows[rank - 1].Split('|')[3]}|self";
+            var name = Shared.Find<IBackendConnection>() is LocalBackend backend ? backend.Accounts.PlayerName : "";
+            var avatar = DataController.Instance.PlayerAvatar ?? "1";
+            rows[rank - 1] = $"me|{name}|{avatar}|{rows[rank - 1].Split('|')[3]}|self";
         }
         Api.eventEndMileStone = $"G00{theme + 1}";
         Api.EventFinishData = new EventFinishedData(

@@ -23,8 +23,16 @@ public sealed partial class RewardPanelController
         foreach (var slot in rewardElements)
             slot.SetActive(false);
         var cards = Cards().Take(rewardElements.Length).ToList();
-        foreach (var (slot, card) in GetRewardElements(cards.Count).Zip(cards))
+        var shown = GetRewardElements(cards.Count);
+        foreach (var (slot, card) in shown.Zip(cards))
             slot.Show(card.Icon, card.Amount, card.Hue);
+        // One long amount would otherwise stand out smaller than the rest: all take the size of the smallest.
+        if (shown.Length > 0)
+        {
+            var size = shown.Min(slot => slot.ShownSize);
+            foreach (var slot in shown)
+                slot.Match(size);
+        }
     }
 
     IEnumerable<(string Icon, string Amount, Hue Hue)> Cards()
@@ -36,7 +44,7 @@ public sealed partial class RewardPanelController
         if (rubyAmount > 0)
             yield return Card(ItemIds.Gem, $"{rubyAmount}");
         if (unlimitedEnergyTime > 0)
-            yield return Card(ItemIds.Energy, $"{unlimitedEnergyTime} {MinuteTranslate}");
+            yield return Card(ItemIds.Energy, unlimitedEnergyTime + MinuteTranslate);
         if (invitationAmount > 0)
             yield return Card(ItemIds.InviteCoin, $"{invitationAmount}");
         foreach (var (id, amount) in itemIds.Zip(itemAmounts))

@@ -81,8 +81,8 @@ static class SettingPanelView
 
     static Node Sound(Hue hue, string glyph, Phrase name, SliderController toggle) => Frames.Well(HalfWidth, 124).With(
         Image.Of($"kit/controls/round-{hue.Name}", 100).At(-170, 0).With(Image.Of(glyph, 60).At(0, 3)),
-        Label.Ink(name, 36).AtMost(168).Docked(Align.Left, 126),
-        toggle.At(146, 0));
+        Label.Ink(name, 36).AtMost(150).Docked(Align.Left, 126),
+        toggle.At(138, 0));
 
     static Node Account(string icon, Phrase words, KitButton button) => Frames.Well(Width, 150).With(
         Decor.Glow(190).At(-390, 0),

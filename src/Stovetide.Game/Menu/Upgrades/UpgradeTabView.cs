@@ -6,6 +6,10 @@ public static class UpgradeTabView
     const float Margin = 26;
     const float Gap = 22;
 
+    // Above the tile's foot, where the middle of a one-line name sits; a line's height, in font sizes.
+    const float NameMiddle = 54;
+    const float NameLineHeight = 1.25f;
+
     delegate UpgradeBtnController MakeButton(Upgrade item, UpgradeTile tile, UpgradeMarks marks);
 
     public static MachineUpgradeController Machines(int chapter)
@@ -70,14 +74,24 @@ public static class UpgradeTabView
         return [.. items.Select(item => Tile(item, size, make).Having(new TListener()))];
     }
 
+    // A long name, such as a German compound broken at its hyphen, takes a second line upwards, over the picture's foot;
+    // one line sits where it always has, just above the pips.
+    static Text NameLabel(float fontSize, float width)
+    {
+        var (oneLine, twoLines) = (fontSize * NameLineHeight, fontSize * NameLineHeight * 2);
+        return Label.Ink("", fontSize).Within(width, twoLines).Aligned(Align.Bottom)
+            .Anchored(Align.Bottom, 0, NameMiddle - oneLine / 2 + twoLines / 2);
+    }
+
     static UpgradeBtnController Tile(Upgrade item, Vector2 size, MakeButton make)
     {
         var (frame, side) = (Frames.Tile(Hue.Cream, size.X, size.Y), Math.Min(size.X - 50, size.Y - 104));
+        var nameSize = size.Y > 250 ? 28 : 23;
         var pips = Frames.Tag(132, 42).Anchored(Align.Bottom, 0, 14).With(LevelMapView.Pips("locked"));
         var tile = new UpgradeTile(
             Frames.FaceOf(frame),
             Picture: Space(size.X - 64, side).At(0, 26),
-            Name: Label.Ink("", size.Y > 250 ? 28 : 23).OneLine(size.X - 28).Anchored(Align.Bottom, 0, 54),
+            Name: NameLabel(nameSize, size.X - 28),
             Box: new Node("Box", Image.Of("menu/boxes/mystery-box", side),
                 Image.Of(Icons.Lock, 60).At(side * 0.36f, side * -0.3f)).At(0, 26),
             pips,

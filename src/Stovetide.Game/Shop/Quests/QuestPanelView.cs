@@ -5,10 +5,15 @@ static class QuestPanelView
     const float RowWidth = 790;
     const float RowHeight = 142;
     const float TrackWidth = 820;
-    const float ButtonX = 282;
+    const float ButtonX = 276;
 
-    // Wide enough that a low button's one word, such as the German for swap, keeps a caption's size.
-    const float ButtonWidth = 204;
+    // Wide enough that a low button's one word beside its icon, such as the German for swap, keeps a caption's size.
+    const float ButtonWidth = 228;
+    // The title and description begin right of the icon and end short of the buttons.
+    const float TextLeft = -253;
+    const float TextWidth = ButtonX - ButtonWidth / 2 - 6 - TextLeft;
+    const float TextX = TextLeft + TextWidth / 2;
+
     static readonly string[] Gifts = ["green", "purple", "gold"];
 
     public static QuestPanelController Build()
@@ -57,10 +62,10 @@ static class QuestPanelView
     static QuestElementController QuestRow(int index)
     {
         var icon = Image.Of(null, 88).At(0, 6);
-        var title = Label.Ink("", 30).OneLine(430).Aligned(Align.Left).At(-38, 44);
-        var description = Label.Caption("", 24).OneLine(430).Aligned(Align.Left).At(-38, 9);
+        var title = Label.Ink("", 30).OneLine(TextWidth).Aligned(Align.Left).At(TextX, 44);
+        var description = Label.Caption("", 24).OneLine(TextWidth).Aligned(Align.Left).At(TextX, 9);
         var bar = Bar.Create(Hue.Green, 300, 38).At(-103, -34);
-        var reward = Cost.Of(Icons.Coin, "", 30).At(118, -32);
+        var reward = Cost.Of(Icons.Coin, "", 30).At(108, -32);
         var claim = Button.Green(Text.Key("common_claim")).Resized(ButtonWidth, 96).Named($"ClaimQuest{index}");
         var video = Button.Video(Text.Key("quest_swap")).Resized(ButtonWidth, Buttons.LeastTapSide).Named($"SwapQuest{index}");
         var rubies = Button.Of(Hue.Orange, "", icon: Glyphs.Replay, cost: Cost.Rubies(QuestElementController.RefreshRubies))

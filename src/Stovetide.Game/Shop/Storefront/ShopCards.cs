@@ -14,6 +14,9 @@ public static class ShopCards
     const float GoodsWidth = 300;
     const float GoodsHeight = 164;
     const float GoodsGap = 6;
+
+    // Side by side the amounts are words of their own: a wide one must not run into the next.
+    const float GoodsSpacing = 18;
     const float LargestIcon = 96;
     const float AmountShare = 0.42f;
     const float LeastAmountSize = 30;
@@ -65,10 +68,10 @@ public static class ShopCards
         var columns = contents.Count <= GoodsPerRow + 1 ? contents.Count : GoodsPerRow;
         var rows = (contents.Count + columns - 1) / columns;
         var side = Math.Min(LargestIcon, Math.Min(
-            (GoodsHeight - GoodsGap * (rows - 1)) / rows / 1.2f, (GoodsWidth - GoodsGap * (columns - 1)) / columns));
+            (GoodsHeight - GoodsGap * (rows - 1)) / rows / 1.2f, (GoodsWidth - GoodsSpacing * (columns - 1)) / columns));
         return Column(GoodsGap, contents.Chunk(columns).Select(row =>
         {
-            var line = Row(GoodsGap, row.Select(goods => Cell(goods, side)));
+            var line = Row(GoodsSpacing, row.Select(goods => Cell(goods, side)));
             return line.Scaled(Math.Min(1, GoodsWidth / line.Node.Width));
         }));
     }

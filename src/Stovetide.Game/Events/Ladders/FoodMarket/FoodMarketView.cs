@@ -40,8 +40,8 @@ public static class FoodMarketView
             selectedObj = LadderParts.Spotlight(480).At(0, 140),
             lockObj = LadderParts.Padlock().At(-112, 44),
             x2TagObj = Chip.Burst("x2").Scaled(0.62f).At(94, 172).Node,
-            freeBtn = Button.Green(Text.Key("common_free")).Resized(220, 72).At(0, 38),
-            watchBtn = Button.Video(Text.Key("shop_watch_video")).Resized(220, 72).At(0, 38),
+            freeBtn = Button.Green(Text.Key("common_free")).Resized(250, 72).At(0, 38),
+            watchBtn = Button.Video(Text.Key("shop_watch_video")).Resized(250, 72).At(0, 38),
         };
         stall.freeBtn.OnClick(() => market.OnClickClaim(stall.foodMarketNode));
         stall.watchBtn.OnClick(() => market.OnWatchAdsClick(stall.foodMarketNode));

@@ -23,8 +23,8 @@ public static class RelaxCornerView
             Card = Frames.Card(Hue.Teal, "", 260, 450)
                 .With(Decor.Glow(250, Palette.Gold).At(0, 16), Column(-8, cells).At(0, 12)),
             rewardElementControllers = cells,
-            freeBtn = Button.Green(Text.Key("common_free")).Resized(220, 78).At(0, ButtonY),
-            watchBtn = Button.Video(Text.Key("shop_watch_video")).Resized(220, 78).At(0, ButtonY),
+            freeBtn = Button.Green(Text.Key("common_free")).Resized(250, 78).At(0, ButtonY),
+            watchBtn = Button.Video(Text.Key("shop_watch_video")).Resized(250, 78).At(0, ButtonY),
             IAPBtn = Button.Orange(Text.Key("relax_unlock_all"), () => corner.ShowIAPPanel(null))
                 .Resized(250, 78).Throbbing().Named("UnlockAll").At(0, -284),
             tagObj = Chip.Burst("").Scaled(0.6f).At(140, -252),
