@@ -28,8 +28,11 @@ public sealed class WinPanelTests : LevelPanelTest
         Assert.Equal($"{gold}", sheet.gold.Amount.Value);
 
         var promised = int.Parse(sheet.x2CoinText.Value);
+        var continuePlace = sheet.continueBtn.LocalPosition;
         game.WatchVideo("WinVideo");
         Assert.Equal((gold + promised, false), (LevelDataController.Instance.collectedGold, game.Sees("WinVideo")));
+        // The spent video button leaves Continue where the pointer last found it.
+        Assert.Equal(continuePlace, sheet.continueBtn.LocalPosition);
         Taps(game, "WinContinue");
         game.UntilScene(SceneNames.MainMenu);
     }

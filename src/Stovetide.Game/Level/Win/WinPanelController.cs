@@ -115,7 +115,8 @@ public partial class WinPanelController : UIView
         AdsController.Instance.OnWatchAdsCompleted(adsName);
         level.collectedGold += bonus;
         RemoteServiceController.Instance.TrackingEarnGold("x2Win", bonus);
-        Sheet.OfferVideo(false);
+        // Only the spent video button goes; Continue stays where the player last saw it.
+        Sheet.videoRewardBtn.SetActive(false);
         Sheet.continueBtn.SetActive(false);
 
         yield return Wait.Seconds(0.1f);
