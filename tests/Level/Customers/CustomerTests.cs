@@ -63,35 +63,27 @@ public class CustomerTests
     }
 
     [Fact]
-    public void A_seat_takes_its_next_guest_only_once_the_last_has_got_up()
-    {
-        using var driver = new LevelDraft("1_1_1_1_1_1_1_1_1_1").Open();
-        Array.Fill(Level.levelData.customerIntervals, 0);
-        var faults = new List<string>();
-        driver.StepWith = (world, step) =>
-        {
-            world.Step(step);
-            faults.AddRange(SeatFaults.Of(driver));
-        };
-        while (Level.totalServerCustomer < 8)
-            driver.ServeCoffee();
-        Assert.Empty(faults);
-    }
+    public void A_seat_takes_its_next_guest_only_once_the_last_has_got_up() =>
+        Assert.Empty(FaultsWhileServingEight(interval: 0, SeatFaults.Of));
 
     [Fact]
-    public void Guests_on_their_way_are_never_drawn_over_those_they_pass_nor_under_their_boards()
+    public void Guests_on_their_way_are_never_drawn_over_those_they_pass_nor_under_their_boards() =>
+        Assert.Empty(FaultsWhileServingEight(interval: 1, Crowding.Of));
+
+    /// <summary>What the finder sees at every step while ten coffee guests, one each interval in seconds, are served until eight have finished.</summary>
+    static List<string> FaultsWhileServingEight(int interval, Func<Driver, IEnumerable<string>> faultsOf)
     {
         using var driver = new LevelDraft("1_1_1_1_1_1_1_1_1_1").Open();
-        Array.Fill(Level.levelData.customerIntervals, 1);
+        Array.Fill(Level.levelData.customerIntervals, interval);
         var faults = new List<string>();
         driver.StepWith = (world, step) =>
         {
             world.Step(step);
-            faults.AddRange(Crowding.Of(driver));
+            faults.AddRange(faultsOf(driver));
         };
         while (Level.totalServerCustomer < 8)
             driver.ServeCoffee();
-        Assert.Empty(faults);
+        return faults;
     }
 
     [Fact]
