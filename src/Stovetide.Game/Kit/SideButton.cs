@@ -6,7 +6,7 @@ public sealed class SideButton : Component
     /// <summary>The countdown's pill, and how far it may widen for a long time in words before its text shrinks.</summary>
     public const float PillWidth = 150;
     // Two columns of pills this wide still leave the save notice, which lies between the map's side menus, clear.
-    public const float WidestPill = 166;
+    public const float WidestPill = 160;
 
     public required Button Button { get; init; }
     public required Image Icon { get; init; }
