@@ -32,6 +32,7 @@ public class CodeTextRuleTests
     [InlineData("src/Stovetide.Local/Backend/PracticeRivals.cs", """var name = $"{Names[rival]} (practice)";""", "{Names[rival]} (practice)")]
     [InlineData("src/Stovetide.Local/Backend/HouseAdPainter.cs", """const string Disclaimer = "Pretend ad: this game does not exist";""", "Pretend ad: this game does not exist")]
     [InlineData("tools/Stovetide.Tools/Gallery/RewardsGallery.cs", """TooltipViews.Fading("Win three levels in a row to open this gift.");""", "Win three levels in a row to open this gift.")]
+    [InlineData("tools/Stovetide.Tools/Gallery/WeeklyEventsGallery.cs", """string[] rows = ["a|Saffron (practice)|13|412"];""", "a|Saffron (practice)|13|412")]
     [InlineData(GameFile, """var id = $"practice-{rival}";""", null)]
     [InlineData(GameFile, """var file = $"{name}.json";""", null)]
     [InlineData(GameFile, """log.Info($"No audio device ({error}); the game is silent.");""", null)]

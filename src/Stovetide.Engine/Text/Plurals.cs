@@ -25,7 +25,7 @@ public static partial class Plurals
     static readonly Rule OneFewMany = new(3, count => (count % 10, count % 100) switch
     {
         (1, not 11) => 0,
-        (>= 2 and <= 4, < 12 or > 14) => 1,
+        ( >= 2 and <= 4, < 12 or > 14) => 1,
         _ => 2,
     });
 

@@ -111,7 +111,7 @@ public sealed partial class CodeTextRule : ILintRule
     [GeneratedRegex("""^\p{Lu}\p{Ll}+(?:\s\p{L}+)*:\s(?:0|\\n)?$""")]
     private static partial Regex Caption();
 
-    // A word in brackets that follows a name: " (practice)", "0 (new)".
-    [GeneratedRegex("""^(?:\S*\s)?\(\p{Ll}{3,}(?:\s\p{Ll}+)*\)$""")]
+    // A word in brackets after a name, alone or in a row of fields: "0 (practice)", "a|Basil (practice)|6".
+    [GeneratedRegex("""(?:^|[\p{L}\d]\s)\(\p{Ll}{3,}(?:\s\p{Ll}+)*\)(?:$|\|)""")]
     private static partial Regex Remark();
 }
