@@ -5,10 +5,11 @@ static class QuestPanelView
     const float RowWidth = 790;
     const float RowHeight = 142;
     const float TrackWidth = 820;
-    const float ButtonX = 276;
+    const float ButtonX = 260;
 
-    // Wide enough that a low button's one word beside its icon, such as the German for swap, keeps a caption's size.
-    const float ButtonWidth = 228;
+    // Wide enough that a low button's one word beside its icon, such as the German or Russian for swap, reads at about
+    // the size of the claim button's word beside it.
+    const float ButtonWidth = 260;
     // The title and description begin right of the icon and end short of the buttons.
     const float TextLeft = -253;
     const float TextWidth = ButtonX - ButtonWidth / 2 - 6 - TextLeft;
@@ -74,8 +75,8 @@ static class QuestPanelView
         var title = Label.Ink("", 30).OneLine(TextWidth).Aligned(Align.Left).At(TextX, TitleY);
         var description = Label.Caption("", Text.SmallestReadable).Aligned(Align.Left).At(TextX, DescriptionY)
             .Within(TextWidth, DescriptionHeight);
-        var bar = Bar.Create(Hue.Green, 300, 38).At(-103, BarY);
-        var reward = Cost.Of(Icons.Coin, "", 30).At(108, RewardY);
+        var bar = Bar.Create(Hue.Green, 276, 38).At(-115, BarY);
+        var reward = Cost.Of(Icons.Coin, "", 30).At(76, RewardY);
         var claim = Button.Green(Text.Key("common_claim")).Resized(ButtonWidth, 96).Named($"ClaimQuest{index}");
         var video = Button.Video(Text.Key("quest_swap")).Resized(ButtonWidth, Buttons.LeastTapSide).Named($"SwapQuest{index}");
         var rubies = Button.Of(Hue.Orange, "", icon: Glyphs.Replay, cost: Cost.Rubies(QuestElementController.RefreshRubies))
