@@ -63,6 +63,7 @@ public class CookerTests
         Assert.Equal([cooker.foodId], Scenes.Get<GameController>().throwFoods);
     }
 
+    // With the one plate bought already full, the second toast stays; the toaster shakes, so that the tap is not lost unseen.
     [Fact]
     public void A_dish_waits_for_a_plate_that_was_bought_and_is_empty()
     {
@@ -73,11 +74,20 @@ public class CookerTests
         for (var tap = 0; tap < 3; tap++)
             driver.Tap("bread-holder");
         driver.Wait(4);
+        List<string> sounds = [];
+        Ambient.Audio.Played += sounds.Add;
         driver.Tap(toasters[0]);
+        Assert.DoesNotContain(Sounds.TapNone, sounds);
+        var home = toasters[1].Node.LocalPosition;
         driver.Tap(toasters[1]);
         Assert.Equal([MachineStates.Standby, MachineStates.Completed, MachineStates.Standby],
             toasters.Select(unit => unit.state));
         Assert.Equal([Toast.Id, null, null], plates.Select(plate => plate.activeFood?.FoodId));
+        Assert.Contains(Sounds.TapNone, sounds);
+        Assert.NotEqual(home.X, toasters[1].Node.LocalPosition.X);
+        driver.Tap(toasters[1]);
+        driver.Wait(0.5f);
+        Assert.Equal(home, toasters[1].Node.LocalPosition);
 
         driver.DoubleTap(plates[0]);
         driver.Tap(toasters[1]);

@@ -20,6 +20,22 @@ public class LevelStartTests
     }
 
     [Fact]
+    public void No_goal_card_is_left_without_its_icon_while_the_board_shows()
+    {
+        using var driver = (new LevelDraft("1_1_1") { Id = 2, Condition = ConditionTypes.NoBurning }).Open();
+        var goals = Scenes.Get<GoalsTarget>();
+        var flown = false;
+        for (var step = 0; step < 6 * 60 && Scenes.Find<GoalsTarget>() is not null; step++)
+        {
+            foreach (var card in new[] { goals.objective, goals.limit, goals.condition })
+                Assert.True(card.Icon.Node.IsActive && card.Icon.Picture is not null, $"{card.Caption.Value} has no icon");
+            flown |= Level.toppanel.objectiveIcon.Node.IsActive;
+            driver.Step();
+        }
+        Assert.True(flown && Scenes.Find<GoalsTarget>() is null);
+    }
+
+    [Fact]
     public void The_kitchen_takes_taps_as_soon_as_the_goals_board_leaves()
     {
         using var driver = new LevelDraft("1_1_1").Open();

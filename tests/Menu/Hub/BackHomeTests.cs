@@ -31,6 +31,8 @@ public sealed class BackHomeTests
         var expected = (1000 + Gold, 10 + rubies, xp, state);
         Assert.Equal(expected, Standing);
         Assert.Contains(shown, gold => gold is > 1000 and < 1000 + Gold);
+        // Each coin that lands adds to the number on show, which never drops back towards where the flight began.
+        Assert.Equal(shown.Order(), shown);
         Assert.DoesNotContain(1000, shown.SkipWhile(gold => gold < 1000 + Gold));
         Assert.Equal($"{1000 + Gold}", Menu.hud.Gold.Value);
         Assert.Equal($"{xp}/{Data.GetLevelUpExperience()}", Menu.hud.XpBar.Caption.Value);

@@ -85,10 +85,11 @@ public sealed class GoalsTarget : Component
         anim.Play(PanelOff);
     }
 
+    // A copy flies, and the card keeps its own icon while the board leaves: a card left with only its number and caption
+    // reads as a goal whose picture failed to load.
     void Fly(Image icon, Image target)
     {
         var copy = Image.Of(icon.Art, icon.Node.Width).AddTo(Node.Parent!, icon.Node.Position);
-        icon.SetActive(false);
         copy.Tween(icon.Node.Width, target.Node.Width, 1 / FlightSpeed, side => copy.Sized(side, side)).InRealTime();
         copy.Node.Add(new BezierFollow()).Init(copy.Node.Position, target.Node.Position, FlightSpeed, Land, false);
 

@@ -11,6 +11,8 @@ public abstract class CookAndBurnMachine : TimedMachine
 
     public override bool CanBurn => true;
 
+    protected override bool HoldsDish => state == MachineStates.Completed;
+
     protected virtual float BurnWindow => PlayerClassifyController.Instance.GetPlayerTier() switch
     {
         PlayerTiers.Struggling => LenientBurnSeconds,

@@ -39,7 +39,7 @@ public sealed class CroissantMachine : PlateCooker
     public override void OnTap()
     {
         if (isPlaying)
-            ServeFood();
+            ServeAtTap();
     }
 }
 

@@ -45,7 +45,7 @@ public abstract class DishCooker : CookAndBurnMachine, ILockableUnit
     public override void OnTap()
     {
         if (isPlaying)
-            ServeFood();
+            ServeAtTap();
     }
 
     public override void TossFood()

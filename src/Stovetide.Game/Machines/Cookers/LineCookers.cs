@@ -10,7 +10,7 @@ public abstract class LineCooker : PlateCooker
     public override void OnTap()
     {
         if (isPlaying && IsOpen)
-            ServeFood();
+            ServeAtTap();
     }
 
     protected override void WhileStopped() { }

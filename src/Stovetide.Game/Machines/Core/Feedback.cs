@@ -7,6 +7,9 @@ public static class Feedback
     const float PopSeconds = 0.1f;
     const float JumpHeight = 0.3f;
     const float JumpSeconds = 0.2f;
+    const float ShakeWidth = 0.12f;
+    const float ShakeSeconds = 0.3f;
+    const int RefusalVibration = 3;
 
     public static void Pop(Node node, Vector2 originScale) => node
         .Tween(1, PopScale, PopSeconds, factor => node.LocalScale = originScale * factor).Eased(Ease.QuintOut)
@@ -14,6 +17,18 @@ public static class Feedback
 
     /// <summary>The hop that says "this comes first". <paramref name="home"/> is a local position.</summary>
     public static Tween Jump(Node node, Vector3 home) => node.JumpLocalTo(home, JumpHeight, JumpSeconds);
+
+    /// <summary>
+    /// The side to side shake, with its sound, of a station that a rule keeps from doing what it was tapped for.
+    /// <paramref name="home"/> is a local position, to which the node comes back however often it shakes.
+    /// </summary>
+    public static Tween Refuse(Node node, Vector3 home)
+    {
+        AudioController.Instance.PlayTapNone();
+        Vibrate(RefusalVibration);
+        node.LocalPosition = home;
+        return node.PunchPosition(new Vector3(ShakeWidth, 0, 0), ShakeSeconds);
+    }
 
     /// <summary>Several pulses, each in milliseconds.</summary>
     public static void Alarm(int[] pattern)

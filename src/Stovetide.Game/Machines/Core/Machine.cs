@@ -26,6 +26,8 @@ public abstract class Machine : Component, IMessageHandle, IStation
     protected float clickTimeStamp = float.NegativeInfinity;
     protected bool isPlaying = true;
     protected Vector2 originScale;
+    Vector3 originPosition;
+    Tween? refusal;
 
     public int Id => id;
     public abstract Wiring Wiring { get; }
@@ -68,12 +70,23 @@ public abstract class Machine : Component, IMessageHandle, IStation
 
     public void ResetTimeRemain() => timeRemain = 0;
 
+    /// <summary>A dish is done and waits to be handed on.</summary>
+    protected virtual bool HoldsDish => false;
+
     public virtual void OnTap()
     {
         if (!isPlaying)
             return;
         Pop();
-        ServeFood();
+        ServeAtTap();
+    }
+
+    /// <summary>Serves what is done; a dish that nothing takes, as when every plate is full, stays and the machine shakes.</summary>
+    protected void ServeAtTap()
+    {
+        if (ServeFood() || !HoldsDish || refusal is { IsDone: false })
+            return;
+        refusal = Feedback.Refuse(Node, originPosition);
     }
 
     protected override void OnEnabled() => MessageManager.Instance.AddSubcriber(CookingMessageType.OnGameEnd, this);
@@ -83,6 +96,7 @@ public abstract class Machine : Component, IMessageHandle, IStation
     protected override void OnStart()
     {
         originScale = Node.LocalScale;
+        originPosition = Node.LocalPosition;
         foreach (var sprite in machineSprites)
             sprite.Show(Data.MachineLevel(id));
     }

@@ -20,7 +20,15 @@ sealed class HudCounter(Node icon, float runSeconds, float restSeconds, Action<i
     /// <summary>Counts from this value at the next change.</summary>
     public void StartFrom(int value) => from = Target = value;
 
-    public void RunTo(int target) => (Target, changedAt) = (target, Time.Now);
+    /// <summary>
+    /// Runs from the number on show: a change that comes while it still runs, as each prop of a flight lands, goes on from
+    /// there rather than from where the flight began, so that the number never drops back.
+    /// </summary>
+    public void RunTo(int target)
+    {
+        from = Time.Now - changedAt < runSeconds && shown is { } onShow ? onShow : Target;
+        (Target, changedAt) = (target, Time.Now);
+    }
 
     /// <summary>Shows a value at once.</summary>
     public void Set(int value)
