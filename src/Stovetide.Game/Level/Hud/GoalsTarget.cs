@@ -22,8 +22,9 @@ public sealed class GoalsTarget : Component
     public required Rig mainPlayerSkeleton;
     public required Rig anim;
 
-    // The board keeps the back key off while it shows. What stops the level's time over it, the pause panel or a panel that
-    // sells a booster, lies on top and takes the key until time runs again; the board's clock stands still meanwhile.
+    // The board keeps the back key off while it shows. A panel that stops the level's time over it, the pause panel or one
+    // that sells a booster, lies on top and takes the key while it is open; the board's clock stands still meanwhile. A hint
+    // that stops time keeps the key itself.
     bool holds;
     bool covered;
 
@@ -44,10 +45,10 @@ public sealed class GoalsTarget : Component
 
     protected override void OnFrame()
     {
-        var stopped = Time.Scale == 0;
-        if (!holds || stopped == covered)
+        var underPanel = Time.Scale == 0 && UIController.Instance.StackLenght > 0;
+        if (!holds || underPanel == covered)
             return;
-        covered = stopped;
+        covered = underPanel;
         UIController.Instance.CanBack = covered;
     }
 
