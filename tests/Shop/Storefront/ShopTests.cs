@@ -30,6 +30,24 @@ public sealed class ShopTests
         Assert.True(game.Sees(Label.Number(Data.Ruby)));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("BoosterTab")]
+    [InlineData("RubyTab")]
+    public void TheBundleTabBringsTheBundlesBackFromTheEndOfTheList(string? between)
+    {
+        using var game = Driver.AtQuietMenu(Shopper);
+        game.Tap("Shop");
+        game.Wait(0.5f);
+        game.ScrollTo(Scenes.Find($"Buy {ShopProducts.Rubies[^1]}")!);
+        Assert.False(game.CanTap("Buy Lucky Bundle"));
+        if (between is not null)
+            game.Tap(between);
+        game.Tap("BundleTab");
+        game.Wait(0.5f);
+        Assert.True(game.CanTap("Buy Lucky Bundle"));
+    }
+
     [Fact]
     public void TheRubyTabSellsTheDeeperStarterDiscountOnceItIsDue()
     {
