@@ -32,9 +32,10 @@ public sealed class FreeVideoTests : DailiesTest
     {
         using var game = Driver.AtQuietMenu(Regular);
         (Data.VideoRewardDuration, Data.VideoRewardTimeStamp) = (3726, DataController.UtcStamp);
-        game.Until("01:02:04");
+        game.Until(ToolHelper.GetTextTime(3724));
         Press(game, "FreeRubies");
         Assert.False(game.Sees(AdCard.NodeName));
+        Assert.True(game.Sees(Texts.Format("free_ruby_wait", ToolHelper.GetTextTime(Data.VideoRewardDuration))));
         game.Skip(TimeSpan.FromHours(2));
         game.Until("Free Rubies");
 

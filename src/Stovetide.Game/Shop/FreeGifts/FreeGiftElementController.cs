@@ -36,6 +36,9 @@ public sealed class FreeGiftElementController : Component
         AdsController.Instance.OnWatchAdsCompleted(AdPlacements.FreeGift);
         gift.CountVideo();
         Commit();
+        // The video earns the gift and the claim hands it over: the player is told that it waits on the row.
+        if (gift.IsEarned)
+            FloatNotificationPanelController.Spawn(Text.Key("free_gift_ready"));
     }));
 
     public void OnClickClaim()

@@ -21,6 +21,8 @@ public sealed class FreeRubyVideoRewards : Component
     {
         if (Data.VideoRewardDuration <= 0)
             Ads.ShowVideoReward(OnEarnReward);
+        else
+            FloatNotificationPanelController.Spawn(Text.Key("free_ruby_wait", ToolHelper.GetTextTime(Data.VideoRewardDuration)));
     }
 
     public void ResetTime()
@@ -88,6 +90,6 @@ public sealed class FreeRubyVideoRewards : Component
         var left = (int)Math.Max(0, Data.VideoRewardDuration - passed);
         Data.VideoRewardDuration = left;
         Data.VideoRewardTimeStamp = Math.Min(now, Data.VideoRewardTimeStamp + passed);
-        rewardTime.Value = $"{left / 3600:D2}:{left / 60 % 60:D2}:{left % 60:D2}";
+        rewardTime.Value = ToolHelper.GetTextTime(left);
     }
 }

@@ -32,7 +32,7 @@ public sealed class ShopVideoController : Component
 
         // On the shop, which stays active whatever becomes of this entry during the video.
         if (Scenes.Find<ShopController>() is { } shop)
-            shop.After(Wait.Frame, () => Pay(rubies, shop));
+            shop.After(Wait.Frame, () => Pay(rubies));
     }
 
     public void ResetTime()
@@ -51,7 +51,8 @@ public sealed class ShopVideoController : Component
         RestartCountdown();
     }
 
-    static void Pay(int rubies, ShopController shop)
+    // The shop stays open: the reward shows over it, and the player is back where the video began.
+    static void Pay(int rubies)
     {
         if (Scenes.Find<MainMenuController>() is not null)
         {
@@ -64,7 +65,6 @@ public sealed class ShopVideoController : Component
             Data.SaveData(false);
         }
         RemoteServiceController.Instance.TrackingEarnRuby("shop.reward.ruby", rubies);
-        shop.OnHide();
     }
 
     void StoreCooldown(int seconds)
