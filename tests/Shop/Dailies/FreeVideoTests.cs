@@ -32,7 +32,7 @@ public sealed class FreeVideoTests : DailiesTest
     {
         using var game = Driver.AtQuietMenu(Regular);
         (Data.VideoRewardDuration, Data.VideoRewardTimeStamp) = (3726, DataController.UtcStamp);
-        game.Until(ToolHelper.GetTextTime(3724));
+        game.Until("01:02:04");
         Press(game, "FreeRubies");
         Assert.False(game.Sees(AdCard.NodeName));
         Assert.True(game.Sees(Texts.Format("free_ruby_wait", ToolHelper.GetTextTime(Data.VideoRewardDuration))));

@@ -147,13 +147,13 @@ public sealed class ShopTests
         game.CloseAd("ShopVideo");
         Assert.Equal(0, Data.VideoRewardDuration);
         game.WatchVideo("ShopVideo");
-        Assert.Equal((0, UIType.RewardPanel, 2), (Data.Ruby, UIController.Instance.GetCurrentUi(), StackDepth));
+        Assert.Equal((0, UIType.RewardPanel, 1), (Data.Ruby, UIController.Instance.GetCurrentUi(), StackDepth));
         game.TapWhenReady("ClaimReward");
         game.Wait(2);
         Assert.InRange(Data.Ruby, 2, 4);
-        Assert.Equal(UIType.ShopPanel, UIController.Instance.GetCurrentUi());
-        Assert.True(game.Sees("ShopVideo"));
 
+        game.Tap("AddRubies");
+        game.Wait(1);
         var watch = Scenes.Get<ShopVideoController>().watchBtn;
         Assert.False(watch.Interactable);
         game.Tap("BundleTab");

@@ -32,7 +32,7 @@ public sealed class ShopVideoController : Component
 
         // On the shop, which stays active whatever becomes of this entry during the video.
         if (Scenes.Find<ShopController>() is { } shop)
-            shop.After(Wait.Frame, () => Pay(rubies));
+            shop.After(Wait.Frame, () => Pay(rubies, shop));
     }
 
     public void ResetTime()
@@ -51,8 +51,7 @@ public sealed class ShopVideoController : Component
         RestartCountdown();
     }
 
-    // The shop stays open: the reward shows over it, and the player is back where the video began.
-    static void Pay(int rubies)
+    static void Pay(int rubies, ShopController shop)
     {
         if (Scenes.Find<MainMenuController>() is not null)
         {
@@ -65,6 +64,7 @@ public sealed class ShopVideoController : Component
             Data.SaveData(false);
         }
         RemoteServiceController.Instance.TrackingEarnRuby("shop.reward.ruby", rubies);
+        shop.OnHide();
     }
 
     void StoreCooldown(int seconds)
