@@ -107,6 +107,25 @@ public class LevelStartTests
     }
 
     [Fact]
+    public void A_mouse_click_that_goes_down_and_up_in_one_frame_keeps_the_order_hint_away()
+    {
+        using var driver = (new LevelDraft("1_1_1") { Id = 2 }).Open();
+        driver.AwaitGuests();
+        var aside = driver.World.Screen.ToPixels(new Vector2(0, 1.5f));
+        for (var click = 0; click < 10; click++)
+        {
+            driver.World.Input.Press(aside);
+            driver.World.Input.Release(aside);
+            driver.Wait(0.6f);
+            Assert.Equal(1, Time.Scale);
+        }
+        Assert.Null(Scenes.Find<CustomerHasCome>());
+
+        driver.Wait(3.2f);
+        Assert.NotNull(Scenes.Find<CustomerHasCome>());
+    }
+
+    [Fact]
     public void A_level_that_orders_what_the_kitchen_cannot_make_gives_way_to_the_shipped_one()
     {
         using var driver = new LevelDraft("4_4_4").Open();
