@@ -21,6 +21,22 @@ public class LessonTests
         Assert.True(Scenes.Get<ComboBarController>().Combo >= leastCombo);
     }
 
+    [Fact]
+    public void A_press_on_toast_that_is_done_before_the_lesson_asks_for_it_brings_the_toaster_step_at_once()
+    {
+        using var driver = Lessons.Named("lesson01-1").AtStep(3);
+        var toaster = Scenes.Get<FirstPlayTutorial>().breadMachine;
+        driver.TapHand();
+        driver.Until(() => toaster.state == MachineStates.Completed, timeout: 5);
+        Assert.Null(driver.TutorialStep);
+
+        driver.TapWorld(Worktop.WorldBox(toaster.Node.Get<TapArea>()!).Center);
+        driver.Wait(0.3f);
+        Assert.Equal("tut_first_toaster", driver.TutorialStep?.Guide.Words.Phrase.Source);
+        driver.TapHand();
+        Assert.Equal("tut_first_jam", driver.UntilTutorialStep().Guide.Words.Phrase.Source);
+    }
+
     [Theory]
     [InlineData("lesson01-3", ItemIds.IceCream)]
     [InlineData("lesson01-4", ItemIds.Pudding)]
