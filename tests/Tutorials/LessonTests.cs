@@ -37,6 +37,20 @@ public class LessonTests
         Assert.Equal("tut_first_jam", driver.UntilTutorialStep().Guide.Words.Phrase.Source);
     }
 
+    [Fact]
+    public void A_press_beside_the_lit_station_leaves_the_step_waiting_and_its_words_swell()
+    {
+        using var driver = Lessons.Named("lesson01-1").AtStep(3);
+        var step = driver.TutorialStep!;
+        driver.Wait(0.3f);
+        Assert.Equal(1, step.Guide.Bubble.Scale);
+
+        driver.TapWorld(Scenes.Get<Coffee_Machine>().Node.Position.XY);
+        Assert.InRange(step.Guide.Bubble.Scale, 1.01f, 1.1f);
+        driver.Wait(0.5f);
+        Assert.Equal((1f, "tut_first_bread"), (step.Guide.Bubble.Scale, driver.TutorialStep?.Guide.Words.Phrase.Source));
+    }
+
     [Theory]
     [InlineData("lesson01-3", ItemIds.IceCream)]
     [InlineData("lesson01-4", ItemIds.Pudding)]
