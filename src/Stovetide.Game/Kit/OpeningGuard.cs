@@ -9,7 +9,7 @@ namespace Stovetide.Game;
 /// <param name="covers">The opening cover first. They are put back over whatever was added to the backdrop after them.</param>
 public sealed class OpeningGuard(float seconds, params Node[] covers) : Component
 {
-    Routine? lowering;
+    float left;
 
     /// <summary>How long the opening cover stays up, from the next time the pop-up comes on screen.</summary>
     public float Seconds { get; set; } = seconds;
@@ -18,9 +18,17 @@ public sealed class OpeningGuard(float seconds, params Node[] covers) : Componen
     {
         foreach (var cover in covers)
             cover.SiblingIndex = cover.Parent!.Children.Count - 1;
-        lowering?.Stop();
-        var opening = covers[0];
-        opening.SetActive(true);
-        lowering = After(Wait.RealSeconds(Seconds), () => opening.SetActive(false));
+        left = Seconds;
+        covers[0].SetActive(true);
+    }
+
+    // Counted down as a real-time rig counts its clip, so that the cover falls in the step in which "Appear" ends.
+    protected override void OnLateFrame()
+    {
+        if (left <= 0)
+            return;
+        left -= World.Time.RealDelta;
+        if (left <= 0)
+            covers[0].SetActive(false);
     }
 }

@@ -35,16 +35,22 @@ public sealed class LevelMapTests
         driver.Until("FreeGiftPanel");
         driver.TapWhenReady("Close");
 
-        // The box opens by itself over the card: until what it opens is up, the card's Play takes no press, and what it opens
-        // takes none while it comes up.
-        var playable = false;
+        // The box opens by itself over the card: until what it opens is up, the card shows no level, its Play takes no press,
+        // and what it opens takes none while it comes up.
+        var (playable, shown) = (false, new HashSet<string>());
         driver.Until(() =>
         {
             playable |= !driver.Sees("FreeGiftPanel") && driver.CanTap(Map.card.playBtn);
+            shown.Add(Map.card.levelTitle.Value);
             return driver.Sees("OpenBox");
         });
         Assert.False(playable, "play");
+        Assert.Equal([""], shown);
         Assert.False(driver.CanTap("OpenBox"));
+        driver.TapWorld(Map.card.playBtn.Node.WorldRect.Center);
+        driver.Wait(Modal.OpenSeconds);
+        Assert.False(driver.CanTap("OpenBox"));
+        Assert.Equal("", Map.card.levelTitle.Value);
         driver.TapWhenReady("OpenBox");
         var rubies = Data.Ruby;
         driver.TapWhenReady("ClaimReward");
