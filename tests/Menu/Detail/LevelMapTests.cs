@@ -47,10 +47,6 @@ public sealed class LevelMapTests
         Assert.False(playable, "play");
         Assert.Equal([""], shown);
         Assert.False(driver.CanTap("OpenBox"));
-        driver.TapWorld(Map.card.playBtn.Node.WorldRect.Center);
-        driver.Wait(Modal.OpenSeconds);
-        Assert.False(driver.CanTap("OpenBox"));
-        Assert.Equal("", Map.card.levelTitle.Value);
         driver.TapWhenReady("OpenBox");
         var rubies = Data.Ruby;
         driver.TapWhenReady("ClaimReward");

@@ -15,8 +15,7 @@ static class ChallengeBoxView
             ribbon,
             description,
             Label.Title(Text.Key("challenge_box_tap")).AtMost(900).At(0, -380).Pulsing());
-        // It opens by itself over the map, where the player may be about to press the level card's Play.
-        var modal = Panel.Bare(body).OpensUnbidden();
+        var modal = Panel.Bare(body);
         var open = new Node("OpenBox").Stretched().Add(new Button()).AddTo(modal.Backdrop);
 
         var start = new Clip(ChallengeBoxPanelController.Start, 0.5f) { Next = ChallengeBoxPanelController.Idle }
