@@ -142,13 +142,32 @@ public sealed class TutorialOverlay : Component
 
     static Box AtLeast(Box hole) => Box.Around(hole.Center, Vector2.Max(hole.Size, new Vector2(LeastHole)));
 
-    // The hand lies down and to the right of its fingertip, unless the screen ends there.
+    // The hand lies down and to the right of its fingertip, unless the screen ends there or it would cover more of what is
+    // kept in view than it does from another side.
     void PointAt(Box? hole)
     {
         var middle = hole?.Center ?? Node.ToLocal(Guide.Prompt.Position.XY) + new Vector2(Guide.Prompt.Width / 2 + 70, -24);
         var screen = Node.Rect;
-        var way = new Vector2(middle.X + HandReach > screen.Right ? -1 : 1, middle.Y - HandReach < screen.Bottom ? -1 : 1);
         var offset = Vector2.Min((hole?.Size ?? default) * (TakesAnyTap ? 0.4f : 0.22f), new Vector2(FarthestFromMiddle));
-        (Hand.LocalPosition, Hand.LocalScale) = (new Vector3(middle + offset * way * new Vector2(1, -1), 0), way);
+        var best = new Vector2(middle.X + HandReach > screen.Right ? -1 : 1, middle.Y - HandReach < screen.Bottom ? -1 : 1);
+        var least = HandCovers(best);
+        foreach (var way in HandWays)
+        {
+            if (Fits(way) && HandCovers(way) is var covered && covered < least)
+                (best, least) = (way, covered);
+        }
+        (Hand.LocalPosition, Hand.LocalScale) = (new Vector3(Fingertip(best), 0), best);
+
+        // A way is given as the hand's scale: x 1 for the right of the fingertip, y 1 for below it.
+        Vector2 Fingertip(Vector2 way) => middle + offset * way * new Vector2(1, -1);
+        bool Fits(Vector2 way) => (way.X > 0 ? middle.X + HandReach <= screen.Right : middle.X - HandReach >= screen.Left)
+            && (way.Y > 0 ? middle.Y - HandReach >= screen.Bottom : middle.Y + HandReach <= screen.Top);
+        float HandCovers(Vector2 way)
+        {
+            var hand = Box.Between(Fingertip(way), Fingertip(way) + HandReach * way * new Vector2(1, -1));
+            return kept.Sum(box => TutorialGuide.Area(box.Intersect(hand)));
+        }
     }
+
+    static readonly Vector2[] HandWays = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
 }
