@@ -51,11 +51,12 @@ public class LayoutTests
 
     // Japanese breaks between words: a run of kanji, katakana or digits with the hiragana after it, cut after を, の, に
     // or も, the honorific お or ご going with its kanji. A word wider than the line is cut after its particle or else between letters, never inside katakana
-    // nor before a closing mark, and no letter is left alone on the last line, even with a closing mark after it.
+    // nor before a closing mark (a middle dot parts katakana words), and no letter is left alone on the last line, even with a closing mark after it.
     // Chinese breaks between any letters, Korean only between words.
     [Theory]
     [InlineData("シーズンパックのお得なセット", 250, "シーズンパックの|お得なセット")]
     [InlineData("シーズンパック", 200, "シーズンパック")]
+    [InlineData("ブルーベリー・ジャム", 240, "ブルーベリー・|ジャム")]
     [InlineData("今日のおすすめはバレンタイン", 330, "今日のおすすめは|バレンタイン")]
     [InlineData("お店を開けましょう。", 270, "お店を|開けましょう。")]
     [InlineData("料理を作る", 130, "料理を|作る")]

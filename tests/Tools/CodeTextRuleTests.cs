@@ -2,7 +2,7 @@ namespace Stovetide.Tests;
 
 public class CodeTextRuleTests
 {
-    const string GameFile = "Stovetide.Game/Events/Season/Pass/Cell.cs";
+    const string GameFile = "src/Stovetide.Game/Events/Season/Pass/Cell.cs";
 
     // What a player could read: the literal is flagged; what only a developer or a table reads is not.
     [Theory]
@@ -21,11 +21,33 @@ public class CodeTextRuleTests
         using var game = Driver.Empty();
         var faults = CodeTextRule.Inspect(GameFile, code, game.World.Content).ToList();
         Assert.Equal(flagged, faults.SingleOrDefault()?.Key);
-        Assert.All(faults, fault => Assert.Equal($"src/{GameFile}:1", fault.File));
+        Assert.All(faults, fault => Assert.Equal($"{GameFile}:1", fault.File));
+    }
+
+    // Interpolated strings, labels and remarks in brackets, in each project whose words a player sees; ids, file names,
+    // log lines and a service's refusals are not sentences.
+    [Theory]
+    [InlineData(GameFile, """userType.Value = $"User Type: {level + 1}";""", "User Type: {level + 1}")]
+    [InlineData(GameFile, """Say($"Win {count} levels in a row");""", "Win {count} levels in a row")]
+    [InlineData("src/Stovetide.Local/Backend/PracticeRivals.cs", """var name = $"{Names[rival]} (practice)";""", "{Names[rival]} (practice)")]
+    [InlineData("src/Stovetide.Local/Backend/HouseAdPainter.cs", """const string Disclaimer = "Pretend ad: this game does not exist";""", "Pretend ad: this game does not exist")]
+    [InlineData("tools/Stovetide.Tools/Gallery/RewardsGallery.cs", """TooltipViews.Fading("Win three levels in a row to open this gift.");""", "Win three levels in a row to open this gift.")]
+    [InlineData("tools/Stovetide.Tools/Gallery/WeeklyEventsGallery.cs", """string[] rows = ["a|Saffron (practice)|13|412"];""", "a|Saffron (practice)|13|412")]
+    [InlineData(GameFile, """var id = $"practice-{rival}";""", null)]
+    [InlineData(GameFile, """var file = $"{name}.json";""", null)]
+    [InlineData(GameFile, """log.Info($"No audio device ({error}); the game is silent.");""", null)]
+    [InlineData("src/Stovetide.Local/Accounts/LocalCloudDatabase.cs", """return Answer<string>.Failure("Permission denied.");""", null)]
+    [InlineData("src/Stovetide.Local/Ads/LocalAdUnit.cs", """public const string NetworkName = "Pretend ads";""", null)]
+    [InlineData("src/Stovetide.Local/Hosting/GameOptions.cs", """Description = "Show the tester tools.",""", null)]
+    [InlineData("src/Stovetide.Game/Backend/Sdk/Users/Gift.cs", """var text = $"Gift code {code} is blank";""", null)]
+    public void Every_project_that_a_player_sees_is_searched_for_sentences(string file, string code, string? flagged)
+    {
+        using var game = Driver.Empty();
+        Assert.Equal(flagged, CodeTextRule.Inspect(file, code, game.World.Content).SingleOrDefault()?.Key);
     }
 
     [Fact]
-    public void Keys_and_pictures_that_do_not_exist_are_named_everywhere_and_sentences_only_in_the_game()
+    public void Keys_and_pictures_that_do_not_exist_are_named_everywhere_and_sentences_only_where_players_read_them()
     {
         using var game = Driver.Empty();
         const string code = """
@@ -35,9 +57,9 @@ public class CodeTextRuleTests
             var icon = Image.Of("kit/controls/no-such-button");
             var sheet = Label.Heading("Pretend store for a tester");
             """;
-        var faults = CodeTextRule.Inspect("Stovetide.Local/LocalStore.cs", code, game.World.Content)
+        var faults = CodeTextRule.Inspect("src/Stovetide.Local/Hosting/LocalStore.cs", code, game.World.Content)
             .Select(fault => $"{fault.File} {fault.Key}");
-        Assert.Equal(["src/Stovetide.Local/LocalStore.cs:2 common_okay", "src/Stovetide.Local/LocalStore.cs:4 kit/controls/no-such-button"],
+        Assert.Equal(["src/Stovetide.Local/Hosting/LocalStore.cs:2 common_okay", "src/Stovetide.Local/Hosting/LocalStore.cs:4 kit/controls/no-such-button"],
             faults);
     }
 }

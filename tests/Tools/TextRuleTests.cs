@@ -29,4 +29,17 @@ public class TextRuleTests
         var faults = TextRule.Compare("Deutsch", texts, English).Select(fault => $"{fault.Key} {fault.Problem}");
         Assert.Equal(["title is missing", "tilte is not an English key"], faults);
     }
+
+    // Russian gives three forms of a counted word, German two, Japanese one.
+    [Theory]
+    [InlineData("Russian", "Выиграй {0} {0|уровень|уровня|уровней}", true)]
+    [InlineData("Russian", "Выиграй {0} {0|уровень|уровней}", false)]
+    [InlineData("Deutsch", "Verdiene {0} {0|Münze|Münzen}", true)]
+    [InlineData("Deutsch", "Verdiene {0} {0|Münze|Münzen|Münzen}", false)]
+    [InlineData("Japanese", "{0}{0|レベル}", true)]
+    public void A_counted_word_gives_its_languages_forms(string language, string text, bool fits)
+    {
+        var faults = TextRule.CountedWords(language, new Dictionary<string, string> { ["quest_goal_wins"] = text });
+        Assert.Equal(fits, !faults.Any());
+    }
 }

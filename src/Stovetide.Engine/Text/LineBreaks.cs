@@ -21,14 +21,18 @@ enum Break
 /// a number with its counter (1つ), and kanji joined by one hiragana (切り盛り). So a Japanese word begins where kanji, katakana or a number follows hiragana, where
 /// kanji follows katakana, after を, の, に or も that follow a stem (料理を|作る), after a closing mark and before an opening
 /// one; hiragana with no stem before them stay whole (ささやかな). The honorific お, and ご after a particle, belong to the
-/// kanji after them (この|お客さん, は|ご来店): ご alone also ends words of its own (りんご). None of these break before a
-/// mark that closes or after one that opens.
+/// kanji after them (この|お客さん, は|ご来店): ご alone also ends words of its own (りんご). The middle dot that parts
+/// the words of a loan compound ends a word too (ブルーベリー・|ジャム). None of these break before a mark that closes or
+/// after one that opens.
 /// </summary>
 static class LineBreaks
 {
     // Marks that close a phrase or lengthen a sound, small kana, and the brackets that end or begin a phrase.
     public const string NeverBeginALine = "、。，．！？：；）」』】〉》ー～っッゃゅょャュョぁぃぅぇぉァィゥェォ";
     const string NeverEndALine = "（「『【〈《";
+
+    // Parts the words of a compound written in katakana; it is a katakana letter itself, so only this lets them part.
+    const char WordDot = '・';
 
     const string ClosingMarks = "、。，．！？：；）」』】〉》～";
 
@@ -74,7 +78,7 @@ static class LineBreaks
     static Break InJapanese(ReadOnlySpan<int> codes, int index)
     {
         var (before, letter) = (codes[index - 1], codes[index]);
-        if (IsSpaceOrHyphen(before))
+        if (IsSpaceOrHyphen(before) || before == WordDot)
             return Break.BetweenWords;
         if (Holds(NeverBeginALine, letter) || Holds(NeverEndALine, before))
             return Break.None;

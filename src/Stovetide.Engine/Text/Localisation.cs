@@ -30,8 +30,11 @@ public sealed class Localisation(Content content, WorldLog log)
         return key;
     }
 
-    /// <summary>The text with its {0}, {1}… filled in.</summary>
-    public string Format(string key, params object?[] values) => string.Format(Get(key), values);
+    /// <summary>The text with its {0}, {1}… filled in, and each counted word in the form that its count takes.</summary>
+    public string Format(string key, params object?[] values) => Fill(Get(key), values);
+
+    /// <summary>A text of the current language, as <see cref="Format"/> fills it.</summary>
+    public string Fill(string text, params object?[] values) => string.Format(Plurals.Choose(Language, text, values), values);
 
     string? Find(string key) => content.Language(Language).GetValueOrDefault(key) ?? content.Language(DefaultLanguage).GetValueOrDefault(key);
 }

@@ -6,8 +6,6 @@ namespace Stovetide.Local;
 /// </summary>
 public sealed class LocalCloudDatabase : ICloudDatabase
 {
-    const string Denied = "Permission denied.";
-
     public Scripted Reading { get; } = new();
     public Scripted Writing { get; } = new();
 
@@ -22,7 +20,7 @@ public sealed class LocalCloudDatabase : ICloudDatabase
     public void Read(string path, Action<Answer<string>> done)
     {
         var allowed = IsOwn(path);
-        Reading.Reply(done, () => allowed ? Store.ReadText(FileOf(path)) ?? "" : Answer<string>.Failure(Denied));
+        Reading.Reply(done, () => allowed ? Store.ReadText(FileOf(path)) ?? "" : Answer<string>.Failure("Permission denied."));
     }
 
     public void Write(string path, string json)

@@ -49,7 +49,7 @@ public sealed class AdCard : Component
     public static Node ShowBanner(Color background)
     {
         var (art, title) = DecorRng.Pick(Games);
-        var notice = Chip.Tag(Text.Key("standin_ad_banner"), 190);
+        var notice = Chip.Tag(Text.Key("standin_ad_banner"), 190, widest: 300);
         var strip = Row(gap: 24, Image.Of($"{art}-icon", 84), Label.Outlined(title, 40), notice);
         return StandInLayer.Show("AdBanner", strip.Padded(new Insets(40, 8)).On(Solid.Of(background, 16)).Docked(Align.Bottom));
     }

@@ -2,10 +2,13 @@ namespace Stovetide.Local;
 
 sealed record Standing(string Id, string Name, string Avatar, long Score, bool IsPlayer = false);
 
-/// <summary>The made-up cooks on the local boards. Their names say what they are.</summary>
+/// <summary>The made-up cooks on the local boards. Their names say what they are, in the player's language.</summary>
 static class PracticeRivals
 {
     const int BuiltInAvatars = 15;
+
+    // The mark after each name: "Basil (practice)". A rival is known by its id, so the name may follow the language.
+    const string PracticeMark = "standin_practice_rival";
 
     // In levels a week: the best rival's, and the share of it that each next one keeps.
     const double BestEffort = 80;
@@ -30,7 +33,7 @@ static class PracticeRivals
         {
             var finalScore = BestEffort * Math.Pow(Falloff, place) * pointsPerLevel * chance.Range(0.9f, 1.1f);
             var earned = HeadStart + (1 - HeadStart) * Math.Pow(progress, chance.Range(0.7f, 1.3f));
-            return new Standing($"practice-{rival}", $"{Names[rival]} (practice)",
+            return new Standing($"practice-{rival}", Texts.Format(PracticeMark, Names[rival]),
                 $"{rival % BuiltInAvatars}", (long)(finalScore * earned));
         });
     }

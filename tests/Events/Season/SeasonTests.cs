@@ -80,6 +80,36 @@ public sealed class SeasonTests
         Assert.False(Scenes.Get<BattlePassXmasPanelController>().decorBtn.Interactable);
     }
 
+    [Theory]
+    [InlineData("2024-01-24", "2024-03-12", false)]
+    [InlineData("2023-12-01", "2024-01-05", true)]
+    [InlineData("2024-12-25", "2024-12-25", true)]
+    [InlineData("2024-12-26", "2025-01-10", false)]
+    [InlineData("2024-11-01", "2024-12-24", false)]
+    public void A_season_is_dressed_for_the_holiday_its_days_hold(DateTime start, DateTime end, bool christmas) =>
+        Assert.Equal(christmas ? SeasonLook.Christmas : SeasonLook.Valentine, SeasonLook.Of(start, end));
+
+    [Fact]
+    public void The_running_season_s_panels_wear_its_own_look_and_a_free_row_without_a_reward_shows_an_empty_slot()
+    {
+        using var driver = InSeason(Player.Pass(26, exp: 20, gold: true));
+        Season.CurrentBpPoint = 1;
+        driver.TapAndWait("SeasonPassButton");
+        var rows = Scenes.FindAll<BpElementController>();
+        Assert.Equal(SSEventDataController.BP_MAX_LEVEL, rows.Length);
+        foreach (var row in rows)
+        {
+            var nothingFree = Season.GetBattlePassElementData(int.Parse(row.levelText.Value)).FreeItem is not { ItemId: > 0 };
+            Assert.Equal((nothingFree, !nothingFree), (row.goNoFree.ActiveSelf, row.freeBp.Node.ActiveSelf));
+        }
+        Assert.Contains(rows, row => row.goNoFree.ActiveSelf);
+
+        driver.TapAndWait("OpenTree");
+        Assert.Contains(Scenes.Get<ChristmassTreeController>().Node.GetAllInChildren<Image>(), image => image.Art == "events/tree/rose-6");
+        driver.TapAndWait("Tree");
+        Assert.Contains(Scenes.Get<BattlePassXmasPanelController>().greetings, key => key.StartsWith("valentine_", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_gift_tab_keeps_its_own_counters_and_the_pack_tab_sells()
     {

@@ -3,17 +3,20 @@ namespace Stovetide.Tests;
 public sealed class StorageNoticePlaceTests
 {
     // The busiest map that the gallery shows, with both side columns full, and a kitchen whose top row has event points.
+    // In Vietnamese the side columns' countdowns are at their widest, and the columns stand furthest apart.
     [Theory]
-    [InlineData("saves-1-cannot-save", 1280, 720)]
-    [InlineData("saves-1-cannot-save", 1024, 768)]
-    [InlineData("saves-1-cannot-save", 2340, 1080)]
-    [InlineData("saves-3-cannot-save-kitchen", 1280, 720)]
-    [InlineData("saves-3-cannot-save-kitchen", 1024, 768)]
-    [InlineData("saves-3-cannot-save-kitchen", 2340, 1080)]
-    public void The_cannot_save_notice_covers_no_counter_or_button_around_the_scene(string screen, int width, int height)
+    [InlineData("saves-1-cannot-save", 1280, 720, "English")]
+    [InlineData("saves-1-cannot-save", 1024, 768, "English")]
+    [InlineData("saves-1-cannot-save", 2340, 1080, "English")]
+    [InlineData("saves-1-cannot-save", 1280, 720, "Vietnamese")]
+    [InlineData("saves-1-cannot-save", 1024, 768, "Vietnamese")]
+    [InlineData("saves-3-cannot-save-kitchen", 1280, 720, "English")]
+    [InlineData("saves-3-cannot-save-kitchen", 1024, 768, "English")]
+    [InlineData("saves-3-cannot-save-kitchen", 2340, 1080, "English")]
+    public void The_cannot_save_notice_covers_no_counter_or_button_around_the_scene(string screen, int width, int height, string language)
     {
         var stage = new SaveNoticeGallery().Screens().Single(shown => shown.Name == screen).Stage;
-        using var driver = stage(new DriverOptions { Size = new Vector2(width, height) });
+        using var driver = stage(new DriverOptions { Size = new Vector2(width, height), Prepare = () => Texts.Language = language });
 
         Assert.True(driver.Sees("StorageNotice"));
         Assert.Empty(NoticeFaults.Of(driver));

@@ -12,6 +12,9 @@ public sealed class SharedWidgetTests
     [InlineData(90_061, "Russian", "1д 1ч")]
     [InlineData(65, "Russian", "01мин 05с")]
     [InlineData(3_600, "Japanese", "1時間0分")]
+    [InlineData(90_061, "Deutsch", "1T 1h")]
+    [InlineData(53_940, "Deutsch", "14h 59min")]
+    [InlineData(215, "Deutsch", "03min 35s")]
     public void CountdownsShowTheirTwoLargestUnitsInThePlayersLanguage(double seconds, string language, string text)
     {
         using var game = Driver.Empty();

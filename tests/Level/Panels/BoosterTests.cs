@@ -114,7 +114,9 @@ public sealed class BoosterTests : LevelPanelTest
         using var game = Driver.AtMenu(save);
         Taps(game, "Backpack");
         Assert.Equal(["x7", "x4"], Scenes.FindAll<BoostPackbackElement>().Select(row => row.numTxt.Value));
+        Assert.True(game.Sees("Double Coins") && game.Sees("Frozen Combo"));
         Taps(game, "BackpackItem");
+        Assert.True(game.Sees("MessageOk"));
         Assert.True(game.Sees("Double Coins"));
         Taps(game, "MessageOk", "Close");
         Assert.False(game.Sees("BoostpackPanel"));

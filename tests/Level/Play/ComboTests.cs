@@ -31,7 +31,7 @@ public class ComboTests
     }
 
     [Fact]
-    public void Praise_and_bonus_gold_rise_over_the_guest_clear_of_the_top_panel_and_the_orders()
+    public void Praise_and_bonus_gold_rise_over_the_guest_clear_of_the_top_panel_the_orders_and_the_faces()
     {
         using var driver = (new LevelDraft("111_111_111_111") { Patience = 60 }).Open();
         driver.AwaitGuests(4);

@@ -163,4 +163,30 @@ public sealed class RestaurantMapTests
         Assert.All(areas, area => Assert.True(room.Contains(area.Min) && room.Contains(area.Max)));
         Assert.All(areas, area => Assert.Single(areas, area.Overlaps));
     }
+
+    // A countdown in long words widens its pill rather than shrink below a small style's floor, and the columns stand far
+    // enough apart that the widened pills of neighbours never meet.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2340, 1080)]
+    public void Side_button_countdowns_widen_without_meeting_the_next_column(int width, int height)
+    {
+        using var driver = Driver.Empty(new DriverOptions { Size = new Vector2(width, height) });
+        var (canvas, menu) = (SceneFrame.FittedCanvas("Canvas", 0).AddToScene(), SideMenu.Create("Menu", Align.TopRight));
+        var buttons = Enumerable.Range(0, 10).Select(index => menu.Add(SideButton.Create($"Side{index}", Icons.Clock))).ToList();
+        foreach (var button in buttons)
+        {
+            button.Timer.Value = "30 ngày 14h";
+            button.Timer.Node.SetActive(true);
+        }
+        menu.AddTo(canvas);
+        driver.Step(3);
+
+        var pills = buttons.Select(button => button.Timer.Node.WorldRect).ToList();
+        Assert.All(pills, pill => Assert.Single(pills, pill.Overlaps));
+        Assert.All(buttons, button => Assert.True(
+            button.Timer.Text.ShownFontSize * button.Timer.Text.Node.WorldScale.Y / canvas.WorldScale.Y >= SmallTextFaults.SmallStyleFloor - 0.5f,
+            $"{button.Timer.Text.ShownFontSize}"));
+    }
 }

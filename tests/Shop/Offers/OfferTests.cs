@@ -118,4 +118,16 @@ public sealed class OfferTests
         game.ConfirmPurchase();
         Assert.Equal((70, 1, 0), (Data.Ruby, closings, StackDepth));
     }
+
+    [Fact]
+    public void ATimedOfferStartsWithItsWholeWindowAndItsButtonAgreesWithItsPopup()
+    {
+        using var game = Driver.AtQuietMenu(Shopper);
+        Timed.InitChallengePack();
+        Assert.Equal(TimedOffer.Challenge.Window, TimedOffer.Challenge.Remaining);
+        game.Wait(90);
+        var popup = Scenes.Get<ChallengePackPanelController>().countDownText.Value;
+        Assert.Equal(popup, Timed.challengePackBtn!.Timer.Text.Value);
+        Assert.Equal(ToolHelper.GetTextTime(TimedOffer.Challenge.Window - 90), popup);
+    }
 }

@@ -55,6 +55,7 @@ public sealed class GalleryTool : ITool
                 .. ButtonSizeFaults.Of(driver),
                 .. RibbonFaults.Of(driver),
                 .. TextFrameFaults.Of(driver),
+                .. CaptionFaults.Of(driver),
                 .. SmallTextFaults.Of(driver),
                 .. TapAreaFaults.Of(driver),
                 .. ButtonOverlapFaults.Of(driver),

@@ -40,9 +40,9 @@ public sealed class RewardsGallery : IGallerySection
         var many = ItemIds.Stocked.Take(7).ToDictionary(id => $"{id}", _ => 3);
         TooltipViews.Rewards().AddTo(frame.CanvasCamera).InitWithAvatar("101", few, Gift(-7, 1.2f));
         TooltipViews.Rewards().AddTo(frame.CanvasCamera).Init(many, Gift(0, 1.2f));
-        TooltipViews.Fading("Win three levels in a row to open this gift.").AddTo(frame.CanvasCamera, Gift(5.5f, 1.2f));
+        TooltipViews.Fading(Text.Key("bp_item_locked")).AddTo(frame.CanvasCamera, Gift(5.5f, 1.2f));
         TooltipViews.NoInternet().AddTo(frame.CanvasCamera).Init(new Node().AddTo(frame.Canvas, Gift(-4, -2.6f)));
-        var info = TooltipViews.InfoButton("Timed boosters work in every level.").AddTo(frame.Canvas, new Vector3(3.5f, -3, 0));
+        var info = TooltipViews.InfoButton(Text.Key("reward_timed_info")).AddTo(frame.Canvas, new Vector3(3.5f, -3, 0));
         info.After(0.2f, info.Node.Get<ToolTipButton>()!.OnPointerClick);
 
         Vector3 Gift(float x, float y) =>

@@ -132,7 +132,9 @@ public sealed class WeeklyEventsGallery : IGallerySection
 
     static void Finish(int theme, int rank, string reward, int winners)
     {
-        string[] rows = ["a|Saffron (practice)|13|412", "b|Marina|1|388", "c|Basil (practice)|6|301"];
+        // The local board's rivals, marked as its own are.
+        static string Rival(string name) => Texts.Format("standin_practice_rival", name);
+        string[] rows = [$"a|{Rival("Saffron")}|13|412", "b|Marina|1|388", $"c|{Rival("Basil")}|6|301"];
         // A player on the podium stands in their own place on it, by the name the board gave them.
         if (rank >= 1 && rank <= winners)
         {

@@ -4,35 +4,46 @@ namespace Stovetide.Tools;
 
 /// <summary>
 /// Every text key and every picture that the code names by a literal exists, and no sentence that a player could read is
-/// written in the game's code instead of in the text tables. A fallback beside a key may be a sentence; so may what goes
-/// to the log, to an exception or to analytics, a node's name, a lookup key, and the backend client's own words, which
-/// reach a player only through the text tables.
+/// written in code instead of in the text tables: not in the game, not in the stand-ins that it shows, not in the
+/// program's window and not in the gallery's scenes. An interpolated string counts as the sentence that it makes, and a
+/// label ("User Type: ") or a word in brackets after a name ("(practice)") counts as a sentence. A fallback beside a key
+/// may be a sentence; so may what goes to the log, to an exception, to analytics or to the console, a node's name, a
+/// lookup key, and the words of the backend and its client, which reach a player only through the text tables.
 /// </summary>
 public sealed partial class CodeTextRule : ILintRule
 {
-    const string SourceFolder = "src";
-    const string GameFolder = "Stovetide.Game/";
-    const string ClientFolder = "Stovetide.Game/Backend/Sdk/";
+    // Where the code is, from the folder above the resources, and which of it a player may read.
+    static readonly string[] CodeFolders = ["src", "tools"];
+    static readonly string[] ForPlayers = ["src/Stovetide.Game/", "src/Stovetide.Local/", "tools/Stovetide.Tools/Gallery/"];
+
+    // The backend's client and its sample page, the command line, and the gallery's sheets of the kit and of that sample.
+    static readonly string[] NotForPlayersFolders =
+    [
+        "src/Stovetide.Game/Backend/Sdk/", "src/Stovetide.Local/Hosting/", "tools/Stovetide.Tools/Gallery/GalleryTool.cs",
+        "tools/Stovetide.Tools/Gallery/KitGallery.cs", "tools/Stovetide.Tools/Gallery/SdkSampleGallery.cs",
+    ];
 
     public IEnumerable<LintFault> Check(Content content)
     {
-        var root = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(content.Folder))!, SourceFolder);
-        if (!Directory.Exists(root))
-            return [new LintFault(SourceFolder, "folder", "is missing beside the resources")];
-        return Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
+        var top = Path.GetDirectoryName(Path.GetFullPath(content.Folder))!;
+        var missing = CodeFolders.Where(folder => !Directory.Exists(Path.Combine(top, folder))).ToList();
+        if (missing.Count > 0)
+            return missing.Select(folder => new LintFault(folder, "folder", "is missing beside the resources"));
+        return CodeFolders.SelectMany(folder => Directory.EnumerateFiles(Path.Combine(top, folder), "*.cs", SearchOption.AllDirectories))
+            .Select(file => Path.GetRelativePath(top, file).Replace('\\', '/'))
             .Where(file => !file.Split('/').Any(part => part is "obj" or "bin"))
             .Order(StringComparer.Ordinal)
-            .SelectMany(file => Inspect(file, File.ReadAllText(Path.Combine(root, file)), content));
+            .SelectMany(file => Inspect(file, File.ReadAllText(Path.Combine(top, file)), content));
     }
 
-    /// <param name="file">Relative to the source folder, with forward slashes: it decides whether sentences are looked for.</param>
+    /// <param name="file">From the folder above the resources, with forward slashes: it decides whether sentences are looked for.</param>
     public static IEnumerable<LintFault> Inspect(string file, string code, Content content)
     {
         var english = content.Language(Localisation.DefaultLanguage);
-        var forPlayers = file.StartsWith(GameFolder, StringComparison.Ordinal) && !file.StartsWith(ClientFolder, StringComparison.Ordinal);
+        var forPlayers = ForPlayers.Any(folder => file.StartsWith(folder, StringComparison.Ordinal))
+            && !NotForPlayersFolders.Any(folder => file.StartsWith(folder, StringComparison.Ordinal));
         code = Comment().Replace(code, comment => new string(' ', comment.Length));
-        string Place(int index) => $"{SourceFolder}/{file}:{code.AsSpan(0, index).Count('\n') + 1}";
+        string Place(int index) => $"{file}:{code.AsSpan(0, index).Count('\n') + 1}";
 
         foreach (Match key in KeyUse().Matches(code))
         {
@@ -50,11 +61,14 @@ public sealed partial class CodeTextRule : ILintRule
         foreach (Match literal in Literal().Matches(code))
         {
             var text = literal.Groups["text"];
-            if (allowed.Contains(text.Index) || !Sentence().IsMatch(text.Value) || NotForPlayers().IsMatch(StatementAround(code, literal)))
+            var words = literal.Groups["interpolated"].Success ? Hole().Replace(text.Value, "0") : text.Value;
+            if (allowed.Contains(text.Index) || !ReadsAsWords(words) || NotForPlayers().IsMatch(StatementAround(code, literal)))
                 continue;
             yield return new LintFault(Place(literal.Index), text.Value, "is a sentence for players: give it a text key");
         }
     }
+
+    static bool ReadsAsWords(string text) => Sentence().IsMatch(text) || Caption().IsMatch(text) || Remark().IsMatch(text);
 
     // From the end of the statement before it to the end of its own: a log call may span lines.
     static string StatementAround(string code, Match literal)
@@ -74,17 +88,30 @@ public sealed partial class CodeTextRule : ILintRule
     [GeneratedRegex("""(?<![\w$@"])"(?<path>[a-z0-9-]+/[a-z0-9-]+/[a-z0-9-]+)"(?!")""")]
     private static partial Regex ArtPath();
 
-    [GeneratedRegex("""(?<![\w$@"])"(?<text>(?:[^"\\]|\\.)*)"(?!")""")]
+    // A plain literal, or an interpolated one whose holes hold no quotes.
+    [GeneratedRegex("""(?<![\w@"])(?<interpolated>\$)?(?<![\w@"]\$)"(?<text>(?:[^"\\]|\\.)*)"(?!")""")]
     private static partial Regex Literal();
 
-    // A fallback beside a key, a node's name, and a key in a table's initialiser.
-    [GeneratedRegex("""Texts\.Get\(\s*(?:"(?:[^"\\]|\\.)*"|[^,()]+),\s*"(?<text>(?:[^"\\]|\\.)*)"|(?:new Node|\.Named)\(\s*"(?<text>(?:[^"\\]|\\.)*)"|\[\s*"(?<text>(?:[^"\\]|\\.)*)"\s*\]\s*=""")]
+    [GeneratedRegex("""\{[^{}]*\}""")]
+    private static partial Regex Hole();
+
+    // A fallback beside a key, a node's name, a key in a table's initialiser, and a constant that is a name or an id.
+    [GeneratedRegex("""Texts\.Get\(\s*(?:"(?:[^"\\]|\\.)*"|[^,()]+),\s*"(?<text>(?:[^"\\]|\\.)*)"|(?:new Node|\.Named)\(\s*"(?<text>(?:[^"\\]|\\.)*)"|\[\s*"(?<text>(?:[^"\\]|\\.)*)"\s*\]\s*=|const string \w*(?:Name|Id|Key)\s*=\s*"(?<text>(?:[^"\\]|\\.)*)"(?=\s*;)""")]
     private static partial Regex Allowed();
 
-    [GeneratedRegex("""\bLog\w*[.(]|Exception\(|\bthrow\b|\bAnalytics\.|\bOrbConsoleLog\(|\[GeneratedRegex""")]
+    // The log, exceptions, analytics, the console, and what a service answers when it refuses, which the game words itself.
+    [GeneratedRegex("""\b[Ll]og\w*[.(]|Exception\b|\bthrow\b|\bAnalytics\.|\bOrbConsoleLog\(|\[GeneratedRegex|\bConsole\.|\bReply\.Error\(|\bFailure\(|\bRefuse\(|\bError:|\?\.Invoke\(|\beventName\s*=|\bMail\(""")]
     private static partial Regex NotForPlayers();
 
     // Words that start with a capital and go on in small letters: "Item received", "BBQ will start in: \n".
     [GeneratedRegex("""^\p{Lu}[^\s_/{}<>]*(?:\s+[^\s_/{}<>]+)*?\s+\p{Ll}\p{L}*(?:\s+[^\s_/{}<>]+)*[\s.!?:]*(?:\\n)?$""")]
     private static partial Regex Sentence();
+
+    // A label before a value: "User Type: ", "Best Score: 0".
+    [GeneratedRegex("""^\p{Lu}\p{Ll}+(?:\s\p{L}+)*:\s(?:0|\\n)?$""")]
+    private static partial Regex Caption();
+
+    // A word in brackets after a name, alone or in a row of fields: "0 (practice)", "a|Basil (practice)|6".
+    [GeneratedRegex("""(?:^|[\p{L}\d]\s)\(\p{Ll}{3,}(?:\s\p{Ll}+)*\)(?:$|\|)""")]
+    private static partial Regex Remark();
 }

@@ -4,7 +4,8 @@ namespace Stovetide.Tools;
 
 /// <summary>
 /// Every language on offer has the English keys and no others, and each of its texts takes the same {0}, {1}… as the
-/// English one, so that a format never throws and nothing falls back to English unseen.
+/// English one, so that a format never throws and nothing falls back to English unseen. A counted word gives as many
+/// forms as its language's rule has.
 /// </summary>
 public sealed partial class TextRule : ILintRule
 {
@@ -14,7 +15,16 @@ public sealed partial class TextRule : ILintRule
     {
         var english = content.Language(Localisation.DefaultLanguage);
         return Languages.All.Where(language => language.Name != Localisation.DefaultLanguage)
-            .SelectMany(language => Compare(language.Name, content.Language(language.Name), english));
+            .SelectMany(language => Compare(language.Name, content.Language(language.Name), english))
+            .Concat(Languages.All.SelectMany(language => CountedWords(language.Name, content.Language(language.Name))));
+    }
+
+    public static IEnumerable<LintFault> CountedWords(string language, IReadOnlyDictionary<string, string> texts)
+    {
+        var forms = Plurals.Of(language).Forms;
+        return texts.Where(text => Plurals.FormsGiven(text.Value).Any(given => given != forms))
+            .OrderBy(text => text.Key, StringComparer.Ordinal)
+            .Select(text => new LintFault($"{Folder}/{language}", text.Key, $"gives a counted word other than {forms} forms"));
     }
 
     public static IEnumerable<LintFault> Compare(string language, IReadOnlyDictionary<string, string> texts, IReadOnlyDictionary<string, string> english)

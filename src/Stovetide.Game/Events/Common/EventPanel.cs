@@ -27,6 +27,9 @@ public abstract class EventPanel : Component
         OnClose();
     }
 
+    /// <summary>The back key closes the panel, and not what lies beneath; a page of it with a back key of its own goes first.</summary>
+    public void TakeBackKey() => PopupBackKey.Give(this, OnClose);
+
     protected override void OnCreated() => modal.Rig.Play(Modal.Appear);
 
     protected virtual void OnClosed() { }

@@ -10,6 +10,7 @@ public static class GiftBoxPanelView
             ScrollView.Vertical(SceneryFrame.NarrowView, SceneryFrame.ViewHeight, offers));
         var panel = modal.Add(new GiftBoxPanelController { modal = modal, type = type, tfContent = offers.Node });
         modal.Closable(panel.OnClose);
+        panel.TakeBackKey();
         return panel;
     }
 }

@@ -35,8 +35,7 @@ static class SSEventPanelView
 
     public static SSEventPackPanelController Packs(SideButton button)
     {
-        var theme = SeasonThemes.Tree with { TitleKey = "season_packs" };
-        var modal = EventFrame.Build(theme, 880, secondsLeft: null, SeasonPackShelf.Build().Scaled(0.94f).At(0, -78));
+        var modal = EventFrame.Build(SeasonLook.Running.Packs, 880, secondsLeft: null, SeasonPackShelf.Build().Scaled(0.94f).At(0, -78));
         var panel = modal.Named("SeasonPacks").Add(new SSEventPackPanelController(button, modal));
         modal.Closable(panel.OnClickClose).Backdrop.Hidden();
         return panel;

@@ -11,4 +11,8 @@ public static class SeasonThemes
 
     public static EventTheme Valentine { get; } =
         new("valentine", Hue.Pink, "season_valentine", "season_valentine_goal") { Token = Rose };
+
+    /// <summary>The tree panel of the Valentine season, under its own header.</summary>
+    public static EventTheme RoseTree { get; } =
+        new("valentine", Hue.Pink, "season_rose_tree", "season_rose_tree_goal") { Token = Rose };
 }

@@ -6,7 +6,7 @@ public static class StorageNoticeView
     public const string Disappear = "Disappear";
 
     /// <summary>Wide enough for the message on one or two lines, and narrow enough to stay clear of the map's side columns.</summary>
-    const float TextWidth = 1040;
+    const float TextWidth = 1020;
 
     /// <summary>
     /// How far below the screen's top edge the upper toast's top lies, in canvas units: under every scene's row of counters

@@ -38,6 +38,7 @@ public sealed class BoostPackbackElement : Component
 {
     public required Text numTxt;
     public required Image iconItem;
+    public required Text nameTxt;
 
     int id;
 
@@ -46,6 +47,7 @@ public sealed class BoostPackbackElement : Component
         id = itemId;
         iconItem.Art = sprite;
         numTxt.Value = $"x{DataController.Instance.GetItemQuantity(id)}";
+        nameTxt.Phrase = ItemTexts.Booster(id).Name;
     }
 
     public void OnClickItemIcon() => Scenes.Get<ItemMessagePanel>().ShowItemDetail(id, iconItem.Art!);

@@ -2,6 +2,10 @@ namespace Stovetide.Game;
 
 public static class BoostpackView
 {
+    // A reward card's width, and room for a name of two lines.
+    const float CardWidth = 168;
+    const float NameHeight = 72;
+
     public static void AddButton(MenuLayout layout)
     {
         var (picture, word) = (Image.Of(Icons.Backpack, 84), Text.Key("backpack_title"));
@@ -28,7 +32,10 @@ public static class BoostpackView
     {
         var card = Chip.Reward(null, "");
         var button = Button.Around(card).Named("BackpackItem");
-        var element = button.Node.Add(new BoostPackbackElement { numTxt = card.Text, iconItem = card.Icon! });
+        // The card shows only a picture and an amount, so its name stands under it.
+        var name = Label.Ink("", 28).Within(CardWidth, NameHeight);
+        var element = Column(gap: 8, button, name).Named("BackpackCell").Node
+            .Add(new BoostPackbackElement { numTxt = card.Text, iconItem = card.Icon!, nameTxt = name });
         button.OnClick(element.OnClickItemIcon);
         return element;
     }

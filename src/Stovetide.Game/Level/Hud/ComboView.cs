@@ -62,12 +62,15 @@ sealed class ComboView
             .MoveY(word, Ease.QuadOut, (0, 20), (1, 80)));
     }
 
-    /// <summary>The gold that a combo pays, under its word of praise.</summary>
+    /// <summary>
+    /// The gold that a combo pays. Shown at the point over the guest's head, like the praise, it rises over the chest instead
+    /// (300 to 240 canvas units lower), so that it covers neither the face nor the order boards beside it.
+    /// </summary>
     public static PlusItemEffect Bonus()
     {
         var amount = Text.Of("", 42, Palette.Gold, Palette.Ink);
         var row = Row(4, Image.Of(Icons.Coin, 52), amount);
-        return new Node("ComboBonus", row).Playing(Rise(row, from: -90, to: -30, 1))
+        return new Node("ComboBonus", row).Playing(Rise(row, from: -300, to: -240, 1))
             .Add(new PlusItemEffect { valueText = amount });
     }
 

@@ -74,7 +74,7 @@ public static class LevelMapView
         var masterChef = Image.Of(EventTheme.MasterChef.Token, 60).At(-66, 42).Hidden();
         Node[] stars = [.. Pips("won")];
         var pips = Frames.Tag(132, 42).At(0, -78).With(Pips("locked")).With(stars);
-        var extraJob = Chip.Tag(Text.Key("detail_extra_job"), 168, Icons.Medal).Sized(168, 44).At(0, -78).Hidden();
+        var extraJob = Chip.Tag(Text.Key("detail_extra_job"), 168, Icons.Medal, widest: 210).Sized(168, 44).At(0, -78).Hidden();
 
         var look = new Node("Cake", cake, number, pips, extraJob, padlock, key, masterChef).Sized(160, 170);
         var button = Button.Around(look).At(column * SlotPitch, 0).Hidden();

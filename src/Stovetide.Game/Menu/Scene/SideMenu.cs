@@ -3,7 +3,8 @@ namespace Stovetide.Game;
 /// <summary>
 /// A column of round buttons along one edge of the map. Buttons that are switched off take no place; the rest form a
 /// second column and then shrink, so that they stay between the top bar and the bottom row. A button never shrinks below
-/// <see cref="SmallestScale"/>, and its countdown and badge keep their full size, so that they stay readable.
+/// <see cref="SmallestScale"/>, and its countdown and badge keep their full size, so that they stay readable; two columns
+/// stand as far apart as their widest pill needs.
 /// </summary>
 public sealed class SideMenu : Component
 {
@@ -14,13 +15,16 @@ public sealed class SideMenu : Component
     const float EdgeMargin = 14;
     // A disc of 128 at this is still 92 on the canvas, clear of the smallest a finger can hit.
     const float SmallestScale = 0.72f;
-    // Side by side, the countdown pills of two columns need this much between their centres.
-    const float PillPitch = 154;
+    // Side by side, the countdown pills of two columns keep this much apart, at whatever width they have widened to.
+    const float PillGap = 4;
 
     readonly List<(Node Cell, Node Button)> entries = [];
     // Each chip's own scale, before the menu undid its cell's.
     readonly Dictionary<Chip, float> chipScales = [];
+    // The pills and badges of the cells last arranged, whose width sets how far apart two columns stand.
+    readonly List<Chip> chips = [];
     int arrangedFor;
+    float arrangedPitch;
 
     /// <summary>"Hide" and "Appear", for whatever unfolds over this menu.</summary>
     public required Rig Rig { get; init; }
@@ -52,10 +56,19 @@ public sealed class SideMenu : Component
         var shown = 0;
         for (var index = 0; index < entries.Count; index++)
             shown |= IsShown(entries[index].Button) ? 1 << index : 0;
-        if (shown == arrangedFor)
+        if (shown == arrangedFor && PillPitch() == arrangedPitch)
             return;
         arrangedFor = shown;
         Arrange([.. entries.Where(entry => IsShown(entry.Button)).Select(entry => entry.Cell)]);
+    }
+
+    // Between the centres of two columns' pills, in menu units: a pill that widened for a long text moves them apart.
+    float PillPitch()
+    {
+        var widest = SideButton.PillWidth;
+        foreach (var chip in chips)
+            widest = Math.Max(widest, chip.Node.Width * OwnScale(chip));
+        return widest + PillGap;
     }
 
     float OwnScale(Chip chip)
@@ -74,15 +87,22 @@ public sealed class SideMenu : Component
         var columns = cells.Length <= (int)rowsAtFullSize ? 1 : Math.Max(2, (cells.Length + mostRows - 1) / mostRows);
         var rows = Math.Max(1, (cells.Length + columns - 1) / columns);
         var scale = Math.Clamp(rowsAtFullSize / rows, SmallestScale, 1);
-        var pitch = Math.Max(CellWidth * scale, PillPitch);
+        chips.Clear();
+        foreach (var cell in cells)
+        {
+            chips.AddRange(cell.GetAllInChildren<Chip>(includeInactive: true));
+            cell.Scaled(scale);
+        }
+        foreach (var chip in chips)
+            chip.Node.Scaled(OwnScale(chip) / scale);
+        arrangedPitch = PillPitch();
+        var pitch = Math.Max(CellWidth * scale, arrangedPitch);
         var inwards = Cells.Anchor?.X == 0 ? 1 : -1;
         for (var index = 0; index < cells.Length; index++)
         {
             var (column, row) = Math.DivRem(index, rows);
             var x = ((columns == 1 ? CellWidth * scale : pitch) / 2 + pitch * column) * inwards;
-            cells[index].Scaled(scale).At(x, -(row + 0.42f) * CellHeight * scale);
-            foreach (var chip in cells[index].GetAllInChildren<Chip>(includeInactive: true))
-                chip.Node.Scaled(OwnScale(chip) / scale);
+            cells[index].At(x, -(row + 0.42f) * CellHeight * scale);
         }
     }
 }

@@ -48,7 +48,7 @@ public sealed class ItemAchivement : Component
         imgMedal.Art = $"shop/awards/quest-medal-{(isFinished ? AchivementDataDefault.Tiers : tier) + 1}";
         foreach (var (place, star) in imgStars.Index())
             star.Faded(place < record.idDone ? 1 : 0.45f).Node.Grey = place >= record.idDone;
-        txtDes.Value = string.Format(Texts.Get($"achi_Des_{record.id}", ""), Label.Number(target));
+        txtDes.Value = Texts.Fill(Texts.Get($"achi_Des_{record.id}", ""), Label.Number(target));
         Reward.Show(definition.Reward[tier]);
         Reward.SetActive(!isFinished);
         finishedMark.SetActive(isFinished);

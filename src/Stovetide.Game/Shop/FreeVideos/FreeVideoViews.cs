@@ -44,7 +44,7 @@ static class FreeRubyButtonView
     public static void AddTo(MenuLayout layout)
     {
         var button = layout.LeftMenu.Add(SideButton.Create("FreeRubies", "shop/icons/free-ruby"));
-        var time = Chip.Tag("", 150).At(0, -66).AddTo(button.Timer.Node.Parent!);
+        var time = Chip.Tag("", SideButton.PillWidth, widest: SideButton.WidestPill).At(0, -66).AddTo(button.Timer.Node.Parent!);
         var rig = new Rig(
             new Clip(FreeRubyVideoRewards.Idle, 0),
             new Clip(FreeRubyVideoRewards.Ready, 2.4f) { Loops = true }

@@ -15,7 +15,8 @@ public sealed record TimedOffer(string StampKey, int Window, string PackName, st
     public static TimedOffer UnlockRestaurant { get; } =
         new("time_stamp_unlock_res_pack", 7200, "New Restaurant Pack", "buy.new.res");
 
-    public int Elapsed => (int)Math.Clamp(DataController.UtcStamp - (float)Prefs.GetInt(StampKey, NotStarted), 0, int.MaxValue);
+    // The stamp is read whole: as a float, seconds since 2000 would round to a minute, and the hour would start short.
+    public int Elapsed => (int)Math.Clamp(DataController.UtcStamp - Prefs.GetInt(StampKey, NotStarted), 0, int.MaxValue);
     public int Remaining => Window - Elapsed;
     public bool IsLive => Remaining >= 0;
 

@@ -35,6 +35,7 @@ public sealed class QuestElementController : Component
         icon.Art = quest.Definition.icon;
         tittle.Phrase = quest.Name;
         description.Phrase = quest.Description;
+        QuestPanelView.FitDescription(this);
         reward.Icon.Art = quest.coinReward > 0 ? Icons.Coin : Icons.Ruby;
         reward.Show(quest.coinReward > 0 ? quest.coinReward : quest.rubyReward);
         progressBar.Show(quest.count, quest.rewardThreshold).Caption.Phrase = quest.Progress;

@@ -8,7 +8,7 @@ static class QuestMenuView
         var menu = new Node("QuestMenuController").Add(new QuestMenuController
         {
             questBtn = button,
-            newQuestNoti = Chip.Tag(Text.Key("quest_new"), 120).At(0, -66).Pulsing().Hidden().AddTo(button).Node,
+            newQuestNoti = Chip.Tag(Text.Key("quest_new"), 120, widest: SideButton.WidestPill).At(0, -66).Pulsing().Hidden().AddTo(button).Node,
             lockLevel = Image.Of(Icons.Lock, 64).At(38, -38).AddTo(button).Node,
             cameraCanvas = layout.CameraCanvas,
             floatUpNotification = Notice().AddTo(layout.CameraCanvas),

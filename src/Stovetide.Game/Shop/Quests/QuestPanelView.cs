@@ -5,14 +5,24 @@ static class QuestPanelView
     const float RowWidth = 790;
     const float RowHeight = 142;
     const float TrackWidth = 820;
-    const float ButtonX = 276;
+    const float ButtonX = 260;
 
-    // Wide enough that a low button's one word beside its icon, such as the German for swap, keeps a caption's size.
-    const float ButtonWidth = 228;
+    // Wide enough that a low button's one word beside its icon, such as the German or Russian for swap, reads at about
+    // the size of the claim button's word beside it.
+    const float ButtonWidth = 260;
     // The title and description begin right of the icon and end short of the buttons.
     const float TextLeft = -253;
     const float TextWidth = ButtonX - ButtonWidth / 2 - 6 - TextLeft;
     const float TextX = TextLeft + TextWidth / 2;
+
+    // Heights in the row. A description that wraps to a second line at a caption's size, as long Russian ones do, moves
+    // the title up and the bar down by the spread, so that it keeps the size of its neighbours' descriptions.
+    const float TitleY = 44;
+    const float DescriptionY = 9;
+    const float BarY = -34;
+    const float RewardY = -32;
+    const float DescriptionHeight = 60; // two lines at a caption's size
+    const float TwoLineSpread = 7;
 
     static readonly string[] Gifts = ["green", "purple", "gold"];
 
@@ -62,10 +72,11 @@ static class QuestPanelView
     static QuestElementController QuestRow(int index)
     {
         var icon = Image.Of(null, 88).At(0, 6);
-        var title = Label.Ink("", 30).OneLine(TextWidth).Aligned(Align.Left).At(TextX, 44);
-        var description = Label.Caption("", 24).OneLine(TextWidth).Aligned(Align.Left).At(TextX, 9);
-        var bar = Bar.Create(Hue.Green, 300, 38).At(-103, -34);
-        var reward = Cost.Of(Icons.Coin, "", 30).At(108, -32);
+        var title = Label.Ink("", 30).OneLine(TextWidth).Aligned(Align.Left).At(TextX, TitleY);
+        var description = Label.Caption("", Text.SmallestReadable).Aligned(Align.Left).At(TextX, DescriptionY)
+            .Within(TextWidth, DescriptionHeight);
+        var bar = Bar.Create(Hue.Green, 276, 38).At(-115, BarY);
+        var reward = Cost.Of(Icons.Coin, "", 30).At(76, RewardY);
         var claim = Button.Green(Text.Key("common_claim")).Resized(ButtonWidth, 96).Named($"ClaimQuest{index}");
         var video = Button.Video(Text.Key("quest_swap")).Resized(ButtonWidth, Buttons.LeastTapSide).Named($"SwapQuest{index}");
         var rubies = Button.Of(Hue.Orange, "", icon: Glyphs.Replay, cost: Cost.Rubies(QuestElementController.RefreshRubies))
@@ -99,5 +110,14 @@ static class QuestPanelView
         video.OnClick(row.OnClickAdsRefresh);
         rubies.OnClick(row.OnClickRubyRefresh);
         return row;
+    }
+
+    /// <summary>Makes room for a description of two lines, or closes it up for one.</summary>
+    public static void FitDescription(QuestElementController row)
+    {
+        var spread = row.description.Laid.Lines.Count > 1 ? TwoLineSpread : 0;
+        row.tittle.Node.Y = TitleY + spread;
+        row.progressBar.Node.Y = BarY - spread;
+        row.reward.Node.Y = RewardY - spread;
     }
 }

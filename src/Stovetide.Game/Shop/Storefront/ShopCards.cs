@@ -7,6 +7,11 @@ public static class ShopCards
     public const float Gap = 20;
 
     const float TallHeight = 640;
+
+    // A small card's picture stands between its top edge and its caption, in canvas units from the card's middle, so that
+    // a pile as tall as the largest one does not reach down into the words.
+    const float SmallPictureTop = 146;
+    const float SmallPictureBottom = 10;
     const float ButtonWidth = 290;
     const int GoodsPerRow = 3;
 
@@ -36,10 +41,18 @@ public static class ShopCards
     /// <summary>Half as high: two stand in the place of a tall one.</summary>
     public static Node Small(Phrase caption, IHasNode picture, Hue hue, KitButton button) =>
         Frames.Reward(hue, Width, (TallHeight - Gap) / 2).With(
-            Decor.Rays(230).At(0, 46),
-            picture.At(0, 58),
+            Decor.Rays(230).At(0, SmallPictureMiddle - 12),
+            AboveCaption(picture),
             Label.Outlined(caption, 44).AtMost(Width - 50).At(0, -22),
             button.Resized(ButtonWidth, 84).At(0, -96));
+
+    const float SmallPictureMiddle = (SmallPictureTop + SmallPictureBottom) / 2;
+
+    static IHasNode AboveCaption(IHasNode picture)
+    {
+        var room = SmallPictureTop - SmallPictureBottom;
+        return picture.Scaled(Math.Min(1, room / picture.Node.Height)).At(0, SmallPictureMiddle);
+    }
 
     /// <summary>A tall card that lists a pack's goods, and says that it removes ads.</summary>
     public static Node Bundle(Pack pack, Phrase title, IHasNode picture, Hue hue, KitButton buy)

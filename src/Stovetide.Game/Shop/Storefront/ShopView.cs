@@ -6,6 +6,9 @@ public static class ShopView
     const float ListHeight = 688;
     const float BoosterWidth = 280;
 
+    // The padlock's place on a locked booster's picture, from where its condition stands.
+    static readonly Vector2 LockBadge = new(-92, 440);
+
     static readonly (int Id, Hue Hue)[] Boosters =
     [
         (ItemIds.Anti_OverCook, Hue.Teal), (ItemIds.Double_Coin, Hue.Orange), (ItemIds.Instant_Cook, Hue.Blue),
@@ -65,8 +68,10 @@ public static class ShopView
         var icon = Image.Of(RewardCatalog.Icon(itemId), 180).Having(new IconBounce());
         var (info, buy) = (Button.Around(icon).Named($"BoosterInfo{itemId}"), Button.Green("").Named($"BuyBooster{itemId}"));
         var (cost, ruby) = (Label.Outlined("", 42).AtMost(ShopItemBtnController.PriceWidth), Image.Of(Icons.Ruby, 64).At(-36, 8));
-        var lockText = Label.Caption("", 24).Within(BoosterWidth - 100, 110).At(30, 0);
-        var locked = new Node("Locked", Image.Of(Icons.Lock, 64).At(-96, 0), lockText).At(0, -246);
+        // The padlock marks the picture, so that the condition has the card's width where the button would be: the
+        // longest, as the Russian, then wrap at a caption's size and keep a restaurant's name on one line.
+        var lockText = Label.Caption("", 24).Within(BoosterWidth - 28, 110);
+        var locked = new Node("Locked", Image.Of(Icons.Lock, 64).At(LockBadge.X, LockBadge.Y), lockText).At(0, -246);
         var stock = Label.Caption("", 26).OneLine(BoosterWidth - 40).At(0, -168);
         var card = ShopCards.Tall(ItemLook.Name(itemId), info, hue, buy, BoosterWidth).With(
             Label.Outlined($"x{ShopItemBtnController.Units}", 56).At(74, 40),

@@ -28,7 +28,7 @@ public static class HouseAdViews
         return icon;
     }
 
-    static Chip AdTag() => Chip.Tag(Text.Key("house_ad_tag"), 110);
+    static Chip AdTag() => Chip.Tag(Text.Key("house_ad_tag"), 110, widest: 160);
 
     static OrbInterstitialAds Picture(Vector2 size)
     {

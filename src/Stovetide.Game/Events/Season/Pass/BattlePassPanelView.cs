@@ -30,7 +30,7 @@ static class BattlePassPanelView
         var badge = new Node("Level", roses, Image.Of("kit/controls/round-purple", 120), level);
         var buy = Button.Orange(Text.Key("season_activate")).Resized(270, 80).Throbbing().Named("ActivatePass");
         var play = Button.Green(Text.Key("common_play")).Resized(280, 96).Named("PassPlay");
-        var tree = Button.Around(Flourish.Showcase(Image.Of("events/tree/stage-7", 170), 170).Named("OpenTree"));
+        var tree = Button.Around(Flourish.Showcase(Image.Of(SeasonLook.Running.FullTree, 170), 170).Named("OpenTree"));
         var guest = Cast.Guest(BattlePassItemData.Customer);
 
         var modal = Frame(SeasonThemes.Pass,

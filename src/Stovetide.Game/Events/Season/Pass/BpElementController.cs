@@ -5,6 +5,9 @@ public sealed class BpElementController : Component
 {
     public required BpItemController freeBp;
     public required BpVipItemController vipBp;
+
+    /// <summary>Stands in the free cell's place at a level whose free row gives nothing.</summary>
+    public required Node goNoFree;
     public required Text levelText;
 
     /// <summary>Marks the player's level.</summary>
@@ -21,6 +24,7 @@ public sealed class BpElementController : Component
         lockLevelGo.SetActive(activeLockBar);
         goLevelDone.SetActive(isReached);
         freeBp.SetupUi(bpElementData.FreeItem, level, isReached, state.hasClaimedFree);
+        goNoFree.SetActive(bpElementData.FreeItem is not { ItemId: > 0 });
         vipBp.SetupUi(bpElementData.VipItem, level, isReached, state.hasClaimedVip);
     }
 }

@@ -15,21 +15,27 @@ static class BpElementView
         var shake = new Node("Padlock", padlock).At(0, FootY)
             .Add(new Rig(new Clip(BpVipItemController.Shake, 1.6f) { Loops = true }.Rattle(padlock)));
         var free = Cell(Hue.Blue, cell => new BpItemController(cell)).At(-vipAt);
+        var noFree = EmptySlot().At(-vipAt);
         var vip = Cell(Hue.Gold, cell => new BpVipItemController(cell, shake)).With(shake).At(vipAt);
 
         var (marker, reached) = (Decor.Rays(190, Palette.Gold), Image.Of("kit/controls/round-green", 84));
         var number = Label.Outlined("", 34).AtMost(56).At(0, 3);
         return Space(width, height).Named("PassLevel")
-            .With(marker, free, vip, Image.Of("kit/controls/round-grey", 84), reached, number)
+            .With(marker, noFree, free, vip, Image.Of("kit/controls/round-grey", 84), reached, number)
             .Add(new BpElementController
             {
                 freeBp = free,
+                goNoFree = noFree,
                 vipBp = vip,
                 levelText = number,
                 lockLevelGo = marker,
                 goLevelDone = reached.Node,
             });
     }
+
+    // A level whose free row gives nothing keeps its place in the row, sunk and bare, so that it reads as meant.
+    static Node EmptySlot() => Frames.Well(CellWidth, CellHeight).Named("NoFreeReward")
+        .With(Frames.Divider(CellWidth - 80).Faded(0.5f));
 
     static T Cell<T>(Hue hue, Func<BpCell, T> controller) where T : BpItemController
     {

@@ -1,6 +1,6 @@
 namespace Stovetide.Game;
 
-/// <summary>The tree panel's bar, with the pass level at one end and the player's socks at the other.</summary>
+/// <summary>The tree panel's bar, with the pass level at one end and the player's socks (or roses) at the other.</summary>
 public sealed class BattlePassProgressController : Component
 {
     public const string Idle = "idle";
@@ -43,11 +43,11 @@ public sealed class BattlePassProgressController : Component
 
     public void IncreaseSock(Vector3 spawnPos, Vector3 endPos)
     {
-        var sock = PropViews.Curved(SeasonThemes.Sock).AddTo(this, spawnPos);
+        var sock = PropViews.Curved(SeasonLook.Running.Token).AddTo(this, spawnPos);
         var tossedTo = spawnPos + new Vector3(DecorRng.Range(-TossReach, TossReach), DecorRng.Range(0, TossReach), 0);
         sock.MoveTo(tossedTo, TossSeconds).Eased(Ease.QuintOut)
             .Then(() => sock.Init(tossedTo, endPos, FlightSpeed, sock.Node.Destroy));
     }
 
-    public void OnClickSockIcon() => TooltipViews.Fading(Text.Key("xmas_sock_tip")).AddTo(goSock).At(0, 50);
+    public void OnClickSockIcon() => TooltipViews.Fading(Text.Key(SeasonLook.Running.TipKey)).AddTo(goSock).At(0, 50);
 }

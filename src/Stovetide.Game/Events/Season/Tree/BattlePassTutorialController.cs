@@ -7,11 +7,12 @@ public sealed class BattlePassTutorialController(Node[] pages) : Component
 
     public static BattlePassTutorialController Build()
     {
+        var look = SeasonLook.Running;
         Node[] pages =
         [
-            Page("events/tree/stage-7", Text.Key("season_tut_tree")),
-            Page("events/props/garland", Text.Key("season_tut_decor")).Hidden(),
-            Page("events/props/big-sock", Text.Key("season_tut_sock")).Hidden(),
+            Page(look.FullTree, Text.Key(look.TreeKey)),
+            Page("events/props/garland", Text.Key(look.DecorKey)).Hidden(),
+            Page(look.BigToken, Text.Key(look.TokenKey)).Hidden(),
             Page(Icons.Dish, Text.Key("season_tut_play")).Hidden(),
         ];
         var overlay = new Node("PassTutorial",

@@ -1,16 +1,17 @@
 namespace Stovetide.Game;
 
-/// <summary>The pass around a tree: each sock hung on it is a point of experience, and it grows with the level.</summary>
+/// <summary>The pass around a tree: each sock (or rose) hung on it is a point of experience, and it grows with the level.</summary>
 public sealed class BattlePassXmasPanelController : PassPanel
 {
     const float LevelUpPause = 1;
-
-    static readonly string[] Greetings = ["xmas_greeting_1", "xmas_greeting_2", "xmas_greeting_3", "xmas_greeting_4"];
 
     public required ChristmassTreeController christmassTree;
     public required BattlePassProgressController battlePassProgress;
     public required BattlePassScrollViewController bpScrollview;
     public required Button decorBtn;
+
+    /// <summary>The keys of what the tree says when tapped.</summary>
+    public required string[] greetings;
 
     bool isLevellingUp;
     int lastRand;
@@ -42,8 +43,8 @@ public sealed class BattlePassXmasPanelController : PassPanel
     /// <summary>Never the same greeting twice running.</summary>
     public void OnClickChristmasTree()
     {
-        lastRand = (lastRand + Rng.Range(1, Greetings.Length)) % Greetings.Length;
-        TooltipViews.Fading(Text.Key(Greetings[lastRand])).AddTo(this, christmassTree.Node.Position);
+        lastRand = (lastRand + Rng.Range(1, greetings.Length)) % greetings.Length;
+        TooltipViews.Fading(Text.Key(greetings[lastRand])).AddTo(this, christmassTree.Node.Position);
     }
 
     protected override void Open() => HandleData();

@@ -18,12 +18,13 @@ static class BattlePassXmasPanelView
             pitch = Pitch,
             battlePassElementPrefab = () => BpElementView.Build(ListWidth, Pitch, new Vector3(CellX, 0, 0)),
         });
-        var (tree, progress) = (ChristmassTreeController.Build(), Progress());
-        var decorate = Button.Of(Hue.Red, Text.Key("season_decorate"), icon: SeasonThemes.Sock).Resized(400).Named("Decorate");
+        var look = SeasonLook.Running;
+        var (tree, progress) = (ChristmassTreeController.Build(look), Progress(look));
+        var decorate = Button.Of(Hue.Red, Text.Key("season_decorate"), icon: look.Token).Resized(400).Named("Decorate");
         var buy = Button.Orange(Text.Key("season_activate")).Resized(400, 92).Named("ActivatePass");
         var play = Button.Green(Text.Key("common_play")).Resized(400, 92).Named("PassPlay");
 
-        var modal = BattlePassPanelView.Frame(SeasonThemes.Tree,
+        var modal = BattlePassPanelView.Frame(look.Tree,
             tree.At(TreeX, -30),
             Image.Of("events/props/garland").At(-690, 420), Image.Of("events/props/garland").At(690, 420),
             Controls.InWell(scroll).At(ListX, -116),
@@ -33,9 +34,10 @@ static class BattlePassXmasPanelView
             progress);
         var panel = modal.Named("SeasonTree").Add(new BattlePassXmasPanelController
         {
+            greetings = look.Greetings,
             modal = modal,
             goBtnBuy = buy.Node,
-            infoPanel = EventFrame.AddInfo(modal, SeasonThemes.Tree, "events/tree/stage-7", Text.Key("season_pass_how")),
+            infoPanel = EventFrame.AddInfo(modal, look.Tree, look.FullTree, Text.Key("season_pass_how")),
             christmassTree = tree,
             battlePassProgress = progress,
             bpScrollview = list,
@@ -46,12 +48,12 @@ static class BattlePassXmasPanelView
         return BattlePassPanelView.Bind(panel, buy, play);
     }
 
-    static BattlePassProgressController Progress()
+    static BattlePassProgressController Progress(SeasonLook look)
     {
         var (level, crown) = (Label.Outlined("", 38).AtMost(66).At(0, 3), Image.Of(Icons.Star, 76).At(0, 4));
         var bar = Bar.Create(Hue.Green, 420, 52).At(TreeX + 30, -356)
             .With(new Node("Level", Image.Of("kit/controls/round-red", 100), level, crown).Anchored(Align.Left, -20));
-        var (sock, amount) = (Image.Of("events/props/big-sock", 200), Chip.Tag("", 110).Scaled(1.5f).At(0, -104));
+        var (sock, amount) = (Image.Of(look.BigToken, 200), Chip.Tag("", 110).Scaled(1.5f).At(0, -104));
         var rig = new Rig(
             new Clip(BattlePassProgressController.Idle, 0),
             new Clip(BattlePassProgressController.Shake, 1.4f) { Loops = true }.Rattle(sock));

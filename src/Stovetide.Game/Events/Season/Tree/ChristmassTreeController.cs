@@ -10,11 +10,12 @@ public sealed class ChristmassTreeController(Rig christmassTree) : Component
 
     public string? Stage => christmassTree.CurrentClip;
 
-    public static ChristmassTreeController Build()
+    /// <summary>The tree that the season grows.</summary>
+    public static ChristmassTreeController Build(SeasonLook look)
     {
-        var tree = Image.Of("events/tree/stage-1").At(0, FootY);
+        var tree = Image.Of(look.StageArt(1)).At(0, FootY);
         var stages = Enumerable.Range(1, Stages).Select(stage => new Clip($"lvl{stage}", 3) { Loops = true }
-            .Picture(tree, (0, $"events/tree/stage-{stage}"))
+            .Picture(tree, (0, look.StageArt(stage)))
             .Scale(tree, (0, stage <= 2 ? 1.4f : stage == 3 ? 1.2f : 1))
             .Turn(tree, (0, -1), (1.5f, 1), (3, -1)));
         var rig = new Rig(stages);
