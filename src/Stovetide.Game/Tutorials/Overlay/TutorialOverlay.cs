@@ -18,6 +18,7 @@ public sealed class TutorialOverlay : Component
     Focus? aside;
     readonly List<Focus> inView = [];
     readonly List<Box> kept = [];
+    int cleared;
     Func<Phrase>? words;
 
     public required Spotlight Dim { get; init; }
@@ -123,15 +124,23 @@ public sealed class TutorialOverlay : Component
             && Node.Rect.Contains(local.Center) ? AtLeast(local.Grow(HoleMargin)) : null;
 
     // In a kitchen the guests who sit at the counter, with their boards, are what most lessons are about.
+    // The words that the step speaks of come first, and are counted apart.
     List<Box> KeptInView()
     {
         kept.Clear();
-        foreach (var focus in inView.Concat(Scenes.Find<CustomerFactory>()?.activeCustomers.Select(Seated) ?? []))
+        Keep(inView);
+        cleared = kept.Count;
+        Keep(Scenes.Find<CustomerFactory>()?.activeCustomers.Select(Seated) ?? []);
+        return kept;
+    }
+
+    void Keep(IEnumerable<Focus> foci)
+    {
+        foreach (var focus in foci)
         {
             if (focus.Area() is { } area)
                 kept.Add(Box.Between(Node.ToLocal(area.Min), Node.ToLocal(area.Max)));
         }
-        return kept;
     }
 
     // World units around a seated guest's origin: the guest to the left, the board to the right.
@@ -142,8 +151,8 @@ public sealed class TutorialOverlay : Component
 
     static Box AtLeast(Box hole) => Box.Around(hole.Center, Vector2.Max(hole.Size, new Vector2(LeastHole)));
 
-    // The hand lies down and to the right of its fingertip, unless the screen ends there or it would cover more of what is
-    // kept in view than it does from another side.
+    // The hand lies down and to the right of its fingertip, unless the screen ends there or it would cover more of the words
+    // that the step speaks of than it does from another side. Guests are left out: the lit thing is often one of them.
     void PointAt(Box? hole)
     {
         var middle = hole?.Center ?? Node.ToLocal(Guide.Prompt.Position.XY) + new Vector2(Guide.Prompt.Width / 2 + 70, -24);
@@ -165,7 +174,7 @@ public sealed class TutorialOverlay : Component
         float HandCovers(Vector2 way)
         {
             var hand = Box.Between(Fingertip(way), Fingertip(way) + HandReach * way * new Vector2(1, -1));
-            return kept.Sum(box => TutorialGuide.Area(box.Intersect(hand)));
+            return kept.Take(cleared).Sum(box => TutorialGuide.Area(box.Intersect(hand)));
         }
     }
 
