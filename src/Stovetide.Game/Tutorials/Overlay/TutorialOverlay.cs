@@ -10,6 +10,9 @@ public sealed class TutorialOverlay : Component
     const float OpeningTime = 0.3f;
     const float OpeningMargin = 220;
     const float HandReach = 170;
+
+    // The tap ring around the fingertip, which covers what lies under it too.
+    const float RingRadius = 65;
     const float FarthestFromMiddle = 260;
 
     // Real seconds. A tap that was meant for the game, or the second of a double, must not answer a step unread.
@@ -173,7 +176,8 @@ public sealed class TutorialOverlay : Component
             && (way.Y > 0 ? middle.Y - HandReach >= screen.Bottom : middle.Y + HandReach <= screen.Top);
         float HandCovers(Vector2 way)
         {
-            var hand = Box.Between(Fingertip(way), Fingertip(way) + HandReach * way * new Vector2(1, -1));
+            var toward = way * new Vector2(1, -1);
+            var hand = Box.Between(Fingertip(way) - RingRadius * toward, Fingertip(way) + HandReach * toward);
             return kept.Take(cleared).Sum(box => TutorialGuide.Area(box.Intersect(hand)));
         }
     }
