@@ -12,6 +12,13 @@ public sealed class Modal : Component
     /// <summary>How long "Appear" takes. For so long after it comes on screen, with "Appear" or without, the pop-up takes no press.</summary>
     public const float OpenSeconds = 0.3f;
 
+    /// <summary>
+    /// How long a pop-up that opens by itself in the middle of play takes no press. A player tapping the kitchen fast sees it
+    /// only once it is drawn, needs about a quarter of a second to stop, and has one more tap already on its way by then: at
+    /// four taps a second that is up to 0.55 s of presses that were meant for the kitchen, and the cover adds a margin.
+    /// </summary>
+    public const float UnbiddenOpenSeconds = 0.8f;
+
     /// <summary>How long "Disappear" takes.</summary>
     public const float CloseSeconds = 0.2f;
 
@@ -20,6 +27,9 @@ public sealed class Modal : Component
 
     public required Node Body { get; init; }
     public required Rig Rig { get; init; }
+
+    /// <summary>Keeps presses off the pop-up for its opening each time it comes on screen.</summary>
+    public required OpeningGuard Guard { get; init; }
 
     /// <summary>The ribbon's text, on a panel that has one.</summary>
     public Text? Title { get; set; }
@@ -33,6 +43,16 @@ public sealed class Modal : Component
     public Modal Closable(Action close)
     {
         CloseButton = Button.Round(Hue.Red, Glyphs.Cross, close).Named("Close").Anchored(Align.TopRight, -20, -14).AddTo(Body);
+        return this;
+    }
+
+    /// <summary>
+    /// For a pop-up that opens by itself while the player is busy with what lies under it: it takes no press for
+    /// <see cref="UnbiddenOpenSeconds"/>, which is longer than "Appear".
+    /// </summary>
+    public Modal OpensUnbidden()
+    {
+        Guard.Seconds = UnbiddenOpenSeconds;
         return this;
     }
 
@@ -76,7 +96,6 @@ public static class Panel
 
         var rig = new Rig(
             new Clip(Game.Modal.Appear, Game.Modal.OpenSeconds)
-                .Show(opening, (0, true), (Game.Modal.OpenSeconds, false))
                 .Fade(dim, (0, 0), (0.2f, 1))
                 .Fade(stage, (0, 0), (0.1f, 1))
                 .Scale(stage, Ease.BackOut, (0, 0.75f), (Game.Modal.OpenSeconds, 1)),
@@ -93,8 +112,10 @@ public static class Panel
             if (rig is { CurrentClip: Game.Modal.Disappear, IsPlaying: false })
                 rig.Stop();
         }));
-        backdrop.Add(new OpeningGuard(Game.Modal.OpenSeconds, opening.Node, closing.Node));
-        return new Node("Panel", backdrop).Stretched().Having(rig).Add(new Modal { Backdrop = backdrop, Body = body, Rig = rig });
+        // The guard alone raises and lowers the opening cover, however the pop-up comes on screen, for however long it is set to.
+        var guard = backdrop.Add(new OpeningGuard(Game.Modal.OpenSeconds, opening.Node, closing.Node));
+        return new Node("Panel", backdrop).Stretched().Having(rig)
+            .Add(new Modal { Backdrop = backdrop, Body = body, Rig = rig, Guard = guard });
     }
 
     static Modal Titled(Node body, Phrase title, Hue hue)

@@ -5,18 +5,30 @@ namespace Stovetide.Game;
 /// that opens by itself is often shown without "Appear", and in its first moments it would take a press that was aimed at
 /// what lay under it.
 /// </summary>
+/// <param name="seconds">How long the opening cover stays up, in real seconds: at least as long as the pop-up's "Appear".</param>
 /// <param name="covers">The opening cover first. They are put back over whatever was added to the backdrop after them.</param>
-sealed class OpeningGuard(float seconds, params Node[] covers) : Component
+public sealed class OpeningGuard(float seconds, params Node[] covers) : Component
 {
-    Routine? lowering;
+    float left;
+
+    /// <summary>How long the opening cover stays up, from the next time the pop-up comes on screen.</summary>
+    public float Seconds { get; set; } = seconds;
 
     protected override void OnEnabled()
     {
         foreach (var cover in covers)
             cover.SiblingIndex = cover.Parent!.Children.Count - 1;
-        lowering?.Stop();
-        var opening = covers[0];
-        opening.SetActive(true);
-        lowering = After(Wait.RealSeconds(seconds), () => opening.SetActive(false));
+        left = Seconds;
+        covers[0].SetActive(true);
+    }
+
+    // Counted down as a real-time rig counts its clip, so that the cover falls in the step in which "Appear" ends.
+    protected override void OnLateFrame()
+    {
+        if (left <= 0)
+            return;
+        left -= World.Time.RealDelta;
+        if (left <= 0)
+            covers[0].SetActive(false);
     }
 }

@@ -59,7 +59,7 @@ public sealed class RescueTests : LevelPanelTest
         }
         Assert.True(game.Sees("Second chance"));
 
-        game.Tap("UseItem");
+        game.TapWhenReady("UseItem");
         game.Back();
         game.Wait(0.5f);
         Assert.Empty(Level.burnedFoods);
@@ -103,6 +103,30 @@ public sealed class RescueTests : LevelPanelTest
         Assert.True(game.Sees("RescuePanel"));
         Assert.True(game.CanTap(station));
         game.Until(() => Level.isPlaying && Time.Scale == 1, 0.2f);
+    }
+
+    // A player tapping the plates at the buzzer, where the offer's button comes, four taps a second from the first picture that
+    // shows the offer: what reaches the button before the player could stop spends no rescue item.
+    [Fact]
+    public void TapsAtTheBuzzerDoNotSpendTheRescueThatOpensUnderThem()
+    {
+        const float tapEvery = 0.25f;
+        using var game = Playing(Veteran, ByTime);
+        Level.playTime = Level.Goals.Allowance - 1;
+        game.Until("RescuePanel", 5);
+        var (button, stock) = (Scenes.Find("UseItem")!, Data.GetItemQuantity(ItemIds.Add_Seconds));
+
+        for (var shown = 0f; shown < Modal.UnbiddenOpenSeconds - tapEvery; shown += tapEvery)
+        {
+            game.TapWorld(button.WorldRect.Center);
+            game.Wait(tapEvery - 2 / 60f);
+        }
+        Assert.Equal((0, stock, UIType.WatchOrBuyItemPanel), (Level.bonusTime, Data.GetItemQuantity(ItemIds.Add_Seconds), Stack.GetCurrentUi()));
+
+        game.Wait(tapEvery);
+        game.TapWorld(button.WorldRect.Center);
+        game.Wait(0.5f);
+        Assert.Equal((30, stock - 1), (Level.bonusTime, Data.GetItemQuantity(ItemIds.Add_Seconds)));
     }
 
     static Driver AtOffer(Saves save, int level)

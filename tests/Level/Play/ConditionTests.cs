@@ -31,7 +31,7 @@ public class ConditionTests
         Assert.True(Level.CheckObjective() && Level.CheckGameLimit());
         Assert.Equal(0, Time.Scale);
 
-        driver.Tap("UseItem");
+        driver.TapWhenReady("UseItem");
         driver.Wait(0.6f);
         Assert.True(Level.isPlaying && Level.CheckGameCondition());
         Assert.DoesNotContain(Scenes.FindAll<Machine>(), machine => machine.state == MachineStates.Burned);

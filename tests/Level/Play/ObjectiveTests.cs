@@ -121,7 +121,7 @@ public class ObjectiveTests
         for (var rescue = 0; rescue < 3; rescue++)
         {
             driver.AwaitOffer();
-            driver.Tap("UseItem");
+            driver.TapWhenReady("UseItem");
             driver.Wait(1);
         }
         driver.AwaitLoss();

@@ -35,15 +35,17 @@ public sealed class LevelMapTests
         driver.Until("FreeGiftPanel");
         driver.TapWhenReady("Close");
 
-        // The box opens by itself over the card: until what it opens is up, the card's Play takes no press, and what it opens
-        // takes none while it comes up.
-        var playable = false;
+        // The box opens by itself over the card: until what it opens is up, the card shows no level, its Play takes no press,
+        // and what it opens takes none while it comes up.
+        var (playable, shown) = (false, new HashSet<string>());
         driver.Until(() =>
         {
             playable |= !driver.Sees("FreeGiftPanel") && driver.CanTap(Map.card.playBtn);
+            shown.Add(Map.card.levelTitle.Value);
             return driver.Sees("OpenBox");
         });
         Assert.False(playable, "play");
+        Assert.Equal([""], shown);
         Assert.False(driver.CanTap("OpenBox"));
         driver.TapWhenReady("OpenBox");
         var rubies = Data.Ruby;

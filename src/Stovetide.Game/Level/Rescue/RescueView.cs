@@ -12,7 +12,8 @@ static class RescueView
         var free = new Option(Hue.Blue, 160, video);
 
         // A row, so that the first option takes the middle when there is no video.
-        var modal = Panel.Modal("", Row(gap: 36, full.Card, free.Card).AtLeast(740));
+        // It opens at the buzzer, while the player may still be tapping plates where its buttons are.
+        var modal = Panel.Modal("", Row(gap: 36, full.Card, free.Card).AtLeast(740)).OpensUnbidden();
         var panel = modal.Named("RescuePanel").Add(new BuyOrWatchAdsItemPanel
         {
             anim = modal.Rig,

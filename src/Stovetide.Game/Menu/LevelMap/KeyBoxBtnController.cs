@@ -70,15 +70,16 @@ public sealed class KeyBoxBtnController : Component
     {
         var levels = LevelDataController.Instance;
         var hasNewKey = levels.lastestPassedLevel is { } passed && passed.chapter == group.Chapter && passed.IsJustGrantKey();
+        var opensByItself = LevelSelectorController.BoxOpensByItself(group);
         keyCount.Show(hasNewKey ? group.Keys - 1 : group.Keys, group.End);
 
         // The box is about to open by itself, and what it opens comes up over the level card: until then the card's Play
         // must not start a level the player is about to be taken away from.
-        if (hasNewKey && group.IsFull)
+        if (opensByItself)
             Map.LockInput(2 * CountSeconds + OpenSeconds);
         yield return Wait.Seconds(CountSeconds);
 
-        if (hasNewKey && group.IsFull)
+        if (opensByItself)
             After(CountSeconds, OnClickBox);
         else if (hasNewKey)
             Map.FocusCurrentLevel();

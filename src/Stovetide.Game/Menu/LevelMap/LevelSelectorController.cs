@@ -6,6 +6,9 @@ public sealed partial class LevelSelectorController : Component
     // Level 1-11 gives its key only on the second win, and the map waits for that before it moves on.
     const int TwoWinLevel = 11;
 
+    // No button has this index, so none selects itself.
+    const int NoLevel = 0;
+
     public required Node levelSelectPanel;
     public required LevelCard card;
 
@@ -43,7 +46,8 @@ public sealed partial class LevelSelectorController : Component
         levelSelectPanel.SetActive(true);
 
         var group = KeyGroup.Shown(chapter);
-        focusLevelIndex = FocusIn(group.End, Data.GetNextLevel(chapter), Data.GetFocusKeyLevel(chapter));
+        focusLevelIndex = BoxOpensByItself(group) ? NoLevel
+            : FocusIn(group.End, Data.GetNextLevel(chapter), Data.GetFocusKeyLevel(chapter));
 
         var isRewarded = Data.HasRestaurantRewarded(chapter);
         foreach (var levels in group.Rows())
@@ -58,6 +62,13 @@ public sealed partial class LevelSelectorController : Component
         else if (Levels.lastestPassedLevel is { } passed && passed.chapter == chapter)
             FocusLevel(passed.id);
     }
+
+    /// <summary>
+    /// The level just won gave the group its last key, so its box opens by itself and the next levels appear after it: until
+    /// then no level is selected, and the card shows none that is about to be left behind and has no Play to press.
+    /// </summary>
+    public static bool BoxOpensByItself(KeyGroup group) => group.IsFull
+        && Levels.lastestPassedLevel is { } passed && passed.chapter == group.Chapter && passed.IsJustGrantKey();
 
     public void HidePanel()
     {

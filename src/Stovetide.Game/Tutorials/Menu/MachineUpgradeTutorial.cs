@@ -11,7 +11,9 @@ public abstract class MachineUpgradeTutorial(int buttonIndex) : Tutorial
 
     protected MachineBtnController? MachineButton => Machines?.machinesBtn[buttonIndex];
 
-    protected void AskForMachine(Phrase words) => Show(TutorialOverlay.Tap(words, Focus.On(MachineButton)), OnClickMachine);
+    // Choosing a machine is choosing what to pay for it and how long it takes to come.
+    protected void AskForMachine(Phrase words) => Show(TutorialOverlay.Tap(words, Focus.On(MachineButton))
+        .Clearing(OnCard(card => card.upgradeCost)).Clearing(OnCard(card => card.deliveredTimeTotal)), OnClickMachine);
 
     protected void AskForLobby() => Show(
         TutorialOverlay.Tap(Text.Key("tut_upgrade_done"), ToolPanelTutorial.TabOf(DetailPanelController.Levels)), OnClickLobby);
@@ -54,8 +56,8 @@ public abstract class MachineUpgradeTutorial(int buttonIndex) : Tutorial
 
     static Focus OnCard(Func<UpgradeCard, IHasNode> part) => Focus.Within<MachineUpgradeController>(tab => part(tab.detail.card));
 
-    void AskForUpgrade() =>
-        Show(TutorialOverlay.Tap(Text.Key("tut_upgrade_pay"), OnCard(card => card.upgradeBtn)), OnClickUpgrade);
+    void AskForUpgrade() => Show(TutorialOverlay.Tap(Text.Key("tut_upgrade_pay"), OnCard(card => card.upgradeBtn))
+        .Clearing(OnCard(card => card.upgradeCost)).Clearing(OnCard(card => card.deliveredTimeTotal)), OnClickUpgrade);
 
     // The delivery may arrive while the player reads, and one button then takes the other's place; the words follow.
     void AskForClaim()

@@ -78,7 +78,7 @@ public sealed class TutorialGuide : Component
         return Area(seen.Intersect(Extent.Transform(Matrix3x2.CreateTranslation(corner)))) + Area(seen.Intersect(bubble));
     }
 
-    static float Area(Box? box) => box is { Width: > 0, Height: > 0 } part ? part.Width * part.Height : 0;
+    internal static float Area(Box? box) => box is { Width: > 0, Height: > 0 } part ? part.Width * part.Height : 0;
 
     /// <summary>A corner, -1 for the left and 1 for the right or 0 for the middle, and where the bubble goes.</summary>
     readonly record struct Place(float Side, bool Beside);

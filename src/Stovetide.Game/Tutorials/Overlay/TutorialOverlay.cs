@@ -10,6 +10,9 @@ public sealed class TutorialOverlay : Component
     const float OpeningTime = 0.3f;
     const float OpeningMargin = 220;
     const float HandReach = 170;
+
+    // The tap ring around the fingertip, which covers what lies under it too.
+    const float RingRadius = 65;
     const float FarthestFromMiddle = 260;
 
     // The words swell so much, for so many real seconds each way, when a press lands beside the hole.
@@ -22,6 +25,7 @@ public sealed class TutorialOverlay : Component
     Focus? aside;
     readonly List<Focus> inView = [];
     readonly List<Box> kept = [];
+    int cleared;
     Func<Phrase>? words;
     Tween? nudge;
 
@@ -138,15 +142,23 @@ public sealed class TutorialOverlay : Component
             && Node.Rect.Contains(local.Center) ? AtLeast(local.Grow(HoleMargin)) : null;
 
     // In a kitchen the guests who sit at the counter, with their boards, are what most lessons are about.
+    // The words that the step speaks of come first, and are counted apart.
     List<Box> KeptInView()
     {
         kept.Clear();
-        foreach (var focus in inView.Concat(Scenes.Find<CustomerFactory>()?.activeCustomers.Select(Seated) ?? []))
+        Keep(inView);
+        cleared = kept.Count;
+        Keep(Scenes.Find<CustomerFactory>()?.activeCustomers.Select(Seated) ?? []);
+        return kept;
+    }
+
+    void Keep(IEnumerable<Focus> foci)
+    {
+        foreach (var focus in foci)
         {
             if (focus.Area() is { } area)
                 kept.Add(Box.Between(Node.ToLocal(area.Min), Node.ToLocal(area.Max)));
         }
-        return kept;
     }
 
     // World units around a seated guest's origin: the guest to the left, the board to the right.
@@ -157,13 +169,33 @@ public sealed class TutorialOverlay : Component
 
     static Box AtLeast(Box hole) => Box.Around(hole.Center, Vector2.Max(hole.Size, new Vector2(LeastHole)));
 
-    // The hand lies down and to the right of its fingertip, unless the screen ends there.
+    // The hand lies down and to the right of its fingertip, unless the screen ends there or it would cover more of the words
+    // that the step speaks of than it does from another side. Guests are left out: the lit thing is often one of them.
     void PointAt(Box? hole)
     {
         var middle = hole?.Center ?? Node.ToLocal(Guide.Prompt.Position.XY) + new Vector2(Guide.Prompt.Width / 2 + 70, -24);
         var screen = Node.Rect;
-        var way = new Vector2(middle.X + HandReach > screen.Right ? -1 : 1, middle.Y - HandReach < screen.Bottom ? -1 : 1);
         var offset = Vector2.Min((hole?.Size ?? default) * (TakesAnyTap ? 0.4f : 0.22f), new Vector2(FarthestFromMiddle));
-        (Hand.LocalPosition, Hand.LocalScale) = (new Vector3(middle + offset * way * new Vector2(1, -1), 0), way);
+        var best = new Vector2(middle.X + HandReach > screen.Right ? -1 : 1, middle.Y - HandReach < screen.Bottom ? -1 : 1);
+        var least = HandCovers(best);
+        foreach (var way in HandWays)
+        {
+            if (Fits(way) && HandCovers(way) is var covered && covered < least)
+                (best, least) = (way, covered);
+        }
+        (Hand.LocalPosition, Hand.LocalScale) = (new Vector3(Fingertip(best), 0), best);
+
+        // A way is given as the hand's scale: x 1 for the right of the fingertip, y 1 for below it.
+        Vector2 Fingertip(Vector2 way) => middle + offset * way * new Vector2(1, -1);
+        bool Fits(Vector2 way) => (way.X > 0 ? middle.X + HandReach <= screen.Right : middle.X - HandReach >= screen.Left)
+            && (way.Y > 0 ? middle.Y - HandReach >= screen.Bottom : middle.Y + HandReach <= screen.Top);
+        float HandCovers(Vector2 way)
+        {
+            var toward = way * new Vector2(1, -1);
+            var hand = Box.Between(Fingertip(way) - RingRadius * toward, Fingertip(way) + HandReach * toward);
+            return kept.Take(cleared).Sum(box => TutorialGuide.Area(box.Intersect(hand)));
+        }
     }
+
+    static readonly Vector2[] HandWays = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
 }
