@@ -22,7 +22,7 @@ static class MapLife
             Image.Of("map/life/balloon").Scaled(0.7f).At(at.X, at.Y).Bobbing(26, 7 + index)))
         .With(Crossing(Gulls().At(0, 345), startX: 560, seconds: 70));
 
-    public static AirPlaneAnimationController Plane(Phrase words)
+    public static AirPlaneAnimationController Plane(Phrase words, float height)
     {
         var banner = new Node("Banner", Image.Of("map/life/banner"), Text.Of(words, 30, Palette.Alarm).OneLine(250).At(-195, 0))
             .At(-64, 0);
@@ -32,7 +32,7 @@ static class MapLife
             new Clip("on", 12).MoveY(plane, (0, 0), (4, 30), (8, -8), (12, 0))
                 .Turn(plane, (0, 0), (2, 3), (6, -3), (10, 1), (12, 0)),
             new Clip("off", 7).MoveY(plane, (0, 0), (3.5f, -18), (7, 0)).Turn(plane, (0, 0), (1.7f, -2), (5.2f, 2), (7, 0))));
-        return Crossing(new Node("Flight", plane).At(0, 375), startX: -420, seconds: 55)
+        return Crossing(new Node("Flight", plane).At(0, height), startX: -420, seconds: 55)
             .Add(new AirPlaneAnimationController { skeletonAnimation = rig });
     }
 

@@ -8,27 +8,32 @@ sealed record ZoneScenery(Vector2[] Plazas, Vector2 Truck, float Zoom)
 {
     public static IReadOnlyList<ZoneScenery> All { get; } =
     [
-        new([new(-476, -124), new(-100, 70), new(476, 26), new(176, -290)], Truck: new(-190, -280), Zoom: 1)
+        new([new(-476, -124), new(-100, 70), new(430, 40), new(168, -276)], Truck: new(-170, -280), Zoom: 0.92f)
         {
             Boats = [new(-690, 225)],
             Dolphins = [new(800, 235), new(-820, -260)],
         },
-        new([new(-590, 50), new(-270, -290), new(200, 70), new(560, -230)], Truck: new(-610, -300), Zoom: 0.92f)
+        new([new(-550, 50), new(-270, -262), new(200, 70), new(510, -230)], Truck: new(-610, -300), Zoom: 0.92f)
         {
             Balloons = [new(660, 330)],
         },
-        new([new(-610, -214), new(-285, 75), new(245, 70), new(600, -236)], Truck: new(-20, -222), Zoom: 0.9f)
+        new([new(-590, -214), new(-285, 75), new(245, 70), new(550, -236)], Truck: new(-80, -222), Zoom: 0.9f)
         {
+            // The steakhouse's sign and the grill's skewers reach higher than any other zone's roofs.
+            Flight = 455,
             Dolphins = [new(40, -520)],
             Balloons = [new(640, 340)],
         },
-        new([new(-570, -40), new(-190, -300), new(170, 40), new(550, -220)], Truck: new(190, -262), Zoom: 0.92f)
+        new([new(-515, -40), new(-190, -272), new(170, 40), new(500, -220)], Truck: new(190, -262), Zoom: 0.92f)
         {
             Boats = [new(-800, 175)],
             Dolphins = [new(-700, -470)],
             CloudTint = Color.Hex(0xffd6c8, 0.85f),
         },
     ];
+
+    /// <summary>How high the plane tows the zone's name: above every roof, so that its banner never covers a sign.</summary>
+    public float Flight { get; init; } = 375;
 
     public Vector2[] Boats { get; init; } = [];
     public Vector2[] Dolphins { get; init; } = [];
