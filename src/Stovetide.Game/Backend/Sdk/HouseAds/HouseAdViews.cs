@@ -5,9 +5,6 @@ public static class HouseAdViews
     const float PictureSeconds = 5;
     const float VideoSeconds = 15;
     const float CornerGap = 84;
-    const float TagWidth = 110;
-    // The frame's corner ornament ends about here; the tag starts past it and widens rightwards, never over it.
-    const float TagInset = 45;
 
     static readonly Vector2 Landscape = new(1600, 900);
     static readonly Vector2 Portrait = new(506, 900);
@@ -31,7 +28,7 @@ public static class HouseAdViews
         return icon;
     }
 
-    static Chip AdTag() => Chip.Tag(Text.Key("house_ad_tag"), TagWidth, widest: 160);
+    static Chip AdTag(bool growsRight = false) => Chip.Tag(Text.Key("house_ad_tag"), 110, widest: 160, growsRight: growsRight);
 
     static OrbInterstitialAds Picture(Vector2 size)
     {
@@ -85,7 +82,8 @@ public static class HouseAdViews
                 Blocker.Cover(),
                 Solid.Of(Night).Stretched(),
                 Decor.Rays(2400, Color.Hex(0x2f6f96)).Faded(0.5f),
-                Frames.Panel(size.X + 52, size.Y + 52).With(Screen, AdTag().Pivoted(Align.Left).Anchored(Align.TopLeft, TagInset, -12)),
+                // Past the frame's corner ornament, a long word widens the tag away from it.
+                Frames.Panel(size.X + 52, size.Y + 52).With(Screen, AdTag(growsRight: true).Anchored(Align.TopLeft, 100, -12)),
                 Clock.Anchored(Align.TopRight, -CornerGap, -CornerGap),
                 Close.Anchored(Align.TopRight, -CornerGap, -CornerGap)).Node;
         }
