@@ -50,7 +50,7 @@ static class DesktopGame
             });
             var launch = options.Launch(parsed);
             LocalPlatform.Install(launch);
-            ((LocalLinkOpener)Shared.Get<ILinkOpener>()).Launch = link => SDL_OpenURL(link);
+            ((LocalLinkOpener)Shared.Get<ILinkOpener>()).Launch = DesktopLinks.Launch;
             StovetideGame.Start(launch);
             using var loop = new GameLoop(world, window);
             loop.Run();

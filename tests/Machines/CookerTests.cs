@@ -63,6 +63,133 @@ public class CookerTests
         Assert.Equal([cooker.foodId], Scenes.Get<GameController>().throwFoods);
     }
 
+    static Saves LevelTwo => Saves.WonThrough(1, 8).Upgrade(Espresso.Id, 2);
+
+    static T Plated<T>(Worktop top, Ingredient food) where T : PlateFiller, new()
+    {
+        var machine = top.Unit(new T(), Espresso, food, DrinkSpot);
+        machine.plates = top.LoosePlates<ServePlateController>(Espresso.Plates(ToastPlate.Picture), food, PlateSpots);
+        return machine;
+    }
+
+    // Each opens a kitchen with something done that nobody can take: no guest wants it, or its plate, board or ovens are
+    // taken. It gives the driver, what is tapped and what shakes.
+    static readonly Dictionary<string, Func<(Driver Driver, IHasNode Tapped, IHasNode Shaken)>> Refused = new()
+    {
+        ["pizzeria pan"] = () =>
+        {
+            var kitchen = Row(typeof(ServePlatePizzaController));
+            var driver = kitchen.Open(Wanting(Cup.Id));
+            var pan = kitchen.Top.First<PlateCooker>(Toaster.Id);
+            driver.Tap("bread-holder");
+            driver.Until(() => pan.state == MachineStates.Completed);
+            return (driver, pan, pan);
+        },
+        ["coffee machine"] = () =>
+        {
+            var kitchen = new TrialKitchen(top => top.Cups<Coffee_Machine>(Espresso, Cup, DrinkSpot, CupSpots));
+            var driver = kitchen.Open(Wanting(Toast.Id));
+            var machine = kitchen.Top.First<CupMachine>(Espresso.Id);
+            driver.Until(() => machine.foods[0] is not null);
+            return (driver, machine, machine);
+        },
+        ["fountain"] = () =>
+        {
+            var kitchen = new TrialKitchen(top => top.Fountain(Espresso, Cup, DrinkSpot, CupSpots));
+            var driver = kitchen.Open(Wanting(Toast.Id));
+            var unit = kitchen.Top.First<WaterMachine>(Espresso.Id);
+            driver.Until(() => unit.state == MachineStates.Completed);
+            return (driver, Scenes.Get<MultiWaterMachine>(), unit);
+        },
+        ["juice press"] = () =>
+        {
+            var kitchen = new TrialKitchen(top => Plated<JuiceMachineController>(top, Cup));
+            var driver = kitchen.Open(Wanting(Toast.Id), LevelTwo);
+            var press = kitchen.Top.First<PlateFiller>(Espresso.Id);
+            driver.Until(() => press.plates[0].activeFood is not null);
+            return (driver, press, press);
+        },
+        ["cheese machine"] = () =>
+        {
+            var kitchen = new TrialKitchen(top => top.Holder(Toast, [Plated<CheeseMachineController>(top, Toast)], HolderSpot));
+            var driver = kitchen.Open(Wanting(Cup.Id), LevelTwo);
+            var machine = kitchen.Top.First<PlateFiller>(Espresso.Id);
+            driver.Tap("bread-holder");
+            driver.Until(() => machine.plates[0].activeFood is not null);
+            return (driver, machine, machine);
+        },
+        ["oven with its plates full"] = () =>
+        {
+            var kitchen = new TrialKitchen(top => Plated<OvenMachineController>(top, Toast));
+            var driver = kitchen.Open(Wanting(Cup.Id), LevelTwo);
+            var oven = kitchen.Top.First<PlateFiller>(Espresso.Id);
+            driver.Tap(oven);
+            driver.Until(() => oven.plates[0].activeFood is not null);
+            return (driver, oven, oven);
+        },
+        ["pizza board with every oven busy"] = () =>
+        {
+            var driver = RealKitchen.Open(8, 2, RealKitchen.Wanting(8000));
+            var board = RealKitchen.Station<PizzaPlateController>("pizza-plate");
+            while (Scenes.FindAll<PizzaMachineController>().Any(oven => oven.IsMachineReady()))
+            {
+                driver.Until(() => board.activeFood is not null);
+                driver.Tap(board);
+            }
+            driver.Until(() => board.activeFood is not null);
+            return (driver, board, board);
+        },
+        ["valentine cake oven"] = () =>
+        {
+            var driver = RealKitchen.Open(Chapters.Seasonal, 2, RealKitchen.Wanting(1402000) with { Id = 3 });
+            var oven = RealKitchen.Station<Machine>("oven");
+            // The first cake fills every plate, and the second finds none empty.
+            for (var cake = 0; cake < 2; cake++)
+            {
+                driver.Tap(oven);
+                driver.Until(() => oven.state == MachineStates.Completed);
+                if (cake == 0)
+                    driver.Tap(oven);
+            }
+            return (driver, oven, oven);
+        },
+        ["chocolate box"] = () =>
+        {
+            var driver = RealKitchen.Open(Chapters.Seasonal, 2, RealKitchen.Wanting(1402000));
+            var (box, melter) = (RealKitchen.Station<R1402ChocolateServePlate>("dark-stack"), RealKitchen.Station<Machine>("melter"));
+            driver.Tap(RealKitchen.Station<Holder>("dark-holder"));
+            driver.Until(() => melter.state == MachineStates.Completed);
+            driver.Tap(melter);
+            driver.Tap(box);
+            return (driver, box, box);
+        },
+    };
+
+    [Theory]
+    [InlineData("pizzeria pan")]
+    [InlineData("coffee machine")]
+    [InlineData("fountain")]
+    [InlineData("juice press")]
+    [InlineData("cheese machine")]
+    [InlineData("oven with its plates full")]
+    [InlineData("pizza board with every oven busy")]
+    [InlineData("valentine cake oven")]
+    [InlineData("chocolate box")]
+    public void A_tap_on_something_done_that_nothing_can_take_shakes_the_station(string station)
+    {
+        var (driver, tapped, shaken) = Refused[station]();
+        using var _ = driver;
+        List<string> sounds = [];
+        Ambient.Audio.Played += sounds.Add;
+        var home = shaken.Node.LocalPosition;
+        driver.Tap(tapped);
+        Assert.Contains(Sounds.TapNone, sounds);
+        Assert.NotEqual(home.X, shaken.Node.LocalPosition.X);
+        driver.Tap(tapped);
+        driver.Wait(0.5f);
+        Assert.Equal(home, shaken.Node.LocalPosition);
+    }
+
     // With the one plate bought already full, the second toast stays; the toaster shakes, so that the tap is not lost unseen.
     [Fact]
     public void A_dish_waits_for_a_plate_that_was_bought_and_is_empty()

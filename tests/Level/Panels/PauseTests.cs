@@ -80,13 +80,14 @@ public sealed class PauseTests : LevelPanelTest
     }
 
     [Fact]
-    public void LosingTheFocusPausesEvenTheIntroAndQuittingThereGivesTheBackKeyBack()
+    public void LosingTheFocusPausesEvenTheIntroAndQuittingThereLeavesTheBackKeyWorking()
     {
         using var game = Driver.InLevel(Veteran, 1, ByTime);
         game.World.SetPaused(true);
         game.World.SetPaused(false);
         game.Wait(5);
-        Assert.False(Level.isPlaying || Stack.CanBack);
+        Assert.False(Level.isPlaying);
+        Assert.True(Scenes.Find<GoalsTarget>() is not null && Stack.CanBack);
         Taps(game, "Exit", "Quit");
         game.UntilScene(SceneNames.MainMenu);
         game.Until(() => Stack.CanBack, 10);

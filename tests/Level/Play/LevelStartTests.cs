@@ -19,6 +19,39 @@ public class LevelStartTests
         Assert.True(driver.Sees("PauseView"));
     }
 
+    // The pause that stops the intro's clock lies over the board, and takes the back key; the hold comes back with the clock.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Over_the_goals_intro_the_back_key_closes_the_pause_panel(bool byButton)
+    {
+        using var driver = new LevelDraft("1_1_1").Open();
+        if (byButton)
+        {
+            // The button takes taps once the board is on its way out, with the hold still on.
+            driver.Until(() => driver.CanTap("PauseButton"), timeout: 5);
+            driver.Tap("PauseButton");
+        }
+        else
+        {
+            driver.World.SetPaused(true);
+            driver.World.SetPaused(false);
+        }
+        driver.Wait(1);
+        Assert.True(driver.Sees("PauseView") && Scenes.Find<GoalsTarget>() is not null);
+
+        driver.Back();
+        driver.Wait(1);
+        Assert.False(driver.Sees("PauseView"));
+        Assert.Equal((1f, false), (Time.Scale, UIController.Instance.CanBack));
+        driver.Back();
+        Assert.Equal(1, Time.Scale);
+
+        driver.Until(() => Scenes.Find<GoalsTarget>() is null, timeout: 5);
+        driver.Back();
+        Assert.True(driver.Sees("PauseView"));
+    }
+
     [Fact]
     public void No_goal_card_is_left_without_its_icon_while_the_board_shows()
     {

@@ -245,7 +245,11 @@ public sealed class SettingsTests : IDisposable
     public void FiveStarsOpenTheStoreAndFewerTheMail()
     {
         var (launched, calls) = (new List<string>(), 0);
-        Opener.Launch = launched.Add;
+        Opener.Launch = link =>
+        {
+            launched.Add(link);
+            return Task.FromResult(true);
+        };
         Data.SaveUserID("a&b c");
         Scenes.Get<SettingPanelController>().OnClickRateUs(() => calls++);
         Taps("Star4", "Rate");
@@ -258,6 +262,22 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("market://details?id=example.stovetide", Opener.Asked[1]);
         Assert.Equal("https://stovetide.example/store?id=example.stovetide", launched[1]);
         Assert.Equal((2, 0), (calls, UI.StackLenght));
+    }
+
+    // Where the desktop opens nothing, the player is shown the address: the mail one without its subject.
+    [Theory]
+    [InlineData("ContactUs", false, "support@stovetide.example")]
+    [InlineData("Privacy", false, "https://stovetide.example/privacy-policy/")]
+    [InlineData("ContactUs", true, null)]
+    public void ALinkThatNothingOpensShowsItsAddress(string button, bool opens, string? shown)
+    {
+        Opener.Launch = _ => Task.FromResult(opens);
+        driver.OpenSettings();
+        Taps(button);
+        var notices = driver.VisibleLabels().Select(label => label.Value).Where(text => text.StartsWith(
+            Texts.Format("link_not_opened", "").TrimEnd(), StringComparison.Ordinal));
+        Assert.Equal(shown is null ? [] : [Texts.Format("link_not_opened", shown)], notices);
+        Assert.False(driver.Sees("subject"));
     }
 
     [Fact]

@@ -26,6 +26,20 @@ public sealed class FreeGiftTests : DailiesTest
         Assert.True(game.CanTap("WatchGift1"));
     }
 
+    // A video earns a gift and the claim hands it over, so the player must be told that it waits there.
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(1, 1, false)]
+    [InlineData(1, 2, true)]
+    public void TheVideoThatEarnsAGiftSaysThatItWaitsOnItsClaimButton(int row, int videos, bool earned)
+    {
+        using var game = Driver.AtQuietMenu(Regular);
+        Press(game, "FreeGifts");
+        for (var video = 0; video < videos; video++)
+            Watch(game, $"WatchGift{row}");
+        Assert.Equal((earned, earned), (game.Sees(Texts.Get("free_gift_ready")), game.CanTap($"ClaimGift{row}")));
+    }
+
     [Theory]
     [InlineData("{ broken")]
     [InlineData("{\"UserType_1\":[null]}")]
@@ -53,9 +67,9 @@ public sealed class FreeGiftTests : DailiesTest
         Assert.DoesNotContain(rows, row => row.saleTag.Node.IsActive);
     }
 
-    static void Watch(Driver game)
+    static void Watch(Driver game, string button = "WatchGift1")
     {
-        game.WatchVideo("WatchGift1");
+        game.WatchVideo(button);
         game.Wait(0.3f);
     }
 }

@@ -35,6 +35,7 @@ public sealed class FreeVideoTests : DailiesTest
         game.Until("01:02:04");
         Press(game, "FreeRubies");
         Assert.False(game.Sees(AdCard.NodeName));
+        Assert.True(game.Sees(Texts.Format("free_ruby_wait", ToolHelper.GetTextTime(Data.VideoRewardDuration))));
         game.Skip(TimeSpan.FromHours(2));
         game.Until("Free Rubies");
 

@@ -30,6 +30,52 @@ public sealed class ShopTests
         Assert.True(game.Sees(Label.Number(Data.Ruby)));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("BoosterTab")]
+    [InlineData("RubyTab")]
+    public void TheBundleTabBringsTheBundlesBackFromTheEndOfTheList(string? between)
+    {
+        using var game = Driver.AtQuietMenu(Shopper);
+        game.Tap("Shop");
+        game.Wait(0.5f);
+        game.ScrollTo(Scenes.Find($"Buy {ShopProducts.Rubies[^1]}")!);
+        Assert.False(game.CanTap("Buy Lucky Bundle"));
+        if (between is not null)
+            game.Tap(between);
+        game.Tap("BundleTab");
+        game.Wait(0.5f);
+        Assert.True(game.CanTap("Buy Lucky Bundle"));
+    }
+
+    // Every bundle's goods share one icon size, and no amount runs into its icon or into a neighbour's amount.
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Deutsch")]
+    [InlineData("Russian")]
+    public void EachBundlesGoodsStandApartAtOneSize(string language)
+    {
+        using var game = Driver.AtQuietMenu(Shopper, new DriverOptions { Prepare = () => Texts.Language = language });
+        game.Tap("Shop");
+        game.Wait(0.5f);
+        var cards = Scenes.FindAll<ShopPackController>().ToList();
+        Assert.Equal(BundleView.Shelf.Count, cards.Count);
+        var icons = new List<float>();
+        foreach (var card in cards)
+        {
+            var cells = card.Node.GetAllInChildren<RewardElementController>().ToList();
+            Assert.Equal(card.pack.Contents.Count(), cells.Count);
+            icons.AddRange(cells.Select(cell => MathF.Round(cell.imgIcon.Node.WorldRect.Height, 3)));
+            var shapes = cells.SelectMany(cell => new[] { cell.imgIcon.Node.WorldRect, cell.txtAmount.Node.WorldRect }).ToList();
+            for (var one = 0; one < shapes.Count; one++)
+            {
+                for (var other = one + 1; other < shapes.Count; other++)
+                    Assert.False(shapes[one].Overlaps(shapes[other]), $"{card.pack.id}: goods {one} and {other} overlap");
+            }
+        }
+        Assert.Single(icons.Distinct());
+    }
+
     [Fact]
     public void TheRubyTabSellsTheDeeperStarterDiscountOnceItIsDue()
     {

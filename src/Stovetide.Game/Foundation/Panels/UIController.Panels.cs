@@ -43,4 +43,7 @@ public sealed partial class UIController
     public UIView? UIWatchAdsOrBuyItem { get => PanelOf(UIType.WatchOrBuyItemPanel); set => Register(UIType.WatchOrBuyItemPanel, value); }
     public UIView? UIBuyItem { get => PanelOf(UIType.BuyItemPanel); set => Register(UIType.BuyItemPanel, value); }
     public UIView? UIBuyRuby { get => PanelOf(UIType.BuyRubyPanel); set => Register(UIType.BuyRubyPanel, value); }
+
+    /// <summary>The level's pause panel, which can open over an intro that holds the key: it must still lie on the stack.</summary>
+    public UIView? UIPause { get => PanelOf(UIType.PauseGamePanel); set => Register(UIType.PauseGamePanel, value); }
 }

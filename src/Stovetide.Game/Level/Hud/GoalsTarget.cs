@@ -22,19 +22,44 @@ public sealed class GoalsTarget : Component
     public required Rig mainPlayerSkeleton;
     public required Rig anim;
 
+    // The board keeps the back key off while it shows. A panel that stops the level's time over it, the pause panel or one
+    // that sells a booster, lies on top and takes the key while it is open; the board's clock stands still meanwhile. A hint
+    // that stops time keeps the key itself.
+    bool holds;
+    bool covered;
+
     public void DestroyBlankLayer() => blankLayer.Destroy();
 
     protected override void OnStart()
     {
-        UIController.Instance.CanBack = false;
+        (holds, UIController.Instance.CanBack) = (true, false);
         After(Length, () =>
         {
-            UIController.Instance.CanBack = true;
+            Release();
             Node.Destroy();
         });
         ShowGoals(gameController.Goals);
         StartRoutine(HandOver(gameController.toppanel));
         After(0.5f, () => mainPlayerSkeleton.Play(ChefClips.Intro));
+    }
+
+    protected override void OnFrame()
+    {
+        var underPanel = Time.Scale == 0 && UIController.Instance.StackLenght > 0;
+        if (!holds || underPanel == covered)
+            return;
+        covered = underPanel;
+        UIController.Instance.CanBack = covered;
+    }
+
+    // However the board goes, its hold goes with it.
+    protected override void OnDestroyed() => Release();
+
+    void Release()
+    {
+        if (holds && !covered)
+            UIController.Instance.CanBack = true;
+        holds = false;
     }
 
     void ShowGoals(LevelGoals goals)

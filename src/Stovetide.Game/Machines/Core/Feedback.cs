@@ -18,16 +18,23 @@ public static class Feedback
     /// <summary>The hop that says "this comes first". <paramref name="home"/> is a local position.</summary>
     public static Tween Jump(Node node, Vector3 home) => node.JumpLocalTo(home, JumpHeight, JumpSeconds);
 
-    /// <summary>
-    /// The side to side shake, with its sound, of a station that a rule keeps from doing what it was tapped for.
-    /// <paramref name="home"/> is a local position, to which the node comes back however often it shakes.
-    /// </summary>
-    public static Tween Refuse(Node node, Vector3 home)
+    /// <summary>The side to side shake, with its sound, of a station that a rule keeps from doing what it was tapped for.</summary>
+    public sealed class Refusal(Node node)
     {
-        AudioController.Instance.PlayTapNone();
-        Vibrate(RefusalVibration);
-        node.LocalPosition = home;
-        return node.PunchPosition(new Vector3(ShakeWidth, 0, 0), ShakeSeconds);
+        Tween? shaking;
+
+        /// <summary>A shake under way is let finish, so that the station comes back to where it stood however often it is tapped.</summary>
+        public void Play()
+        {
+            if (shaking is { IsDone: false })
+                return;
+            AudioController.Instance.PlayTapNone();
+            Vibrate(RefusalVibration);
+            shaking = node.PunchPosition(new Vector3(ShakeWidth, 0, 0), ShakeSeconds);
+        }
+
+        /// <summary>For a station that is moved: the shake would pull it back to where it began.</summary>
+        public void Stop() => shaking?.Stop();
     }
 
     /// <summary>Several pulses, each in milliseconds.</summary>

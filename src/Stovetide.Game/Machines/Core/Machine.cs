@@ -26,8 +26,6 @@ public abstract class Machine : Component, IMessageHandle, IStation
     protected float clickTimeStamp = float.NegativeInfinity;
     protected bool isPlaying = true;
     protected Vector2 originScale;
-    Vector3 originPosition;
-    Tween? refusal;
 
     public int Id => id;
     public abstract Wiring Wiring { get; }
@@ -70,8 +68,10 @@ public abstract class Machine : Component, IMessageHandle, IStation
 
     public void ResetTimeRemain() => timeRemain = 0;
 
-    /// <summary>A dish is done and waits to be handed on.</summary>
+    /// <summary>Something is done and waits to be handed on.</summary>
     protected virtual bool HoldsDish => false;
+
+    protected Feedback.Refusal Refusal => field ??= new(Node);
 
     public virtual void OnTap()
     {
@@ -82,11 +82,22 @@ public abstract class Machine : Component, IMessageHandle, IStation
     }
 
     /// <summary>Serves what is done; a dish that nothing takes, as when every plate is full, stays and the machine shakes.</summary>
-    protected void ServeAtTap()
+    protected void ServeAtTap() => Answer(ServeFood());
+
+    /// <summary>A tap that handed nothing on, while something done waits here, was refused by a rule: the machine shakes.</summary>
+    protected void Answer(bool served)
     {
-        if (ServeFood() || !HoldsDish || refusal is { IsDone: false })
-            return;
-        refusal = Feedback.Refuse(Node, originPosition);
+        if (!served)
+            Refuse();
+    }
+
+    /// <summary>Shakes, if something done waits here while the level runs, and tells whether it did.</summary>
+    public bool Refuse()
+    {
+        if (!isPlaying || !HoldsDish)
+            return false;
+        Refusal.Play();
+        return true;
     }
 
     protected override void OnEnabled() => MessageManager.Instance.AddSubcriber(CookingMessageType.OnGameEnd, this);
@@ -96,7 +107,6 @@ public abstract class Machine : Component, IMessageHandle, IStation
     protected override void OnStart()
     {
         originScale = Node.LocalScale;
-        originPosition = Node.LocalPosition;
         foreach (var sprite in machineSprites)
             sprite.Show(Data.MachineLevel(id));
     }

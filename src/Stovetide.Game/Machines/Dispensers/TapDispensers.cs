@@ -92,6 +92,8 @@ public sealed class OvenMachineController : PromptDispenser
     {
         if (HasEmptyPlate)
             base.OnTap();
+        else if (isMachineUnlock)
+            Refuse();
     }
 
     protected override void OnFilled() => PlayOnce(ClipPoses.Doing);

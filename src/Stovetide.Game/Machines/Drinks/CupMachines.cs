@@ -16,7 +16,9 @@ public abstract class CupMachine : NonBurningMachine
 
     public bool IsFilling(int slot) => state == MachineStates.Working && slot < machineLevel && foods[slot] is null;
 
-    public override void OnTap() => ServeFood();
+    protected override bool HoldsDish => Array.Exists(foods, cup => cup is not null);
+
+    public override void OnTap() => ServeAtTap();
 
     public override bool ServeFood()
     {

@@ -15,6 +15,8 @@ public abstract class PlateFiller : NonBurningMachine
 
     protected bool HasEmptyPlate => Array.Exists(plates, static plate => plate.Node.IsActive && plate.activeFood is null);
 
+    protected override bool HoldsDish => Array.Exists(plates, static plate => plate.Node.IsActive && plate.activeFood is not null);
+
     public override void OnTap() { }
 
     protected override void OnStart()
@@ -56,16 +58,22 @@ public abstract class PlateFiller : NonBurningMachine
         state = MachineStates.Standby;
     }
 
-    /// <summary>A tap on the machine serves from its first full plate, at the cost of the batch under way.</summary>
-    protected void ServeFromPlates()
+    /// <summary>
+    /// A tap on the machine serves from its first full plate, at the cost of the batch under way. With no guest who wants that,
+    /// the machine shakes.
+    /// </summary>
+    protected void ServeFromPlates() => Answer(ServeFromFullPlate());
+
+    bool ServeFromFullPlate()
     {
         if (!IsWanted || Array.Find(plates, plate => plate.activeFood is not null) is not { } full)
-            return;
+            return false;
         if (full.activeFood!.OnClick())
         {
             Sound(foodServeSfx);
             full.activeFood = null;
         }
         Restart();
+        return true;
     }
 }

@@ -9,6 +9,8 @@ public sealed class WaterMachine : NonBurningMachine
 
     protected override bool KnowsEvents => true;
 
+    protected override bool HoldsDish => state == MachineStates.Completed;
+
     public override void OnTap() { }
 
     public override bool ServeFood()

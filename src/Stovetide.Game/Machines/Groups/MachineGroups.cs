@@ -14,7 +14,7 @@ public class MultiMachineController : Component
 
     protected KitchenData Data => new(isEvent);
 
-    public void OnTap() => machines.ServeFirst(machineLevel);
+    public void OnTap() => machines.ServeFirstOrRefuse(machineLevel);
 
     protected override void OnCreated()
     {
@@ -39,7 +39,7 @@ public sealed class MultiWaterMachine : Component
 
     public void ServeFood()
     {
-        if (!machines.ServeFirst(machineLevel))
+        if (!machines.ServeFirstOrRefuse(machineLevel))
             AudioController.Instance.PlayTapNone();
     }
 

@@ -23,4 +23,11 @@ public static class Rows
 
     /// <summary>Serves from the first of so many units that has something to hand on.</summary>
     public static bool ServeFirst(this Machine[] units, int count) => units.Take(count).Any(unit => unit.ServeFood());
+
+    /// <summary>
+    /// For units behind one tap area: serves from the first that can, or else shakes the first whose finished food nothing
+    /// takes. Tells whether either happened.
+    /// </summary>
+    public static bool ServeFirstOrRefuse(this Machine[] units, int count) =>
+        units.ServeFirst(count) || units.Take(count).Any(unit => unit.Refuse());
 }

@@ -50,10 +50,15 @@ public sealed class PizzaPlateController : Machine, IToppable
         Feedback.Jump(Node, originPosition).Then(() => jumping = false);
     }
 
+    protected override bool HoldsDish => activeFood is not null;
+
+    // With every oven busy, the pizza stays on its board, and the board shakes.
     public override void OnTap()
     {
         if (SendToOven())
             SwitchTouch(false);
+        else
+            Refuse();
     }
 
     public void PizzaTut() => SendToOven();

@@ -10,7 +10,7 @@ public sealed class ServePlatePizzaController : BareGrill
     protected override bool AnnouncesBurnFirst => true;
     protected override Vector3 InstantCookOffset => new(0, 0.4f, 0);
 
-    public override void OnTap() => ServeFood();
+    public override void OnTap() => ServeAtTap();
 
     protected override void OnFilled()
     {

@@ -43,6 +43,7 @@ public sealed class CocktailMachineController : CocktailPot
     protected override void OnCompleted()
     {
         base.OnCompleted();
+        Refusal.Stop();
         Node.LocalPosition = defaultKouchaPos + RestingOffset;
     }
 }

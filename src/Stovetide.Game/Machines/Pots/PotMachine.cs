@@ -29,7 +29,11 @@ public abstract class PotMachine : PlateFiller
     protected virtual bool NeedsEmptyPlate => false;
 
     /// <summary>Takes the pot to a plate's place. It keeps its own depth, so that it never covers a plate's tap area.</summary>
-    protected virtual void MoveTo(Vector3 place) => Node.Position = place with { Z = Node.Position.Z };
+    protected virtual void MoveTo(Vector3 place)
+    {
+        Refusal.Stop();
+        Node.Position = place with { Z = Node.Position.Z };
+    }
 
     protected override void OnStart()
     {

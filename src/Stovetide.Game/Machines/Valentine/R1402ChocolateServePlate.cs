@@ -31,11 +31,17 @@ public sealed class R1402ChocolateServePlate : Component, IStation
 
     public void OnTut() => OnTap();
 
+    Feedback.Refusal Refusal => field ??= new(Node);
+
     public void OnTap()
     {
+        // A piece that the full plate cannot take stays, and the box shakes; an empty box only says so.
         if (servePlateController.activeFood is not null)
         {
-            AudioController.Instance.PlayTapNone();
+            if (Array.Exists(goFoods, piece => piece.ActiveSelf))
+                Refusal.Play();
+            else
+                AudioController.Instance.PlayTapNone();
             return;
         }
         if (Array.Find(goFoods, piece => piece.ActiveSelf) is { } first)

@@ -38,7 +38,7 @@ public sealed class R1402CakeMachine : R1402Cooker
             return;
         Pop();
         if (!FillIngredent())
-            ServeFood();
+            ServeAtTap();
     }
 
     protected override void OnStart()

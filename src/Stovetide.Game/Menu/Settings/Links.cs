@@ -23,7 +23,18 @@ public static class Links
         }
     }
 
+    /// <summary>How long the address of a link that nothing opened stays up, in real seconds: long enough to copy it out.</summary>
+    public const float UnopenedSeconds = 6;
+
     public static void Open(string link) => Shared.Get<ILinkOpener>().Open(link);
+
+    /// <summary>Shows the address of a link that nothing outside the game could open: a mail address without its subject.</summary>
+    public static void ShowUnopened(Uri link)
+    {
+        var shown = link.Scheme == Uri.UriSchemeMailto ? Uri.UnescapeDataString(link.UserInfo + "@" + link.Host)
+            : link.GetLeftPart(UriPartial.Path);
+        FloatNotificationPanelController.Spawn(Text.Key("link_not_opened", shown), UnopenedSeconds);
+    }
 
     /// <summary>Opens a link so that no ad greets the player on the way back.</summary>
     public static void LeaveFor(string link)

@@ -7,11 +7,12 @@ public sealed class FloatNotificationPanelController : Component
 
     public required Text txtMessage { get; init; }
 
-    public static void Spawn(Phrase message) => FloatNotificationView.Build().AddToScene().Init(message);
+    /// <summary>Shows <paramref name="message"/> for <paramref name="seconds"/> of real time.</summary>
+    public static void Spawn(Phrase message, float seconds = Seconds) => FloatNotificationView.Build(seconds).AddToScene().Init(message, seconds);
 
-    public void Init(Phrase message)
+    public void Init(Phrase message, float seconds = Seconds)
     {
         txtMessage.Phrase = message;
-        After(Wait.RealSeconds(Seconds), Node.Destroy);
+        After(Wait.RealSeconds(seconds), Node.Destroy);
     }
 }

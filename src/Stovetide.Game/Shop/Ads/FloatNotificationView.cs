@@ -2,9 +2,8 @@ namespace Stovetide.Game;
 
 public static class FloatNotificationView
 {
-    public static FloatNotificationPanelController Build()
+    public static FloatNotificationPanelController Build(float end = FloatNotificationPanelController.Seconds)
     {
-        const float end = FloatNotificationPanelController.Seconds;
         var message = Text.Of("", 44, Palette.Cream).AtMost(1300);
         var toast = Row(0, message).Padded(new Insets(56, 26)).On(Solid.Of(Palette.Ink with { A = 0.92f }, cornerRadius: 48));
         var drift = new Clip("Float", end)

@@ -5,6 +5,9 @@ public sealed class FreeGiftElementController : Component
 {
     const float RewardDelay = 0.1f;
 
+    /// <summary>How long the word that a gift waits stays up, in real seconds: the player's eyes are just back from the video.</summary>
+    const float ReadySeconds = 3;
+
     FreeGift gift = new();
     Action? save;
 
@@ -36,6 +39,9 @@ public sealed class FreeGiftElementController : Component
         AdsController.Instance.OnWatchAdsCompleted(AdPlacements.FreeGift);
         gift.CountVideo();
         Commit();
+        // The video earns the gift and the claim hands it over: the player is told that it waits on the row.
+        if (gift.IsEarned)
+            FloatNotificationPanelController.Spawn(Text.Key("free_gift_ready"), ReadySeconds);
     }));
 
     public void OnClickClaim()

@@ -21,6 +21,8 @@ public sealed class FreeRubyVideoRewards : Component
     {
         if (Data.VideoRewardDuration <= 0)
             Ads.ShowVideoReward(OnEarnReward);
+        else
+            FloatNotificationPanelController.Spawn(Text.Key("free_ruby_wait", ToolHelper.GetTextTime(Data.VideoRewardDuration)));
     }
 
     public void ResetTime()

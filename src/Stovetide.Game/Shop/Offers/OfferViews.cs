@@ -40,7 +40,7 @@ public static class OfferViews
     public static StarterPackPanelController StarterCard(string packId)
     {
         var (art, hue) = StarterLook(packId);
-        var timer = Chip.Timer(170).At(8, 4);
+        var timer = Chip.Timer(170).At(8, 28);
         var panel = new StarterPackPanelController
         {
             pack = GoodsOf(packId),

@@ -22,7 +22,7 @@ public static class BundleView
 
     /// <summary>The seasonal bundle that comes with a special customer.</summary>
     public static ShopPackController Rose() =>
-        Card(RoseBundle).With(CustomerBooth.Portrait(ShopPackController.RoseCustomer, 110).At(-104, 50).Turned(6));
+        Card(RoseBundle).With(CustomerBooth.Portrait(ShopPackController.RoseCustomer, 110).At(-104, 66).Turned(6));
 
     public static ShopPackController Card(Bundle bundle)
     {

@@ -15,16 +15,22 @@ public static class ShopCards
     const float ButtonWidth = 290;
     const int GoodsPerRow = 3;
 
-    // The well's inside, in canvas units, and the sizes of a pack's goods in it.
+    // The well's inside, in canvas units, and the sizes of a pack's goods in it. The well stands just above the button;
+    // a pack's picture is lifted and a little smaller, to leave it the room for two rows of goods.
     const float GoodsWidth = 300;
-    const float GoodsHeight = 164;
+    const float GoodsHeight = 186;
+    const float GoodsBottom = -190;
     const float GoodsGap = 6;
+    const float PictureScale = 0.9f;
+    const float PictureLift = 14;
 
     // Side by side the amounts are words of their own: a wide one must not run into the next.
     const float GoodsSpacing = 18;
-    const float LargestIcon = 96;
-    const float AmountShare = 0.42f;
-    const float LeastAmountSize = 30;
+
+    // One icon size for every pack, small enough for two rows of icons with their amounts beneath them.
+    const float GoodsIcon = 58;
+    const float AmountSize = 27;
+    const float AmountGap = 2;
 
     /// <summary>A frame that fills the screen, with a ribbon short enough to leave room for a wallet.</summary>
     public static Modal Storefront(Phrase title, Hue hue, params IHasNode[] children) =>
@@ -57,8 +63,9 @@ public static class ShopCards
     /// <summary>A tall card that lists a pack's goods, and says that it removes ads.</summary>
     public static Node Bundle(Pack pack, Phrase title, IHasNode picture, Hue hue, KitButton buy)
     {
-        return Tall(title, picture.Bobbing(6), hue, buy).With(
-            Frames.Well(Width - 32, 176).At(0, -102).With(Goods([.. pack.Contents])),
+        var raised = new Node("Raised", picture.Bobbing(6).Scaled(PictureScale).At(0, PictureLift));
+        return Tall(title, raised, hue, buy).With(
+            Frames.Well(Width - 32, GoodsHeight + 12).At(0, GoodsBottom + (GoodsHeight + 12) / 2).With(Goods([.. pack.Contents])),
             Image.Of(Icons.NoAds, 76).Named("NoAdsMark").At(128, 196).Having(new WhileAdsRemain()));
     }
 
@@ -74,27 +81,32 @@ public static class ShopCards
         return button;
     }
 
-    // Icons share one size; each cell is as wide as its amount needs, so that "120 min" in a long language keeps a
-    // readable size. Only a row that would still be wider than the well is scaled down, and only as far as it must.
+    // Up to three goods stand in one row, more in two even rows; every icon has one size, with its amount under it
+    // rather than across its foot. Each cell is as wide as its amount needs, so that "120 Min" keeps a readable size;
+    // only a row that would still be wider than the well is scaled down, and only as far as it must.
     static Flow Goods(IReadOnlyList<(int Id, int Amount)> contents)
     {
-        var columns = contents.Count <= GoodsPerRow + 1 ? contents.Count : GoodsPerRow;
-        var rows = (contents.Count + columns - 1) / columns;
-        var side = Math.Min(LargestIcon, Math.Min(
-            (GoodsHeight - GoodsGap * (rows - 1)) / rows / 1.2f, (GoodsWidth - GoodsSpacing * (columns - 1)) / columns));
+        var rows = Math.Max(1, (contents.Count + GoodsPerRow - 1) / GoodsPerRow);
+        var columns = Math.Max(1, (contents.Count + rows - 1) / rows);
+        var cellHeight = GoodsIcon + AmountGap + AmountSize * 1.1f;
+        var scale = Math.Min(1, (GoodsHeight - GoodsGap * (rows - 1)) / rows / cellHeight);
         return Column(GoodsGap, contents.Chunk(columns).Select(row =>
         {
-            var line = Row(GoodsSpacing, row.Select(goods => Cell(goods, side)));
-            return line.Scaled(Math.Min(1, GoodsWidth / line.Node.Width));
+            var line = Row(GoodsSpacing, row.Select(Cell));
+            return line.Scaled(scale * Math.Min(1, GoodsWidth / line.Node.Width));
         }));
     }
 
-    static RewardElementController Cell((int Id, int Amount) goods, float side)
+    static RewardElementController Cell((int Id, int Amount) goods)
     {
-        var cell = TooltipViews.RewardCell(side);
+        var cell = TooltipViews.RewardCell(GoodsIcon);
         cell.Init(goods.Id, goods.Amount);
-        cell.txtAmount.FontSize = Math.Max(LeastAmountSize, side * AmountShare);
-        cell.txtAmount.AtMost(GoodsWidth);
-        return cell.Sized(Math.Max(side, cell.txtAmount.Node.Width), side * 1.2f);
+        var amountHeight = AmountSize * 1.1f;
+        var height = GoodsIcon + AmountGap + amountHeight;
+        cell.imgIcon.At(0, (height - GoodsIcon) / 2);
+        cell.goFrame.At(0, (height - GoodsIcon) / 2);
+        cell.txtAmount.FontSize = AmountSize;
+        cell.txtAmount.AtMost(GoodsWidth).At(0, (amountHeight - height) / 2);
+        return cell.Sized(Math.Max(GoodsIcon, cell.txtAmount.Node.Width), height);
     }
 }

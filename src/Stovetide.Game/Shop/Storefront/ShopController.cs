@@ -9,6 +9,9 @@ public sealed class ShopController : StandingShop
 
     public required Tab[] tabs;
     public required Node bundlePanel;
+
+    /// <summary>The bundles' list, which runs on into the ruby packs.</summary>
+    public required ScrollView bundleList;
     public required Node rubyPanel;
     public required Node itemPanel;
     public required Func<Node> rubyPanelFull;
@@ -38,6 +41,8 @@ public sealed class ShopController : StandingShop
         foreach (var (position, tab) in tabs.Index())
             tab.IsOn = position + 1 == index;
         bundlePanel.SetActive(index == BundleTab);
+        if (index == BundleTab)
+            bundleList.Progress = 0;
         rubyPanel.SetActive(index == RubyTab);
         itemPanel.SetActive(index == BoosterTab);
     }
@@ -102,11 +107,8 @@ public sealed class ShopController : StandingShop
         }
     }
 
-    void SwitchTo(int tab)
-    {
-        if (!isOpened || index != tab)
-            Init(tab);
-    }
+    // A tab shows its own section even when it is already on: the bundles' list may have been dragged on to the rubies.
+    void SwitchTo(int tab) => Init(tab);
 
     void Show()
     {

@@ -26,7 +26,8 @@ public static class ShopView
             Tab.Create(Text.Key("shop_tab_boosters"), 300, icon: Icons.RandomBooster).Named("BoosterTab"),
         ];
         var inventory = tabs[^1].Node;
-        var bundles = BundleList(rubyIcon, inventory).Hidden();
+        var bundleList = BundleList(rubyIcon, inventory);
+        var bundles = Controls.InWell(bundleList).Hidden();
         var rubies = RubyListView.Short(rubyIcon).Hidden();
         var boosters = Row(ShopCards.Gap, Boosters.Select(booster => Booster(booster.Id, booster.Hue, inventory))).Hidden();
         var modal = ShopCards.Storefront(Text.Key("menu_shop"), Hue.Red,
@@ -40,6 +41,7 @@ public static class ShopView
             anim = modal.Rig,
             tabs = tabs,
             bundlePanel = bundles,
+            bundleList = bundleList,
             rubyPanel = rubies,
             itemPanel = boosters.Node,
             rubyPanelFull = () => RubyListView.Full(rubyIcon),
@@ -54,13 +56,13 @@ public static class ShopView
     }
 
     // The ruby packs follow the bundles, for a player who just keeps scrolling.
-    static Node BundleList(Node rubyIcon, Node inventory)
+    static ScrollView BundleList(Node rubyIcon, Node inventory)
     {
         var bundles = BundleView.Shelf.Select(BundleView.Card).ToArray();
         foreach (var bundle in bundles)
             (bundle.rubyIcon, bundle.inventoryIcon) = (rubyIcon, inventory);
         var row = Row(ShopCards.Gap, bundles).With(RubyListView.Full(rubyIcon)).Padded(new Insets(ShopCards.Gap, 0));
-        return Controls.InWell(ScrollView.Sideways(ListWidth, ListHeight, row));
+        return ScrollView.Sideways(ListWidth, ListHeight, row);
     }
 
     static ShopItemBtnController Booster(int itemId, Hue hue, Node inventory)
