@@ -21,6 +21,36 @@ public class LessonTests
         Assert.True(Scenes.Get<ComboBarController>().Combo >= leastCombo);
     }
 
+    [Fact]
+    public void A_press_on_toast_that_is_done_before_the_lesson_asks_for_it_brings_the_toaster_step_at_once()
+    {
+        using var driver = Lessons.Named("lesson01-1").AtStep(3);
+        var toaster = Scenes.Get<FirstPlayTutorial>().breadMachine;
+        driver.TapHand();
+        driver.Until(() => toaster.state == MachineStates.Completed, timeout: 5);
+        Assert.Null(driver.TutorialStep);
+
+        driver.TapWorld(Worktop.WorldBox(toaster.Node.Get<TapArea>()!).Center);
+        driver.Wait(0.3f);
+        Assert.Equal("tut_first_toaster", driver.TutorialStep?.Guide.Words.Phrase.Source);
+        driver.TapHand();
+        Assert.Equal("tut_first_jam", driver.UntilTutorialStep().Guide.Words.Phrase.Source);
+    }
+
+    [Fact]
+    public void A_press_beside_the_lit_station_leaves_the_step_waiting_and_its_words_swell()
+    {
+        using var driver = Lessons.Named("lesson01-1").AtStep(3);
+        var step = driver.TutorialStep!;
+        driver.Wait(0.3f);
+        Assert.Equal(1, step.Guide.Bubble.Scale);
+
+        driver.TapWorld(Scenes.Get<Coffee_Machine>().Node.Position.XY);
+        Assert.InRange(step.Guide.Bubble.Scale, 1.01f, 1.1f);
+        driver.Wait(0.5f);
+        Assert.Equal((1f, "tut_first_bread"), (step.Guide.Bubble.Scale, driver.TutorialStep?.Guide.Words.Phrase.Source));
+    }
+
     [Theory]
     [InlineData("lesson01-3", ItemIds.IceCream)]
     [InlineData("lesson01-4", ItemIds.Pudding)]

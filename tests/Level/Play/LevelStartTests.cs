@@ -101,6 +101,28 @@ public class LevelStartTests
     }
 
     [Fact]
+    public void A_tutorial_guest_takes_a_place_of_the_limit_so_the_wave_lets_in_no_guest_beyond_it()
+    {
+        var draft = new LevelDraft("1_1") { Objective = (ObjectiveTypes.Dishes, 2), Limit = (LimitTypes.Customers, 2) };
+        using var driver = draft.Open(scene: "Lesson", beforeLoad: () => Scenes.Register("Lesson", () =>
+            Kitchens.Of(1).BuildScene((level, _) => level.AsTutorial().PlaceCustomer(seat: 1, [LevelDraft.Coffee]))));
+        driver.Wait(0.5f);
+        driver.ServeCoffee();
+        driver.Wait(3);
+        Level.ManualStartGameLoop();
+
+        var seen = new HashSet<CustomerController>();
+        for (var step = 0; step < 15 * 60; step++)
+        {
+            seen.UnionWith(CustomerFactory.Instance.activeCustomers.Where(guest => !guest.isTut));
+            driver.Step();
+        }
+        Assert.Single(seen);
+        driver.ServeCoffee();
+        driver.AwaitWin();
+    }
+
+    [Fact]
     public void The_second_level_points_once_at_an_order_left_alone()
     {
         using var driver = (new LevelDraft("1_1_1") { Id = 2 }).Open();
@@ -115,6 +137,25 @@ public class LevelStartTests
         driver.TapHand();
         driver.Wait(10);
         Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_mouse_click_that_goes_down_and_up_in_one_frame_keeps_the_order_hint_away()
+    {
+        using var driver = (new LevelDraft("1_1_1") { Id = 2 }).Open();
+        driver.AwaitGuests();
+        var aside = driver.World.Screen.ToPixels(new Vector2(0, 1.5f));
+        for (var click = 0; click < 10; click++)
+        {
+            driver.World.Input.Press(aside);
+            driver.World.Input.Release(aside);
+            driver.Wait(0.6f);
+            Assert.Equal(1, Time.Scale);
+        }
+        Assert.Null(Scenes.Find<CustomerHasCome>());
+
+        driver.Wait(3.2f);
+        Assert.NotNull(Scenes.Find<CustomerHasCome>());
     }
 
     [Fact]

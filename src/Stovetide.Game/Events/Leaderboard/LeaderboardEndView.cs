@@ -36,6 +36,7 @@ public static class LeaderboardEndView
         });
         claim.OnClick(panel.OnClickClaim);
         modal.Closable(panel.OnClose);
+        panel.TakeBackKey();
         return panel;
     }
 

@@ -24,6 +24,7 @@ public static class EventsPopupView
         });
         close.OnClick(popup.OnClose);
         modal.ClosableOutside(popup.OnClose);
+        popup.TakeBackKey();
         return popup;
     }
 

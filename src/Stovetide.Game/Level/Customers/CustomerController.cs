@@ -67,6 +67,7 @@ public sealed partial class CustomerController : Component
         Node.Position = spawnPos.Position;
         Node.Alpha = Presence(MathF.Abs(Node.Position.X - target.Node.Position.X));
         Node.SetActive(true);
+        gameController.OnCustomerAdmitted();
         if (isPuddingActive)
             OnPuddingActive();
         StartRoutine(Live());
@@ -107,6 +108,10 @@ public sealed partial class CustomerController : Component
         speed = ScriptedSpeed;
         Patience.SetFull(ScriptedPatience);
         StartRoutine(Live());
+
+        // An event lesson's guest is not counted when it leaves, and so does not take a place of the level's own.
+        if (!isEvent)
+            gameController.OnCustomerAdmitted();
         After(Wait.Frame, () =>
         {
             CustomerFactory.Instance.activeCustomers.Add(this);

@@ -47,7 +47,8 @@ public sealed partial class CustomerFactory
         var level = LevelDataController.Instance.currentLevel;
         var orders = new OrderFactory(Waves.Current(level), level.GetFoodSpawnPercent()).orders;
         var interval = level.GetCustomerAppearInterval();
-        for (var sent = 0; sent < (customers ?? orders.Length); sent++)
+        var game = Scenes.Get<GameController>();
+        for (var sent = 0; sent < (customers ?? orders.Length) && game.HasRoomForCustomer; sent++)
         {
             while (freeSeats.Count == 0)
                 yield return Wait.Seconds(1);

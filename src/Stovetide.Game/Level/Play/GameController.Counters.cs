@@ -18,6 +18,9 @@ public sealed partial class GameController
     /// <summary>Customers who have walked out of the door.</summary>
     public int totalCustomerVisited;
 
+    /// <summary>Customers who have come in and will count towards the limit, a tutorial's own guest among them.</summary>
+    public int totalCustomerAdmitted;
+
     public int totalGold;
     public int comboGold;
     public int comboCount;
@@ -56,6 +59,15 @@ public sealed partial class GameController
     public void OnCustomerUnserved() => totalUnservedCustomer++;
 
     public void OnCustomerLeave() => totalCustomerVisited++;
+
+    public void OnCustomerAdmitted() => totalCustomerAdmitted++;
+
+    /// <summary>
+    /// A level of so many customers lets no more in than it will count: a wave that is longer than what the limit has left,
+    /// as after a tutorial's guest, would seat someone who is never served.
+    /// </summary>
+    public bool HasRoomForCustomer =>
+        Goals.Limit != LimitTypes.Customers || totalCustomerAdmitted < Goals.Allowance + bonusCustomer;
 
     public void OnCustomerGiveHeart()
     {

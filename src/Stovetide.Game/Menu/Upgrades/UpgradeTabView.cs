@@ -15,7 +15,8 @@ public static class UpgradeTabView
     public static MachineUpgradeController Machines(int chapter)
     {
         var card = new UpgradeCard();
-        var count = StatLine.Build(Icons.Dish, Text.Key("upgrade_count"));
+        // The card serves every kitchen's machines, so the amount is shown by a dish of no kitchen in particular.
+        var count = StatLine.Build(Icons.Cloche, Text.Key("upgrade_count"));
         var cook = StatLine.Build(Icons.Clock, Text.Key("upgrade_cook_time"));
         var detail = card.Build(Hue.Teal, count, cook).Add(new MachineUpgradeDetail
         {

@@ -12,6 +12,10 @@ public sealed class TutorialOverlay : Component
     const float HandReach = 170;
     const float FarthestFromMiddle = 260;
 
+    // The words swell so much, for so many real seconds each way, when a press lands beside the hole.
+    const float NudgeScale = 1.08f;
+    const float NudgeSeconds = 0.1f;
+
     // Real seconds. A tap that was meant for the game, or the second of a double, must not answer a step unread.
     float grace = 0.2f;
     float shownAt;
@@ -19,6 +23,7 @@ public sealed class TutorialOverlay : Component
     readonly List<Focus> inView = [];
     readonly List<Box> kept = [];
     Func<Phrase>? words;
+    Tween? nudge;
 
     public required Spotlight Dim { get; init; }
 
@@ -116,6 +121,16 @@ public sealed class TutorialOverlay : Component
         Button.Enabled = age >= grace;
         Hand.Alpha = Guide.Prompt.Alpha = Button.Enabled ? 1 : 0;
         PointAt(hole);
+        if (Button.Enabled && !isAnywhere && Input.PointerPressed && Input.Pick(Input.Pointer) != Button)
+            Nudge();
+    }
+
+    // A step that waits for one thing takes no press elsewhere; the words swell, so that the press is not lost unexplained.
+    void Nudge()
+    {
+        nudge?.Stop();
+        var bubble = Guide.Bubble;
+        nudge = bubble.ScaleTo(NudgeScale, NudgeSeconds).InRealTime().Then(bubble.ScaleTo(1, NudgeSeconds).InRealTime());
     }
 
     Box? HoleOver(Focus? focus) =>

@@ -50,7 +50,7 @@ public sealed class FirstPlayTutorial : ScriptedTutorial
         TutorialLog.Funnel(LV1_1_1_INGAME_TUT_COOK2);
         breadHolder.AddIngredient();
         TutorialLog.Funnel(LV1_1_1_INGAME_TUT_COOK3);
-        Show(breadMachineTut, ToastingTime, OnClickBreadMachineTut);
+        Show(breadMachineTut, ToastingTime, () => breadMachine.state == MachineStates.Completed, OnClickBreadMachineTut);
     }
 
     void OnClickBreadMachineTut()

@@ -36,6 +36,22 @@ public abstract class ScriptedTutorial : Component
 
     protected void Show(TutorialOverlay panel, float after, Action onTap) => After(after, () => Show(panel, onTap));
 
+    /// <summary>
+    /// As <see cref="Show(TutorialOverlay, float, Action)"/>, but a press while the step's thing <paramref name="isReady"/>
+    /// brings the panel at once. The shield keeps that press from the kitchen, and without the panel it would be lost with
+    /// nothing to show why, as when a dish is done before the fixed wait is over.
+    /// </summary>
+    protected void Show(TutorialOverlay panel, float after, Func<bool> isReady, Action onTap) =>
+        StartRoutine(ShowWhenDue(panel, after, isReady, onTap));
+
+    IEnumerable<Wait> ShowWhenDue(TutorialOverlay panel, float after, Func<bool> isReady, Action onTap)
+    {
+        var due = Time.Now + after;
+        while (Time.Now < due && !(Input.PointerPressed && isReady()))
+            yield return Wait.Frame;
+        Show(panel, onTap);
+    }
+
     protected void Show(TutorialOverlay panel, Action onTap)
     {
         Time.Scale = 0;
