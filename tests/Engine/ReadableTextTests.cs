@@ -44,6 +44,23 @@ public class ReadableTextTests
         Assert.InRange(timer.Node.Width, width - 14, width);
     }
 
+    // A tag laid beside a frame's corner widens away from it: its left edge stays put, its words stay whole.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tag_that_grows_right_keeps_its_left_edge(bool growsRight)
+    {
+        using var game = Driver.Empty(new DriverOptions { Size = new Vector2(1920, 1080) });
+        var tag = Chip.Tag("Pubblicità", 110, widest: 160, growsRight: growsRight).At(300, 0);
+        Canvas.Create("Canvas", 0, tag).AddToScene();
+        game.Step(2);
+
+        Assert.True(tag.Node.Width > 110, $"{tag.Node.Width}");
+        var left = tag.Node.X - tag.Node.Width / 2;
+        Assert.Equal(growsRight, Math.Abs(left - (300 - 55)) < 0.01f);
+        Assert.False(tag.Text.Overflows);
+    }
+
     // A switch's word for on or off keeps a caption's size beside the knob, in the languages with the longest words.
     [Theory]
     [InlineData("English")]

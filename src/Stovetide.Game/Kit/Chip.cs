@@ -19,13 +19,16 @@ public sealed class Chip : Component
     /// <summary>A green disc with a tick.</summary>
     public static Node Tick() => Disc(Hue.Green).Named("Tick").With(Image.Of(Glyphs.Check, 40));
 
-    /// <summary>A cocoa tag. Given <paramref name="widest"/>, it widens up to that for a long text rather than shrink it.</summary>
-    public static Chip Tag(Phrase text, float width = 136, string? icon = null, float? widest = null)
+    /// <summary>
+    /// A cocoa tag. Given <paramref name="widest"/>, it widens up to that for a long text rather than shrink it, to the
+    /// right alone when <paramref name="growsRight"/>.
+    /// </summary>
+    public static Chip Tag(Phrase text, float width = 136, string? icon = null, float? widest = null, bool growsRight = false)
     {
         var margin = (icon is null ? 0 : TagIconRoom) + TagPadding;
         var label = Engine.Text.Of(text, 24, Palette.Cream).AtMost(width - margin).At((margin - TagPadding) / 2f, 0);
         var tag = Create(Frames.Tag(width).Named("Tag"), label, icon is null ? null : Image.Of(icon, 54).Anchored(Align.Left, 10, 2));
-        return widest is { } most ? tag.Having(new TagWidening(tag, margin, most)) : tag;
+        return widest is { } most ? tag.Having(new TagWidening(tag, margin, most, growsRight)) : tag;
     }
 
     /// <summary>A tag with a clock, for a countdown; see <see cref="Tag"/> for <paramref name="widest"/>.</summary>

@@ -2,9 +2,10 @@ namespace Stovetide.Game;
 
 /// <summary>
 /// Widens a tag, up to a limit, when its text would have to shrink to fit, as a countdown may in a language with long
-/// words for days and hours. It never narrows again, so that a countdown holds still while its digits tick.
+/// words for days and hours. It never narrows again, so that a countdown holds still while its digits tick. A tag that
+/// <paramref name="growsRight"/> keeps its left edge where it was laid, as one that sits beside a frame's corner must.
 /// </summary>
-sealed class TagWidening(Chip tag, float margin, float widest) : Component
+sealed class TagWidening(Chip tag, float margin, float widest, bool growsRight = false) : Component
 {
     string measured = "";
 
@@ -18,7 +19,10 @@ sealed class TagWidening(Chip tag, float margin, float widest) : Component
         var needed = text.TextSize.X * text.FontSize / text.ShownFontSize + margin;
         if (needed <= Node.Width)
             return;
-        Node.Width = Math.Min(needed, widest);
+        var width = Math.Min(needed, widest);
+        if (growsRight)
+            Node.X += (width - Node.Width) / 2;
+        Node.Width = width;
         text.AtMost(Node.Width - margin);
     }
 }

@@ -37,7 +37,7 @@ public sealed class ItemAchivement : Component
         txtName.Value = Texts.Get($"achi_Name_{record.id}", record.id);
         if (Achievements.GetAchivementDataDefault(record.id) is not { } definition)
         {
-            Reward.Amount.Value = "Lỗi";
+            Reward.Amount.Value = Texts.Get("achi_reward_unavailable", "Unavailable");
             BtnClaim.Interactable = false;
             return;
         }

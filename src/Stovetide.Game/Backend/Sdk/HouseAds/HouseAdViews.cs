@@ -28,7 +28,7 @@ public static class HouseAdViews
         return icon;
     }
 
-    static Chip AdTag() => Chip.Tag(Text.Key("house_ad_tag"), 110, widest: 160);
+    static Chip AdTag(bool growsRight = false) => Chip.Tag(Text.Key("house_ad_tag"), 110, widest: 160, growsRight: growsRight);
 
     static OrbInterstitialAds Picture(Vector2 size)
     {
@@ -82,7 +82,8 @@ public static class HouseAdViews
                 Blocker.Cover(),
                 Solid.Of(Night).Stretched(),
                 Decor.Rays(2400, Color.Hex(0x2f6f96)).Faded(0.5f),
-                Frames.Panel(size.X + 52, size.Y + 52).With(Screen, AdTag().Anchored(Align.TopLeft, 100, -12)),
+                // Past the frame's corner ornament, a long word widens the tag away from it.
+                Frames.Panel(size.X + 52, size.Y + 52).With(Screen, AdTag(growsRight: true).Anchored(Align.TopLeft, 100, -12)),
                 Clock.Anchored(Align.TopRight, -CornerGap, -CornerGap),
                 Close.Anchored(Align.TopRight, -CornerGap, -CornerGap)).Node;
         }
