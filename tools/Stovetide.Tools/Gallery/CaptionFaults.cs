@@ -21,7 +21,7 @@ public static class CaptionFaults
     const float HeadingSize = 40;
 
     // A hero's number, such as a goal's amount, is laid over its coin by design.
-    const float HeroSize = 80;
+    const float HeroSize = 64;
 
     // An outlined caption is drawn in several copies; each fault is told once.
     public static IEnumerable<string> Of(Driver driver) => Crossings(driver).Distinct();
