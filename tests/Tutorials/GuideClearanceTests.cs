@@ -27,4 +27,38 @@ public class GuideClearanceTests
             }
         }
     }
+
+    public static TheoryData<string> KitchenLessons => [.. Lessons.OfScenes.Concat(Lessons.Hints).Select(lesson => lesson.Name)];
+
+    // Whatever a kitchen step is about, the player sees the lit station and every seated guest's face, order and patience.
+    [Theory]
+    [MemberData(nameof(KitchenLessons))]
+    public void In_a_kitchen_the_chef_leaves_the_lit_station_and_every_seated_guest_in_view(string name)
+    {
+        var lesson = Lessons.Named(name);
+        using var driver = lesson.AtStep(1);
+        var faults = new List<string>();
+        for (var step = 1; step <= lesson.Steps; step++)
+        {
+            driver.Wait(0.5f);
+            var overlay = driver.UntilTutorialStep();
+            var drawing = new Drawing(driver);
+            var seen = CustomerFactory.Instance.activeCustomers
+                .Where(guest => guest.Node.IsActive && !guest.animCustomerControl.IsWalking)
+                .SelectMany(guest => new[] { ($"the face at x {guest.Node.Position.X:0.0}", drawing.Of(guest.face)),
+                    ($"the board at x {guest.Node.Position.X:0.0}", drawing.Of(guest.seatTarget.card)) })
+                .Append(("the lit station", overlay.Focus?.Area()));
+            foreach (var cover in new[] { overlay.Guide.Bubble, overlay.Guide.Figure })
+            {
+                if (drawing.Of(cover) is not { } drawn)
+                    continue;
+                faults.AddRange(from part in seen
+                                where part.Item2 is { } box && drawn.Overlaps(box)
+                                select $"step {step}: {cover.Name} lies over {part.Item1}");
+            }
+            if (step < lesson.Steps)
+                driver.TapHand();
+        }
+        Assert.Empty(faults);
+    }
 }
