@@ -21,6 +21,9 @@ public sealed partial class CustomerController
         {
             var slot = GetProductPos(index, foodOrders.Count);
             var bubble = ProductFactory.Instance.SpawnProductById(id, slot.Position, slot);
+
+            // The board is still swinging in, so the dish is stood on its slot itself rather than on where the slot is now.
+            bubble.Node.LocalPosition = Vector3.Zero;
             bubble.PlayAppear();
             activeProducts.Add(bubble);
         }

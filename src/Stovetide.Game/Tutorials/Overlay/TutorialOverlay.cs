@@ -42,6 +42,9 @@ public sealed class TutorialOverlay : Component
     /// <summary>Without one, or while its thing is out of sight, there is no hole and a tap anywhere counts.</summary>
     public Focus? Focus { get; set; }
 
+    /// <summary>What the second hole lies over, if the step opens one.</summary>
+    public Focus? AlsoLit => aside;
+
     /// <summary>The step only shows something, so a tap beside the hole counts too.</summary>
     public bool TakesAnyTap { get; init; }
 
