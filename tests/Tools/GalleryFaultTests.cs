@@ -79,6 +79,26 @@ public class GalleryFaultTests
         Assert.Equal(["\"Over\" is drawn over \"Under\""], TextFrameFaults.Of(game));
     }
 
+    // Canvas units: "720" and "120 min" on one line, at a gap between their letters; the pair far below stand one over the
+    // other, as an icon's amount and the next row's, and do not count.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(8, true)]
+    [InlineData(-6, true)]
+    [InlineData(24, false)]
+    public void Two_words_side_by_side_with_no_gap_between_their_letters_are_a_fault(float gap, bool touches)
+    {
+        using var game = Driver.Empty(new DriverOptions { Size = new Vector2(1920, 1080) });
+        var left = Label.Outlined("720", 40).AtMost(400);
+        var right = Label.Outlined("120 min", 40).AtMost(400);
+        var above = Label.Outlined("330", 40).At(0, 40);
+        var below = Label.Outlined("60 min", 40).At(0, -40);
+        Canvas.Create("Canvas", 0, Flow.Row(gap, left, right), new Node("Stack", above, below).At(0, -300)).AddToScene();
+        game.Step();
+
+        Assert.Equal(touches ? ["\"720\" touches \"120 min\""] : [], TouchingTextFaults.Of(game));
+    }
+
     // Canvas units: two buttons 200 wide, side by side at a gap; a negative gap lays one over the other.
     [Theory]
     [InlineData(-30f, true)]

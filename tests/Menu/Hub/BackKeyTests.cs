@@ -36,6 +36,27 @@ public sealed class BackKeyTests
         Assert.True(driver.CanTap("MenuPlay"));
     }
 
+    // The corner menu's entries are no panel on the stack, yet the key folds them, and they unfold again at the next tap.
+    [Fact]
+    public void The_back_key_folds_the_corner_menu()
+    {
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 13));
+        driver.TapWhenReady("Sandwich");
+        driver.Wait(1);
+        Assert.True(driver.CanTap("Settings"));
+
+        driver.Back();
+        driver.Wait(1);
+        Assert.False(driver.Sees("Settings"));
+        Assert.Equal(0, UIController.Instance.StackLenght);
+        Assert.True(driver.CanTap("MenuPlay"));
+
+        driver.TapAndWait("Sandwich");
+        driver.Wait(1);
+        driver.TapAndWait("Settings");
+        Assert.Equal(1, UIController.Instance.StackLenght);
+    }
+
     [Theory]
     [InlineData("FinishTruck", "TruckStock", "Truck")]
     [InlineData("BoosterInfo100000", "BoosterTab", "Shop", "BoosterTab")]

@@ -98,6 +98,22 @@ public sealed class RestaurantMapTests
         Assert.False(driver.Sees("ZoneIntroduction"));
     }
 
+    // A locked zone's lock counts the keys won in all against those that open it, as the bar of the unlock panel does;
+    // the zone's own bar, below it, counts only the keys won inside the zone.
+    [Fact]
+    public void A_locked_zones_lock_counts_every_key_won_against_the_keys_that_open_it()
+    {
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(5, 1), WholeMap.Options());
+        driver.Tap("WorldMap");
+        driver.Wait(1);
+        var keys = DataController.Instance.GetTotalKeyGranted();
+        var zones = Scenes.FindAll<ZoneElement>().OrderBy(zone => zone.zoneIndex).ToList();
+        var locked = zones.Where(zone => zone.lockIcon.IsActive).ToList();
+        Assert.NotEmpty(locked);
+        Assert.All(locked, zone => Assert.Equal($"{keys}/{Zones.unlockKeyInZone[zone.zoneIndex]}", zone.lockKeys!.Value));
+        Assert.All(locked, zone => Assert.Equal($"0/{Zones.totalKeyInZone[zone.zoneIndex]}", zone.keyProgress.Caption.Value));
+    }
+
     // The longest names, as in the third zone or the German second, wrap in their ribbons rather than shrink below a caption
     // on the canvas.
     [Theory]

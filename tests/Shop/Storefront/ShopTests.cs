@@ -76,6 +76,18 @@ public sealed class ShopTests
         Assert.Single(icons.Distinct());
     }
 
+    // A language picked in the settings while the shop stands built: the amounts widen and must keep apart.
+    [Fact]
+    public void BundlesGoodsStayApartWhenTheLanguageChangesUnderThem()
+    {
+        using var game = Driver.AtQuietMenu(Shopper);
+        game.Tap("Shop");
+        game.Wait(0.5f);
+        Texts.Language = "Deutsch";
+        game.Wait(0.5f);
+        Assert.Empty(TouchingTextFaults.Of(game));
+    }
+
     [Fact]
     public void TheRubyTabSellsTheDeeperStarterDiscountOnceItIsDue()
     {

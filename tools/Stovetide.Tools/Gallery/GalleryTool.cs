@@ -56,6 +56,7 @@ public sealed class GalleryTool : ITool
                 .. RibbonFaults.Of(driver),
                 .. TextFrameFaults.Of(driver),
                 .. CaptionFaults.Of(driver),
+                .. TouchingTextFaults.Of(driver),
                 .. SmallTextFaults.Of(driver),
                 .. TapAreaFaults.Of(driver),
                 .. ButtonOverlapFaults.Of(driver),

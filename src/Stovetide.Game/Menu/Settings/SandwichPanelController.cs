@@ -17,6 +17,9 @@ public sealed class SandwichPanelController : Component
     public required Node cameraCanvas { get; init; }
     public required SettingPanelController settingPanel { get; init; }
 
+    /// <summary>Active exactly while the entries are unfolded, so that the back key folds them.</summary>
+    public Node? unfolded { get; init; }
+
     /// <summary>What makes room for the entries.</summary>
     public Rig? animOther { get; init; }
 
@@ -27,9 +30,21 @@ public sealed class SandwichPanelController : Component
 
     public void OnClickSandwichBtn()
     {
-        if (!AcceptClick(0.4f))
-            return;
+        if (AcceptClick(0.4f))
+            Flip();
+    }
+
+    /// <summary>The back key's way to fold the entries; it is no tap, so the taps' guard does not hold it back.</summary>
+    public void Fold()
+    {
+        if (isSandwichOpen)
+            Flip();
+    }
+
+    void Flip()
+    {
         isSandwichOpen = !isSandwichOpen;
+        unfolded?.SetActive(isSandwichOpen);
         var entries = parenTrans.Children.Reverse().Where(entry => HasDailyReward || entry.Name != DailyRewardEntry).ToList();
         foreach (var (index, entry) in entries.Index())
         {

@@ -14,9 +14,11 @@ public static class SettingsMenuFeature
         var badge = Chip.Badge("!").At(-14, -14).Hidden();
         var disc = new Node("Sandwich", Image.Of("kit/controls/round-blue", 122), Bars(), badge).Sized(108, 108);
         var button = Button.Around(disc);
+        var unfolded = new Node("Unfolded").Hidden();
 
-        var sandwich = new Node("SandwichPanel", entries, button).Add(new SandwichPanelController
+        var sandwich = new Node("SandwichPanel", entries, button, unfolded).Add(new SandwichPanelController
         {
+            unfolded = unfolded,
             sandwichNoti = badge.Node,
             achievementNoti = achievements.Badge.Node,
             dailyRewardNoti = daily.Badge.Node,
@@ -30,6 +32,7 @@ public static class SettingsMenuFeature
         settings.Button.OnClick(sandwich.OnClickSettingBtn);
         achievements.Button.OnClick(sandwich.OnClickAchievementBtn);
         daily.Button.OnClick(sandwich.OnClickDailyRewardBtn);
+        PopupBackKey.Give(unfolded, sandwich.Fold);
         sandwich.AddTo(layout.Hud.SettingsSlot);
     }
 

@@ -47,7 +47,7 @@ public static class ZonesMenuFeature
         var ribbon = Ribbon.Small(Zones.Name(zone)).Scaled(RibbonScale).At(0, -132);
         // A long name wraps onto a second line in the band before it is smaller than a caption on the canvas.
         ribbon.Title.Readable = Text.SmallestReadable / RibbonScale;
-        var needed = Chip.Tag(Zones.unlockKeyInZone[zone].ToString(), 120, Icons.Key).Scaled(1.2f).At(4, -62);
+        var needed = Chip.Tag("", 150, Icons.Key).Scaled(1.2f).At(4, -62);
         var padlock = new Node("Lock", Image.Of("menu/levels/lock-medal"), needed).At(0, 30);
         var keys = Bar.Create(Hue.Gold, BarWidth, BarHeight, Icons.Key).Scaled(0.86f).At(8, -210);
         keys.Caption.FontSize = 32;
@@ -59,6 +59,7 @@ public static class ZonesMenuFeature
         {
             zoneIndex = zone,
             lockIcon = padlock,
+            lockKeys = needed.Text,
             keyProgress = keys,
             imageElements = [postcard.Node, ribbon.Node],
             lightZone = here,

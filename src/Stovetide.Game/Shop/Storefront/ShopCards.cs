@@ -97,16 +97,17 @@ public static class ShopCards
         }));
     }
 
+    // The cell stacks its icon over its amount and is as wide as the wider of the two, whenever the amount's words
+    // change: a language picked while the shop stands keeps a gap between "720" and "120 min".
     static RewardElementController Cell((int Id, int Amount) goods)
     {
         var cell = TooltipViews.RewardCell(GoodsIcon);
         cell.Init(goods.Id, goods.Amount);
-        var amountHeight = AmountSize * 1.1f;
-        var height = GoodsIcon + AmountGap + amountHeight;
-        cell.imgIcon.At(0, (height - GoodsIcon) / 2);
-        cell.goFrame.At(0, (height - GoodsIcon) / 2);
+        cell.imgIcon.At(0, 0);
+        cell.goFrame.Anchored(Align.Top, 0, -GoodsIcon / 2);
         cell.txtAmount.FontSize = AmountSize;
-        cell.txtAmount.AtMost(GoodsWidth).At(0, (amountHeight - height) / 2);
-        return cell.Sized(Math.Max(GoodsIcon, cell.txtAmount.Node.Width), height);
+        cell.txtAmount.AtMost(GoodsWidth).At(0, 0);
+        cell.Node.Add(new Flow(1, new Vector2(AmountGap))).AtLeast(GoodsIcon);
+        return cell;
     }
 }
