@@ -23,6 +23,12 @@ public sealed partial class InputRouter(World world)
     public bool PointerPressed { get; private set; }
 
     public bool PointerReleased { get; private set; }
+
+    /// <summary>
+    /// Held, or pressed in this frame: a click of the mouse goes down and up within one frame and is never seen held, yet
+    /// it is a touch all the same.
+    /// </summary>
+    public bool PointerTouching => PointerHeld || PointerPressed;
     public bool BackPressed { get; private set; }
 
     /// <summary>The key that went down in this frame, as its unshifted character.</summary>

@@ -133,12 +133,6 @@ public sealed class EventRestaurantTests
         Assert.Equal(points, Data.EventSystemData.WCPoint);
     }
 
-    [Theory]
-    [InlineData(3725, "01:02:05")]
-    [InlineData(40000, "11:06:40")]
-    public void The_wait_for_a_restaurant_reads_as_a_clock(int seconds, string text) =>
-        Assert.Equal(text, EventMessagePanel.ConvertTime(seconds));
-
     static Driver AtWeekend(Saves save, int chapter) =>
         Driver.AtQuietMenu(save, new DriverOptions { Clock = EventSaves.WeekendOf(chapter) });
 }

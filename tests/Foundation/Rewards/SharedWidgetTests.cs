@@ -7,6 +7,10 @@ public sealed class SharedWidgetTests
     [InlineData(86_399.9996, "English", "1d 0h")]
     [InlineData(3_600, "English", "1h 0m")]
     [InlineData(3_599, "English", "59m59s")]
+    [InlineData(172_770, "English", "1d 23h")]
+    [InlineData(3_599.6, "English", "59m59s")]
+    [InlineData(7_200, "English", "2h 0m")]
+    [InlineData(0.4, "English", "00m00s")]
     [InlineData(65, "English", "01m05s")]
     [InlineData(-3, "English", "00m00s")]
     [InlineData(90_061, "Russian", "1д 1ч")]
@@ -20,6 +24,20 @@ public sealed class SharedWidgetTests
         using var game = Driver.Empty();
         Texts.Language = language;
         Assert.Equal(text, ToolHelper.GetTextTime(seconds));
+    }
+
+    // A clock face and the worded countdowns round one time alike: a part of a second is never shown as a whole one.
+    [Theory]
+    [InlineData(3_725, "01:02:05", "1h 2m")]
+    [InlineData(40_000, "11:06:40", "11h 6m")]
+    [InlineData(3_599.6, "00:59:59", "59m59s")]
+    [InlineData(86_399.9996, "24:00:00", "1d 0h")]
+    [InlineData(0.4, "00:00:00", "00m00s")]
+    [InlineData(-5, "00:00:00", "00m00s")]
+    public void AClockFaceCountsTheSameWholeSecondsAsTheWords(double seconds, string clock, string words)
+    {
+        using var game = Driver.Empty();
+        Assert.Equal((clock, words), (ToolHelper.GetClockTime(seconds), ToolHelper.GetTextTime(seconds)));
     }
 
     [Theory]

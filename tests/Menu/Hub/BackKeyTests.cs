@@ -131,4 +131,32 @@ public sealed class BackKeyTests
         Assert.Equal([popUp == "EventsPopup"], answers);
         Assert.True(driver.CanTap("MenuPlay"));
     }
+
+    // The season's own panels: its gifts and packs, the pass with its info page over it, and the intro that greets it.
+    [Theory]
+    [InlineData("SeasonPanel", "SeasonGiftsButton")]
+    [InlineData("SeasonPanel", "SeasonPacksButton")]
+    [InlineData("SeasonPass", "SeasonPassButton")]
+    [InlineData("SeasonPass", "SeasonPassButton", "EventInfo")]
+    [InlineData("SeasonIntro")]
+    public void The_back_key_closes_the_season_s_panels(string panel, params string[] taps)
+    {
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(2, 10).Rubies(0).SeasonExplained().Pass(4, exp: 14),
+            DriverOptions.InSeason);
+        if (taps.Length == 0)
+            MainMenuController.Instance.valentineIntro!.SetActive(true);
+        foreach (var name in taps)
+            driver.TapAndWait(name);
+        driver.Wait(1);
+        Assert.True(driver.Sees(panel));
+        var backs = taps.Contains("EventInfo") ? 2 : 1;
+        for (var back = 0; back < backs; back++)
+        {
+            driver.Back();
+            driver.Wait(1.2f);
+        }
+        Assert.False(driver.Sees(panel));
+        Assert.Equal(0, UIController.Instance.StackLenght);
+        Assert.True(driver.CanTap("MenuPlay"));
+    }
 }

@@ -74,6 +74,26 @@ public sealed class OfferTests
         Assert.False(game.Sees("StarterPackIcon"));
     }
 
+    // The pack is stamped again as it is introduced, after its button has started counting; a stamp is stored to the
+    // minute or so, so the button that kept its first end read an hour less than the pop-up beside it.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3_600)]
+    [InlineData(47 * 3_600 + 59 * 60 + 30)]
+    public void TheStarterPacksButtonAndPopupReadOneEnd(int startedEarlier)
+    {
+        using var game = Driver.AtQuietMenu(Shopper);
+        Prefs.SetFloat(StarterPackController.STARTER_PACK_HASH, (float)(DataController.UtcStamp - startedEarlier));
+        game.Wait(1.5f);
+        game.Tap("StarterPackIcon");
+        game.Wait(0.5f);
+        var popup = Scenes.Get<StarterPackPanelController>().countDownText.Value;
+        var button = Scenes.Get<StarterPackController>().starterPackBtn!.Timer.Text.Value;
+        Assert.Equal(popup, button);
+        Assert.Equal(ToolHelper.GetTextTime(StarterPackController.EndOf(StarterPackController.FirstPack) - DataController.UtcStamp),
+            popup);
+    }
+
     [Theory]
     [InlineData(2, 1)]
     [InlineData(3, 2)]

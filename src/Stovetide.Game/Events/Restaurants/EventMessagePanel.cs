@@ -17,8 +17,6 @@ public sealed class EventMessagePanel(Modal modal, Text itemMessage) : Component
         return panel;
     }
 
-    public static string ConvertTime(int delta) => $"{delta / 3600:00}:{delta / 60 % 60:00}:{delta % 60:00}";
-
     public void Init(int eventResId, double deltaTime)
     {
         AudioController.Instance.PlaySfx(Sounds.PopUp);
@@ -38,7 +36,7 @@ public sealed class EventMessagePanel(Modal modal, Text itemMessage) : Component
     {
         while ((int)(start - DataController.UtcStamp) is > 0 and var left)
         {
-            itemMessage.Value = message + ConvertTime(left);
+            itemMessage.Value = message + ToolHelper.GetClockTime(left);
             yield return Wait.Seconds(1);
         }
         Node.Destroy();

@@ -20,6 +20,12 @@ public abstract class SeasonPanel : UIView
 
     public override void OnHide() => Leave();
 
+    /// <summary>
+    /// For a panel off the stack: the back key closes it as its close button does, and not what lies beneath; a page of it
+    /// with a back key of its own goes first.
+    /// </summary>
+    public void TakeBackKey() => PopupBackKey.Give(this, OnClickClose);
+
     public virtual void OnClickClose()
     {
         if (Leave())

@@ -36,6 +36,7 @@ static class ValentineIntroView
         });
         go.OnClick(intro.OnClose);
         page.Closable(intro.OnClose);
+        PopupBackKey.Give(intro, intro.OnClose);
         return intro;
     }
 

@@ -21,16 +21,30 @@ public static class ToolHelper
         return Texts.Format("time_days_hours_minutes", span.Days, span.Hours, span.Minutes);
     }
 
+    /// <summary>A countdown on a clock face, as "01:02:05", hours first however many.</summary>
+    public static string GetClockTime(double totalSeconds)
+    {
+        var left = WholeSecondsLeft(totalSeconds);
+        return $"{left / 3600:00}:{left / 60 % 60:00}:{left % 60:00}";
+    }
+
     /// <summary>A length of time in whole minutes, as "30m".</summary>
     public static string Minutes(int minutes) => MinutesPhrase(minutes).ToString();
 
     public static Phrase MinutesPhrase(int minutes) => Text.Key("time_minutes", minutes);
 
-    static TimeSpan SpanOf(double totalSeconds)
+    /// <summary>
+    /// The one rounding of every countdown: the whole seconds left, a part of a second dropped, so that one end time reads
+    /// the same on every label, whether its caller counted in whole seconds or not. A thousandth of a second is noise of the
+    /// clock's arithmetic and is rounded off first. Time that has run out is zero.
+    /// </summary>
+    public static long WholeSecondsLeft(double totalSeconds)
     {
         var seconds = totalSeconds > 0 ? Math.Min(totalSeconds, int.MaxValue) : 0;
-        return TimeSpan.FromMilliseconds(Math.Round(seconds * 1000, MidpointRounding.AwayFromZero));
+        return (long)Math.Floor(Math.Round(seconds * 1000, MidpointRounding.AwayFromZero) / 1000);
     }
+
+    static TimeSpan SpanOf(double totalSeconds) => TimeSpan.FromSeconds(WholeSecondsLeft(totalSeconds));
 
     /// <summary>A currency that is named twice keeps its last amount.</summary>
     public static RewardFormat GetRewardFormat(IReadOnlyList<int> ids, IReadOnlyList<int> amount)

@@ -11,6 +11,7 @@ public sealed class RewardTooltipControlelr : Component
     const float EdgeGap = 0.3f;
 
     bool autoClose;
+    long openedAt;
 
     public required Node goPanel { get; init; }
     public required Func<RewardElementController> rewardElement { get; init; }
@@ -32,6 +33,7 @@ public sealed class RewardTooltipControlelr : Component
         layout.SetActive(true);
         goClose.SetActive(!autoClose);
         goPanel.Position = position;
+        openedAt = Time.Frame;
         if (avatar is not null)
             rewardElement().AddTo(layout).InitAvatar(avatar);
         foreach (var (id, amount) in dict)
@@ -43,7 +45,8 @@ public sealed class RewardTooltipControlelr : Component
 
     protected override void OnFrame()
     {
-        if (autoClose && Input.PointerHeld)
+        // A quick click counts too, but not the one that opened the bubble.
+        if (autoClose && Input.PointerTouching && Time.Frame > openedAt)
             Node.Destroy();
     }
 

@@ -43,6 +43,6 @@ public sealed class EventPackEndGameController : Component
             txtCountdown.Value = ToolHelper.GetTextTime(left);
             yield return Wait.RealSeconds(1);
         }
-        txtCountdown.Value = "00:00";
+        txtCountdown.Value = ToolHelper.GetTextTime(0);
     }
 }

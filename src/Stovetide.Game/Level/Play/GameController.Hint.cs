@@ -31,10 +31,9 @@ public sealed partial class GameController
         if (!Is(1, 2) || customerHasCome is null || Marks.Contains(OrderHintMark))
             return;
         var board = GetFoodOrderAvailable();
-        // A click of the mouse goes down and up within one frame, and is never seen held: it counts as a touch all the same, or
-        // the hint would come up under a player who is busy at the stations and take the next click.
-        var isTouching = Input.PointerHeld || Input.PointerPressed;
-        CustomerWaitTimeLevel2 = board is null || isTouching ? 0 : CustomerWaitTimeLevel2 + Time.Delta;
+        // A quick click counts as a touch too, or the hint would come up under a player who is busy at the stations and take
+        // the next click.
+        CustomerWaitTimeLevel2 = board is null || Input.PointerTouching ? 0 : CustomerWaitTimeLevel2 + Time.Delta;
         if (board is null || CustomerWaitTimeLevel2 < OrderHintDelay)
             return;
 

@@ -90,6 +90,6 @@ public sealed class FreeRubyVideoRewards : Component
         var left = (int)Math.Max(0, Data.VideoRewardDuration - passed);
         Data.VideoRewardDuration = left;
         Data.VideoRewardTimeStamp = Math.Min(now, Data.VideoRewardTimeStamp + passed);
-        rewardTime.Value = $"{left / 3600:D2}:{left / 60 % 60:D2}:{left % 60:D2}";
+        rewardTime.Value = ToolHelper.GetClockTime(left);
     }
 }

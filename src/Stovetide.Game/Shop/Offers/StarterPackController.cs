@@ -106,16 +106,14 @@ public sealed class StarterPackController : Component
             StartRoutine(CountDown());
     }
 
+    // The end is read again each time: the start stamp is set anew when the pack is introduced, and the first offer's end
+    // is where the second begins, so the button moves on to it, or goes. The pop-up reads the same stamp.
     IEnumerable<Wait> CountDown()
     {
         while (true)
         {
             yield return Wait.Seconds(1);
-            // The first offer's end is where the second begins: the button moves on to it, or goes.
-            if (endsAt <= Now)
-                CalculateTimeAndDisplay();
-            else
-                ShowTimeLeft();
+            CalculateTimeAndDisplay();
         }
     }
 

@@ -7,8 +7,6 @@ public sealed class StarterPackPanelController : OfferPanel
 
     public required Node timer;
 
-    double endsAt;
-
     protected override UIType Kind => anim is null ? UIType.none : UIType.StarterPackPanel;
 
     public override void OnClickClosePanel()
@@ -19,7 +17,6 @@ public sealed class StarterPackPanelController : OfferPanel
 
     protected override void OnEnabled()
     {
-        endsAt = StarterPackController.EndOf(pack.id);
         var tutorials = Data.GetGameData().completedTutorialsString;
         if (!tutorials.Contains(SeenKey))
             tutorials.Add(SeenKey);
@@ -31,7 +28,8 @@ public sealed class StarterPackPanelController : OfferPanel
 
     protected override void ShowTimeLeft()
     {
-        var remaining = endsAt - DataController.UtcStamp;
+        // Read each time, as the button beside it does, so that the two never disagree.
+        var remaining = StarterPackController.EndOf(pack.id) - DataController.UtcStamp;
         timer.SetActive(remaining > 0);
         countDownText.Value = ToolHelper.GetTextTime(remaining);
     }
