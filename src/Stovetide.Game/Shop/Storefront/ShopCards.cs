@@ -27,10 +27,8 @@ public static class ShopCards
     // Side by side the amounts are words of their own: a wide one must not run into the next.
     const float GoodsSpacing = 18;
 
-    // One icon size for every pack of two rows, small enough for two rows of icons with their amounts beneath them. A
-    // pack of one row grows its goods to fill the well's height, up to this many times, as far as the well's width allows.
+    // One icon size for every pack, small enough for two rows of icons with their amounts beneath them.
     const float GoodsIcon = 58;
-    const float MostGrowth = 1.5f;
     const float AmountSize = 27;
     const float AmountGap = 2;
 
@@ -92,11 +90,10 @@ public static class ShopCards
         var columns = Math.Max(1, (contents.Count + rows - 1) / rows);
         var cellHeight = GoodsIcon + AmountGap + AmountSize * 1.1f;
         var scale = Math.Min(1, (GoodsHeight - GoodsGap * (rows - 1)) / rows / cellHeight);
-        var grown = rows == 1 ? Math.Min(MostGrowth, GoodsHeight / cellHeight) : 1;
         return Column(GoodsGap, contents.Chunk(columns).Select(row =>
         {
             var line = Row(GoodsSpacing, row.Select(Cell));
-            return line.Scaled(scale * Math.Min(grown, GoodsWidth / line.Node.Width));
+            return line.Scaled(scale * Math.Min(1, GoodsWidth / line.Node.Width));
         }));
     }
 
