@@ -70,6 +70,20 @@ public class CustomerTests
     public void Guests_on_their_way_are_never_drawn_over_those_they_pass_nor_under_their_boards() =>
         Assert.Empty(FaultsWhileServingEight(interval: 1, Crowding.Of));
 
+    [Fact]
+    public void A_board_grows_in_with_its_dishes_and_never_shows_empty() =>
+        Assert.Empty(FaultsWhileServingEight(interval: 1, EmptyBoards));
+
+    static IEnumerable<string> EmptyBoards(Driver driver)
+    {
+        driver.World.MakeCurrent();
+        return from guest in CustomerFactory.Instance.activeCustomers
+               let board = guest.seatTarget.orderBoard
+               where guest.Node.IsActive && !guest.animCustomerControl.IsWalking && !guest.isLeaving
+                   && board.IsActive && board.Find("Hinge")!.Alpha > 0 && guest.activeProducts.Count < guest.foodOrders.Count
+               select $"{guest.seatTarget.Node.Name} shows {guest.activeProducts.Count} of {guest.foodOrders.Count} dishes";
+    }
+
     /// <summary>What the finder sees at every step while ten coffee guests, one each interval in seconds, are served until eight have finished.</summary>
     static List<string> FaultsWhileServingEight(int interval, Func<Driver, IEnumerable<string>> faultsOf)
     {

@@ -14,7 +14,7 @@ public class LevelStartTests
 
         driver.Until(() => Scenes.Find<GoalsTarget>() is null, timeout: 5);
         var hud = Level.toppanel;
-        Assert.All([hud.objectiveIcon, hud.limitIcon, hud.conditionIcon], icon => Assert.True(icon.Node.IsActive));
+        Assert.All([hud.objectiveIcon, hud.limitIcon, hud.conditionIcon], icon => Assert.True(icon.Node is { IsActive: true, Alpha: 1 }));
         driver.Back();
         Assert.True(driver.Sees("PauseView"));
     }
@@ -53,16 +53,19 @@ public class LevelStartTests
     }
 
     [Fact]
-    public void No_goal_card_is_left_without_its_icon_while_the_board_shows()
+    public void No_goal_card_nor_its_slot_in_the_top_panel_is_left_without_its_icon_while_the_board_shows()
     {
         using var driver = (new LevelDraft("1_1_1") { Id = 2, Condition = ConditionTypes.NoBurning }).Open();
         var goals = Scenes.Get<GoalsTarget>();
+        var hud = Level.toppanel;
         var flown = false;
         for (var step = 0; step < 6 * 60 && Scenes.Find<GoalsTarget>() is not null; step++)
         {
             foreach (var card in new[] { goals.objective, goals.limit, goals.condition })
                 Assert.True(card.Icon.Node.IsActive && card.Icon.Picture is not null, $"{card.Caption.Value} has no icon");
-            flown |= Level.toppanel.objectiveIcon.Node.IsActive;
+            foreach (var slot in new[] { hud.objectiveIcon, hud.limitIcon, hud.conditionIcon })
+                Assert.True(slot.Node is { IsActive: true, Alpha: > 0 } && slot.Picture is not null, $"{slot.Node.Name} is empty");
+            flown |= hud.objectiveIcon.Node.Alpha == 1;
             driver.Step();
         }
         Assert.True(flown && Scenes.Find<GoalsTarget>() is null);

@@ -13,17 +13,27 @@ public sealed partial class CustomerController
     /// <summary>One bubble takes the middle slot, two the slots beside it, three the middle and the ends.</summary>
     public Node GetProductPos(int index, int total) => seatTarget.productsPos[SeatController.MostDishes - total + 2 * index];
 
-    void ShowOrder()
+    // The dishes go on the board as it grows in, so that it never shows empty; they are ordered, and can be served, only
+    // once the guest has settled.
+    void LayOutOrder()
     {
-        AudioController.Instance.PlaySfx(Sounds.Order);
         foreach (var (index, id) in foodOrders.ToArray().Index())
         {
             var slot = GetProductPos(index, foodOrders.Count);
             var bubble = ProductFactory.Instance.SpawnProductById(id, slot.Position, slot);
+
+            // The board is still swinging in, so the dish is stood on its slot itself rather than on where the slot is now.
+            bubble.Node.LocalPosition = Vector3.Zero;
             bubble.PlayAppear();
-            Send(new FoodOrdered(id, slot.Position));
             activeProducts.Add(bubble);
         }
+    }
+
+    void AnnounceOrder()
+    {
+        AudioController.Instance.PlaySfx(Sounds.Order);
+        foreach (var bubble in activeProducts)
+            Send(new FoodOrdered(bubble.FoodId, bubble.Node.Parent!.Position));
     }
 
     void ClearOrder()

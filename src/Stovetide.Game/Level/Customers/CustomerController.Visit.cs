@@ -38,11 +38,12 @@ public sealed partial class CustomerController
         animCustomerControl.SetSate(isTut ? animCustomerControl.startState : StateCustomer.ORDER);
         hasWCFood = gameController.IsInWCEvent && Rng.Range(0, 100) < WorldCuisinePercent;
         seatTarget.Show(hasWCFood);
+        LayOutOrder();
         yield return Wait.Seconds(OrderDelay);
 
         Patience.Start(isTut ? waitTimePercent : 1);
         isWaiting = true;
-        ShowOrder();
+        AnnounceOrder();
     }
 
     IEnumerable<Wait> AwaitDishes()

@@ -16,6 +16,9 @@ public sealed partial class CustomerController : Component
     /// <summary>Shown while the pudding holds this customer's patience.</summary>
     public required Node puddingEffect;
 
+    /// <summary>The eyes, nose and mouth, which a tutorial's chef must leave in view.</summary>
+    public required Node face;
+
     public int ID = ScriptedId;
     public SeatController seatTarget = null!;
     public Node exitTarget = null!;

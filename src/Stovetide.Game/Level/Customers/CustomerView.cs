@@ -35,6 +35,7 @@ public static class CustomerView
             animCustomerControl = node.Add(new StateAnimCustomerControl { skeleton = skeleton, mirror = figure.Mirror }),
             coinSpawnPosition = coins,
             puddingEffect = pudding.Node,
+            face = figure.Face.Node,
         });
     }
 }

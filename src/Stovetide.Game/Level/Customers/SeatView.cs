@@ -56,7 +56,7 @@ static class SeatView
         Image.Sliced($"{Art}/{board}").Stretched(Margin),
         Image.Of($"{Art}/{tail}").Anchored(Align.BottomLeft, 0, 44)).Stretched();
 
-    // Over before the bubbles are shown, so that they are placed on a board at rest.
+    // The dishes are laid on the board as this starts, and grow in with it from the hinge.
     static Clip Appear(Node hinge) => new Clip("Appear", 0.26f)
         .Scale(hinge, Ease.BackOut, (0, 0.2f), (0.26f, 1))
         .Turn(hinge, (0, 14), (0.17f, -3), (0.26f, 0))

@@ -12,6 +12,10 @@ public sealed class GoalsTarget : Component
     const float Length = 4.5f;
     const float FlightSpeed = 2;
 
+    // A slot of the top panel shows a faint copy of its icon until the icon flies in: a slot left empty reads as a picture
+    // that failed to load.
+    const float AwaitedAlpha = 0.35f;
+
     public required GameController gameController;
     public required Text title;
     public required GoalCard objective;
@@ -92,7 +96,7 @@ public sealed class GoalsTarget : Component
         (GoalCard Card, Image Target)[] goals =
             [(objective, hud.objectiveIcon), (limit, hud.limitIcon), (condition, hud.conditionIcon)];
         foreach (var (_, target) in goals)
-            target.SetActive(false);
+            target.Node.Alpha = AwaitedAlpha;
 
         foreach (var (card, _) in goals)
         {
@@ -120,7 +124,7 @@ public sealed class GoalsTarget : Component
 
         void Land() => copy.ScaleTo(1.3f, 0.1f).Then(copy.ScaleTo(1, 0.1f)).Then(() =>
         {
-            target.SetActive(true);
+            target.Node.Alpha = 1;
             copy.Node.Destroy();
         });
     }

@@ -32,8 +32,9 @@ public sealed partial class LevelSelectorController
         Scenes.Get<ChallengeBoxPanelController>().Init(false, 0, BoxRubies, BoxEnergyMinutes, null, null, action);
     }
 
-    /// <summary>Keeps every press from the map and its card for so many seconds of game time.</summary>
-    public void LockInput(float seconds) => Blocker.Cover("InputLock").Ordered(LockOrder).AddTo(this).Node.Destroy(seconds);
+    /// <summary>Keeps every press from the map and its card for so many seconds of game time, and greys the card's Play meanwhile.</summary>
+    public void LockInput(float seconds) =>
+        Blocker.Cover("InputLock").Ordered(LockOrder).AddTo(this).Node.Having(new HeldBack(card.playBtn)).Destroy(seconds);
 
     void MoveOnFrom(KeyGroup opened)
     {

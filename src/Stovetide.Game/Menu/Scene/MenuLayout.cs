@@ -21,6 +21,9 @@ public sealed class MenuLayout
 
         var lockUI = Blocker.Cover("LockUI").Ordered(LockOrder).Hidden();
         var blockLayer = Blocker.Cover("BlockLayer").Hidden();
+        // Both keep presses from the lobby while rewards fly in and pop-ups are on their way: Play shows it.
+        lockUI.Node.Add(new HeldBack(Hud.PlayButton));
+        blockLayer.Node.Add(new HeldBack(Hud.PlayButton));
         var fade = MenuFadeView.Build();
         guards = SceneFrame.FittedCanvas("Guards", BlockOrder).With(lockUI, blockLayer, fade);
 

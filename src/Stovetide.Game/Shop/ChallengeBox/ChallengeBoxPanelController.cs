@@ -60,6 +60,9 @@ public sealed class ChallengeBoxPanelController : UIView
         OnClosePanel?.Invoke();
         if (DataController.Instance.GetLevelState(1, 3) == 0)
             return;
+        // The offer comes up in place of the level card: until it does, the card's Play must not take a press that the offer
+        // would then carry away.
+        Scenes.Find<LevelSelectorController>()?.LockInput(PackDelay);
         After(PackDelay, () =>
         {
             Scenes.Find<DetailPanelController>()?.OnHide();

@@ -2,7 +2,8 @@ namespace Stovetide.Game;
 
 /// <summary>
 /// The chef and her speech bubble, in whichever lower corner leaves the holes free, with the bubble over her head or, when
-/// that would hide what the lesson is about, low at her side.
+/// that would hide what the lesson is about, low at her side. In a kitchen so crowded that neither leaves the guests and the
+/// lit stations in view, she steps out and her bubble alone takes her corner.
 /// </summary>
 public sealed class TutorialGuide : Component
 {
@@ -13,6 +14,9 @@ public sealed class TutorialGuide : Component
     const float AboveHead = 280;
     const float BesideHead = 250;
     const float BesideDrop = -90;
+
+    // Canvas units between the screen's foot and a bubble that stands in her corner without her.
+    const float AloneFromFoot = 24;
 
     // She alone, from her head.
     static readonly Box Extent = new(-290, -HeadHeight, 580, 560);
@@ -27,17 +31,21 @@ public sealed class TutorialGuide : Component
     /// <summary>Says that a tap anywhere goes on.</summary>
     public required Node Prompt { get; init; }
 
+    /// <summary>She has stepped out, and her bubble stands in her corner alone.</summary>
+    public bool IsAway => place.Bubble == BubbleAt.Alone;
+
     /// <summary>
-    /// Stands where she covers least of the hole, then of the second hole, then of what is to be kept in view. She moves only
-    /// to cover less, so that she does not flit about while a hole moves.
+    /// Stands where she covers least of the hole, then of the guests' faces and boards, then of the second hole, then of the words
+    /// that the step speaks of. She moves only to cover less, so that she does not flit about while a hole moves. Only where
+    /// there are guests may she step out.
     /// </summary>
-    public void StandClearOf(Box? hole, Box? secondHole, IReadOnlyList<Box> keep, bool prompts)
+    public void StandClearOf(Box? hole, Box? secondHole, IReadOnlyList<Box> guests, IReadOnlyList<Box> words, bool prompts)
     {
         if (place.Side == 0 && hole is { } first)
-            place = new Place(first.Center.X < 0 ? 1 : -1, false);
+            place = new Place(first.Center.X < 0 ? 1 : -1, BubbleAt.Above);
         var best = place;
         var least = Harm(place);
-        foreach (var other in Places)
+        foreach (var other in Places.Where(other => other.Bubble != BubbleAt.Alone || guests.Count > 0))
         {
             if (Harm(other) is var harm && harm.CompareTo(least) < 0)
                 (best, least) = (other, harm);
@@ -45,24 +53,35 @@ public sealed class TutorialGuide : Component
         Stand(place = best);
         Prompt.SetActive(prompts);
 
-        (float, float, float) Harm(Place at) =>
-            (Covered(hole, at), Covered(secondHole, at), keep.Sum(box => Covered(box, at)));
+        (float, float, float, float) Harm(Place at) => (Covered(hole, at), guests.Sum(box => Covered(box, at)),
+            Covered(secondHole, at), words.Sum(box => Covered(box, at)));
     }
 
-    static readonly Place[] Places = [new(1, false), new(-1, false), new(1, true), new(-1, true)];
+    static readonly Place[] Places =
+    [
+        new(1, BubbleAt.Above), new(-1, BubbleAt.Above), new(1, BubbleAt.Beside), new(-1, BubbleAt.Beside),
+        new(1, BubbleAt.Alone), new(-1, BubbleAt.Alone),
+    ];
 
     void Stand(Place at)
     {
         Node.LocalPosition = new Vector3(PlaceAt(at.Side), 0);
+        Figure.SetActive(at.Bubble != BubbleAt.Alone);
+        Tail.SetActive(at.Bubble != BubbleAt.Alone);
         Figure.LocalScale = new Vector2(at.Side > 0 ? -1 : 1, 1);
         Bubble.LocalPosition = new Vector3(BubbleFoot(at), 0);
-        (Tail.Anchor, Tail.Rotation) = !at.Beside ? (Align.Bottom, 0)
+        (Tail.Anchor, Tail.Rotation) = at.Bubble != BubbleAt.Beside ? (Align.Bottom, 0)
             : at.Side > 0 ? (Align.Right, 90) : (Align.Left, -90);
-        Bubble.Pivot = !at.Beside ? Align.Bottom : at.Side > 0 ? Align.Right : Align.Left;
+        Bubble.Pivot = at.Bubble != BubbleAt.Beside ? Align.Bottom : at.Side > 0 ? Align.Right : Align.Left;
     }
 
-    // The bubble stands on its foot over her head, or leans its tail on her from her inner side.
-    static Vector2 BubbleFoot(Place at) => at.Beside ? new Vector2(-at.Side * BesideHead, BesideDrop) : new Vector2(0, AboveHead);
+    // The bubble stands on its foot over her head or in her corner, or leans its tail on her from her inner side.
+    static Vector2 BubbleFoot(Place at) => at.Bubble switch
+    {
+        BubbleAt.Beside => new Vector2(-at.Side * BesideHead, BesideDrop),
+        BubbleAt.Alone => new Vector2(0, AloneFromFoot - HeadHeight),
+        _ => new Vector2(0, AboveHead),
+    };
 
     Vector2 PlaceAt(float corner) => new(corner * (Node.Parent!.Rect.Right - FromEdge), Node.Parent.Rect.Bottom + HeadHeight);
 
@@ -73,13 +92,16 @@ public sealed class TutorialGuide : Component
         var corner = PlaceAt(at.Side);
         var size = Bubble.Size;
         var foot = corner + BubbleFoot(at);
-        var bubble = !at.Beside ? new Box(foot.X - size.X / 2, foot.Y, size.X, size.Y)
+        var bubble = at.Bubble != BubbleAt.Beside ? new Box(foot.X - size.X / 2, foot.Y, size.X, size.Y)
             : new Box(at.Side > 0 ? foot.X - size.X : foot.X, foot.Y - size.Y / 2, size.X, size.Y);
-        return Area(seen.Intersect(Extent.Transform(Matrix3x2.CreateTranslation(corner)))) + Area(seen.Intersect(bubble));
+        var figure = at.Bubble == BubbleAt.Alone ? 0 : Area(seen.Intersect(Extent.Transform(Matrix3x2.CreateTranslation(corner))));
+        return figure + Area(seen.Intersect(bubble));
     }
 
     internal static float Area(Box? box) => box is { Width: > 0, Height: > 0 } part ? part.Width * part.Height : 0;
 
+    enum BubbleAt { Above, Beside, Alone }
+
     /// <summary>A corner, -1 for the left and 1 for the right or 0 for the middle, and where the bubble goes.</summary>
-    readonly record struct Place(float Side, bool Beside);
+    readonly record struct Place(float Side, BubbleAt Bubble);
 }

@@ -24,8 +24,8 @@ public sealed class TutorialOverlay : Component
     float shownAt;
     Focus? aside;
     readonly List<Focus> inView = [];
-    readonly List<Box> kept = [];
-    int cleared;
+    readonly List<Box> spokenOf = [];
+    readonly List<Box> guests = [];
     Func<Phrase>? words;
     Tween? nudge;
 
@@ -41,6 +41,9 @@ public sealed class TutorialOverlay : Component
 
     /// <summary>Without one, or while its thing is out of sight, there is no hole and a tap anywhere counts.</summary>
     public Focus? Focus { get; set; }
+
+    /// <summary>What the second hole lies over, if the step opens one.</summary>
+    public Focus? AlsoLit => aside;
 
     /// <summary>The step only shows something, so a tap beside the hole counts too.</summary>
     public bool TakesAnyTap { get; init; }
@@ -118,7 +121,7 @@ public sealed class TutorialOverlay : Component
         var isAnywhere = hole is null || TakesAnyTap;
         Dim.Hole = hole?.Grow(OpeningMargin * (1 - Ease.CubicOut.At(Math.Min(1, age / OpeningTime))));
         Dim.SecondHole = HoleOver(aside);
-        Guide.StandClearOf(hole, Dim.SecondHole, KeptInView(), isAnywhere);
+        Guide.StandClearOf(hole, Dim.SecondHole, GuestsInView(), WordsInView(), isAnywhere);
 
         var target = isAnywhere ? Node.Rect : hole!.Value.Grow(Dim.Feather / 2);
         (Button.Node.LocalPosition, Button.Node.Size) = (new Vector3(target.Center, 0), target.Size);
@@ -138,34 +141,38 @@ public sealed class TutorialOverlay : Component
     }
 
     Box? HoleOver(Focus? focus) =>
-        focus?.Area() is { } area && Box.Between(Node.ToLocal(area.Min), Node.ToLocal(area.Max)) is var local
+        focus?.Area() is { } area && ToLocal(area) is var local
             && Node.Rect.Contains(local.Center) ? AtLeast(local.Grow(HoleMargin)) : null;
 
-    // In a kitchen the guests who sit at the counter, with their boards, are what most lessons are about.
-    // The words that the step speaks of come first, and are counted apart.
-    List<Box> KeptInView()
+    // The words that the step speaks of; the hand keeps clear of them too.
+    List<Box> WordsInView()
     {
-        kept.Clear();
-        Keep(inView);
-        cleared = kept.Count;
-        Keep(Scenes.Find<CustomerFactory>()?.activeCustomers.Select(Seated) ?? []);
-        return kept;
-    }
-
-    void Keep(IEnumerable<Focus> foci)
-    {
-        foreach (var focus in foci)
+        spokenOf.Clear();
+        foreach (var focus in inView)
         {
             if (focus.Area() is { } area)
-                kept.Add(Box.Between(Node.ToLocal(area.Min), Node.ToLocal(area.Max)));
+                spokenOf.Add(ToLocal(area));
         }
+        return spokenOf;
     }
 
-    // World units around a seated guest's origin: the guest to the left, the board to the right.
-    static readonly Box GuestAndBoard = new(-1.3f, 0, 4.2f, 3.6f);
+    // In a kitchen the guests who sit at the counter, with their boards, are what most lessons are about: the chef leaves
+    // every face, order and patience bar in view.
+    List<Box> GuestsInView()
+    {
+        guests.Clear();
+        foreach (var guest in Scenes.Find<CustomerFactory>()?.activeCustomers ?? [])
+        {
+            if (!guest.Node.IsActive || guest.animCustomerControl.IsWalking)
+                continue;
+            guests.Add(ToLocal(guest.face.WorldRect));
+            if (guest.seatTarget.orderBoard.IsActive)
+                guests.Add(ToLocal(guest.seatTarget.card.WorldRect));
+        }
+        return guests;
+    }
 
-    static Focus Seated(CustomerController guest) => new(() => guest.Node.IsActive && !guest.animCustomerControl.IsWalking
-        ? GuestAndBoard.Transform(Matrix3x2.CreateTranslation(guest.Node.Position.XY)) : null);
+    Box ToLocal(Box area) => Box.Between(Node.ToLocal(area.Min), Node.ToLocal(area.Max));
 
     static Box AtLeast(Box hole) => Box.Around(hole.Center, Vector2.Max(hole.Size, new Vector2(LeastHole)));
 
@@ -193,7 +200,7 @@ public sealed class TutorialOverlay : Component
         {
             var toward = way * new Vector2(1, -1);
             var hand = Box.Between(Fingertip(way) - RingRadius * toward, Fingertip(way) + HandReach * toward);
-            return kept.Take(cleared).Sum(box => TutorialGuide.Area(box.Intersect(hand)));
+            return spokenOf.Sum(box => TutorialGuide.Area(box.Intersect(hand)));
         }
     }
 
