@@ -4,28 +4,74 @@ public class GuideClearanceTests
 {
     static UpgradeCard Card => Scenes.Get<MachineUpgradeController>().detail.card;
 
-    // The first step sends the player to the machines while the level card shows what its coins are for; the third asks for
-    // the upgrade, whose price and delivery time it speaks of.
-    [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    public void The_chef_and_the_hand_leave_the_values_that_a_step_speaks_of_in_view(int step)
+    static LevelCard LevelCard => LevelSelectorController.instance.card;
+
+    static PiggySheet Sheet => Scenes.Get<PiggyPopup>().Sheet;
+
+    // What each step speaks of or asks the player to weigh: the level card's goals while the coins are spoken of, the upgrade's
+    // price and delivery time, a second win's goal and what Play costs, and what the piggy bank says of itself.
+    static readonly Dictionary<(string Tour, int Step), Func<IHasNode[]>> Values = new()
     {
-        using var driver = Lessons.Named("tour-upgrades").AtStep(step);
+        [("tour-upgrades", 1)] = () => [LevelCard.objective],
+        [("tour-upgrades", 3)] = () => [Card.upgradeCost, Card.deliveredTimeTotal],
+        [("tour-second-win", 1)] = () => [LevelCard.objective, LevelCard.playBtn],
+        [("tour-piggy", 2)] = () => [Sheet.Words],
+        [("tour-piggy-greeting", 3)] = () => [Sheet.Words],
+    };
+
+    public static TheoryData<string, int, int, int, string> Steps()
+    {
+        var rows = new TheoryData<string, int, int, int, string>();
+        foreach (var (tour, step) in Values.Keys)
+        {
+            foreach (var (width, height, language) in Screens)
+                rows.Add(tour, step, width, height, language);
+        }
+        return rows;
+    }
+
+    static readonly (int, int, string)[] Screens = [(1280, 720, "English"), (1024, 768, "English"), (2340, 1080, "English"), (1280, 720, "Russian")];
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void The_chef_her_bubble_and_the_hand_leave_the_values_that_a_step_speaks_of_in_view(
+        string tour, int step, int width, int height, string language)
+    {
+        using var driver = Lessons.Named(tour).AtStep(step, Screen(width, height, language));
         driver.Wait(0.5f);
         var overlay = Scenes.Get<TutorialOverlay>();
-        IHasNode[] values = step == 1 ? [LevelSelectorController.instance.card.objective] : [Card.upgradeCost, Card.deliveredTimeTotal];
         var drawing = new Drawing(driver);
 
         foreach (var cover in new[] { overlay.Guide.Bubble, overlay.Guide.Figure, overlay.Hand })
         {
             var drawn = drawing.Of(cover)!.Value;
-            foreach (var value in values)
+            foreach (var value in Values[(tour, step)]())
             {
                 var seen = Focus.On(value).Area()!.Value;
                 Assert.False(drawn.Overlaps(seen), $"{cover.Name} at {drawn} lies over {value.Node.Name} at {seen}.");
             }
         }
+    }
+
+    // A step with nothing lit points at the prompt, and one with a hole points there, from a side that leaves the chef's words.
+    [Theory]
+    [InlineData("lesson01-1", 1, 1280, 720, "English")]
+    [InlineData("lesson01-2", 1, 1280, 720, "English")]
+    [InlineData("lesson01-2", 1, 1024, 768, "English")]
+    [InlineData("lesson01-2", 1, 2340, 1080, "English")]
+    [InlineData("tour-piggy", 2, 1280, 720, "Russian")]
+    [InlineData("tour-piggy-greeting", 3, 1280, 720, "Russian")]
+    [InlineData("tour-piggy-greeting", 3, 1024, 768, "Russian")]
+    public void The_hand_leaves_the_bubbles_own_words(string lesson, int step, int width, int height, string language)
+    {
+        using var driver = Lessons.Named(lesson).AtStep(step, Screen(width, height, language));
+        driver.Wait(0.5f);
+        var overlay = Scenes.Get<TutorialOverlay>();
+        var drawing = new Drawing(driver);
+
+        var words = drawing.Of(overlay.Guide.Words.Node)!.Value;
+        var hand = drawing.Of(overlay.Hand)!.Value;
+        Assert.False(hand.Overlaps(words), $"The hand at {hand} lies on the words at {words}.");
     }
 
     public static TheoryData<string> KitchenLessons => [.. Lessons.OfScenes.Concat(Lessons.Hints).Select(lesson => lesson.Name)];
@@ -81,4 +127,7 @@ public class GuideClearanceTests
                where drawn is { } box && part.Item2 is { } under && box.Overlaps(under)
                select $"{cover.Name} lies over {part.Item1}";
     }
+
+    static DriverOptions Screen(int width, int height, string language) =>
+        new() { Size = new Vector2(width, height), Prepare = () => Texts.Language = language };
 }

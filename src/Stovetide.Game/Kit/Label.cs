@@ -3,6 +3,8 @@ namespace Stovetide.Game;
 /// <summary>The type styles: ink on cream, white with an ink outline everywhere else.</summary>
 public static class Label
 {
+    const string GroupMark = "number_group_mark";
+
     public static Text Hero(Phrase phrase) => Outlined(phrase, 80);
 
     public static Text Title(Phrase phrase) => Outlined(phrase, 52);
@@ -18,6 +20,9 @@ public static class Label
 
     public static Text Caption(Phrase phrase, float size = 24) => Text.Of(phrase, size, Palette.Caption);
 
-    /// <summary>A count as the player sees it: 12,480.</summary>
-    public static string Number(long count) => count.ToString("N0");
+    /// <summary>
+    /// A count as the player sees it, its thousands marked as the language marks them: 12,480 in English, 12.480 in German.
+    /// The top panel's counters and a reward's amount are plain digits.
+    /// </summary>
+    public static string Number(long count) => count.ToString("N0").Replace(",", Texts.Get(GroupMark, ","), StringComparison.Ordinal);
 }

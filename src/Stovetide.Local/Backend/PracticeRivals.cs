@@ -10,6 +10,9 @@ static class PracticeRivals
     // The mark after each name: "Basil (practice)". A rival is known by its id, so the name may follow the language.
     const string PracticeMark = "standin_practice_rival";
 
+    // A rival's name in the player's language is this followed by the English name in small letters: "rival_basil".
+    const string NameKey = "rival_";
+
     // In levels a week: the best rival's, and the share of it that each next one keeps.
     const double BestEffort = 80;
     const double Falloff = 0.92;
@@ -33,10 +36,12 @@ static class PracticeRivals
         {
             var finalScore = BestEffort * Math.Pow(Falloff, place) * pointsPerLevel * chance.Range(0.9f, 1.1f);
             var earned = HeadStart + (1 - HeadStart) * Math.Pow(progress, chance.Range(0.7f, 1.3f));
-            return new Standing($"practice-{rival}", Texts.Format(PracticeMark, Names[rival]),
+            return new Standing($"practice-{rival}", Texts.Format(PracticeMark, NameOf(rival)),
                 $"{rival % BuiltInAvatars}", (long)(finalScore * earned));
         });
     }
+
+    static string NameOf(int rival) => Texts.Get(NameKey + Names[rival].ToLowerInvariant(), Names[rival]);
 
     /// <summary>Best first; a tie goes to the player.</summary>
     public static List<Standing> Rank(BackendRecord player, string boardId, IEnumerable<Standing> rivals)

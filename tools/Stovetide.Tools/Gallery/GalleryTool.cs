@@ -63,6 +63,7 @@ public sealed class GalleryTool : ITool
                 .. DialFaults.Of(driver),
                 .. LockFaults.Of(driver),
                 .. NoticeFaults.Of(driver),
+                .. TooltipFaults.Of(driver),
             ];
         }
         catch (Exception failure)

@@ -132,9 +132,9 @@ public sealed class WeeklyEventsGallery : IGallerySection
 
     static void Finish(int theme, int rank, string reward, int winners)
     {
-        // The local board's rivals, marked as its own are.
-        static string Rival(string name) => Texts.Format("standin_practice_rival", name);
-        string[] rows = [$"a|{Rival("Saffron")}|13|412", "b|Marina|1|388", $"c|{Rival("Basil")}|6|301"];
+        // The local board's rivals, named and marked in the player's language as its own are; between them a player.
+        static string Rival(string name) => Texts.Format("standin_practice_rival", Texts.Get($"rival_{name}"));
+        string[] rows = [$"a|{Rival("saffron")}|13|412", "b|Marina|1|388", $"c|{Rival("basil")}|6|301"];
         // A player on the podium stands in their own place on it, by the name the board gave them.
         if (rank >= 1 && rank <= winners)
         {

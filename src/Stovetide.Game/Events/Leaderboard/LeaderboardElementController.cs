@@ -52,6 +52,9 @@ public sealed class LeaderboardElementController : Component
         if (leaderboardElementData is not { } row)
             return;
         var avatar = IsSSEvent && row.rank == 1 ? $"{ChampionAvatar}" : null;
-        TooltipViews.Rewards().AddTo(EventSystemController.Instance).InitWithAvatar(avatar, row.reward, goBtnGift.Position);
+        // On the board's own pop-up, where there is one, so that the bubble keeps off its title.
+        var owner = goBtnGift.GetInParents<Modal>()?.Node ?? EventSystemController.Instance.Node;
+        TooltipViews.Rewards().AddTo(owner).InitWithAvatar(avatar, row.reward, goBtnGift.Position,
+            below: goBtnGift.ToWorld(new Vector2(0, -goBtnGift.Height / 2)));
     }
 }

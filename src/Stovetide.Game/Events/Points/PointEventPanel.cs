@@ -30,7 +30,8 @@ public abstract class PointEventPanel(PointEvent track) : EventPanel
     public void OnClickGiftBtn(int threshold)
     {
         var reward = track.Rewards[threshold - 1];
-        TooltipViews.Rewards().AddTo(this).Init(reward.ToPreview(), parts.Gifts[threshold - 1].Top, reward.Timed);
+        var gift = parts.Gifts[threshold - 1];
+        TooltipViews.Rewards().AddTo(this).Init(reward.ToPreview(), gift.Top, reward.Timed, gift.Bottom);
     }
 
     public void OnCheat(int score)

@@ -12,6 +12,9 @@ public sealed class PointGift(PointReward reward, Image box, Rig rig, Node shine
     /// <summary>Where a tooltip points, in world units.</summary>
     public Vector3 Top => Node.ToWorld(new Vector2(0, BoxY + BoxSide / 2));
 
+    /// <summary>Where a tooltip hangs from when there is no room above the box.</summary>
+    public Vector3 Bottom => Node.ToWorld(new Vector2(0, BoxY - BoxSide / 2));
+
     public static PointGift Build(PointReward reward)
     {
         var box = Image.Of(reward.ClosedArt).Scaled(0.88f);

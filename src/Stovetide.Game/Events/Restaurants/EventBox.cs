@@ -29,14 +29,15 @@ public sealed record EventBox(int End, int Rubies, int Minutes, int[] Items, int
     /// <summary>The number, from 0, of the next box to open.</summary>
     public static int NextOf(int chapter) => Prefs.GetInt(EventDataController.RewardProgressKey(chapter), -1) + 1;
 
-    /// <summary>Lists a box's contents over a world position. Past the last box it shows nothing.</summary>
-    public static void ShowTooltip(int chapter, int number, Node parent, Vector3 position)
+    /// <summary>Lists a box's contents over the gift that stands for it. Past the last box it shows nothing.</summary>
+    public static void ShowTooltip(int chapter, int number, Node parent, Node gift)
     {
         if (AllOf(chapter).ElementAtOrDefault(number) is not { } box)
             return;
         (int Id, int Amount)[] contents = [(Gem, box.Rubies), (Energy, box.Minutes), .. box.Items.Select(id => (id, 1))];
         var entries = contents.Where(entry => entry.Amount > 0).Select(entry => KeyValuePair.Create($"{entry.Id}", entry.Amount));
-        TooltipViews.Rewards().AddTo(parent).InitWithAvatar(box.Avatar > 0 ? $"{box.Avatar}" : null, [.. entries], position);
+        TooltipViews.Rewards().AddTo(parent).InitWithAvatar(box.Avatar > 0 ? $"{box.Avatar}" : null, [.. entries],
+            gift.ToWorld(new Vector2(0, gift.Height / 2)), below: gift.ToWorld(new Vector2(0, -gift.Height / 2)));
     }
 
     public void Pay()

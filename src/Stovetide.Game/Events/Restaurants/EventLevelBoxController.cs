@@ -31,7 +31,7 @@ public sealed class EventLevelBoxController : Component
     }
 
     public void ShowGiftTooltip(int threshold, Node parent) =>
-        EventBox.ShowTooltip(chapter, threshold, parent, Node.ToWorld(new Vector2(0, Node.Height / 2)));
+        EventBox.ShowTooltip(chapter, threshold, parent, Node);
 
     protected override void OnStart()
     {

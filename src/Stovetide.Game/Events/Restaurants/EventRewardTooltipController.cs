@@ -7,5 +7,5 @@ public sealed class EventRewardTooltipController(int chapter, Node giftBtn)
 
     // It hangs from the panel's root, so that nothing on the panel covers it.
     public void Init(int threshold) => EventBox.ShowTooltip(
-        chapter, threshold, giftBtn.GetInParents<Modal>()!.Node, giftBtn.ToWorld(new Vector2(0, giftBtn.Height / 2)));
+        chapter, threshold, giftBtn.GetInParents<Modal>()!.Node, giftBtn);
 }

@@ -19,14 +19,20 @@ public sealed class RewardTooltipControlelr : Component
     public required Node goTf2 { get; init; }
     public required Node goClose { get; init; }
 
+    public required Node goTail { get; init; }
+
     /// <summary>
-    /// Lists amounts by reward id over a world position. With <paramref name="isUnlimitedBoost"/> items count in minutes.
+    /// Lists amounts by reward id over a world position, the top of the gift; where the gift's bottom is given the bubble
+    /// may hang below it instead (see <see cref="TooltipPlacement"/>). With <paramref name="isUnlimitedBoost"/> items count
+    /// in minutes.
     /// </summary>
-    public void Init(IReadOnlyCollection<KeyValuePair<string, int>> dict, Vector3 position, bool isUnlimitedBoost = false) =>
-        InitWithAvatar(null, dict, position, isUnlimitedBoost);
+    public void Init(
+        IReadOnlyCollection<KeyValuePair<string, int>> dict, Vector3 position, bool isUnlimitedBoost = false, Vector3? below = null) =>
+        InitWithAvatar(null, dict, position, isUnlimitedBoost, below);
 
     public void InitWithAvatar(
-        string? avatar, IReadOnlyCollection<KeyValuePair<string, int>> dict, Vector3 position, bool isUnlimitedBoost = false)
+        string? avatar, IReadOnlyCollection<KeyValuePair<string, int>> dict, Vector3 position, bool isUnlimitedBoost = false,
+        Vector3? below = null)
     {
         autoClose = dict.Count + (avatar is null ? 0 : 1) <= MostInSmallLayout;
         var layout = autoClose ? goTf1 : goTf2;
@@ -38,7 +44,7 @@ public sealed class RewardTooltipControlelr : Component
             rewardElement().AddTo(layout).InitAvatar(avatar);
         foreach (var (id, amount) in dict)
             rewardElement().AddTo(layout).Init(id, RewardCatalog.AmountText(id, amount, isUnlimitedBoost));
-        KeepOnScreen(layout);
+        TooltipPlacement.Place(goPanel, layout, goTail, below ?? position, EdgeGap);
     }
 
     public void OnClickClose() => Node.Destroy();
@@ -48,13 +54,5 @@ public sealed class RewardTooltipControlelr : Component
         // A quick click counts too, but not the one that opened the bubble.
         if (autoClose && Input.PointerTouching && Time.Frame > openedAt)
             Node.Destroy();
-    }
-
-    // Only the body moves, so that the tail still points at the gift.
-    static void KeepOnScreen(Node body)
-    {
-        var (view, area) = (Screen.View.Grow(-EdgeGap), body.WorldRect);
-        var shift = Math.Max(0, view.Left - area.Left) - Math.Max(0, area.Right - view.Right);
-        body.Position += new Vector3(shift, -Math.Max(0, area.Top - view.Top), 0);
     }
 }

@@ -4,6 +4,7 @@ namespace Stovetide.Game;
 public static class TooltipViews
 {
     const float TailLength = 22;
+    const string Tail = "Tail";
     const int CellsPerRow = 4;
 
     static readonly Insets Margins = new(26, 20);
@@ -22,6 +23,7 @@ public static class TooltipViews
             goTf1 = small,
             goTf2 = large,
             goClose = close.Node,
+            goTail = bubble.Find(Tail)!,
         });
         close.OnClick(tooltip.OnClickClose);
         return tooltip;
@@ -66,5 +68,5 @@ public static class TooltipViews
     }
 
     static Node Pointing(string name, params Node[] bodies) =>
-        new Node(name).With(bodies).With(Image.Of("kit/frames/tooltip-tail").At(0, TailLength));
+        new Node(name).With(bodies).With(Image.Of("kit/frames/tooltip-tail").Named(Tail).At(0, TailLength));
 }

@@ -8,23 +8,23 @@ sealed record ZoneScenery(Vector2[] Plazas, Vector2 Truck, float Zoom)
 {
     public static IReadOnlyList<ZoneScenery> All { get; } =
     [
-        new([new(-476, -124), new(-100, 70), new(430, 40), new(168, -276)], Truck: new(-170, -280), Zoom: 0.92f)
+        new([new(-476, -140), new(-100, 70), new(372, 76), new(150, -352)], Truck: new(-170, -280), Zoom: 0.92f)
         {
             Boats = [new(-690, 225)],
             Dolphins = [new(800, 235), new(-820, -260)],
         },
-        new([new(-550, 50), new(-270, -262), new(200, 70), new(510, -230)], Truck: new(-610, -300), Zoom: 0.92f)
+        new([new(-488, 50), new(-220, -262), new(200, 70), new(510, -230)], Truck: new(-610, -300), Zoom: 0.92f)
         {
             Balloons = [new(660, 330)],
         },
-        new([new(-590, -214), new(-285, 75), new(245, 70), new(550, -236)], Truck: new(-80, -222), Zoom: 0.9f)
+        new([new(-590, -214), new(-285, 75), new(245, 70), new(532, -236)], Truck: new(-80, -222), Zoom: 0.9f)
         {
             // The steakhouse's sign and the grill's skewers reach higher than any other zone's roofs.
             Flight = 455,
             Dolphins = [new(40, -520)],
             Balloons = [new(640, 340)],
         },
-        new([new(-515, -40), new(-190, -272), new(170, 40), new(500, -220)], Truck: new(190, -262), Zoom: 0.92f)
+        new([new(-483, -40), new(-160, -272), new(170, 40), new(500, -220)], Truck: new(190, -262), Zoom: 0.92f)
         {
             Boats = [new(-800, 175)],
             Dolphins = [new(-700, -470)],

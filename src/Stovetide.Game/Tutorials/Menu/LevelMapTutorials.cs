@@ -57,6 +57,9 @@ public sealed class Level6_2TutorialPanel : Tutorial
 
     static LevelSelectorController? Map => Scenes.Find<LevelSelectorController>();
 
+    // What the second win is for, and what it costs, stay in view while the level is pointed at.
+    static Focus Objective => Focus.Within<LevelSelectorController>(map => map.card.objective);
+
     public static void Spawn() => Open(new Level6_2TutorialPanel());
 
     protected override void OnStart()
@@ -66,7 +69,8 @@ public sealed class Level6_2TutorialPanel : Tutorial
         {
             var button = Map?.GetLevelBtn(1, Level);
             button?.OnSelectLevel();
-            Show(TutorialOverlay.Tap(Text.Key("tut_key_level"), Focus.On(button)), OnClickLevelBtnTut);
+            Show(TutorialOverlay.Tap(Text.Key("tut_key_level"), Focus.On(button))
+                .Clearing(Objective).Clearing(PlayBtnTutorialPanel.PlayButton), OnClickLevelBtnTut);
         });
     }
 

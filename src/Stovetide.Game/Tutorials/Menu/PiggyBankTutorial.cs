@@ -30,10 +30,13 @@ public sealed class PiggyBankTutorial(Action callBack, bool greets) : Tutorial
     void OnClickTut2()
     {
         Scenes.Find<PiggyBankController>()?.OnClickPiggyBtnTUT(callBack);
-        var pig = Focus.Within<PiggyPopup>(panel => panel.Sheet.Pig);
-        var words = Focus.Within<PiggyPopup>(panel => panel.Sheet.Words).And(Focus.Within<PiggyPopup>(panel => panel.Sheet.Level));
-        After(OpeningTime, () => Show(TutorialOverlay.Explain(Text.Key("tut_piggy_fills"), pig).Clearing(words), OnClickTut3));
+        var pig = OnSheet(sheet => sheet.Pig);
+        var words = OnSheet(sheet => sheet.Words).And(OnSheet(sheet => sheet.Level));
+        After(OpeningTime, () => Show(TutorialOverlay.Explain(Text.Key("tut_piggy_fills"), pig)
+            .Clearing(words).Clearing(OnSheet(sheet => sheet.Buy)), OnClickTut3));
     }
+
+    static Focus OnSheet(Func<PiggySheet, IHasNode?> part) => Focus.Within<PiggyPopup>(panel => part(panel.Sheet));
 
     void OnClickTut3() =>
         Show(TutorialOverlay.Tap(Text.Key("tut_piggy_info"), Focus.Within<PiggyPopup>(panel => panel.infoBtn)), OnClickTut4);

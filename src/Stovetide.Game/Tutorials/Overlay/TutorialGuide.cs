@@ -18,8 +18,11 @@ public sealed class TutorialGuide : Component
     // Canvas units between the screen's foot and a bubble that stands in her corner without her.
     const float AloneFromFoot = 24;
 
-    // She alone, from her head.
-    static readonly Box Extent = new(-290, -HeadHeight, 580, 560);
+    // She alone, from her head: her shoulders and arms, and above them her head and hat, which are far narrower, so that
+    // what lies beside her head is not taken for covered.
+    const float Shoulders = -100;
+    static readonly Box Body = new(-290, -HeadHeight, 580, HeadHeight + Shoulders);
+    static readonly Box Head = new(-180, Shoulders, 360, 290 - Shoulders);
 
     Place place;
 
@@ -85,17 +88,38 @@ public sealed class TutorialGuide : Component
 
     Vector2 PlaceAt(float corner) => new(corner * (Node.Parent!.Rect.Right - FromEdge), Node.Parent.Rect.Bottom + HeadHeight);
 
+    /// <summary>
+    /// The bubble's own words where it stands now, in her parent's units, at the bubble's full size however it swells: the
+    /// hand is not to lie on them.
+    /// </summary>
+    public Box WordsArea
+    {
+        get
+        {
+            var bubble = BubbleBox(place);
+            if (!Matrix3x2.Invert(Bubble.WorldMatrix, out var toBubble))
+                return bubble;
+            var words = Words.Node.WorldRect.Transform(toBubble);
+            return words.Transform(Matrix3x2.CreateTranslation(bubble.Min - Bubble.Rect.Min));
+        }
+    }
+
     float Covered(Box? area, Place at)
     {
         if (area is not { } seen)
             return 0;
-        var corner = PlaceAt(at.Side);
+        var head = Matrix3x2.CreateTranslation(PlaceAt(at.Side));
+        var figure = at.Bubble == BubbleAt.Alone ? 0
+            : Area(seen.Intersect(Body.Transform(head))) + Area(seen.Intersect(Head.Transform(head)));
+        return figure + Area(seen.Intersect(BubbleBox(at)));
+    }
+
+    Box BubbleBox(Place at)
+    {
         var size = Bubble.Size;
-        var foot = corner + BubbleFoot(at);
-        var bubble = at.Bubble != BubbleAt.Beside ? new Box(foot.X - size.X / 2, foot.Y, size.X, size.Y)
+        var foot = PlaceAt(at.Side) + BubbleFoot(at);
+        return at.Bubble != BubbleAt.Beside ? new Box(foot.X - size.X / 2, foot.Y, size.X, size.Y)
             : new Box(at.Side > 0 ? foot.X - size.X : foot.X, foot.Y - size.Y / 2, size.X, size.Y);
-        var figure = at.Bubble == BubbleAt.Alone ? 0 : Area(seen.Intersect(Extent.Transform(Matrix3x2.CreateTranslation(corner))));
-        return figure + Area(seen.Intersect(bubble));
     }
 
     internal static float Area(Box? box) => box is { Width: > 0, Height: > 0 } part ? part.Width * part.Height : 0;

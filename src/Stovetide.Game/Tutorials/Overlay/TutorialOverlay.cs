@@ -177,30 +177,38 @@ public sealed class TutorialOverlay : Component
     static Box AtLeast(Box hole) => Box.Around(hole.Center, Vector2.Max(hole.Size, new Vector2(LeastHole)));
 
     // The hand lies down and to the right of its fingertip, unless the screen ends there or it would cover more of the words
-    // that the step speaks of than it does from another side. Guests are left out: the lit thing is often one of them.
+    // that the step speaks of, or of the bubble's own words, than it does from another side. Guests are left out: the lit
+    // thing is often one of them. With nothing lit it points at the prompt, from its end or from either side of the words.
     void PointAt(Box? hole)
     {
-        var middle = hole?.Center ?? Node.ToLocal(Guide.Prompt.Position.XY) + new Vector2(Guide.Prompt.Width / 2 + 70, -24);
+        var words = Guide.WordsArea;
+        var prompt = Node.ToLocal(Guide.Prompt.Position.XY) + new Vector2(0, -24);
+        Vector2[] middles = hole is { } lit ? [lit.Center]
+            : [prompt + new Vector2(Guide.Prompt.Width / 2 + 70, 0), new(words.Right + RingRadius, prompt.Y), new(words.Left - RingRadius, prompt.Y)];
         var screen = Node.Rect;
         var offset = Vector2.Min((hole?.Size ?? default) * (TakesAnyTap ? 0.4f : 0.22f), new Vector2(FarthestFromMiddle));
+        var middle = middles[0];
         var best = new Vector2(middle.X + HandReach > screen.Right ? -1 : 1, middle.Y - HandReach < screen.Bottom ? -1 : 1);
-        var least = HandCovers(best);
-        foreach (var way in HandWays)
+        var least = HandCovers(middle, best);
+        foreach (var from in middles)
         {
-            if (Fits(way) && HandCovers(way) is var covered && covered < least)
-                (best, least) = (way, covered);
+            foreach (var way in HandWays)
+            {
+                if (Fits(from, way) && HandCovers(from, way) is var covered && covered < least)
+                    (middle, best, least) = (from, way, covered);
+            }
         }
-        (Hand.LocalPosition, Hand.LocalScale) = (new Vector3(Fingertip(best), 0), best);
+        (Hand.LocalPosition, Hand.LocalScale) = (new Vector3(Fingertip(middle, best), 0), best);
 
         // A way is given as the hand's scale: x 1 for the right of the fingertip, y 1 for below it.
-        Vector2 Fingertip(Vector2 way) => middle + offset * way * new Vector2(1, -1);
-        bool Fits(Vector2 way) => (way.X > 0 ? middle.X + HandReach <= screen.Right : middle.X - HandReach >= screen.Left)
-            && (way.Y > 0 ? middle.Y - HandReach >= screen.Bottom : middle.Y + HandReach <= screen.Top);
-        float HandCovers(Vector2 way)
+        Vector2 Fingertip(Vector2 from, Vector2 way) => from + offset * way * new Vector2(1, -1);
+        bool Fits(Vector2 from, Vector2 way) => (way.X > 0 ? from.X + HandReach <= screen.Right : from.X - HandReach >= screen.Left)
+            && (way.Y > 0 ? from.Y - HandReach >= screen.Bottom : from.Y + HandReach <= screen.Top);
+        float HandCovers(Vector2 from, Vector2 way)
         {
             var toward = way * new Vector2(1, -1);
-            var hand = Box.Between(Fingertip(way) - RingRadius * toward, Fingertip(way) + HandReach * toward);
-            return spokenOf.Sum(box => TutorialGuide.Area(box.Intersect(hand)));
+            var hand = Box.Between(Fingertip(from, way) - RingRadius * toward, Fingertip(from, way) + HandReach * toward);
+            return spokenOf.Append(words).Sum(box => TutorialGuide.Area(box.Intersect(hand)));
         }
     }
 

@@ -5,6 +5,10 @@ public static class RelaxCornerView
     const float Pitch = 316;
     const float ButtonY = -162;
 
+    // The "Unlock all" button and the sale badge beside it, which stands clear of the button and of the next card.
+    const float UnlockY = -284;
+    const float BadgeX = 172;
+
     public static EventTheme Theme { get; } = new("relax-corner", Hue.Teal, "relax_corner", "relax_corner_goal");
 
     public static RelaxCornerPanel Build(RelaxCornerController corner)
@@ -26,8 +30,8 @@ public static class RelaxCornerView
             freeBtn = Button.Green(Text.Key("common_free")).Resized(250, 78).At(0, ButtonY),
             watchBtn = Button.Video(Text.Key("shop_watch_video")).Resized(250, 78).At(0, ButtonY),
             IAPBtn = Button.Orange(Text.Key("relax_unlock_all"), () => corner.ShowIAPPanel(null))
-                .Resized(250, 78).Throbbing().Named("UnlockAll").At(0, -284),
-            tagObj = Chip.Burst("").Scaled(0.6f).At(140, -252),
+                .Resized(250, 78).Throbbing().Named("UnlockAll").At(0, UnlockY),
+            tagObj = Chip.Burst("").Scaled(0.6f).At(BadgeX, UnlockY),
             lockObj = LadderParts.Padlock().At(-112, ButtonY + 40),
             currentNode = LadderParts.Spotlight(680),
             arrow = LadderParts.Arrow(54).At(Pitch / 2, 0),

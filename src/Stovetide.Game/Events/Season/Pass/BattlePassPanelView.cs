@@ -72,6 +72,7 @@ static class BattlePassPanelView
         return panel;
     }
 
+    // A long name takes two lines on the ticket's foot rather than shrinking.
     static Node Ticket(string art, Phrase name) =>
-        new("Ticket", Image.Of(art, 290, 170), Label.Outlined(name, 34).AtMost(270).At(0, -72));
+        new("Ticket", Image.Of(art, 290, 170), Label.Outlined(name, 34).Within(270).At(0, -72));
 }
