@@ -88,6 +88,20 @@ public sealed class ShopTests
         Assert.Empty(TouchingTextFaults.Of(game));
     }
 
+    // With ads removed the no-ads card goes, and the ruby tab's last row is short: its cards stand in the columns above.
+    [Fact]
+    public void ARubyRowLeftShortKeepsItsCardsInTheColumnsAbove()
+    {
+        using var game = Driver.AtQuietMenu(Shopper.Edit(data => data.RemoveAds = 1));
+        game.Tap("Shop");
+        game.TapWhenReady("RubyTab");
+        game.Wait(0.5f);
+        var grid = Scenes.Find("RubyPanel")!.Children.Single(child => child.Name == "Grid");
+        var cards = grid.Children.Where(card => card.IsActive).Select(card => MathF.Round(card.WorldRect.Left, 3)).ToList();
+        Assert.InRange(cards.Count % 3, 1, 2);
+        Assert.Equal(cards[..(cards.Count % 3)], cards.Skip(cards.Count / 3 * 3));
+    }
+
     [Fact]
     public void TheRubyTabSellsTheDeeperStarterDiscountOnceItIsDue()
     {

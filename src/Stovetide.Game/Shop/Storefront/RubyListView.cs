@@ -26,6 +26,9 @@ public static class RubyListView
         var grid = Grid(3, ShopCards.Gap,
             list.videoAdsItem, Pack(1, rubyIcon), Pack(2, rubyIcon),
             list.lastPack, list.goBPPack, list.lastItem, RemoveAds(), moreCard);
+        // Once ads are removed a row may be short: its cards keep to their columns, and the room is left at the row's end,
+        // where a shelf simply ends, rather than split around the cards as a gap that reads as a missing pack.
+        grid.Aligned(Align.Left);
         return Row(ShopCards.Gap, list.firstPack, grid).Named("RubyPanel").Having(list).Node;
     }
 
