@@ -22,13 +22,17 @@ public static class TouchingTextFaults
         var words = drawing.All.Index()
             .Where(entry => entry.Item is { Graphic: Text { Value.Length: > 0, Laid.Lines.Count: 1 }, Alpha: > Faint }
                 && !IsHidden(drawing, entry.Index))
-            .Select(entry => ((Text)entry.Item.Graphic, entry.Item.Box))
-            .DistinctBy(word => word.Item1)
+            .Select(entry => (Text: (Text)entry.Item.Graphic, entry.Item.Box, Place: entry.Index))
+            .DistinctBy(word => word.Text)
             .ToList();
-        foreach (var (place, (text, box)) in words.Index())
+        foreach (var (place, (text, box, drawn)) in words.Index())
         {
-            foreach (var (other, near) in words.Skip(place + 1))
+            foreach (var (other, near, later) in words.Skip(place + 1))
             {
+                // A bubble or a card laid over the first word carries the second on ground of its own.
+                if (drawing.All.Take(later).Skip(drawn + 1).Any(between => between is { Graphic: PictureGraphic or Solid, Alpha: > Faint }
+                    && between.Box.Overlaps(box)))
+                    continue;
                 var height = Math.Min(box.Height, near.Height);
                 var shared = Math.Min(box.Top, near.Top) - Math.Max(box.Bottom, near.Bottom);
                 var gap = Math.Max(box.Left, near.Left) - Math.Min(box.Right, near.Right);
