@@ -72,7 +72,10 @@ static class BattlePassPanelView
         return panel;
     }
 
-    // A long name takes two lines on the ticket's foot rather than shrinking.
+    // A long name takes two lines rather than shrinking; it grows upwards, so its last line stays on the ticket's foot
+    // where a short name sits. Heights in canvas units: a line of the 34-unit outlined label, and two of them.
+    const float OneLine = 42, TwoLines = 88;
+
     static Node Ticket(string art, Phrase name) =>
-        new("Ticket", Image.Of(art, 290, 170), Label.Outlined(name, 34).Within(270).At(0, -72));
+        new("Ticket", Image.Of(art, 290, 170), Label.Outlined(name, 34).Within(270, TwoLines).Aligned(Align.Bottom).At(0, -72 + (TwoLines - OneLine) / 2));
 }
