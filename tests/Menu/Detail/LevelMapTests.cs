@@ -35,17 +35,18 @@ public sealed class LevelMapTests
         driver.Until("FreeGiftPanel");
         driver.TapWhenReady("Close");
 
-        // The box opens by itself over the card: until what it opens is up, the card shows no level, its Play takes no press,
-        // and what it opens takes none while it comes up.
+        // The box opens by itself over the card: until what it opens is up, the card shows the first level behind the box, its
+        // Play takes no press, and what it opens takes none while it comes up.
         var (playable, shown) = (false, new HashSet<string>());
         driver.Until(() =>
         {
             playable |= !driver.Sees("FreeGiftPanel") && driver.CanTap(Map.card.playBtn);
-            shown.Add(Map.card.levelTitle.Value);
+            if (Map.levelSelectPanel.IsActive)
+                shown.Add(Map.card.levelTitle.Value);
             return driver.Sees("OpenBox");
         });
         Assert.False(playable, "play");
-        Assert.Equal([""], shown);
+        Assert.Equal(["Level 3"], shown);
         Assert.False(driver.CanTap("OpenBox"));
         driver.TapWhenReady("OpenBox");
         var rubies = Data.Ruby;

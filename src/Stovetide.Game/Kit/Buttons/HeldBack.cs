@@ -3,11 +3,23 @@ namespace Stovetide.Game;
 /// <summary>
 /// Greys a button while a lock over it keeps its presses away, so that a press there is seen to be refused instead of lost
 /// without a reason. Put one on each lock: while the lock is on screen it holds the button back, and the button comes back as
-/// the last lock that holds it goes.
+/// the last lock that holds it goes. A press that the lock takes on the button shakes the button, as a refused station does,
+/// and starts nothing.
 /// </summary>
-public sealed class HeldBack(KitButton button) : Component
+public sealed class HeldBack(KitButton button) : Component, IPointerListener
 {
+    // In canvas units, about a tenth of the height of a standard button.
+    const float ShakeWidth = 10;
+
     bool holding;
+
+    Feedback.Refusal Refusal => field ??= new Feedback.Refusal(button.Look, ShakeWidth);
+
+    void IPointerListener.OnPointerDown()
+    {
+        if (holding && button.IsRunning && button.Contains(button.Node.ToLocal(Input.Pointer)))
+            Refusal.Play();
+    }
 
     protected override void OnEnabled()
     {

@@ -27,6 +27,9 @@ public sealed class KitButton : Button
 
     public Image? Icon { get; private set; }
 
+    /// <summary>The face and what it holds, which move without the part that takes presses.</summary>
+    public Node Look { get; private set; } = null!;
+
     /// <summary>Makes it swell gently, to draw the eye.</summary>
     public KitButton Throbbing()
     {
@@ -68,7 +71,7 @@ public sealed class KitButton : Button
         button.PressedChanged += down => button.Dress(down);
         button.InteractableChanged += _ => button.Dress();
 
-        var look = new Node("Look", button.face, button.content).Stretched();
+        var look = button.Look = new Node("Look", button.face, button.content).Stretched();
         new Node(hasWords ? label.Source : "Button", look).Add(button).OnClick(onClick).WithFeedback(look);
         if (cost is { FreeWhileUnlimited: true })
             button.Node.Add(new EnergyCostShown { Cost = cost });

@@ -18,8 +18,11 @@ public static class Feedback
     /// <summary>The hop that says "this comes first". <paramref name="home"/> is a local position.</summary>
     public static Tween Jump(Node node, Vector3 home) => node.JumpLocalTo(home, JumpHeight, JumpSeconds);
 
-    /// <summary>The side to side shake, with its sound, of a station that a rule keeps from doing what it was tapped for.</summary>
-    public sealed class Refusal(Node node)
+    /// <summary>
+    /// The side to side shake, with its sound, of a station that a rule keeps from doing what it was tapped for. The width is in
+    /// the units of the node's parent: world units in a kitchen, canvas units on a panel.
+    /// </summary>
+    public sealed class Refusal(Node node, float width = ShakeWidth)
     {
         Tween? shaking;
 
@@ -30,7 +33,7 @@ public static class Feedback
                 return;
             AudioController.Instance.PlayTapNone();
             Vibrate(RefusalVibration);
-            shaking = node.PunchPosition(new Vector3(ShakeWidth, 0, 0), ShakeSeconds);
+            shaking = node.PunchPosition(new Vector3(width, 0, 0), ShakeSeconds);
         }
 
         /// <summary>For a station that is moved: the shake would pull it back to where it began.</summary>

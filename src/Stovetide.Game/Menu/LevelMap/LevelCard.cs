@@ -27,15 +27,29 @@ public sealed class LevelCard : Component
     public required Chip goSSEventBattlePass;
     public required Node goSSEventRanking;
 
-    /// <summary>Blank, until a level is selected.</summary>
-    public void Clear() => (contents.Alpha, levelTitle.Value, stageText.Value) = (0, "", "");
+    /// <summary>
+    /// Fills the card at once with the level that is about to select itself, so that a card that opens is never seen blank
+    /// while its map is still being laid out.
+    /// </summary>
+    public void Preview(LevelData level)
+    {
+        contents.Alpha = 1;
+        Fill(level);
+    }
 
+    /// <summary>The selected level, with a bounce of the button that the player can press.</summary>
     public void Show(LevelData level)
+    {
+        contents.FadeTo(1, 0.1f);
+        Flourish.Bounce(Fill(level) ? playBtn : notifyBtn);
+    }
+
+    /// <summary>Tells whether the level can be played.</summary>
+    bool Fill(LevelData level)
     {
         var isDone = level.State == LevelState.MaxLevel;
         var isExtraJob = isDone && DataController.Instance.ExtraJobData.IsExtraJob(level.chapter, level.id);
         var canPlay = !isDone || isExtraJob;
-        contents.FadeTo(1, 0.1f);
         levelTitle.Value = $"{Texts.Get("level", "Level")} {level.id}";
         stageText.Phrase = isDone ? "" : Text.Key("detail_stage", level.State + 1, LevelState.MaxLevel);
         foreach (var (stage, pip) in subLevelBtns.Index())
@@ -53,7 +67,7 @@ public sealed class LevelCard : Component
         goSSEventBattlePass.SetActive(SSEventDataController.Instance.CanClaimExp);
         goSSEventBattlePass.Value = $"x{SSEventDataController.ExpOfLevel(level.id)}";
         goSSEventRanking.SetActive(EventSystemController.Instance.IsInLBSSEvent);
-        Flourish.Bounce(canPlay ? playBtn : notifyBtn);
+        return canPlay;
     }
 
     internal static void ShowGoals(LevelGoals goals, Chip objective, Chip limit, Chip condition)

@@ -42,12 +42,16 @@ public sealed partial class LevelSelectorController : Component
         justCheat = false;
         Glide.Stop();
         ClearRows();
-        card.Clear();
         levelSelectPanel.SetActive(true);
 
         var group = KeyGroup.Shown(chapter);
-        focusLevelIndex = BoxOpensByItself(group) ? NoLevel
+        var opensBox = BoxOpensByItself(group);
+        focusLevelIndex = opensBox ? NoLevel
             : FocusIn(group.End, Data.GetNextLevel(chapter), Data.GetFocusKeyLevel(chapter));
+        // The level that will select itself: the focused one, or the first behind the box that is about to open.
+        var coming = opensBox ? Data.GetNextLevel(chapter) : GetFocusLevelIndex();
+        card.Preview(Levels.FindLevelData(chapter, coming) ?? Levels.GetLevelData(chapter, group.End));
+        AwaitingSelection.SetActive(true);
 
         var isRewarded = Data.HasRestaurantRewarded(chapter);
         foreach (var levels in group.Rows())
@@ -65,7 +69,7 @@ public sealed partial class LevelSelectorController : Component
 
     /// <summary>
     /// The level just won gave the group its last key, so its box opens by itself and the next levels appear after it: until
-    /// then no level is selected, and the card shows none that is about to be left behind and has no Play to press.
+    /// then no level is selected, and the card shows the first of them, not one that is about to be left behind.
     /// </summary>
     public static bool BoxOpensByItself(KeyGroup group) => group.IsFull
         && Levels.lastestPassedLevel is { } passed && passed.chapter == group.Chapter && passed.IsJustGrantKey();
@@ -99,6 +103,7 @@ public sealed partial class LevelSelectorController : Component
         }
         currentLevelBtn?.OnLostFocus();
         currentLevelBtn = levelBtn;
+        AwaitingSelection.SetActive(false);
         ShowDetailLevel(level.chapter, level.id);
         if (!isScrollDirty)
             FocusLevel(levelBtn.index);
@@ -119,6 +124,13 @@ public sealed partial class LevelSelectorController : Component
         else
             Scenes.Find<KeyBoxBtnController>()?.OnClickBox();
     }
+
+    /// <summary>
+    /// Over the card's Play from the moment the map is laid out until a level has selected itself: before that, the current level
+    /// is whatever was played last, so Play is grey and a press on it is refused where the player can see it.
+    /// </summary>
+    Node AwaitingSelection => field ??=
+        Blocker.Cover("AwaitingLevel").AddTo(card.playBtn).Node.Having(new HeldBack(card.playBtn));
 
     protected override void OnCreated() => Shared.Claim(this);
 
