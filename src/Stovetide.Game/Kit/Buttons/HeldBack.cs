@@ -5,7 +5,7 @@ namespace Stovetide.Game;
 /// without a reason. Put one on each lock: while the lock is on screen it holds the button back, and the button comes back as
 /// the last lock that holds it goes.
 /// </summary>
-public sealed class HeldBack(KitButton button) : Component
+public sealed class HeldBack(Button button) : Component
 {
     bool holding;
 
