@@ -70,6 +70,50 @@ public sealed class PauseTests : LevelPanelTest
         Assert.True(game.Sees("PauseView"));
     }
 
+    // The intro keeps the back key off, but not the pause button, which stands over its dim and swells at a refused key.
+    [Fact]
+    public void TheGoalsIntroCanBePausedByItsButtonAndStandsStillMeanwhile()
+    {
+        using var game = Driver.InLevel(Veteran, 1, ByTime);
+        game.Wait(1);
+        var pause = Level.toppanel.pauseButton;
+        game.Back();
+        Assert.False(game.Sees("PauseView"));
+        game.Wait(0.1f);
+        Assert.True(pause.Node.LocalScale.X > 1);
+
+        Assert.True(game.CanTap("PauseButton"));
+        game.Tap("PauseButton");
+        game.Wait(0.5f);
+        Assert.True(game.Sees("PauseView"));
+        game.Wait(6);
+        Assert.True(Scenes.Find<GoalsTarget>() is not null && !Level.isPlaying);
+        Assert.Equal(Vector2.One, pause.Node.LocalScale);
+
+        Taps(game, "Continue");
+        game.Until(() => Level.isPlaying, 5);
+        game.Until(() => Scenes.Find<GoalsTarget>() is null && Stack.CanBack, 5);
+        game.Back();
+        Assert.True(game.Sees("PauseView"));
+    }
+
+    // A lesson keeps the level's time stopped until it is answered; the pause would start it again under the lesson.
+    [Fact]
+    public void ALessonGreysThePauseButtonUntilItIsAnswered()
+    {
+        using var driver = Lessons.Named("hint-toss").AtStep(1);
+        var pause = Level.toppanel.pauseButton;
+        Assert.False(pause.Interactable);
+        Assert.EndsWith("round-grey", pause.Node.GetInChildren<Image>()!.Art);
+        driver.TapHand();
+        driver.Wait(0.1f);
+        driver.TapHand();
+        driver.Until(() => !driver.IsInTutorial, 5);
+        Assert.True(pause.Interactable);
+        Taps(driver, "PauseButton");
+        Assert.True(driver.Sees("PauseView"));
+    }
+
     [Fact]
     public void WithNothingToLoseExitLeavesAtOnce()
     {

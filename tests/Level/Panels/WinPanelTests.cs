@@ -37,6 +37,41 @@ public sealed class WinPanelTests : LevelPanelTest
         game.UntilScene(SceneNames.MainMenu);
     }
 
+    // The payout hides Continue for a tenth and two tenths of a second of game time, and no longer.
+    [Fact]
+    public void ContinueIsBackWithinThePayoutsPauseOnceTheVideoCloses()
+    {
+        using var game = Playing(Saver, ByCustomers);
+        Win(game);
+        game.Until(() => game.CanTap("WinVideo"));
+        game.Tap("WinVideo");
+        game.Until(() => game.Sees(AdCard.NodeName), 5);
+        game.Until(() => !game.Sees(AdCard.NodeName), AdCard.VideoSeconds + 1);
+        var steps = 0;
+        for (; !game.CanTap("WinContinue") && steps < Driver.StepsPerSecond; steps++)
+            game.Step();
+        Assert.InRange(steps, 0, 0.35f * Driver.StepsPerSecond);
+    }
+
+    // A bonus that lands while the amount still punches leaves it at its size, and its "+" text does not swell and shrink with it.
+    [Fact]
+    public void TheGoldAmountPunchesFromItsOwnSizeAndItsBonusTextStandsApart()
+    {
+        using var game = Playing(Saver, ByCustomers);
+        Win(game);
+        game.Until(() => game.CanTap("WinContinue"));
+        var gold = Level.winPanel.sheet!.gold.Amount;
+        Level.winPanel.sheet.ShowGoldBonus(100, 40);
+        game.Wait(0.1f);
+        Level.winPanel.sheet.ShowGoldBonus(140, 40);
+        game.Step();
+        var bonus = Scenes.FindAll<ComboTextController>().ToList();
+        Assert.Equal(2, bonus.Count);
+        Assert.All(bonus, text => Assert.False(text.Node.IsWithin(gold.Node)));
+        game.Wait(1);
+        Assert.Equal(Vector2.One, gold.Node.LocalScale);
+    }
+
     // Behind the panel, the counter reads the level's full objective; a level without five-combos shows no combo card.
     [Theory]
     [InlineData(0)]

@@ -50,6 +50,40 @@ public class ComboTests
         Assert.Empty(faults);
     }
 
+    // A serve text comes and goes by fading, at its own size, so that a level stopped as it pops never holds a tiny word.
+    [Fact]
+    public void Serve_texts_are_drawn_at_their_size_from_their_first_frame_to_their_last()
+    {
+        string[] effects = [ServeTextFaults.Praise, ServeTextFaults.Bonus, "PlusCoins"];
+        using var driver = new LevelDraft("11_1_1").Open();
+        driver.Until(() => Level.isPlaying, 5);
+        Bar.Combo = ComboBarController.FirstPaidCombo - 1;
+        Level.DoCombo(new Vector3(-2, 2, 0));
+        PropFactory.Instance.SpawnPlusCoinEffect(new Vector3(2, 1, 0), 5);
+
+        var sizes = new List<(string Effect, int Frame, float Size)>();
+        for (var frame = 0; frame < 1.3f * Driver.StepsPerSecond; frame++)
+        {
+            foreach (var part in new Drawing(driver).All.Where(part => part is { Graphic: Text, Alpha: > 0.05f }))
+            {
+                var root = part.Graphic.Node;
+                while (root is not null && !effects.Contains(root.Name))
+                    root = root.Parent;
+                if (root is not null)
+                    sizes.Add((root.Name, frame, part.Graphic.Node.WorldScale.X / root.WorldScale.X));
+            }
+            driver.Step();
+        }
+
+        Assert.Equal(effects.Order(), sizes.Select(each => each.Effect).Distinct().Order());
+        var settled = Driver.StepsPerSecond / 2;
+        foreach (var effect in effects)
+        {
+            var rest = sizes.First(each => each.Effect == effect && each.Frame == settled).Size;
+            Assert.All(sizes.Where(each => each.Effect == effect), each => Assert.True(each.Size >= 0.98f * rest, $"{each}, at rest {rest}"));
+        }
+    }
+
     [Fact]
     public void A_combo_runs_out_after_two_seconds_of_play_but_not_during_a_pause()
     {

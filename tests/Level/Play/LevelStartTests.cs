@@ -19,6 +19,24 @@ public class LevelStartTests
         Assert.True(driver.Sees("PauseView"));
     }
 
+    // The objective's amount stands under its icon, at any size of screen and in any language, however wide the number.
+    [Theory]
+    [InlineData(ObjectiveTypes.Gold, 1280, 720, "English")]
+    [InlineData(ObjectiveTypes.Hearts, 1024, 768, "Russian")]
+    [InlineData(ObjectiveTypes.Dishes, 2340, 1080, "Deutsch")]
+    public void The_goal_cards_number_lies_clear_of_its_icon_and_its_caption(int objective, int width, int height, string language)
+    {
+        using var driver = (new LevelDraft("1_1_1") { Objective = (objective, 1250) })
+            .Open(new DriverOptions { Size = new Vector2(width, height), Prepare = () => Texts.Language = language });
+        driver.Wait(1.4f);
+        var intro = Scenes.Get<GoalsTarget>();
+        var drawing = new Drawing(driver);
+        var number = drawing.Texts(intro.countObjectText.Node).Single().Box;
+        var icon = drawing.Of(intro.objective.Icon.Node)!.Value;
+        var caption = drawing.Of(intro.objective.Caption.Node.Parent!)!.Value;
+        Assert.True(number.Top <= icon.Bottom && number.Bottom >= caption.Top, $"{number} between {icon} and {caption}");
+    }
+
     // The pause that stops the intro's clock lies over the board, and takes the back key; the hold comes back with the clock.
     [Theory]
     [InlineData(true)]

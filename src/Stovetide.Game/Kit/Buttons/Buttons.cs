@@ -37,8 +37,13 @@ public static class Buttons
         public static Button Round(Hue hue, string glyph, Action? onClick = null, float side = RoundSide)
         {
             side = Math.Max(side, LeastTapSide);
-            var look = new Node("Look", Image.Of($"kit/controls/round-{hue.Name}"), Image.Of(glyph, 66).Named("Glyph").At(0, 3));
-            return Button.Around(look.Scaled(side / RoundSide), side, side, onClick).Named(glyph[(glyph.LastIndexOf('/') + 1)..]);
+            var disc = Image.Of(RoundArt(hue));
+            var look = new Node("Look", disc, Image.Of(glyph, 66).Named("Glyph").At(0, 3));
+            var button = Button.Around(look.Scaled(side / RoundSide), side, side, onClick).Named(glyph[(glyph.LastIndexOf('/') + 1)..]);
+
+            // A disc that hears nothing turns grey, as the kit's other buttons do, so that a refused press is seen as one.
+            button.InteractableChanged += live => disc.Art = RoundArt(live ? hue : Hue.Grey);
+            return button;
         }
 
         /// <summary>Makes anything a button of its own size, with the squash and the click.</summary>
@@ -50,6 +55,8 @@ public static class Buttons
             return new Node(look.Node.Name, holder).Sized(width, height).Add(new Button()).OnClick(onClick).WithFeedback(holder);
         }
     }
+
+    static string RoundArt(Hue hue) => $"kit/controls/round-{hue.Name}";
 
     /// <summary>The look squashes, not the button's own node, so its tap area stays put and others may scale it.</summary>
     internal static T WithFeedback<T>(this T button, Node look) where T : Button

@@ -6,14 +6,15 @@ namespace Stovetide.Game;
 /// the last lock that holds it goes. A press that the lock takes on the button shakes the button, as a refused station does,
 /// and starts nothing.
 /// </summary>
-public sealed class HeldBack(KitButton button) : Component, IPointerListener
+public sealed class HeldBack(Button button) : Component, IPointerListener
 {
     // In canvas units, about a tenth of the height of a standard button.
     const float ShakeWidth = 10;
 
     bool holding;
 
-    Feedback.Refusal Refusal => field ??= new Feedback.Refusal(button.Look, ShakeWidth);
+    // A kit button shakes its face alone, so that the part that takes presses stays where it is.
+    Feedback.Refusal Refusal => field ??= new Feedback.Refusal(button is KitButton kit ? kit.Look : button.Node, ShakeWidth);
 
     void IPointerListener.OnPointerDown()
     {

@@ -57,7 +57,7 @@ sealed class ComboView
         var text = Text.Of(Text.Key(key), 54 + 6 * rank, color, Palette.Ink).AtMost(PraiseWidth);
         var word = new Node("Word", Decor.Rays(200 + 20 * rank), text);
         return new Node("Praise", Particles.Of(LevelPropViews.Stars(10 + 8 * rank)), word).Playing(new Clip("Start", 1)
-            .Scale(word, (0, 0.2f), (0.16f, 1.1f), (0.28f, 1), (0.8f, 1), (1, 0))
+            .ArrivesAtSize(word, 1)
             .Turn(word, (0, -8), (0.25f, 4), (0.4f, 0))
             .MoveY(word, Ease.QuadOut, (0, 20), (1, 80)));
     }
@@ -83,7 +83,7 @@ sealed class ComboView
 
     static Clip Rise(IHasNode part, float from, float to, float seconds) => new Clip("Start", seconds)
         .MoveY(part, Ease.QuadOut, (0, from), (seconds, to))
-        .Scale(part, (0, 0), (0.15f, 1), (seconds - 0.2f, 1), (seconds, 0));
+        .ArrivesAtSize(part, seconds);
 
     static Rig FullCombo()
     {

@@ -4,11 +4,17 @@ static class GoalsView
 {
     const float CardWidth = 300;
     const float CardHeight = 370;
+    const float IconSide = 196;
+
+    // The objective's card stands its amount under a smaller icon, clear of it and of the caption's plate in every language.
+    const float CountedIconSide = 150;
+    const float CountedIconY = 105;
+    const float CountY = -21;
 
     public static GoalsTarget Build(GameController level)
     {
-        var (objective, limit, condition) = (Card(Hue.Gold, iconY: 78), Card(Hue.Blue), Card(Hue.Red));
-        var amount = Label.Hero("").AtMost(CardWidth - 50).At(0, -24).AddTo(objective.Holder);
+        var (objective, limit, condition) = (Card(Hue.Gold, CountedIconSide, CountedIconY), Card(Hue.Blue), Card(Hue.Red));
+        var amount = Label.Hero("").AtMost(CardWidth - 50).At(0, CountY).AddTo(objective.Holder);
         var chef = Cast.Chef(ChefClips.Talk).Scaled(1.3f).At(0, 74);
         var ribbon = Ribbon.Medium("").Anchored(Align.Top);
         var board = Row(26, objective.Holder, limit.Holder, condition.Holder)
@@ -41,9 +47,9 @@ static class GoalsView
         return goals;
     }
 
-    static GoalCard Card(Hue hue, float iconY = 52)
+    static GoalCard Card(Hue hue, float iconSide = IconSide, float iconY = 52)
     {
-        var icon = Image.Of(null, 196).At(0, iconY);
+        var icon = Image.Of(null, iconSide).At(0, iconY);
         var caption = Label.Ink("", 30).Within(CardWidth - 60, 84);
         var card = Frames.Reward(hue, CardWidth, CardHeight)
             .With(Decor.Rays(280).At(0, 62), icon, Frames.Plate(CardWidth - 36, 96).At(0, -120).With(caption));

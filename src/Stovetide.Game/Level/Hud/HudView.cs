@@ -29,7 +29,7 @@ static class HudView
         var objective = new Node("ObjectiveBar", frame, fill, progress, goal, objectiveIcon);
 
         var (leaderboard, cuisine) = (Counter(EventTheme.Leaderboard.Token, -560), Counter(EventTheme.WorldCuisine.Token, -130));
-        var pause = Button.Round(Hue.Teal, Glyphs.Pause, () => level().OnClickPause()).Named("PauseButton");
+        var pause = Button.Round(Hue.Teal, Glyphs.Pause, () => level().OnClickPause()).Named("PauseButton").Ordered(LevelLayers.OverIntro);
         var cheat = Button.Round(Hue.Purple, Glyphs.Skip, () => level().OnClickCompleteLevel(), 64).Named("CompleteLevel");
         var items = Column(14).Named("Items").Pivoted(Align.Top).Anchored(Align.TopRight, -72, -132);
         var boosters = Row(2).Named("Boosters").Pivoted(Align.Right).Anchored(Align.TopRight, -134, RowY);
@@ -60,6 +60,7 @@ static class HudView
                 WCCounter = cuisine,
                 CloseIcon = sign,
                 btnCheat = cheat.Node,
+                pauseButton = pause,
                 ItemColumn = items.Node,
                 BoosterRow = boosters.Node,
             });

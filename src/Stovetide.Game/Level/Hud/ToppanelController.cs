@@ -16,6 +16,9 @@ public sealed partial class ToppanelController : Component
     public required PointCounter WCCounter;
     public required Node btnCheat;
 
+    /// <summary>Greyed while a lesson holds the level, since the lesson keeps time stopped until it is answered.</summary>
+    public required Button pauseButton;
+
     /// <summary>Takes the item buttons, under the pause button.</summary>
     public required Node ItemColumn;
 
@@ -23,6 +26,9 @@ public sealed partial class ToppanelController : Component
     public required Node BoosterRow;
 
     public Node? BoostBtn;
+
+    const float PauseNudge = 0.25f;
+    const float PauseNudgeSeconds = 0.45f;
 
     int shownLimit = -1;
 
@@ -59,6 +65,19 @@ public sealed partial class ToppanelController : Component
         CloseIcon.SetActive(true);
         CloseIcon.Play(HudClips.CloseShop);
         AudioController.Instance.PlaySfx(Sounds.ShopClosed);
+    }
+
+    /// <summary>
+    /// The back key is off while the goals intro runs; the pause button is not, and it swells once to say so. Each swell starts
+    /// from the button's own size, however often the key is pressed.
+    /// </summary>
+    public void PointAtPause()
+    {
+        if (!pauseButton.Interactable)
+            return;
+        pauseButton.StopTweens();
+        pauseButton.Node.LocalScale = Vector2.One;
+        pauseButton.PunchScale(PauseNudge, PauseNudgeSeconds).InRealTime();
     }
 
     public void OnClickBoostBtn() => Scenes.Find<BuyBoostController>()?.Init();

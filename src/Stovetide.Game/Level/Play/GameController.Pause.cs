@@ -16,7 +16,10 @@ public sealed partial class GameController
         var ui = UIController.Instance;
         Log.Info($"Stack Lenght :{ui.StackLenght}");
         if (!ui.CanBack)
+        {
+            toppanel.PointAtPause();
             return;
+        }
         if (ui.StackLenght > 0)
             CurrentUIView(ui.GetCurrentUi())?.OnHide();
         else if (Scenes.Find<BuyBoostController>() is { IsOpen: true } boosters)

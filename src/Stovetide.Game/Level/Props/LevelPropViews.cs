@@ -5,6 +5,12 @@ static class LevelPropViews
 {
     const string Effects = "level/effects";
 
+    // Seconds and scale of a serve text's coming and going.
+    const float TextSwell = 1.2f;
+    const float TextSettles = 0.15f;
+    const float TextFadesIn = 0.08f;
+    const float TextFadesOut = 0.2f;
+
     static readonly ParticleStyle Glitter = new($"{Effects}/sparkle")
     {
         Rate = 12,
@@ -52,10 +58,18 @@ static class LevelPropViews
         return new Node("PlusCoins", look).Playing(new Clip("Start", end)
                 .MoveY(pile, (0, 46), (0.13f, 0), (0.22f, 10), (0.32f, 0))
                 .MoveY(amount, Ease.QuadOut, (0, 34), (end, 84))
-                .Scale(amount, (0, 0.3f), (0.15f, 1.2f), (0.28f, 1), (end - 0.2f, 1), (end, 0))
+                .ArrivesAtSize(amount, end)
                 .Scale(pile, (end - 0.2f, 1), (end, 0)))
             .Add(new PlusItemEffect { valueText = amount });
     }
+
+    /// <summary>
+    /// A serve text comes and goes by its opacity, never by its size: a level stopped in the moment it pops (a lesson, the pause,
+    /// a rescue offer) would otherwise hold it on screen as a tiny word. It settles from a little larger, over its first moment.
+    /// </summary>
+    public static Clip ArrivesAtSize(this Clip clip, IHasNode text, float seconds) => clip
+        .Scale(text, (0, TextSwell), (TextSettles, 1))
+        .Fade(text, (0, 0), (TextFadesIn, 1), (seconds - TextFadesOut, 1), (seconds, 0));
 
     /// <summary>Where a dish meets its bubble. It removes itself.</summary>
     public static Particles ServeSparkle()

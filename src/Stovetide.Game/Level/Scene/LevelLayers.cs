@@ -11,4 +11,7 @@ public static class LevelLayers
     public const int Effects = SceneFrame.CanvasWorldOrder + 1;
     public const int Props = SceneFrame.CanvasOrder + 1;
     public const int Intro = SceneFrame.CanvasOrder + 2;
+
+    /// <summary>The pause button: the goals intro's dim keeps every other tap from the kitchen, but a level may be paused there.</summary>
+    public const int OverIntro = Intro + 1;
 }

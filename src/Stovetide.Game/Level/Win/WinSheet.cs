@@ -91,8 +91,10 @@ public sealed class WinSheet : Component
     public void ShowGoldBonus(int total, int bonus)
     {
         gold.Amount.Value = $"{total}";
-        gold.Amount.PunchScale(0.3f, 0.4f);
-        ComboTextController.Spawn(gold.Amount.Node.Position, gold.Amount.Node, $"+{bonus}", true);
+        PunchGold();
+
+        // Beside the amount, not inside it: the amount swells and shrinks as it punches, and would take its bonus with it.
+        ComboTextController.Spawn(gold.Amount.Node.Position, gold.Amount.Node.Parent!, $"+{bonus}", true);
         AudioController.Instance.PlaySfx(Sounds.Coin);
     }
 
@@ -111,6 +113,14 @@ public sealed class WinSheet : Component
             yield return Wait.Seconds(CountUpStepSeconds);
         }
         gold.Amount.Value = $"{coins + comboGold}";
+        PunchGold();
+    }
+
+    // Each punch starts from the amount's own size, so that a second one during the first does not leave it smaller.
+    void PunchGold()
+    {
+        gold.Amount.StopTweens();
+        gold.Amount.Node.LocalScale = Vector2.One;
         gold.Amount.PunchScale(0.3f, 0.4f);
     }
 }

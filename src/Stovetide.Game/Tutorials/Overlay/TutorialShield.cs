@@ -14,4 +14,12 @@ public sealed class TutorialShield : Component
 
     /// <summary>Puts a tutorial on a shield that is named after it.</summary>
     public static T Around<T>(T tutorial) where T : Component => Create(tutorial.GetType().Name).Add(tutorial);
+
+    // A lesson in a level keeps its time stopped until it is answered, so the pause, whose continue starts the time again, is
+    // refused under it: its button shows so.
+    protected override void OnCreated()
+    {
+        if (Scenes.Find<ToppanelController>() is { } hud)
+            Node.Add(new HeldBack(hud.pauseButton));
+    }
 }
