@@ -36,6 +36,16 @@ public sealed partial class Driver
         Step();
     }
 
+    /// <summary>A click of the mouse at a world position: down and up within one step, so that nothing ever sees it held.</summary>
+    public void ClickWorld(Vector2 point)
+    {
+        var pixel = World.Screen.ToPixels(point);
+        Pressing?.Invoke(pixel);
+        World.Input.Press(pixel);
+        World.Input.Release(pixel);
+        Step();
+    }
+
     /// <summary>Drags between two pixels, and holds still before letting go so that nothing glides on.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {

@@ -71,6 +71,9 @@ public abstract class Machine : Component, IMessageHandle, IStation
     /// <summary>Something is done and waits to be handed on.</summary>
     protected virtual bool HoldsDish => false;
 
+    /// <summary>Whether a tap that hands nothing on is answered with a shake: by default only while something done waits here.</summary>
+    protected virtual bool ShowsRefusal => HoldsDish;
+
     protected Feedback.Refusal Refusal => field ??= new(Node);
 
     public virtual void OnTap()
@@ -84,17 +87,17 @@ public abstract class Machine : Component, IMessageHandle, IStation
     /// <summary>Serves what is done; a dish that nothing takes, as when every plate is full, stays and the machine shakes.</summary>
     protected void ServeAtTap() => Answer(ServeFood());
 
-    /// <summary>A tap that handed nothing on, while something done waits here, was refused by a rule: the machine shakes.</summary>
+    /// <summary>A tap that handed nothing on was refused by a rule: the machine shakes, where it shows that.</summary>
     protected void Answer(bool served)
     {
         if (!served)
             Refuse();
     }
 
-    /// <summary>Shakes, if something done waits here while the level runs, and tells whether it did.</summary>
+    /// <summary>Shakes, if the machine shows a refusal now while the level runs, and tells whether it did.</summary>
     public bool Refuse()
     {
-        if (!isPlaying || !HoldsDish)
+        if (!isPlaying || !ShowsRefusal)
             return false;
         Refusal.Play();
         return true;

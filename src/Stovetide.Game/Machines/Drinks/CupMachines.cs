@@ -18,6 +18,10 @@ public abstract class CupMachine : NonBurningMachine
 
     protected override bool HoldsDish => Array.Exists(foods, cup => cup is not null);
 
+    // A tap on the machine is only ever meant to serve a cup. One that serves none, because nobody wants a drink yet or the
+    // first brew is still running, shakes the machine, or the player would take it for a tap that was lost.
+    protected override bool ShowsRefusal => true;
+
     public override void OnTap() => ServeAtTap();
 
     public override bool ServeFood()

@@ -1,0 +1,109 @@
+using static Stovetide.Tests.Shift;
+
+namespace Stovetide.Tests;
+
+/// <summary>Clicks of the mouse in the Breakfast Cafe, each down and up in one frame, at the moments where players lost them.</summary>
+public sealed class KitchenClickTests
+{
+    const float ServeGap = 0.3f;
+
+    // The toppings of the toast that a guest may want, by the dish they make.
+    static readonly Dictionary<int, string> Toppings = new() { [1105] = "jam-holder", [1115] = "egg-holder", [1130] = "berry-holder" };
+
+    // Until the first guest sits, nobody wants a coffee, and the first brew runs for a while: a click on the machine serves
+    // nothing. Each such click is answered where the player looks, by the goals board that still lies over the kitchen or by
+    // the machine's shake.
+    [Theory]
+    [InlineData(2, "English")]
+    [InlineData(3, "Russian")]
+    public void Before_the_first_guest_sits_every_click_on_the_coffee_machine_is_answered(int level, string language)
+    {
+        using var driver = Driver.InLevel(Saves.WonThrough(1, level - 1), 1, level);
+        Texts.Language = language;
+        var machine = Scenes.Get<Coffee_Machine>();
+        var point = Centre(machine);
+        List<string> sounds = [];
+        Ambient.Audio.Played += sounds.Add;
+        var (onBoard, shaken) = (0, 0);
+        while (Waiting.Count == 0)
+        {
+            var top = driver.World.Input.Pick(point);
+            var home = machine.Node.LocalPosition;
+            sounds.Clear();
+            driver.ClickWorld(point);
+            if (Scenes.Find<GoalsTarget>() is { } goals && top?.Node == goals.blankLayer)
+            {
+                Assert.True(goals.title.Node.IsActive, "The goals board took a click while it was not showing.");
+                onBoard++;
+            }
+            else
+            {
+                Assert.True(top == machine.Node.Get<TapArea>(), $"A click meant for the coffee machine fell on {top?.Node}.");
+                Assert.True(sounds.Contains(Sounds.TapNone) && machine.Node.LocalPosition.X != home.X,
+                    $"A click on the coffee machine at {Time.Now:F2} s, while it was {machine.state}, went unanswered.");
+                shaken++;
+            }
+            driver.Wait(0.4f);
+        }
+        Assert.True(onBoard > 0 && shaken > 1, $"{onBoard} clicks on the board, {shaken} shakes");
+    }
+
+    // A player serves, and clicks the ready toast a moment later: it goes to the plate, or, with the plate still full, the
+    // toaster shakes. Both happen in the level, and no click is lost between them.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Ready_toast_clicked_just_after_a_serve_is_handed_on_or_the_toaster_shakes(int level)
+    {
+        using var driver = Driver.InLevel(Saves.WonThrough(1, level - 1), 1, level);
+        var toaster = Scenes.Get<BreadMachine>();
+        var espresso = Scenes.Get<Coffee_Machine>();
+        var plate = Array.Find(Scenes.FindAll<ServePlateController>(), plate => plate.Node.IsActive)!;
+        var (handedOn, refused) = (0, 0);
+        driver.Until(() => Level.isPlaying);
+        while (Level.isPlaying && (handedOn == 0 || refused == 0))
+        {
+            if (toaster.state == MachineStates.Standby)
+                driver.Tap("bread-holder");
+            if (plate.activeFood is { } dish && Wanted(dish.FoodId))
+                ServeAndClickToast(plate);
+            else if (Wanted(LevelDraft.Coffee) && Array.Exists(espresso.foods, cup => cup is not null))
+                ServeAndClickToast(espresso);
+            else if (plate.activeFood?.FoodId == LevelDraft.Toast && Toppings.FirstOrDefault(each => Wanted(each.Key)) is { Value: { } holder })
+                driver.Tap(holder);
+            else if (plate.activeFood is null && toaster.state == MachineStates.Completed)
+                driver.Tap(toaster);
+            driver.Wait(0.2f);
+        }
+        Assert.True(handedOn > 0 && refused > 0, $"{handedOn} handed on, {refused} refused");
+
+        void ServeAndClickToast(IHasNode server)
+        {
+            driver.Tap(server);
+            driver.Wait(ServeGap - 2 * Driver.StepLength.Ticks / (float)TimeSpan.TicksPerSecond);
+            if (toaster.state != MachineStates.Completed)
+                return;
+            var (home, plateWasFull) = (toaster.Node.LocalPosition, plate.activeFood is not null);
+            driver.ClickWorld(Centre(toaster));
+            if (toaster.state == MachineStates.Standby)
+            {
+                Assert.False(plateWasFull);
+                handedOn++;
+            }
+            else
+            {
+                Assert.True(plateWasFull && toaster.Node.LocalPosition.X != home.X,
+                    $"A click on ready toast at {Time.Now:F2} s went unanswered.");
+                refused++;
+            }
+        }
+    }
+
+    static bool Wanted(int dish) => CustomerFactory.Instance.CheckFood(dish);
+
+    static Vector2 Centre(Component station)
+    {
+        var area = station.Node.Get<TapArea>()!;
+        return area.Node.ToWorld(area.Area.Center).XY;
+    }
+}
