@@ -8,7 +8,7 @@ public class GuideClearanceTests
 
     static PiggySheet Sheet => Scenes.Get<PiggyPopup>().Sheet;
 
-    static IHasNode[] SheetTerms => [Sheet.Words, Sheet.Buy];
+    static IHasNode[] SheetTerms => [Sheet.Words, Sheet.Amount, Sheet.Buy];
 
     // What each step speaks of or asks the player to weigh: the level card's goals while the coins are spoken of, all that the
     // upgrade card says of the machine, a second win's goal and what Play costs, and what the piggy bank says of itself and

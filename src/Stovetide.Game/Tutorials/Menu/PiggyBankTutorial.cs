@@ -36,8 +36,9 @@ public sealed class PiggyBankTutorial(Action callBack, bool greets) : Tutorial
 
     static Focus OnSheet(Func<PiggySheet, IHasNode?> part) => Focus.Within<PiggyPopup>(panel => part(panel.Sheet));
 
-    // Whatever the chef says over the open bank, what it says of itself, how full it is and its price stay in view.
-    static Focus[] SheetTerms => [OnSheet(sheet => sheet.Words).And(OnSheet(sheet => sheet.Level)), OnSheet(sheet => sheet.Buy)];
+    // Whatever the chef says over the open bank, what it says of itself, what it holds, how full it is and its price stay in view.
+    static Focus[] SheetTerms =>
+        [OnSheet(sheet => sheet.Words).And(OnSheet(sheet => sheet.Level)), OnSheet(sheet => sheet.Amount), OnSheet(sheet => sheet.Buy)];
 
     void OnClickTut3() => Show(TutorialOverlay.Tap(Text.Key("tut_piggy_info"), Focus.Within<PiggyPopup>(panel => panel.infoBtn))
         .Clearing(SheetTerms), OnClickTut4);

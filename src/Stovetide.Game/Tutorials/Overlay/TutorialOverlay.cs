@@ -70,15 +70,12 @@ public sealed class TutorialOverlay : Component
         return this;
     }
 
-    /// <summary>Something the chef is not to stand over, though it is not lit: the words that a step talks about.</summary>
+    /// <summary>Things the chef is not to stand over, though they are not lit: the words and values that a step talks about.</summary>
     public TutorialOverlay Clearing(params IEnumerable<Focus> focuses)
     {
         inView.AddRange(focuses);
         return this;
     }
-
-    /// <summary>What the chef and the hand are to leave in view, each in world units; null while it is not there.</summary>
-    public IEnumerable<Box?> Cleared => inView.Select(focus => focus.Area());
 
     /// <summary>Words that follow the game: they are asked for again every frame.</summary>
     public TutorialOverlay Saying(Func<Phrase> follow)
