@@ -8,15 +8,21 @@ public class GuideClearanceTests
 
     static PiggySheet Sheet => Scenes.Get<PiggyPopup>().Sheet;
 
-    // What each step speaks of or asks the player to weigh: the level card's goals while the coins are spoken of, the upgrade's
-    // price and delivery time, a second win's goal and what Play costs, and what the piggy bank says of itself.
+    static IHasNode[] SheetTerms => [Sheet.Words, Sheet.Amount, Sheet.Buy];
+
+    // What each step speaks of or asks the player to weigh: the level card's goals while the coins are spoken of, all that the
+    // upgrade card says of the machine, a second win's goal and what Play costs, and what the piggy bank says of itself and
+    // its price.
     static readonly Dictionary<(string Tour, int Step), Func<IHasNode[]>> Values = new()
     {
         [("tour-upgrades", 1)] = () => [LevelCard.objective],
+        [("tour-upgrades", 2)] = () => Card.Terms,
         [("tour-upgrades", 3)] = () => [Card.upgradeCost, Card.deliveredTimeTotal],
         [("tour-second-win", 1)] = () => [LevelCard.objective, LevelCard.playBtn],
-        [("tour-piggy", 2)] = () => [Sheet.Words],
-        [("tour-piggy-greeting", 3)] = () => [Sheet.Words],
+        [("tour-piggy", 2)] = () => SheetTerms,
+        [("tour-piggy", 3)] = () => SheetTerms,
+        [("tour-piggy-greeting", 3)] = () => SheetTerms,
+        [("tour-piggy-greeting", 4)] = () => SheetTerms,
     };
 
     public static TheoryData<string, int, int, int, string> Steps()
@@ -44,7 +50,8 @@ public class GuideClearanceTests
 
         foreach (var cover in new[] { overlay.Guide.Bubble, overlay.Guide.Figure, overlay.Hand })
         {
-            var drawn = drawing.Of(cover)!.Value;
+            if (drawing.Of(cover) is not { } drawn)
+                continue;
             foreach (var value in Values[(tour, step)]())
             {
                 var seen = Focus.On(value).Area()!.Value;
@@ -91,24 +98,29 @@ public class GuideClearanceTests
             if (step < lesson.Steps)
                 driver.TapHand();
         }
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    // Every seat is taken when the new dish comes, and the step lights both the order and the pan: no corner is clear with
-    // the chef in it, so she steps out.
-    [Fact]
-    public void In_a_full_kitchen_the_bubble_alone_leaves_the_order_the_pan_and_every_guest_in_view()
+    // Every seat is taken when the new dish comes, and the step lights both the order and the topping: no corner is clear
+    // with the chef in it, so she steps out, and her bubble leaves the bread and the plates that the words name.
+    [Theory]
+    [InlineData(1115, "tut_dish_egg")]
+    [InlineData(1130, "tut_dish_berry")]
+    public void In_a_full_kitchen_the_bubble_alone_leaves_the_order_the_topping_the_toast_and_every_guest_in_view(int dish, string words)
     {
-        var level = new LevelDraft("1_1_1_1_2") { Patience = 90, Mix = $"{LevelDraft.Coffee}_100-1115_100" };
+        var level = new LevelDraft("1_1_1_1_2") { Patience = 90, Mix = $"{LevelDraft.Coffee}_100-{dish}_100" };
         using var driver = level.Open(save: level.Player.Awaiting<FoodTutorial>(), beforeLoad: () => EventManager.Instance.InitiateGameEvent());
-        while (driver.UntilTutorialStep(timeout: 60).Guide.Words.Phrase != Text.Key("tut_dish_egg"))
+        while (driver.UntilTutorialStep(timeout: 60).Guide.Words.Phrase != Text.Key(words))
             driver.TapHand();
         driver.Wait(0.5f);
 
         Assert.Equal(4, CustomerFactory.Instance.activeCustomers.Count(guest => !guest.animCustomerControl.IsWalking));
-        Assert.Empty(Hidden(driver));
+        Assert.True(!Hidden(driver).Any(), string.Join("\n", Hidden(driver)));
         Assert.True(Scenes.Get<TutorialOverlay>().Guide.IsAway);
     }
+
+    // The holes and the guests are to be wholly in view; of each thing that the words name, the chef may cover only an edge.
+    const float MostOfIt = 0.5f;
 
     static IEnumerable<string> Hidden(Driver driver)
     {
@@ -120,13 +132,30 @@ public class GuideClearanceTests
                 ($"the board at x {guest.Node.Position.X:0.0}", drawing.Of(guest.seatTarget.card)) })
             .Append(("the lit station", overlay.Focus?.Area()))
             .Append(("what is also lit", overlay.AlsoLit?.Area()))
-            .ToList();
-        return from cover in new[] { overlay.Guide.Bubble, overlay.Guide.Figure }
-               let drawn = drawing.Of(cover)
-               from part in seen
-               where drawn is { } box && part.Item2 is { } under && box.Overlaps(under)
-               select $"{cover.Name} lies over {part.Item1}";
+            .Select(part => (part.Item1, part.Item2, Share: 0f));
+        var named = SpokenOf(overlay).Select(node => ($"the {node.Node.Name} that the words name", drawing.Of(node.Node), Share: MostOfIt));
+        foreach (var cover in new[] { overlay.Guide.Bubble, overlay.Guide.Figure })
+        {
+            if (drawing.Of(cover) is not { } drawn)
+                continue;
+            foreach (var (what, area, share) in seen.Concat(named))
+            {
+                if (area is { } under && Area(drawn.Intersect(under)) > share * Area(under))
+                    yield return $"{cover.Name} at {Brief(drawn)} lies over {what} at {Brief(under)}";
+            }
+        }
     }
+
+    // A new dish's hint walks from the bread to the plate: the bread, the plates and what lies on them stay in view. In the
+    // avocado's kitchen the avocado sits beside the guest, so the bubble that leaves both takes the bread's corner.
+    static IEnumerable<IHasNode> SpokenOf(TutorialOverlay overlay) =>
+        new[] { "tut_dish_egg", "tut_dish_berry" }.Any(key => overlay.Guide.Words.Phrase == Text.Key(key))
+            ? [.. Scenes.FindAll<IngredientHolder>(), .. Scenes.FindAll<ServePlateController>()]
+            : [];
+
+    static float Area(Box? box) => box is { Width: > 0, Height: > 0 } part ? part.Width * part.Height : 0;
+
+    static string Brief(Box box) => $"({box.Left:0.00}, {box.Bottom:0.00})-({box.Right:0.00}, {box.Top:0.00})";
 
     static DriverOptions Screen(int width, int height, string language) =>
         new() { Size = new Vector2(width, height), Prepare = () => Texts.Language = language };

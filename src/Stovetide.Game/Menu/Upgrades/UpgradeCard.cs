@@ -25,6 +25,12 @@ public sealed class UpgradeCard
     public readonly Node upgradeAfterObject;
     public readonly Node fullPro;
 
+    /// <summary>What the card says of the thing on offer: its level, its values, and what the next level costs and how long it takes to come.</summary>
+    public IHasNode[] Terms { get; private set; } = [];
+
+    /// <summary>A socket for each level, the values, the price and the delivery time.</summary>
+    public const int TermCount = UpgradeState.MaxLevel + 3;
+
     public UpgradeCard()
     {
         // Built around their longest amounts, which leaves the words the right room.
@@ -48,13 +54,15 @@ public sealed class UpgradeCard
     {
         var stand = new Node("Stand", Decor.Rays(330, Palette.Gold), Decor.Shadow(260).Faded(0.5f).At(0, -108), picture,
             Decor.Sparkles(360, 220));
-        var sockets = Enumerable.Range(0, starts.Length).Select(index => Star(index).Faded(0.35f).Tinted(Palette.DisabledInk));
+        var sockets = Enumerable.Range(0, starts.Length).Select(index => Star(index).Faded(0.35f).Tinted(Palette.DisabledInk)).ToList();
+        var values = Column(10, lines).At(0, -68);
+        Terms = [.. sockets, values, upgradeCost, deliveredTimeTotal];
         return Frames.Card(hue, "", DetailPanelView.CardWidth, DetailPanelView.CardHeight).With(
             stand.At(0, 160),
             name.Anchored(Align.Top, 0, -37),
             new Node("Stars").At(-250, 160).With(sockets).With(starts),
             rewardExp.At(236, 250),
-            Column(10, lines).At(0, -68),
+            values,
             costPanel);
     }
 

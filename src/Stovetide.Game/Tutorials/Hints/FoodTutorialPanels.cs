@@ -24,8 +24,13 @@ public sealed class CommonFoodTutorialPanel(Phrase words, int toppingId) : FoodT
     {
         CanBack = false;
         var topping = Array.Find(Scenes.FindAll<ToppingIngredient>(), holder => holder.Id == toppingId);
-        Show(TutorialOverlay.Explain(words, order).AlsoLighting(Focus.On(topping)).HeldFor(ReadingTime), () => OnClick(topping));
+        Show(TutorialOverlay.Explain(words, order).AlsoLighting(Focus.On(topping)).Clearing(Base).HeldFor(ReadingTime),
+            () => OnClick(topping));
     }
+
+    // The words walk through the dish from its bread to its plate: the bread, the plates and what lies on them stay in view.
+    static IEnumerable<Focus> Base => Scenes.FindAll<IngredientHolder>().Select(Focus.On)
+        .Concat(Scenes.FindAll<ServePlateController>().Select(Focus.On));
 
     // The player who taps the lit topping means to use it: the hint closes and the topping goes on, as it would in play.
     void OnClick(ToppingIngredient? topping)

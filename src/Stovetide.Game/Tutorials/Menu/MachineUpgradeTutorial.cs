@@ -11,9 +11,9 @@ public abstract class MachineUpgradeTutorial(int buttonIndex) : Tutorial
 
     protected MachineBtnController? MachineButton => Machines?.machinesBtn[buttonIndex];
 
-    // Choosing a machine is choosing what to pay for it and how long it takes to come.
-    protected void AskForMachine(Phrase words) => Show(TutorialOverlay.Tap(words, Focus.On(MachineButton))
-        .Clearing(OnCard(card => card.upgradeCost)).Clearing(OnCard(card => card.deliveredTimeTotal)), OnClickMachine);
+    // Choosing a machine is weighing what the card says of it: its level, its values, its price and how long it takes to come.
+    protected void AskForMachine(Phrase words) =>
+        Show(TutorialOverlay.Tap(words, Focus.On(MachineButton)).Clearing(CardTerms), OnClickMachine);
 
     protected void AskForLobby() => Show(
         TutorialOverlay.Tap(Text.Key("tut_upgrade_done"), ToolPanelTutorial.TabOf(DetailPanelController.Levels)), OnClickLobby);
@@ -56,8 +56,12 @@ public abstract class MachineUpgradeTutorial(int buttonIndex) : Tutorial
 
     static Focus OnCard(Func<UpgradeCard, IHasNode> part) => Focus.Within<MachineUpgradeController>(tab => part(tab.detail.card));
 
-    void AskForUpgrade() => Show(TutorialOverlay.Tap(Text.Key("tut_upgrade_pay"), OnCard(card => card.upgradeBtn))
-        .Clearing(OnCard(card => card.upgradeCost)).Clearing(OnCard(card => card.deliveredTimeTotal)), OnClickUpgrade);
+    // Asked for each frame, since a step may be shown before the tab has built its card.
+    static IEnumerable<Focus> CardTerms => Enumerable.Range(0, UpgradeCard.TermCount)
+        .Select(term => Focus.Within<MachineUpgradeController>(tab => tab.detail.card.Terms.ElementAtOrDefault(term)));
+
+    void AskForUpgrade() =>
+        Show(TutorialOverlay.Tap(Text.Key("tut_upgrade_pay"), OnCard(card => card.upgradeBtn)).Clearing(CardTerms), OnClickUpgrade);
 
     // The delivery may arrive while the player reads, and one button then takes the other's place; the words follow.
     void AskForClaim()

@@ -30,16 +30,18 @@ public sealed class PiggyBankTutorial(Action callBack, bool greets) : Tutorial
     void OnClickTut2()
     {
         Scenes.Find<PiggyBankController>()?.OnClickPiggyBtnTUT(callBack);
-        var pig = OnSheet(sheet => sheet.Pig);
-        var words = OnSheet(sheet => sheet.Words).And(OnSheet(sheet => sheet.Level));
-        After(OpeningTime, () => Show(TutorialOverlay.Explain(Text.Key("tut_piggy_fills"), pig)
-            .Clearing(words).Clearing(OnSheet(sheet => sheet.Buy)), OnClickTut3));
+        After(OpeningTime, () => Show(TutorialOverlay.Explain(Text.Key("tut_piggy_fills"), OnSheet(sheet => sheet.Pig))
+            .Clearing(SheetTerms), OnClickTut3));
     }
 
     static Focus OnSheet(Func<PiggySheet, IHasNode?> part) => Focus.Within<PiggyPopup>(panel => part(panel.Sheet));
 
-    void OnClickTut3() =>
-        Show(TutorialOverlay.Tap(Text.Key("tut_piggy_info"), Focus.Within<PiggyPopup>(panel => panel.infoBtn)), OnClickTut4);
+    // Whatever the chef says over the open bank, what it says of itself, what it holds, how full it is and its price stay in view.
+    static Focus[] SheetTerms =>
+        [OnSheet(sheet => sheet.Words).And(OnSheet(sheet => sheet.Level)), OnSheet(sheet => sheet.Amount), OnSheet(sheet => sheet.Buy)];
+
+    void OnClickTut3() => Show(TutorialOverlay.Tap(Text.Key("tut_piggy_info"), Focus.Within<PiggyPopup>(panel => panel.infoBtn))
+        .Clearing(SheetTerms), OnClickTut4);
 
     void OnClickTut4()
     {

@@ -3,7 +3,8 @@ namespace Stovetide.Game;
 /// <summary>
 /// The chef and her speech bubble, in whichever lower corner leaves the holes free, with the bubble over her head or, when
 /// that would hide what the lesson is about, low at her side. In a kitchen so crowded that neither leaves the guests and the
-/// lit stations in view, she steps out and her bubble alone takes her corner.
+/// lit stations in view, or on a panel where she would stand on the words and values that the step speaks of, she steps out
+/// and her bubble alone takes her corner.
 /// </summary>
 public sealed class TutorialGuide : Component
 {
@@ -39,8 +40,9 @@ public sealed class TutorialGuide : Component
 
     /// <summary>
     /// Stands where she covers least of the hole, then of the guests' faces and boards, then of the second hole, then of the words
-    /// that the step speaks of. She moves only to cover less, so that she does not flit about while a hole moves. Only where
-    /// there are guests may she step out.
+    /// that the step speaks of. She moves only to cover less, so that she does not flit about while a hole moves. She steps
+    /// out only for something that she is to leave in view beside the holes, guests or words, and only where every place
+    /// beside her covers more of it.
     /// </summary>
     public void StandClearOf(Box? hole, Box? secondHole, IReadOnlyList<Box> guests, IReadOnlyList<Box> words, bool prompts)
     {
@@ -48,7 +50,7 @@ public sealed class TutorialGuide : Component
             place = new Place(first.Center.X < 0 ? 1 : -1, BubbleAt.Above);
         var best = place;
         var least = Harm(place);
-        foreach (var other in Places.Where(other => other.Bubble != BubbleAt.Alone || guests.Count > 0))
+        foreach (var other in Places.Where(other => other.Bubble != BubbleAt.Alone || guests.Count > 0 || words.Count > 0))
         {
             if (Harm(other) is var harm && harm.CompareTo(least) < 0)
                 (best, least) = (other, harm);

@@ -70,10 +70,10 @@ public sealed class TutorialOverlay : Component
         return this;
     }
 
-    /// <summary>Something the chef is not to stand over, though it is not lit: the words that a step talks about.</summary>
-    public TutorialOverlay Clearing(Focus focus)
+    /// <summary>Things the chef is not to stand over, though they are not lit: the words and values that a step talks about.</summary>
+    public TutorialOverlay Clearing(params IEnumerable<Focus> focuses)
     {
-        inView.Add(focus);
+        inView.AddRange(focuses);
         return this;
     }
 
