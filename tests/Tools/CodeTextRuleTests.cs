@@ -14,6 +14,7 @@ public class CodeTextRuleTests
     [InlineData("""Log.Info(kind switch { 1 => "Sign in was cancelled.", _ => "" });""", null)]
     [InlineData("""throw new InvalidOperationException("The pass has no such level");""", null)]
     [InlineData("""var door = new Node("Left door");""", null)]
+    [InlineData("""label.Phrase = Text.Key("common_ok", count).Or("Tap here to go on");""", null)]
     [InlineData("""public const string PackId = "Double Gold Pass";""", null)]
     [InlineData("""Image.Of("kit/controls/bar-green");""", null)]
     public void A_sentence_for_players_must_come_from_the_text_tables(string code, string? flagged)

@@ -114,6 +114,37 @@ public sealed class RestaurantMapTests
         Assert.All(locked, zone => Assert.Equal($"0/{Zones.totalKeyInZone[zone.zoneIndex]}", zone.keyProgress.Caption.Value));
     }
 
+    // A tap on a locked zone opens nothing and goes nowhere, but its lock shakes and the keys it needs swell, and both come
+    // back to where they stood, however fast the taps come.
+    [Fact]
+    public void A_locked_zone_answers_a_tap_with_its_lock_and_goes_nowhere()
+    {
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(5, 1), WholeMap.Options());
+        driver.Tap("WorldMap");
+        driver.Wait(1);
+        var zone = Scenes.FindAll<ZoneElement>().Single(zone => zone.zoneIndex == 2);
+        var (padlock, pill) = (zone.lockIcon, zone.lockKeys!.Node.GetInParents<Chip>()!.Node);
+        var (home, size, panels) = (padlock.LocalPosition, pill.LocalScale, OpenPanels);
+
+        var (shaken, swollen) = (0f, 0f);
+        for (var tap = 0; tap < 3; tap++)
+        {
+            driver.Tap("ToZone3");
+            for (var frame = 0; frame < 6; frame++)
+            {
+                driver.Step(1);
+                shaken = MathF.Max(shaken, MathF.Abs(padlock.LocalPosition.X - home.X));
+                swollen = MathF.Max(swollen, pill.LocalScale.X - size.X);
+            }
+        }
+        Assert.True(shaken > 4 && swollen > 0.05f, $"shake {shaken}, swell {swollen}");
+        driver.Wait(1);
+        Assert.Equal((home, size), (padlock.LocalPosition, pill.LocalScale));
+        Assert.Equal(panels, OpenPanels);
+        Assert.False(SceneController.Instance.IsSwitching);
+        Assert.True(driver.Sees("World map"));
+    }
+
     // The longest names, as in the third zone or the German second, wrap in their ribbons rather than shrink below a caption
     // on the canvas.
     [Theory]

@@ -150,7 +150,7 @@ public sealed class SettingsTests : IDisposable
     {
         driver.OpenSettings();
         var labels = driver.VisibleLabels();
-        var (version, userType) = (labels.Single(l => l.Value.StartsWith("Ver ")), labels.Single(l => l.Value.StartsWith("User Type: ")));
+        var (version, userType) = (labels.Single(l => l.Value.StartsWith("Ver ")), labels.Single(l => l.Phrase.Source == UserTypeKey));
         var (left, right, policy) = (Centre(version), Centre(userType), Scenes.Find("Privacy")!.ToWorld(Vector2.Zero));
 
         Assert.Equal(left.Y, right.Y, 0.01f);
@@ -159,6 +159,26 @@ public sealed class SettingsTests : IDisposable
         Assert.True(userType.FontSize <= 24);
 
         static Vector3 Centre(Text label) => label.Node.ToWorld(label.Bounds.Center);
+    }
+
+    const string UserTypeKey = "settings_user_type";
+
+    // The player's group is told in words a player reads, in every language and after a change of language under the
+    // open panel; the fixed words are only what a key that no table has falls back to.
+    [Theory]
+    [InlineData("English", "Player group ")]
+    [InlineData("Russian", "Группа игроков ")]
+    [InlineData("Japanese", "プレイヤーグループ ")]
+    [InlineData("Vietnamese", "Nhóm người chơi ")]
+    public void ThePlayersGroupIsToldInThePlayersWords(string language, string words)
+    {
+        driver.OpenSettings();
+        Texts.Language = language;
+        driver.Step(2);
+        var line = driver.VisibleLabels().Single(label => label.Phrase.Source == UserTypeKey);
+        Assert.Equal($"{words}{PlayerClassifyController.Instance.GetPlayerClassifyLevel() + 1}", line.Value);
+        Assert.DoesNotContain(driver.VisibleLabels(), label => label.Value.Contains("User Type", StringComparison.Ordinal));
+        Assert.Equal(("User Type: 3", "no_such_key"), (Text.Key("no_such_key", 3).Or("User Type: {0}").ToString(), Text.Key("no_such_key", 3).ToString()));
     }
 
     [Fact]

@@ -95,8 +95,8 @@ public sealed partial class CodeTextRule : ILintRule
     [GeneratedRegex("""\{[^{}]*\}""")]
     private static partial Regex Hole();
 
-    // A fallback beside a key, a node's name, a key in a table's initialiser, and a constant that is a name or an id.
-    [GeneratedRegex("""Texts\.Get\(\s*(?:"(?:[^"\\]|\\.)*"|[^,()]+),\s*"(?<text>(?:[^"\\]|\\.)*)"|(?:new Node|\.Named)\(\s*"(?<text>(?:[^"\\]|\\.)*)"|\[\s*"(?<text>(?:[^"\\]|\\.)*)"\s*\]\s*=|const string \w*(?:Name|Id|Key)\s*=\s*"(?<text>(?:[^"\\]|\\.)*)"(?=\s*;)""")]
+    // A fallback beside a key (in a lookup or after a key's phrase), a node's name, a key in a table's initialiser, and a constant that is a name or an id.
+    [GeneratedRegex("""Texts\.Get\(\s*(?:"(?:[^"\\]|\\.)*"|[^,()]+),\s*"(?<text>(?:[^"\\]|\\.)*)"|\)\.Or\(\s*"(?<text>(?:[^"\\]|\\.)*)"|(?:new Node|\.Named)\(\s*"(?<text>(?:[^"\\]|\\.)*)"|\[\s*"(?<text>(?:[^"\\]|\\.)*)"\s*\]\s*=|const string \w*(?:Name|Id|Key)\s*=\s*"(?<text>(?:[^"\\]|\\.)*)"(?=\s*;)""")]
     private static partial Regex Allowed();
 
     // The log, exceptions, analytics, the console, and what a service answers when it refuses, which the game words itself.

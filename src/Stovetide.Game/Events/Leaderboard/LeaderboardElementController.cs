@@ -55,6 +55,6 @@ public sealed class LeaderboardElementController : Component
         // On the board's own pop-up, where there is one, so that the bubble keeps off its title.
         var owner = goBtnGift.GetInParents<Modal>()?.Node ?? EventSystemController.Instance.Node;
         TooltipViews.Rewards().AddTo(owner).InitWithAvatar(avatar, row.reward, goBtnGift.Position,
-            below: goBtnGift.ToWorld(new Vector2(0, -goBtnGift.Height / 2)));
+            below: goBtnGift.ToWorld(new Vector2(0, -goBtnGift.Height / 2)), giftWidth: goBtnGift.WorldRect.Width);
     }
 }

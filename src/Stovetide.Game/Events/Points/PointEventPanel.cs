@@ -31,7 +31,7 @@ public abstract class PointEventPanel(PointEvent track) : EventPanel
     {
         var reward = track.Rewards[threshold - 1];
         var gift = parts.Gifts[threshold - 1];
-        TooltipViews.Rewards().AddTo(this).Init(reward.ToPreview(), gift.Top, reward.Timed, gift.Bottom);
+        TooltipViews.Rewards().AddTo(this).Init(reward.ToPreview(), gift.Top, reward.Timed, gift.Bottom, gift.Width);
     }
 
     public void OnCheat(int score)

@@ -15,6 +15,9 @@ public sealed class PointGift(PointReward reward, Image box, Rig rig, Node shine
     /// <summary>Where a tooltip hangs from when there is no room above the box.</summary>
     public Vector3 Bottom => Node.ToWorld(new Vector2(0, BoxY - BoxSide / 2));
 
+    /// <summary>The box's width in world units, for a tooltip that stands beside it.</summary>
+    public float Width => (Node.ToWorld(new Vector2(BoxSide / 2, 0)) - Node.ToWorld(new Vector2(-BoxSide / 2, 0))).Length();
+
     public static PointGift Build(PointReward reward)
     {
         var box = Image.Of(reward.ClosedArt).Scaled(0.88f);

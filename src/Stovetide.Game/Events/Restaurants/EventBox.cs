@@ -37,7 +37,8 @@ public sealed record EventBox(int End, int Rubies, int Minutes, int[] Items, int
         (int Id, int Amount)[] contents = [(Gem, box.Rubies), (Energy, box.Minutes), .. box.Items.Select(id => (id, 1))];
         var entries = contents.Where(entry => entry.Amount > 0).Select(entry => KeyValuePair.Create($"{entry.Id}", entry.Amount));
         TooltipViews.Rewards().AddTo(parent).InitWithAvatar(box.Avatar > 0 ? $"{box.Avatar}" : null, [.. entries],
-            gift.ToWorld(new Vector2(0, gift.Height / 2)), below: gift.ToWorld(new Vector2(0, -gift.Height / 2)));
+            gift.ToWorld(new Vector2(0, gift.Height / 2)), below: gift.ToWorld(new Vector2(0, -gift.Height / 2)),
+            giftWidth: gift.WorldRect.Width);
     }
 
     public void Pay()

@@ -23,16 +23,17 @@ public sealed class RewardTooltipControlelr : Component
 
     /// <summary>
     /// Lists amounts by reward id over a world position, the top of the gift; where the gift's bottom is given the bubble
-    /// may hang below it instead (see <see cref="TooltipPlacement"/>). With <paramref name="isUnlimitedBoost"/> items count
-    /// in minutes.
+    /// may hang below it instead, and with the gift's width stand beside it (see <see cref="TooltipPlacement"/>). With
+    /// <paramref name="isUnlimitedBoost"/> items count in minutes.
     /// </summary>
     public void Init(
-        IReadOnlyCollection<KeyValuePair<string, int>> dict, Vector3 position, bool isUnlimitedBoost = false, Vector3? below = null) =>
-        InitWithAvatar(null, dict, position, isUnlimitedBoost, below);
+        IReadOnlyCollection<KeyValuePair<string, int>> dict, Vector3 position, bool isUnlimitedBoost = false, Vector3? below = null,
+        float giftWidth = 0) =>
+        InitWithAvatar(null, dict, position, isUnlimitedBoost, below, giftWidth);
 
     public void InitWithAvatar(
         string? avatar, IReadOnlyCollection<KeyValuePair<string, int>> dict, Vector3 position, bool isUnlimitedBoost = false,
-        Vector3? below = null)
+        Vector3? below = null, float giftWidth = 0)
     {
         autoClose = dict.Count + (avatar is null ? 0 : 1) <= MostInSmallLayout;
         var layout = autoClose ? goTf1 : goTf2;
@@ -44,7 +45,7 @@ public sealed class RewardTooltipControlelr : Component
             rewardElement().AddTo(layout).InitAvatar(avatar);
         foreach (var (id, amount) in dict)
             rewardElement().AddTo(layout).Init(id, RewardCatalog.AmountText(id, amount, isUnlimitedBoost));
-        TooltipPlacement.Place(goPanel, layout, goTail, below ?? position, EdgeGap);
+        TooltipPlacement.Place(goPanel, layout, goTail, below ?? position, EdgeGap, giftWidth);
     }
 
     public void OnClickClose() => Node.Destroy();

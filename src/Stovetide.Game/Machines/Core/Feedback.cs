@@ -19,21 +19,26 @@ public static class Feedback
     public static Tween Jump(Node node, Vector3 home) => node.JumpLocalTo(home, JumpHeight, JumpSeconds);
 
     /// <summary>
-    /// The side to side shake, with its sound, of a station that a rule keeps from doing what it was tapped for. The width is in
-    /// the units of the node's parent: world units in a kitchen, canvas units on a panel.
+    /// The side to side shake, with its sound, of a station that a rule keeps from doing what it was tapped for.
+    /// <paramref name="width"/> is in the node's parent's units; <paramref name="lacking"/>, when given, is what the tap
+    /// lacks (a count of keys, say), and swells as the station shakes.
     /// </summary>
-    public sealed class Refusal(Node node, float width = ShakeWidth)
+    public sealed class Refusal(Node node, float width = ShakeWidth, Node? lacking = null)
     {
+        const float LackingSwell = 0.25f;
+
         Tween? shaking;
+        Tween? swelling;
 
         /// <summary>A shake under way is let finish, so that the station comes back to where it stood however often it is tapped.</summary>
         public void Play()
         {
-            if (shaking is { IsDone: false })
+            if (shaking is { IsDone: false } || swelling is { IsDone: false })
                 return;
             AudioController.Instance.PlayTapNone();
             Vibrate(RefusalVibration);
             shaking = node.PunchPosition(new Vector3(width, 0, 0), ShakeSeconds);
+            swelling = lacking?.PunchScale(LackingSwell, ShakeSeconds * 2, swings: 2);
         }
 
         /// <summary>For a station that is moved: the shake would pull it back to where it began.</summary>

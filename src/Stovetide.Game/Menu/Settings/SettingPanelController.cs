@@ -36,7 +36,7 @@ public sealed partial class SettingPanelController : UIView
         giftCodeBtn.SetActive(Data.GetLevelState(1, GiftCodeLevel) > 0);
         Cheat.SetActive(Data.IsTester);
         Cheat.ShowDesignMode(Prefs.GetInt(LevelDataController.DesignModeKey) == 1);
-        userType.Phrase = Text.Key("settings_user_type", PlayerClassifyController.Instance.GetPlayerClassifyLevel() + 1);
+        userType.Phrase = Text.Key("settings_user_type", PlayerClassifyController.Instance.GetPlayerClassifyLevel() + 1).Or("User Type: {0}");
     }
 
     public void OnMusicSlideValueChanged(float value) => AudioController.Instance.Music = value > 0.5f;

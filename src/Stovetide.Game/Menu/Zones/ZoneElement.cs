@@ -14,11 +14,19 @@ public sealed class ZoneElement : Component
     /// <summary>Marks the zone that the player is in.</summary>
     public required Node lightZone { get; init; }
 
+    // On the map's canvas, where a postcard is 350 units wide.
+    const float LockShake = 14;
+
     /// <summary>The keys earned since this zone opened; below 0 while it is locked.</summary>
     int KeysHere => DataController.Instance.GetTotalKeyGranted() - Zones.unlockKeyInZone[zoneIndex];
 
+    Feedback.Refusal Refusal => field ??= new(lockIcon, LockShake, lockKeys?.Node.GetInParents<Chip>()?.Node);
+
+    /// <summary>A locked zone stays where it is, but its lock shakes and the keys it still needs swell, so the tap is seen.</summary>
     public void OnClick()
     {
+        if (KeysHere < 0)
+            Refusal.Play();
         if (KeysHere < 0 || Zones.Shown == zoneIndex)
             return;
         Scenes.Get<ZoneSwitchPanelControler>().OnHidePanel();
