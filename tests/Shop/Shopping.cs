@@ -9,6 +9,13 @@ static class Shopping
     public static DataController Data => DataController.Instance;
     public static int StackDepth => UIController.Instance.StackLenght;
 
+    /// <summary>Opens the menu's shop on its bundles, whichever tab the Shop button leads to.</summary>
+    public static void OpenBundles(this Driver game)
+    {
+        game.Tap("Shop");
+        game.TapWhenReady("BundleTab");
+    }
+
     /// <summary>
     /// Buys through the store's sheet: the player must get what the seller's labels showed, once, and it must be saved.
     /// </summary>

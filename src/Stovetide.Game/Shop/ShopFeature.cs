@@ -11,7 +11,7 @@ public static class ShopFeature
     public static void AddTo(MenuLayout layout)
     {
         var shop = ShopView.Build(layout.Hud.ShopBadge.Node).Ordered(ShopOrder).AddTo(layout.CameraCanvas);
-        layout.Hud.ShopButton.OnClick(() => shop.OpenShopPanel(ShopController.BundleTab));
+        layout.Hud.ShopButton.OnClick(() => shop.OpenShopPanel(shop.MenuButtonTab));
         layout.Hud.AddRubyButton.OnClick(() => shop.OpenShopPanel(ShopController.RubyTab));
         UpgradeWithRubyView.Build().AddTo(layout.CameraCanvas);
         AddOffers(layout);

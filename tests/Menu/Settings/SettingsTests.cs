@@ -45,7 +45,7 @@ public sealed class SettingsTests : IDisposable
         // The shop was built in English with the menu: its bundles' minutes and its boosters' names follow too.
         while (UI.StackLenght > 0)
             driver.Back();
-        Taps("Shop");
+        Taps("Shop", "BundleTab");
         Assert.True(driver.Sees(Texts.Format("time_minutes", 30)) && !driver.Sees("30m"));
         Scenes.Get<ShopController>().OnClickItemPanel();
         driver.Wait(1);

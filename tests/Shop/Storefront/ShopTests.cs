@@ -37,7 +37,7 @@ public sealed class ShopTests
     public void TheBundleTabBringsTheBundlesBackFromTheEndOfTheList(string? between)
     {
         using var game = Driver.AtQuietMenu(Shopper);
-        game.Tap("Shop");
+        game.OpenBundles();
         game.Wait(0.5f);
         game.ScrollTo(Scenes.Find($"Buy {ShopProducts.Rubies[^1]}")!);
         Assert.False(game.CanTap("Buy Lucky Bundle"));
@@ -56,7 +56,7 @@ public sealed class ShopTests
     public void EachBundlesGoodsStandApartAtOneSize(string language)
     {
         using var game = Driver.AtQuietMenu(Shopper, new DriverOptions { Prepare = () => Texts.Language = language });
-        game.Tap("Shop");
+        game.OpenBundles();
         game.Wait(0.5f);
         var cards = Scenes.FindAll<ShopPackController>().ToList();
         Assert.Equal(BundleView.Shelf.Count, cards.Count);
@@ -81,7 +81,7 @@ public sealed class ShopTests
     public void BundlesGoodsStayApartWhenTheLanguageChangesUnderThem()
     {
         using var game = Driver.AtQuietMenu(Shopper);
-        game.Tap("Shop");
+        game.OpenBundles();
         game.Wait(0.5f);
         Texts.Language = "Deutsch";
         game.Wait(0.5f);
@@ -117,11 +117,11 @@ public sealed class ShopTests
     public void ALimitedBundleStaysSoldOutAndTheRoseCustomerIsSaved()
     {
         using var game = Driver.AtQuietMenu(Shopper);
-        game.Tap("Shop");
+        game.OpenBundles();
         game.BuyAndCheck("Lucky Bundle");
         game.BuyAndCheck("Lucky Bundle");
         game.ReloadMenu();
-        game.Tap("Shop");
+        game.OpenBundles();
         game.Until("0/2");
         Assert.False(Scenes.Find("Buy Lucky Bundle")!.Get<Button>()!.Interactable);
 
@@ -186,6 +186,30 @@ public sealed class ShopTests
         game.Skip(TimeSpan.FromHours(1));
         game.Tap("RubyTab");
         Assert.True(watch.Interactable);
+    }
+
+    // The menu's "!" announces the free video, so the Shop button leads to it while the badge is lit; once the video
+    // is watched the badge goes out and the button leads to the bundles again.
+    [Fact]
+    public void TheShopButtonsBadgeLeadsToTheVideoItAnnounces()
+    {
+        using var game = Driver.AtQuietMenu(Shopper);
+        var badge = Scenes.Get<MainMenuController>().hud.ShopBadge.Node;
+        game.Until(() => badge.IsActive);
+        game.Tap("Shop");
+        game.Wait(0.5f);
+        var video = Scenes.Get<ShopVideoController>();
+        Assert.Equal((true, false), (game.Sees("RubyPanel"), Bundles(game)));
+        Assert.Equal((true, true), (video.notification.IsActive, video.watchBtn.Interactable));
+
+        game.WatchVideo("ShopVideo");
+        game.TapWhenReady("ClaimReward");
+        game.Until(() => !badge.IsActive && game.CanTap("Shop"));
+        game.Tap("Shop");
+        game.Wait(0.5f);
+        Assert.Equal((false, true), (game.Sees("RubyPanel"), Bundles(game)));
+
+        static bool Bundles(Driver game) => game.CanTap("Buy Lucky Bundle");
     }
 
     [Fact]

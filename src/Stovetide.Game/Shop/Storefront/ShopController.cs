@@ -25,6 +25,11 @@ public sealed class ShopController : StandingShop
 
     static MainMenuController? Menu => Scenes.Find<MainMenuController>();
 
+    /// <summary>
+    /// Where the menu's Shop button leads: the rubies while its badge is lit, as the free video it announces is there.
+    /// </summary>
+    public int MenuButtonTab => adsNotification is { ActiveSelf: true } ? RubyTab : BundleTab;
+
     public void OpenShopPanel(int panelIndex)
     {
         AudioController.Instance.PlaySfx(Sounds.PopUp);
