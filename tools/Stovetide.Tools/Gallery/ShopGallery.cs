@@ -21,8 +21,10 @@ public sealed class ShopGallery : IGallerySection
 
     static IEnumerable<GalleryScreen> Shop() =>
     [
-        Tapped("shop-bundles", Shopper, "Shop"),
+        Tapped("shop-bundles", Shopper, "Shop", "BundleTab"),
         Tapped("shop-rubies", Shopper, "AddRubies"),
+        // The Shop button while its badge announces the free video.
+        Tapped("shop-announced", Shopper, "Shop"),
         Tapped("shop-rubies-late", Shopper.Edit(data => (data.hasBuyStarterPack, data.RemoveAds) = (1, 1)), "AddRubies"),
         Tapped("shop-rubies-all", Shopper, "AddRubies", "MoreRubies"),
         Tapped("shop-boosters", Shopper, "Shop", "BoosterTab"),
