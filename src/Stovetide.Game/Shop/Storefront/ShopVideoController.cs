@@ -86,7 +86,7 @@ public sealed class ShopVideoController : Component
         remainQuotaText.Value = $"{Math.Max(0, quota)}";
         if (quota <= 0)
         {
-            Show("Tomorrow", isReady: false);
+            Show(Text.Key("shop_video_tomorrow").Or("Tomorrow"), isReady: false);
             yield break;
         }
         while (duration > 0)
