@@ -92,11 +92,30 @@ public class EnergyTests
         Assert.Equal(4, Data.Energy);
     }
 
+    // A clock set back, as when a save is carried to a machine whose calendar runs behind, keeps the points saved.
+    [Theory]
+    [InlineData(5, -60 * 24 * 60)]
+    [InlineData(2, -60 * 24 * 60)]
+    [InlineData(4, -45)]
+    public void AClockSetBackAcrossARestartKeepsThePointsAndAFullPeriod(int energy, int minutesAway)
+    {
+        using var driver = Driver.AtQuietMenu(Player.Energy(energy));
+        driver.Restart(away: TimeSpan.FromMinutes(minutesAway));
+        driver.PassLogin();
+        driver.Wait(1.1f);
+
+        Assert.Equal((energy, $"{energy}"), (Data.Energy, Hud.energyCount.Value));
+        Assert.InRange(DataController.UtcStamp - Data.EnergyTimeStamp, 0, 5);
+        AssertCountdownToTheNextPoint();
+    }
+
     // Seconds since the refill period began, as the menu finds them; negative when the clock has been set back.
     [Theory]
     [InlineData(2, 5000, 4, true)]
     [InlineData(3, 1790, 3, false)]
-    [InlineData(5, -7300, 1, true)]
+    [InlineData(5, -7300, 5, true)]
+    [InlineData(2, -7300, 2, true)]
+    [InlineData(3, -600, 3, true)]
     [InlineData(5, 100, 5, false)]
     public void TheMenuCreditsThePointsEarnedAwayAndCountsDownToTheNext(int energy, int secondsIn, int count, bool newPeriod)
     {
@@ -110,13 +129,19 @@ public class EnergyTests
 
         Assert.Equal((count, $"{count}"), (Data.Energy, Hud.energyCount.Value));
         Assert.Equal(newPeriod, Math.Abs(Data.EnergyTimeStamp - periodStart) > 1);
-        var left = EnergyController.ENERGY_REPLENISH_TIME - (DataController.UtcStamp - Data.EnergyTimeStamp);
-        string[] shown = count == EnergyController.MAX_ENERGY ? [Texts.Get("energy_full")]
-            : [ToolHelper.GetTextTime((int)left), ToolHelper.GetTextTime((int)left + 1)];
-        Assert.Contains(Hud.timeCountDown.Value, shown);
+        AssertCountdownToTheNextPoint();
 
         driver.Wait(11);
         Assert.Equal(secondsIn == 1790 ? count + 1 : count, Data.Energy);
+    }
+
+    // The pill was drawn up to a second ago, from the period on record.
+    static void AssertCountdownToTheNextPoint()
+    {
+        var left = EnergyController.ENERGY_REPLENISH_TIME - (DataController.UtcStamp - Data.EnergyTimeStamp);
+        string[] shown = Data.Energy == EnergyController.MAX_ENERGY ? [Texts.Get("energy_full")]
+            : [ToolHelper.GetTextTime((int)left), ToolHelper.GetTextTime((int)left + 1)];
+        Assert.Contains(Hud.timeCountDown.Value, shown);
     }
 
     [Fact]

@@ -8,7 +8,9 @@ public sealed class DriveTool : ITool
     public Command Describe()
     {
         var command = new Command("drive", "Run the game with no window. Reads one command a line: wait SECONDS, until NAME-OR-TEXT, "
-            + "tap NAME-OR-TEXT, tap X Y, type TEXT, back, follow (a tutorial), play [PACE], tree, shot FILE.png, quit.");
+            + "tap NAME-OR-TEXT, tap X Y, type TEXT, back, follow (a tutorial), play [PACE], tree, shot FILE.png, quit. "
+            + $"Without --clock it plays from {DriverOptions.DefaultClock:yyyy-MM-dd HH:mm} ({DriverOptions.SeasonClock:yyyy-MM-dd HH:mm} with --season), "
+            + "whatever the real date, and stamps its saves on that calendar.");
         var game = new GameOptions();
         game.AddTo(command);
         var season = new Option<bool>("--season")

@@ -20,8 +20,8 @@ public sealed class EnergyController : Component
     static double Now => DataController.UtcStamp;
     static bool IsUnlimited => Data.UnlimitedEnergyDuration > 0;
 
-    /// <summary>Negative when the clock has been set back.</summary>
-    public int CalculateGainEnergy() => (int)Math.Min((Now - Data.EnergyTimeStamp) / ENERGY_REPLENISH_TIME, MAX_ENERGY);
+    /// <summary>Whole periods since the refill began, at most a full bar. A clock set back gains nothing and takes nothing.</summary>
+    public int CalculateGainEnergy() => (int)Math.Clamp((Now - Data.EnergyTimeStamp) / ENERGY_REPLENISH_TIME, 0, MAX_ENERGY);
 
     public int CalculateTimePassUnlimitedEnergy() => WallClock.SecondsSince(Data.UnlimitedEnergyTimeStamp);
 
@@ -66,7 +66,8 @@ public sealed class EnergyController : Component
         {
             if (IsUnlimited)
                 CountDownUnlimited();
-            if (Now - saveTimeStamp < -ENERGY_REPLENISH_TIME)
+            // A period that starts in the future would show a wait longer than a period, so it starts now.
+            if (Now < saveTimeStamp)
             {
                 Data.EnergyTimeStamp = saveTimeStamp = Now;
             }
