@@ -70,6 +70,34 @@ public class LevelStartTests
         Assert.True(driver.Sees("PauseView"));
     }
 
+    // The level's first frames are drawn slowly, under the loading screen: the board must not spend its time there.
+    [Fact]
+    public void The_goals_board_shows_for_its_full_time_after_the_loading_screens_last_frame()
+    {
+        var draft = new LevelDraft("1_1_1");
+        using var driver = Driver.WithData(draft.Player);
+        LevelDataController.Instance.currentLevel = draft.Definition();
+        DataController.Instance.currentChapter = 1;
+        var slowFrame = TimeSpan.FromSeconds(0.3);
+        driver.StepWith = (world, length) =>
+            world.Step(Scenes.Find<GameController>() is not null && Scenes.Find<LoadingSceneController>() is not null ? slowFrame : length);
+        SceneController.Instance.LoadScene(Kitchens.Of(1).SceneName, false);
+        driver.Until(() => Scenes.Find<GameController>() is not null && Scenes.Find<LoadingSceneController>() is null);
+
+        var goals = Scenes.Get<GoalsTarget>();
+        var station = Scenes.FindAll<TapArea>().First(area => area.IsRunning);
+        var shown = 0;
+        for (; goals.anim.CurrentClip != GoalsTarget.PanelOff && shown < 10 * Driver.StepsPerSecond; shown++)
+        {
+            Assert.True(driver.Sees("From 3 customers"), $"the board went at step {shown}");
+            Assert.False(driver.CanTap(station), $"the board gave way at step {shown}");
+            Assert.Empty(CustomerFactory.Instance.activeCustomers);
+            driver.Step();
+        }
+        Assert.InRange(shown / (float)Driver.StepsPerSecond, 2.75f, 2.9f);
+        driver.Until(() => Scenes.Find<GoalsTarget>() is null, timeout: 5);
+    }
+
     [Fact]
     public void No_goal_card_nor_its_slot_in_the_top_panel_is_left_without_its_icon_while_the_board_shows()
     {

@@ -15,8 +15,8 @@ public sealed class LevelGallery : IGallerySection
 
     public IEnumerable<GalleryScreen> Screens() =>
     [
-        new("level-goals", options => Later(Rush.Open(options), 0.4f)),
-        new("level-goals-flight", options => Later(Coffees.Open(options), 1.9f)),
+        new("level-goals", options => Later(Rush.Open(options), 1.1f)),
+        new("level-goals-flight", options => Later(Coffees.Open(options), 2.6f)),
         new("level-moods", options => Later(Rush.Open(options), 21.5f)),
         new("level-combo", options => Later(ServeCoffees(Rush.Open(options)), 0.5f)),
         new("level-events", options => Later(ServeCoffees(Coffees.Open(options, beforeLoad: JoinEvents)), 1.2f)),

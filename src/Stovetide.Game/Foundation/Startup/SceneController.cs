@@ -26,6 +26,9 @@ public sealed class SceneController : RunService<SceneController>
     /// <summary>From a call of <see cref="LoadScene"/> until the loading screen has gone.</summary>
     public bool IsSwitching { get; private set; }
 
+    /// <summary>Waits out the loading screen: what a new scene shows the player begins once nothing covers it.</summary>
+    public static Wait UntilShown() => Wait.While(() => InstanceOrNull is { IsSwitching: true });
+
     /// <summary>Returns at once. While a switch is under way another one is ignored, though its save is made.</summary>
     public void LoadScene(string sceneName, bool saveData)
     {

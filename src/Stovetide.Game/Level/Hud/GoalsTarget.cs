@@ -34,15 +34,23 @@ public sealed class GoalsTarget : Component
 
     public void DestroyBlankLayer() => blankLayer.Destroy();
 
+    // The level's first frames are drawn under the loading screen, and slowly: the board and its clock wait for it to lift,
+    // so that the player sees all of it.
     protected override void OnStart()
     {
         (holds, UIController.Instance.CanBack) = (true, false);
+        ShowGoals(gameController.Goals);
+        After(SceneController.UntilShown(), Present);
+    }
+
+    void Present()
+    {
+        anim.Play(Modal.Appear);
         After(Length, () =>
         {
             Release();
             Node.Destroy();
         });
-        ShowGoals(gameController.Goals);
         StartRoutine(HandOver(gameController.toppanel));
         After(0.5f, () => mainPlayerSkeleton.Play(ChefClips.Intro));
     }

@@ -41,7 +41,7 @@ static class GoalsView
             condition = condition,
             blankLayer = blank.Node,
             mainPlayerSkeleton = chef,
-            anim = root.Add(new Rig(appear, off) { DefaultClip = Modal.Appear }),
+            anim = root.Add(new Rig(appear, off)),
         });
         off.Event(off.Duration, goals.DestroyBlankLayer);
         return goals;

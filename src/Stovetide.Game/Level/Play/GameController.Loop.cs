@@ -94,8 +94,10 @@ public sealed partial class GameController
         yield return Wait.For(GameEnd());
     }
 
+    // The intro's board and this pause keep the same clock, both started once the loading screen has gone.
     IEnumerable<Wait> GameStart()
     {
+        yield return SceneController.UntilShown();
         yield return Wait.Seconds(OpeningPause);
         if (Scenes.Find<GoalsTarget>() is not null)
             yield return Wait.Seconds(GoalsIntroLength);
