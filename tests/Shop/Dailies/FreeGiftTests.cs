@@ -38,6 +38,14 @@ public sealed class FreeGiftTests : DailiesTest
         for (var video = 0; video < videos; video++)
             Watch(game, $"WatchGift{row}");
         Assert.Equal((earned, earned), (game.Sees(Texts.Get("free_gift_ready")), game.CanTap($"ClaimGift{row}")));
+        // The word covers no gift, its own or another, and stays inside the panel.
+        var words = Scenes.FindAll<FloatNotificationPanelController>().Select(toast => toast.spot.Children[0].WorldRect);
+        var (gifts, panel) = (Scenes.FindAll<FreeGiftElementController>().ToList(), Scenes.Find("FreeGiftPanel")!.WorldRect);
+        Assert.All(words, word =>
+        {
+            Assert.All(gifts, gift => Assert.False(word.Overlaps(gift.Node.WorldRect), gift.Node.Name));
+            Assert.True(panel.Contains(word.Min) && panel.Contains(word.Max));
+        });
     }
 
     [Theory]
