@@ -9,6 +9,7 @@ public sealed class Flow(int perRow, Vector2 gap) : Component, ILayout
     Insets padding;
     Vector2 least;
     Vector2 alignment = Align.Center;
+    bool balanced;
 
     public static Flow Row(float gap, params IEnumerable<IHasNode?> children) => Create("Row", int.MaxValue, new Vector2(gap), children);
 
@@ -27,6 +28,12 @@ public sealed class Flow(int perRow, Vector2 gap) : Component, ILayout
     /// <summary>Where children sit when there is room to spare; see <see cref="Align"/>.</summary>
     public Flow Aligned(Vector2 to) => Change(ref alignment, to);
 
+    /// <summary>
+    /// Shares the children out over as few rows as before but as evenly as it can, so that a grid one or two short of
+    /// full loses a column instead of leaving gaps in its last row: six in rows of four stand three and three.
+    /// </summary>
+    public Flow Balanced() => Change(ref balanced, true);
+
     /// <summary>Puts a frame behind the children, as large as the node.</summary>
     public Flow On(IHasNode background)
     {
@@ -42,7 +49,8 @@ public sealed class Flow(int perRow, Vector2 gap) : Component, ILayout
 
     void ILayout.Arrange()
     {
-        var rows = Node.Children.Where(child => child.TakesSlot).Chunk(perRow)
+        var placed = Node.Children.Where(child => child.TakesSlot).ToList();
+        var rows = placed.Chunk(RowLength(placed.Count))
             .Select(row => (Items: row, Size: new Vector2(row.Sum(item => item.Width + gap.X) - gap.X, row.Max(item => item.Height))))
             .ToList();
         var used = rows.Count == 0 ? default : new Vector2(rows.Max(row => row.Size.X), rows.Sum(row => row.Size.Y + gap.Y) - gap.Y);
@@ -61,6 +69,14 @@ public sealed class Flow(int perRow, Vector2 gap) : Component, ILayout
             }
             top += size.Y + gap.Y;
         }
+    }
+
+    int RowLength(int count)
+    {
+        if (!balanced || count == 0 || perRow == int.MaxValue)
+            return perRow;
+        var rows = (count + perRow - 1) / perRow;
+        return (count + rows - 1) / rows;
     }
 
     Flow Change<T>(ref T setting, T to)

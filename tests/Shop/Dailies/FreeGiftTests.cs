@@ -38,7 +38,21 @@ public sealed class FreeGiftTests : DailiesTest
         for (var video = 0; video < videos; video++)
             Watch(game, $"WatchGift{row}");
         Assert.Equal((earned, earned), (game.Sees(Texts.Get("free_gift_ready")), game.CanTap($"ClaimGift{row}")));
+        // The word covers no gift, its own or another, and stays inside the panel, all the way through its drift.
+        var (gifts, panel) = (Scenes.FindAll<FreeGiftElementController>().ToList(), Scenes.Find("FreeGiftPanel")!.WorldRect);
+        for (var toasts = Toasts(); toasts.Count > 0; toasts = Toasts())
+        {
+            Assert.All(toasts, word =>
+            {
+                Assert.All(gifts, gift => Assert.False(word.Overlaps(gift.Node.WorldRect), gift.Node.Name));
+                Assert.True(panel.Contains(word.Min) && panel.Contains(word.Max));
+            });
+            game.Wait(0.1f);
+        }
     }
+
+    static List<Box> Toasts() =>
+        [.. Scenes.FindAll<FloatNotificationPanelController>().Select(toast => toast.spot.Children[0].WorldRect)];
 
     [Theory]
     [InlineData("{ broken")]

@@ -81,7 +81,31 @@ public sealed class StoreTests
         game.Until(LocalStore.SheetName);
         Assert.True(game.Sees(Texts.Get("starter_pack_title")) && !game.Sees(PackId));
         game.CancelPurchase();
-        Assert.All(Packs.Shipped.packs, pack => Assert.True(StoreTitles.Of(pack.id).IsKey, pack.id));
+        Assert.All(Packs.Shipped.packs, pack => Assert.True(StoreTitles.Of(pack).IsKey, pack.id));
+    }
+
+    [Fact]
+    public void TheStoresSheetNamesAPackAsItsPanelDoesWithItsAmount()
+    {
+        ServiceStage.Start();
+        (string Language, string PackId, string Name)[] cases =
+        [
+            ("English", "Ruby Pack 1", "25 Rubies"),
+            ("Russian", "Ruby Pack 1", "25 рубинов"),
+            ("Russian", "Ruby Pack 2", "80 рубинов"),
+            ("Japanese", "Ruby Pack 6", "ルビー2000個"),
+            ("Deutsch", "Ruby Pack 3", "180 Rubine"),
+            ("English", "Chanllenge Box 1", "Challenge Pack"),
+            ("Russian", "Chanllenge Box 4", "Набор испытаний"),
+            ("Japanese", "New Restaurant Pack 2", "グランドオープン"),
+            ("English", "Invitation Pack 1", "100 invitations"),
+            ("Russian", "Starter Pack 1", "Стартовый набор"),
+        ];
+        Assert.All(cases, row =>
+        {
+            Texts.Language = row.Language;
+            Assert.Equal(row.Name, StoreTitles.Of(IAPPackController.Instance.GoodsOf(row.PackId)).ToString());
+        });
     }
 
     static (Driver Game, KitButton Button, int Rubies) Stage()

@@ -102,6 +102,25 @@ public sealed class ShopTests
         Assert.Equal(cards[..(cards.Count % 3)], cards.Skip(cards.Count / 3 * 3));
     }
 
+    // The full ruby list that follows the bundles: whichever of the no-ads and pass cards are gone, the rows are full
+    // but the last, and the last keeps to the columns above, so no gap reads as a missing pack.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheRubyShelfAfterTheBundlesHasNoGaps(int adsRemoved)
+    {
+        using var game = Driver.AtQuietMenu(Shopper.Edit(data => data.RemoveAds = adsRemoved));
+        game.Tap("Shop");
+        game.Wait(0.5f);
+        var grid = Scenes.Find("RubyPanelFull")!;
+        var rows = grid.Children.Where(card => card.IsActive)
+            .GroupBy(card => MathF.Round(card.WorldRect.Top, 1), card => MathF.Round(card.WorldRect.Left, 1))
+            .Select(row => row.Order().ToList()).ToList();
+        Assert.True(rows.Count > 1);
+        Assert.All(rows[..^1], row => Assert.Equal(rows[0], row));
+        Assert.Equal(rows[0][..rows[^1].Count], rows[^1]);
+    }
+
     [Fact]
     public void TheRubyTabSellsTheDeeperStarterDiscountOnceItIsDue()
     {

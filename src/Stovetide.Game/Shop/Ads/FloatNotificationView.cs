@@ -9,8 +9,10 @@ public static class FloatNotificationView
         var drift = new Clip("Float", end)
             .Fade(toast, (0, 0), (0.12f, 1), (end - 0.3f, 1), (end, 0))
             .MoveY(toast, Ease.CubicOut, (0, -40), (end, 60));
-        return SceneFrame.FittedCanvas("Toast", TopLayers.Notice).With(toast)
+        // The drift moves the toast within its spot, and the spot is what a caller may move.
+        var spot = new Node("Spot").With(toast);
+        return SceneFrame.FittedCanvas("Toast", TopLayers.Notice).With(spot)
             .Having(new Rig(drift) { RealTime = true, DefaultClip = drift.Name })
-            .Add(new FloatNotificationPanelController { txtMessage = message });
+            .Add(new FloatNotificationPanelController { txtMessage = message, spot = spot });
     }
 }

@@ -20,6 +20,9 @@ public sealed class FreeGiftElementController : Component
     public required Bar progressBar { get; init; }
     public required Node doneGroup { get; init; }
 
+    /// <summary>Where the word that this gift waits stands; the screen's middle without one.</summary>
+    public Node? noticeSpot { get; set; }
+
     public void Init(FreeGift freeGift, Action saveProgress)
     {
         (gift, save) = (freeGift, saveProgress);
@@ -41,7 +44,7 @@ public sealed class FreeGiftElementController : Component
         Commit();
         // The video earns the gift and the claim hands it over: the player is told that it waits on the row.
         if (gift.IsEarned)
-            FloatNotificationPanelController.Spawn(Text.Key("free_gift_ready"), ReadySeconds);
+            FloatNotificationPanelController.Spawn(Text.Key("free_gift_ready"), ReadySeconds, noticeSpot);
     }));
 
     public void OnClickClaim()

@@ -17,6 +17,9 @@ public sealed class FreeGiftPanelController() : ChainedPopup(UIType.FreeGiftPane
     public required Text txtTime { get; init; }
     public required Node content { get; init; }
 
+    /// <summary>Where a word about one gift stands: clear of all the gifts.</summary>
+    public required Node notice { get; init; }
+
     public void OnClickPlusBtn() => Scenes.Find<ShopController>()?.OpenShopPanel(RubyTab);
 
     protected override void OnCreated()
@@ -27,6 +30,10 @@ public sealed class FreeGiftPanelController() : ChainedPopup(UIType.FreeGiftPane
 
         var day = new FreeGiftDay();
         foreach (var (index, gift) in day.Gifts.Index())
-            FreeGiftView.GiftRow(index).AddTo(content).Init(gift, day.Save);
+        {
+            var row = FreeGiftView.GiftRow(index).AddTo(content);
+            row.noticeSpot = notice;
+            row.Init(gift, day.Save);
+        }
     }
 }

@@ -56,6 +56,8 @@ public sealed class IAPPackController : RunService<IAPPackController>
     void Stock(Packs table)
     {
         listPack = table;
-        Store.Initialise(table.packs.Select(pack => new StoreProduct(pack.tier, StoreTitles.Of(pack.id), pack.price)));
+        // The name counts what the pack holds, and that is as shipped whatever the remote table says.
+        Store.Initialise(table.packs.Select(pack =>
+            new StoreProduct(pack.tier, StoreTitles.Of(shipped.GetPackById(pack.id) ?? pack), pack.price)));
     }
 }

@@ -3,8 +3,9 @@ using System.Text.RegularExpressions;
 namespace Stovetide.Game;
 
 /// <summary>
-/// The name under which the store lists a pack, in the player's language: the name that the shop gives its kind of
-/// pack. The tiers of one kind share it, as the price tells them apart. A pack of no known kind goes by its id.
+/// The name under which the store lists a pack, in the player's language: the name of the panel or card that sells it,
+/// with the amount where that card shows one. Tiers of one kind without an amount share the name, as the price tells
+/// them apart. A pack of no known kind goes by its id.
 /// </summary>
 public static partial class StoreTitles
 {
@@ -13,13 +14,13 @@ public static partial class StoreTitles
         (PiggyBank(), _ => "piggy_title"),
         (StarterPack(), _ => "starter_pack_title"),
         (RestaurantPack(), match => $"pack_{match.Groups["theme"].Value.ToLowerInvariant()}"),
-        (ChallengeBox(), _ => "challenge_box_title_2"),
-        (NewRestaurantPack(), _ => "challenge_box_title_1"),
+        (ChallengeBox(), _ => "challenge_pack_title"),
+        (NewRestaurantPack(), _ => "unlock_pack_title"),
         (ShopBundle(), match => $"bundle_{match.Groups["kind"].Value.ToLowerInvariant()}"),
         (SweetheartBundle(), _ => "bundle_sweetheart"),
         (RemoveAds(), _ => "shop_remove_ads"),
-        (RubyPack(), _ => "shop_tab_rubies"),
-        (InvitationPack(), _ => "customer_tab_invite"),
+        (RubyPack(), _ => "shop_ruby_pack"),
+        (InvitationPack(), _ => "customer_coin_pack"),
         (GoldPass(), _ => "shop_gold_pass"),
         (BuffetWagon(), _ => "buffet_train"),
         (MonthSale(), _ => "month_sale"),
@@ -27,15 +28,19 @@ public static partial class StoreTitles
         (EventPack(), _ => "event_pack_title"),
     ];
 
-    public static Phrase Of(string packId)
+    /// <summary>The name of <paramref name="pack"/>; its amount, where the name shows one, is the shipped one.</summary>
+    public static Phrase Of(Pack pack)
     {
         foreach (var (id, key) in Kinds)
         {
-            if (id.Match(packId) is { Success: true } match && key(match) is var found && Texts.Has(found))
-                return Text.Key(found);
+            if (id.Match(pack.id) is { Success: true } match && key(match) is var found && Texts.Has(found))
+                return Text.Key(found, AmountOf(pack));
         }
-        return packId;
+        return pack.id;
     }
+
+    /// <summary>What the selling card counts: invitations for an invitation pack, rubies otherwise.</summary>
+    static int AmountOf(Pack pack) => pack.inviteCoinAmount > 0 ? pack.inviteCoinAmount : pack.rubyAmount;
 
     [GeneratedRegex(@"^Piggy Bank \d+$")]
     private static partial Regex PiggyBank();

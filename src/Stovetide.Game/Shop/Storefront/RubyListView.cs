@@ -37,7 +37,9 @@ public static class RubyListView
         var pass = PassButton();
         var list = new RubyPanelFullController { goBPPack = Pass(pass) };
         pass.OnClick(list.OnClickBPPack);
+        // The no-ads and pass cards come and go: the packs close up around them, and a short row keeps to the left.
         return Grid(4, ShopCards.Gap, Enumerable.Range(1, PackCount).Select(number => Pack(number, rubyIcon)))
+            .Balanced().Aligned(Align.Left)
             .With(RemoveAds(), list.goBPPack).Named("RubyPanelFull").Having(list).Node;
     }
 
