@@ -110,7 +110,7 @@ public sealed class ShopTests
     public void TheRubyShelfAfterTheBundlesHasNoGaps(int adsRemoved)
     {
         using var game = Driver.AtQuietMenu(Shopper.Edit(data => data.RemoveAds = adsRemoved));
-        game.Tap("Shop");
+        game.OpenBundles();
         game.Wait(0.5f);
         var grid = Scenes.Find("RubyPanelFull")!;
         var rows = grid.Children.Where(card => card.IsActive)
