@@ -10,9 +10,12 @@ public class GuideClearanceTests
 
     static IHasNode[] SheetTerms => [Sheet.Words, Sheet.Amount, Sheet.Buy];
 
+    static IHasNode[] MapPlay => [Scenes.Get<MainMenuController>().hud.PlayButton];
+
     // What each step speaks of or asks the player to weigh: the level card's goals while the coins are spoken of, all that the
     // upgrade card says of the machine, a second win's goal and what Play costs, and what the piggy bank says of itself and
-    // its price.
+    // its price. A step that points elsewhere on the map or at a booster leaves Play in view, which a player takes for what
+    // comes next.
     static readonly Dictionary<(string Tour, int Step), Func<IHasNode[]>> Values = new()
     {
         [("tour-upgrades", 1)] = () => [LevelCard.objective],
@@ -23,6 +26,13 @@ public class GuideClearanceTests
         [("tour-piggy", 3)] = () => SheetTerms,
         [("tour-piggy-greeting", 3)] = () => SheetTerms,
         [("tour-piggy-greeting", 4)] = () => SheetTerms,
+        [("tour-restaurant", 1)] = () => MapPlay,
+        [("tour-piggy", 1)] = () => MapPlay,
+        [("tour-piggy-greeting", 1)] = () => MapPlay,
+        [("tour-piggy-greeting", 2)] = () => MapPlay,
+        [("tour-truck", 1)] = () => MapPlay,
+        [("tour-booster-buy", 1)] = () => [LevelCard.playBtn],
+        [("tour-booster-equip", 1)] = () => [LevelCard.playBtn],
     };
 
     public static TheoryData<string, int, int, int, string> Steps()

@@ -24,7 +24,8 @@ static class IntroductionView
 
     static TutorialOverlay Build(string name, Node? place, Box area, Phrase words)
     {
-        var overlay = TutorialOverlay.Tap(words, new Focus(() => place is null ? null : area.Transform(place.WorldMatrix)));
+        var overlay = TutorialOverlay.Tap(words, new Focus(() => place is null ? null : area.Transform(place.WorldMatrix)))
+            .Clearing(PlayBtnTutorialPanel.MapPlay);
         overlay.Button.Named(name);
         return overlay;
     }

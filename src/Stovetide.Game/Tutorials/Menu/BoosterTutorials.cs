@@ -26,7 +26,8 @@ public sealed class ItemSelectTutorialPanel(Action onClickCallback, ItemBtnContr
             End();
             return;
         }
-        Show(TutorialOverlay.Tap(words, Focus.On(booster)), OnClick);
+        // The hand and the chef leave the card's Play, which the player takes for what comes next.
+        Show(TutorialOverlay.Tap(words, Focus.On(booster)).Clearing(PlayBtnTutorialPanel.PlayButton), OnClick);
         if (IsFirstBooster(booster.itemId))
             Node.Add(new TrackingFunnel(isPurchase ? LV1_12_1_HOME_TUT_BOOSTANTIOVERCOOK1 : LV1_12_1_HOME_TUT_BOOSTANTIOVERCOOK3));
     });

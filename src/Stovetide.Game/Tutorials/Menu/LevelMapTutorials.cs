@@ -9,6 +9,12 @@ public sealed class PlayBtnTutorialPanel : Tutorial
 
     internal static Focus PlayButton => Focus.Within<LevelSelectorController>(map => map.card.playBtn);
 
+    /// <summary>
+    /// The map's own Play. A player reads Play as what to press next, so a step on the map that points elsewhere leaves it
+    /// in view.
+    /// </summary>
+    internal static Focus MapPlay => Focus.Within<MainMenuController>(menu => menu.hud.PlayButton);
+
     public static void Spawn()
     {
         CanBack = false;

@@ -20,12 +20,13 @@ public sealed class PiggyBankTutorial(Action callBack, bool greets) : Tutorial
     protected override void OnStart() => After(Delay, () =>
     {
         if (greets)
-            Show(TutorialOverlay.Explain(Text.Key("tut_piggy_hello"), Button), OnClickTut1);
+            Show(TutorialOverlay.Explain(Text.Key("tut_piggy_hello"), Button).Clearing(PlayBtnTutorialPanel.MapPlay), OnClickTut1);
         else
             OnClickTut1();
     });
 
-    void OnClickTut1() => Show(TutorialOverlay.Tap(Text.Key("tut_piggy_open"), Button), OnClickTut2);
+    void OnClickTut1() =>
+        Show(TutorialOverlay.Tap(Text.Key("tut_piggy_open"), Button).Clearing(PlayBtnTutorialPanel.MapPlay), OnClickTut2);
 
     void OnClickTut2()
     {
