@@ -28,12 +28,14 @@ public sealed class WinPanelTests : LevelPanelTest
         Assert.Equal($"{gold}", sheet.gold.Amount.Value);
 
         var promised = int.Parse(sheet.x2CoinText.Value);
-        var continuePlace = sheet.continueBtn.LocalPosition;
+        game.Wait(0.5f); // the buttons have sprung up
+        var continuePlace = (sheet.continueBtn.LocalPosition, Aimed: game.Aim(sheet.continueBtn)!.Value);
         game.WatchVideo("WinVideo");
         Assert.Equal((gold + promised, false), (LevelDataController.Instance.collectedGold, game.Sees("WinVideo")));
-        // The spent video button leaves Continue where the pointer last found it.
-        Assert.Equal(continuePlace, sheet.continueBtn.LocalPosition);
-        Taps(game, "WinContinue");
+        // The spent video button leaves Continue where the pointer last found it, and a press there still leaves the panel.
+        game.Until(() => game.CanTap(sheet.continueBtn));
+        Assert.Equal(continuePlace, (sheet.continueBtn.LocalPosition, game.Aim(sheet.continueBtn)!.Value));
+        game.TapWorld(continuePlace.Aimed);
         game.UntilScene(SceneNames.MainMenu);
     }
 
