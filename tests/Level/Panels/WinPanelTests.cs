@@ -28,12 +28,14 @@ public sealed class WinPanelTests : LevelPanelTest
         Assert.Equal($"{gold}", sheet.gold.Amount.Value);
 
         var promised = int.Parse(sheet.x2CoinText.Value);
-        var continuePlace = sheet.continueBtn.LocalPosition;
+        game.Wait(0.5f); // the buttons have sprung up
+        var continuePlace = (sheet.continueBtn.LocalPosition, Aimed: game.Aim(sheet.continueBtn)!.Value);
         game.WatchVideo("WinVideo");
         Assert.Equal((gold + promised, false), (LevelDataController.Instance.collectedGold, game.Sees("WinVideo")));
-        // The spent video button leaves Continue where the pointer last found it.
-        Assert.Equal(continuePlace, sheet.continueBtn.LocalPosition);
-        Taps(game, "WinContinue");
+        // The spent video button leaves Continue where the pointer last found it, and a press there still leaves the panel.
+        game.Until(() => game.CanTap(sheet.continueBtn));
+        Assert.Equal(continuePlace, (sheet.continueBtn.LocalPosition, game.Aim(sheet.continueBtn)!.Value));
+        game.TapWorld(continuePlace.Aimed);
         game.UntilScene(SceneNames.MainMenu);
     }
 
@@ -87,6 +89,37 @@ public sealed class WinPanelTests : LevelPanelTest
         Assert.False(game.Sees("x0"));
         var target = Level.Goals.Target;
         Assert.Equal($"{target}/{target}", Scenes.Get<ToppanelController>().progressText.Value);
+    }
+
+    // Watched frame by frame: a reward's well shows only with its amount in it, and the rows still open in turn, a row delay apart.
+    [Fact]
+    public void ARewardsWellIsNeverSeenEmptyAndTheRowsOpenInTurn()
+    {
+        using var game = Playing(Saver, ByCustomers);
+        Level.COUNT_MAX_COMBO = 2;
+        var sheet = Level.winPanel.sheet!;
+        RewardRow[] rows = [sheet.key, sheet.ruby, sheet.exp, sheet.maxCombo, sheet.gold];
+        var (steps, faults, opened) = (0, new List<string>(), new List<(RewardRow Row, int Step)>());
+        game.StepWith = (world, length) =>
+        {
+            world.Step(length);
+            steps++;
+            foreach (var row in rows.Where(row => row.Place.IsActive))
+            {
+                if (row.Card.IsActive && opened.All(open => open.Row != row))
+                    opened.Add((row, steps));
+                var wellShows = row.Place.GetAllInChildren<Image>().Any(image => image.Art == "kit/frames/well");
+                if (wellShows && (!row.Amount.Node.IsActive || row.Amount.Value.Length == 0))
+                    faults.Add($"step {steps}: the well of {row.Sound} is empty");
+            }
+        };
+        Win(game);
+        game.Until(() => game.CanTap("WinContinue"));
+
+        Assert.Empty(faults);
+        Assert.Equal(rows.Where(row => row.Place.ActiveSelf).Select(row => row.Sound), opened.Select(open => open.Row.Sound));
+        var rowSteps = WinSheet.RowDelay * Driver.StepsPerSecond;
+        Assert.All(opened.Zip(opened.Skip(1)), pair => Assert.InRange(pair.Second.Step - pair.First.Step, rowSteps - 1, rowSteps + 1));
     }
 
     [Fact]

@@ -83,16 +83,24 @@ static class WinPanelView
     static RewardRow Reward(string icon, Hue hue, string sound, string amount = "")
     {
         var chip = Chip.Reward(icon, amount, hue);
-        var card = new Node("Card", chip, Confetti.Twinkle()).PopsUp();
-        return new RewardRow(Frames.Well(168, 212).With(card), card, chip.Text, sound);
+        var (place, card) = Slot(168, 212, chip, Confetti.Twinkle());
+        return new RewardRow(place, card, chip.Text, sound);
     }
 
     static RewardRow Gold()
     {
         var amount = Text.Of("", 104, Palette.Gold, Palette.Ink).AtMost(330).Named("Gold").At(70, 0);
         var pile = new Node("Pile", Decor.Rays(260), Image.Of("shop/piles/coin-4", 230), Decor.Sparkles(200, 150)).At(-220, 6);
-        var card = new Node("Card", pile, amount, Confetti.Twinkle()).PopsUp();
-        return new RewardRow(Frames.Well(750, 200).With(card), card, amount, Sounds.Coin);
+        var (place, card) = Slot(750, 200, pile, amount, Confetti.Twinkle());
+        return new RewardRow(place, card, amount, Sounds.Coin);
+    }
+
+    // The well springs up with its card: an empty well would read as a reward that never came. The place holds the row's
+    // layout from the start, so that the slots beside it do not move as it opens.
+    static (Node Place, Node Card) Slot(float width, float height, params IHasNode[] content)
+    {
+        var card = new Node("Card", Frames.Well(width, height).With(content)).PopsUp();
+        return (Space(width, height).Named("Slot").With(card), card);
     }
 
     static Rig ComboBonus(Text amount)

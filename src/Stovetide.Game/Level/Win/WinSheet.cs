@@ -1,6 +1,6 @@
 namespace Stovetide.Game;
 
-/// <summary>One reward on the win panel: its place is there from the start, and its card springs into it.</summary>
+/// <summary>One reward on the win panel: its place keeps the layout from the start, and its card, well and all, springs into it.</summary>
 public sealed record RewardRow(Node Place, Node Card, Text Amount, string Sound)
 {
     public void Open()
