@@ -52,6 +52,38 @@ public sealed class SettingsTests : IDisposable
         Assert.True(driver.Sees(Texts.Get("anti_overcook_item")) && !driver.Sees("No Burn"));
     }
 
+    // The arrows turn the list a page at a time, each shows only while the list can go its way, and wherever they stop
+    // every row that shows is whole inside the list's frame; the list opened on a language near the end starts there.
+    [Theory]
+    [InlineData("English", 0)]
+    [InlineData("Russian", 1)]
+    public void TheLanguageArrowsTurnThePageAndLeaveNoRowCut(string language, int startsAt)
+    {
+        Texts.Language = language;
+        driver.OpenSettings();
+        Taps("Language");
+        driver.Wait(2);
+        var list = Scenes.Get<LanguagesPanel>().list;
+        AssertAt(startsAt);
+
+        Taps(startsAt == 0 ? "ScrollDown" : "ScrollUp");
+        driver.Wait(1);
+        AssertAt(1 - startsAt);
+        Taps(startsAt == 0 ? "ScrollUp" : "ScrollDown");
+        driver.Wait(1);
+        AssertAt(startsAt);
+
+        void AssertAt(float progress)
+        {
+            Assert.Equal(progress, list.Progress, 0.001f);
+            Assert.Equal((progress > 0, progress < 1), (driver.CanTap("ScrollUp"), driver.CanTap("ScrollDown")));
+            var frame = list.Node.WorldRect;
+            var shown = Scenes.Get<LanguagesPanel>().toggles.Select(toggle => toggle.Node.WorldRect).Where(row => row.Overlaps(frame)).ToList();
+            Assert.Equal(6, shown.Count);
+            Assert.All(shown, row => Assert.True(frame.Contains(row.Min) && frame.Contains(row.Max), $"{row} is cut by {frame}"));
+        }
+    }
+
     [Theory]
     [InlineData("Language")]
     [InlineData("GiftCode")]
