@@ -182,7 +182,7 @@ public sealed class SettingsTests : IDisposable
     {
         driver.OpenSettings();
         var labels = driver.VisibleLabels();
-        var (version, userType) = (labels.Single(l => l.Value.StartsWith("Ver ")), labels.Single(l => l.Phrase.Source == UserTypeKey));
+        var (version, userType) = (labels.Single(l => l.Phrase.Source == VersionKey), labels.Single(l => l.Phrase.Source == UserTypeKey));
         var (left, right, policy) = (Centre(version), Centre(userType), Scenes.Find("Privacy")!.ToWorld(Vector2.Zero));
 
         Assert.Equal(left.Y, right.Y, 0.01f);
@@ -194,22 +194,24 @@ public sealed class SettingsTests : IDisposable
     }
 
     const string UserTypeKey = "settings_user_type";
+    const string VersionKey = "settings_version";
 
-    // The player's group is told in words a player reads, in every language and after a change of language under the
-    // open panel; the fixed words are only what a key that no table has falls back to.
+    // The player's group and the game's version are told in words a player reads, in every language and after a change
+    // of language under the open panel; the fixed words are only what a key that no table has falls back to.
     [Theory]
-    [InlineData("English", "Player group ")]
-    [InlineData("Russian", "Группа игроков ")]
-    [InlineData("Japanese", "プレイヤーグループ ")]
-    [InlineData("Vietnamese", "Nhóm người chơi ")]
-    public void ThePlayersGroupIsToldInThePlayersWords(string language, string words)
+    [InlineData("English", "Player group ", "Version ")]
+    [InlineData("Russian", "Группа игроков ", "Версия ")]
+    [InlineData("Japanese", "プレイヤーグループ ", "バージョン ")]
+    [InlineData("Vietnamese", "Nhóm người chơi ", "Phiên bản ")]
+    public void ThePlayersGroupIsToldInThePlayersWords(string language, string group, string version)
     {
         driver.OpenSettings();
         Texts.Language = language;
         driver.Step(2);
-        var line = driver.VisibleLabels().Single(label => label.Phrase.Source == UserTypeKey);
-        Assert.Equal($"{words}{PlayerClassifyController.Instance.GetPlayerClassifyLevel() + 1}", line.Value);
-        Assert.DoesNotContain(driver.VisibleLabels(), label => label.Value.Contains("User Type", StringComparison.Ordinal));
+        var labels = driver.VisibleLabels();
+        Assert.Equal($"{group}{PlayerClassifyController.Instance.GetPlayerClassifyLevel() + 1}", labels.Single(label => label.Phrase.Source == UserTypeKey).Value);
+        Assert.Equal($"{version}{Shared.Get<IDevice>().AppVersion}", labels.Single(label => label.Phrase.Source == VersionKey).Value);
+        Assert.DoesNotContain(labels, label => label.Value.Contains("User Type", StringComparison.Ordinal) || label.Value.StartsWith("Ver ", StringComparison.Ordinal));
         Assert.Equal(("User Type: 3", "no_such_key"), (Text.Key("no_such_key", 3).Or("User Type: {0}").ToString(), Text.Key("no_such_key", 3).ToString()));
     }
 
