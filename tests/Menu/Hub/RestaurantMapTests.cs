@@ -98,8 +98,8 @@ public sealed class RestaurantMapTests
         Assert.False(driver.Sees("ZoneIntroduction"));
     }
 
-    // A locked zone's lock counts the keys won in all against those that open it, as the bar of the unlock panel does;
-    // the zone's own bar, below it, counts only the keys won inside the zone.
+    // A locked zone's lock counts the keys won in all against those that open it, as the bar of the unlock panel does,
+    // and says that they open it; the zone's own bar, below it, counts only the keys won inside the zone.
     [Fact]
     public void A_locked_zones_lock_counts_every_key_won_against_the_keys_that_open_it()
     {
@@ -110,7 +110,7 @@ public sealed class RestaurantMapTests
         var zones = Scenes.FindAll<ZoneElement>().OrderBy(zone => zone.zoneIndex).ToList();
         var locked = zones.Where(zone => zone.lockIcon.IsActive).ToList();
         Assert.NotEmpty(locked);
-        Assert.All(locked, zone => Assert.Equal($"{keys}/{Zones.unlockKeyInZone[zone.zoneIndex]}", zone.lockKeys!.Value));
+        Assert.All(locked, zone => Assert.Equal(Texts.Format("zone_keys_to_open", keys, Zones.unlockKeyInZone[zone.zoneIndex]), zone.lockKeys!.Value));
         Assert.All(locked, zone => Assert.Equal($"0/{Zones.totalKeyInZone[zone.zoneIndex]}", zone.keyProgress.Caption.Value));
     }
 

@@ -52,6 +52,38 @@ public sealed class SettingsTests : IDisposable
         Assert.True(driver.Sees(Texts.Get("anti_overcook_item")) && !driver.Sees("No Burn"));
     }
 
+    // The arrows turn the list a page at a time, each shows only while the list can go its way, and wherever they stop
+    // every row that shows is whole inside the list's frame; the list opened on a language near the end starts there.
+    [Theory]
+    [InlineData("English", 0)]
+    [InlineData("Russian", 1)]
+    public void TheLanguageArrowsTurnThePageAndLeaveNoRowCut(string language, int startsAt)
+    {
+        Texts.Language = language;
+        driver.OpenSettings();
+        Taps("Language");
+        driver.Wait(2);
+        var list = Scenes.Get<LanguagesPanel>().list;
+        AssertAt(startsAt);
+
+        Taps(startsAt == 0 ? "ScrollDown" : "ScrollUp");
+        driver.Wait(1);
+        AssertAt(1 - startsAt);
+        Taps(startsAt == 0 ? "ScrollUp" : "ScrollDown");
+        driver.Wait(1);
+        AssertAt(startsAt);
+
+        void AssertAt(float progress)
+        {
+            Assert.Equal(progress, list.Progress, 0.001f);
+            Assert.Equal((progress > 0, progress < 1), (driver.CanTap("ScrollUp"), driver.CanTap("ScrollDown")));
+            var frame = list.Node.WorldRect;
+            var shown = Scenes.Get<LanguagesPanel>().toggles.Select(toggle => toggle.Node.WorldRect).Where(row => row.Overlaps(frame)).ToList();
+            Assert.Equal(6, shown.Count);
+            Assert.All(shown, row => Assert.True(frame.Contains(row.Min) && frame.Contains(row.Max), $"{row} is cut by {frame}"));
+        }
+    }
+
     [Theory]
     [InlineData("Language")]
     [InlineData("GiftCode")]
@@ -150,7 +182,7 @@ public sealed class SettingsTests : IDisposable
     {
         driver.OpenSettings();
         var labels = driver.VisibleLabels();
-        var (version, userType) = (labels.Single(l => l.Value.StartsWith("Ver ")), labels.Single(l => l.Phrase.Source == UserTypeKey));
+        var (version, userType) = (labels.Single(l => l.Phrase.Source == VersionKey), labels.Single(l => l.Phrase.Source == UserTypeKey));
         var (left, right, policy) = (Centre(version), Centre(userType), Scenes.Find("Privacy")!.ToWorld(Vector2.Zero));
 
         Assert.Equal(left.Y, right.Y, 0.01f);
@@ -162,22 +194,24 @@ public sealed class SettingsTests : IDisposable
     }
 
     const string UserTypeKey = "settings_user_type";
+    const string VersionKey = "settings_version";
 
-    // The player's group is told in words a player reads, in every language and after a change of language under the
-    // open panel; the fixed words are only what a key that no table has falls back to.
+    // The player's group and the game's version are told in words a player reads, in every language and after a change
+    // of language under the open panel; the fixed words are only what a key that no table has falls back to.
     [Theory]
-    [InlineData("English", "Player group ")]
-    [InlineData("Russian", "Группа игроков ")]
-    [InlineData("Japanese", "プレイヤーグループ ")]
-    [InlineData("Vietnamese", "Nhóm người chơi ")]
-    public void ThePlayersGroupIsToldInThePlayersWords(string language, string words)
+    [InlineData("English", "Player group ", "Version ")]
+    [InlineData("Russian", "Группа игроков ", "Версия ")]
+    [InlineData("Japanese", "プレイヤーグループ ", "バージョン ")]
+    [InlineData("Vietnamese", "Nhóm người chơi ", "Phiên bản ")]
+    public void ThePlayersGroupIsToldInThePlayersWords(string language, string group, string version)
     {
         driver.OpenSettings();
         Texts.Language = language;
         driver.Step(2);
-        var line = driver.VisibleLabels().Single(label => label.Phrase.Source == UserTypeKey);
-        Assert.Equal($"{words}{PlayerClassifyController.Instance.GetPlayerClassifyLevel() + 1}", line.Value);
-        Assert.DoesNotContain(driver.VisibleLabels(), label => label.Value.Contains("User Type", StringComparison.Ordinal));
+        var labels = driver.VisibleLabels();
+        Assert.Equal($"{group}{PlayerClassifyController.Instance.GetPlayerClassifyLevel() + 1}", labels.Single(label => label.Phrase.Source == UserTypeKey).Value);
+        Assert.Equal($"{version}{Shared.Get<IDevice>().AppVersion}", labels.Single(label => label.Phrase.Source == VersionKey).Value);
+        Assert.DoesNotContain(labels, label => label.Value.Contains("User Type", StringComparison.Ordinal) || label.Value.StartsWith("Ver ", StringComparison.Ordinal));
         Assert.Equal(("User Type: 3", "no_such_key"), (Text.Key("no_such_key", 3).Or("User Type: {0}").ToString(), Text.Key("no_such_key", 3).ToString()));
     }
 

@@ -12,6 +12,8 @@ public sealed class LanguagesPanel() : MenuPopup(UIType.LanguagePanel)
     public required Toggle[] toggles { get; init; }
     public required ScrollView list { get; init; }
 
+    Routine? gliding;
+
     public static void Init(Node parent) => UI.UILanguage = LanguagesView.Build().AddTo(parent);
 
     public static int GetContentScrollPos(int index) => index < RowsInView ? 0 : (index - 2) * RowPitch;
@@ -28,8 +30,21 @@ public sealed class LanguagesPanel() : MenuPopup(UIType.LanguagePanel)
                     Languages.Choose(language);
             };
             if (toggle.IsOn)
-                StartRoutine(ScrollTo(list.Clamp(GetContentScrollPos(index))));
+                GlideTo(GetContentScrollPos(index));
         }
+    }
+
+    /// <summary>The arrows turn a page, and land on a row's edge, so that no row is left half under the frame.</summary>
+    public void OnClickUp() => TurnPage(-1);
+
+    public void OnClickDown() => TurnPage(1);
+
+    void TurnPage(int direction) => GlideTo((MathF.Round(list.Offset / RowPitch) + direction * LanguagesView.RowsInPage) * RowPitch);
+
+    void GlideTo(float offset)
+    {
+        gliding?.Stop();
+        gliding = StartRoutine(ScrollTo(list.Clamp(offset)));
     }
 
     IEnumerable<Wait> ScrollTo(float target)
@@ -40,6 +55,10 @@ public sealed class LanguagesPanel() : MenuPopup(UIType.LanguagePanel)
             list.Offset += step * Math.Sign(target - list.Offset);
             yield return Wait.Frame;
         }
+
+        // The last few units at once: a glide that stopped short would leave a sliver of the next row and both arrows.
+        if (!Input.PointerHeld)
+            list.Offset = target;
     }
 }
 
@@ -49,28 +68,45 @@ static class LanguagesView
     const float RowGap = 12;
 
     // A strip beside the rows for the scroll arrows, so that they cover no language.
-    const float ArrowLane = 80;
-    const int RowsInView = 6;
+    const float ArrowLane = Buttons.LeastTapSide + 8;
+    public const int RowsInPage = 6;
+
+    // At every offset that is a multiple of the pitch the list shows whole rows with a gap above and below them, and
+    // none of the next row: its height is that many pitches and one gap, and the content has a gap at either end.
+    const float ListHeight = RowsInPage * LanguagesPanel.RowPitch + RowGap;
+    const float EndMargin = RowGap;
+
+    // The arrows stay inside the well as they bob upwards by this much.
+    const float Bob = 10;
+    const float ArrowMargin = 6;
+    const float UpArrowY = ListHeight / 2 - Buttons.LeastTapSide / 2 - Bob - ArrowMargin;
+    const float DownArrowY = -ListHeight / 2 + Buttons.LeastTapSide / 2 + ArrowMargin;
 
     public static LanguagesPanel Build()
     {
         Toggle[] toggles = [.. Languages.All.Select(language => Choice(language.Name, language.OwnName))];
         Toggle.Group(toggles);
-        var list = ScrollView.Vertical(RowWidth + ArrowLane + 60, 660,
-            Column(RowGap, toggles).Padded(new Insets(0, 16, ArrowLane, 16)));
-        var (up, down) = (Arrow(Glyphs.Up, 316), Arrow(Glyphs.Down, -330));
-        var arrows = list.Node.Add(new ScrollArrowController(list, RowsInView, up, down));
+        var list = ScrollView.Vertical(RowWidth + ArrowLane + 60, ListHeight,
+            Column(RowGap, toggles).Padded(new Insets(0, EndMargin, ArrowLane, EndMargin)));
+        var (up, down) = (Arrow(Glyphs.Up, "ScrollUp", UpArrowY), Arrow(Glyphs.Down, "ScrollDown", DownArrowY));
+        var arrows = list.Node.Add(new ScrollArrowController(list, RowsInPage, up.Node, down.Node));
         Array.ForEach(toggles, toggle => toggle.Having(new ScrollElementController(arrows)));
         var modal = Panel.Modal(Text.Key("language_title"), Controls.InWell(list).With(up, down), Hue.Blue);
         var panel = modal.Named("LanguagesPanel").Add(new LanguagesPanel { modal = modal, toggles = toggles, list = list });
+        up.OnClick(panel.OnClickUp);
+        down.OnClick(panel.OnClickDown);
         modal.Closable(panel.OnClickClose);
         return panel;
     }
 
-    // The lane's middle: the rows, padded on their right by the lane, are centred in the list.
-    static Node Arrow(string glyph, float y) =>
-        Image.Of("kit/controls/round-blue", 64).With(Image.Of(glyph, 40).At(0, 2)).At(RowWidth / 2, y)
-            .Having(new UpAndDown(height: 10, duration: 0.6f)).Node;
+    // The lane's middle: the rows, padded on their right by the lane, are centred in the list. The disc bobs inside the
+    // button, so that its tap area stays put.
+    static Button Arrow(string glyph, string name, float y)
+    {
+        var arrow = Button.Round(Hue.Blue, glyph, side: Buttons.LeastTapSide).Named(name).At(RowWidth / 2, y);
+        arrow.Node.Children[0].Having(new UpAndDown(height: Bob, duration: 0.6f));
+        return arrow;
+    }
 
     static Toggle Choice(string name, string ownName)
     {

@@ -104,5 +104,5 @@ public sealed class SliderController(Toggle toggle) : Component
 /// <summary>Writes the game's version on a label.</summary>
 public sealed class EnableVersionApp(Text txtVersion) : Component
 {
-    protected override void OnStart() => txtVersion.Value = $"Ver {Shared.Get<IDevice>().AppVersion}";
+    protected override void OnStart() => txtVersion.Phrase = Text.Key("settings_version", Shared.Get<IDevice>().AppVersion).Or("Ver {0}");
 }

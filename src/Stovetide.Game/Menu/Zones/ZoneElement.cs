@@ -6,7 +6,10 @@ public sealed class ZoneElement : Component
     public required int zoneIndex { get; init; }
     public required Node lockIcon { get; init; }
 
-    /// <summary>On the lock: the keys won in all so far, of those that open the zone.</summary>
+    /// <summary>
+    /// On the lock: the keys won in all so far, of those that open the zone, said in words, as the bar below counts
+    /// other keys (those won inside the zone) in the same figures.
+    /// </summary>
     public Text? lockKeys { get; init; }
     public required Bar keyProgress { get; init; }
     public required Node[] imageElements { get; init; }
@@ -37,7 +40,7 @@ public sealed class ZoneElement : Component
     {
         var (keys, total) = (KeysHere, Zones.totalKeyInZone[zoneIndex]);
         lockIcon.SetActive(keys < 0);
-        lockKeys?.Value = $"{DataController.Instance.GetTotalKeyGranted()}/{Zones.unlockKeyInZone[zoneIndex]}";
+        lockKeys?.Phrase = Text.Key("zone_keys_to_open", DataController.Instance.GetTotalKeyGranted(), Zones.unlockKeyInZone[zoneIndex]);
         keyProgress.Show(Math.Clamp(keys, 0, total), total);
         foreach (var element in imageElements)
             element.Grey = keys < 0;

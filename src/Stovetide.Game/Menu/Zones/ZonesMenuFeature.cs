@@ -8,6 +8,9 @@ public static class ZonesMenuFeature
     const int DotsBetweenStops = 14;
     const float RibbonScale = 0.7f;
 
+    // The lock's tag, before its scale of 1.2, may widen for its words to about the postcard's width.
+    const float LockTagWidest = 270;
+
     static readonly Vector2[] Stops = [new(-630, 110), new(-210, -130), new(210, 110), new(630, -130)];
 
     public static void AddTo(MenuLayout layout)
@@ -47,7 +50,7 @@ public static class ZonesMenuFeature
         var ribbon = Ribbon.Small(Zones.Name(zone)).Scaled(RibbonScale).At(0, -132);
         // A long name wraps onto a second line in the band before it is smaller than a caption on the canvas.
         ribbon.Title.Readable = Text.SmallestReadable / RibbonScale;
-        var needed = Chip.Tag("", 150, Icons.Key).Scaled(1.2f).At(4, -62);
+        var needed = Chip.Tag("", 150, Icons.Key, widest: LockTagWidest).Scaled(1.2f).At(4, -62);
         var padlock = new Node("Lock", Image.Of("menu/levels/lock-medal"), needed).At(0, 30);
         var keys = Bar.Create(Hue.Gold, BarWidth, BarHeight, Icons.Key).Scaled(0.86f).At(8, -210);
         keys.Caption.FontSize = 32;
