@@ -48,6 +48,41 @@ public sealed class KitchenClickTests
         Assert.True(onBoard > 0 && shaken > 1, $"{onBoard} clicks on the board, {shaken} shakes");
     }
 
+    // In 1-2 the order hint comes up by itself once the first guest's order has waited untouched, often just as the player
+    // reaches for the bread. A click then either puts bread in the toaster, or stays with the hint, which is left showing; only a
+    // hint that has been on screen for a while is closed by it.
+    [Theory]
+    [InlineData(8f)]
+    [InlineData(10.8f)]
+    [InlineData(11f)]
+    [InlineData(11.4f)]
+    [InlineData(12f)]
+    [InlineData(14f)]
+    public void A_click_on_the_bread_as_the_order_hint_opens_is_not_lost_unseen(float seconds)
+    {
+        using var driver = Driver.InLevel(Saves.WonThrough(1, 1), 1, 2);
+        var toaster = Scenes.Get<BreadMachine>();
+        var bread = Array.Find(Scenes.FindAll<IngredientHolder>(), holder => holder.Node.Name == "bread-holder")!;
+        var (start, hintAt) = (Time.RealNow, float.NaN);
+        while (Time.RealNow - start < seconds)
+        {
+            driver.Step();
+            if (float.IsNaN(hintAt) && Scenes.Find<CustomerHasCome>() is not null)
+                hintAt = Time.RealNow;
+        }
+        var age = Time.RealNow - hintAt;
+        driver.ClickWorld(Centre(bread));
+        driver.Wait(0.3f);
+        var hintShows = Scenes.Find<CustomerHasCome>() is { Node.IsActive: true };
+        if (float.IsNaN(hintAt))
+            Assert.True(toaster.state == MachineStates.Working, $"A click on the bread at {seconds} s put none in the toaster.");
+        else if (age < Modal.UnbiddenOpenSeconds)
+            Assert.True(hintShows && toaster.state == MachineStates.Standby, $"A click {age:F2} s after the hint opened closed it unseen.");
+        else
+            Assert.True(!hintShows && Time.Scale == 1, $"A click {age:F2} s after the hint opened left it up.");
+        Assert.True(seconds < 10 || !float.IsNaN(hintAt), "The order hint never came.");
+    }
+
     // A player serves, and clicks the ready toast a moment later: it goes to the plate, or, with the plate still full, the
     // toaster shakes. Both happen in the level, and no click is lost between them.
     [Theory]
