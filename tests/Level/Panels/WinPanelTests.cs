@@ -37,6 +37,29 @@ public sealed class WinPanelTests : LevelPanelTest
         game.UntilScene(SceneNames.MainMenu);
     }
 
+    // A busy player keeps tapping in rhythm after the level's end, where the panel's buttons come in once its reveal is done:
+    // none of those taps starts a video or leaves the panel until the buttons have been in view for a moment, and the next does.
+    [Fact]
+    public void TapsInRhythmAfterTheEndReachNoButtonThatHasJustComeIn()
+    {
+        const float tapEvery = 0.25f;
+        using var game = Playing(Saver, ByCustomers);
+        Win(game);
+        var sheet = Level.winPanel.sheet!;
+        var (places, shownAt, taps) = (new[] { sheet.videoRewardBtn, sheet.continueBtn }, float.NaN, 0);
+        while (float.IsNaN(shownAt) || Time.RealNow - shownAt < Modal.UnbiddenOpenSeconds - tapEvery)
+        {
+            game.TapWorld(places[taps++ % places.Length].WorldRect.Center);
+            game.Wait(tapEvery - 2 / 60f);
+            if (float.IsNaN(shownAt) && sheet.buttons.IsActive)
+                shownAt = Time.RealNow;
+            Assert.False(game.Sees(AdCard.NodeName) || !Level.winPanel.Node.IsActive, $"Tap {taps} went through to a button.");
+        }
+        game.Wait(tapEvery);
+        game.TapWorld(sheet.continueBtn.WorldRect.Center);
+        game.UntilScene(SceneNames.MainMenu);
+    }
+
     // The payout hides Continue for a tenth and two tenths of a second of game time, and no longer.
     [Fact]
     public void ContinueIsBackWithinThePayoutsPauseOnceTheVideoCloses()
