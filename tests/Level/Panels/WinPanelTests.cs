@@ -42,20 +42,11 @@ public sealed class WinPanelTests : LevelPanelTest
     [Fact]
     public void TapsInRhythmAfterTheEndReachNoButtonThatHasJustComeIn()
     {
-        const float tapEvery = 0.25f;
         using var game = Playing(Saver, ByCustomers);
         Win(game);
         var sheet = Level.winPanel.sheet!;
-        var (places, shownAt, taps) = (new[] { sheet.videoRewardBtn, sheet.continueBtn }, float.NaN, 0);
-        while (float.IsNaN(shownAt) || Time.RealNow - shownAt < Modal.UnbiddenOpenSeconds - tapEvery)
-        {
-            game.TapWorld(places[taps++ % places.Length].WorldRect.Center);
-            game.Wait(tapEvery - 2 / 60f);
-            if (float.IsNaN(shownAt) && sheet.buttons.IsActive)
-                shownAt = Time.RealNow;
-            Assert.False(game.Sees(AdCard.NodeName) || !Level.winPanel.Node.IsActive, $"Tap {taps} went through to a button.");
-        }
-        game.Wait(tapEvery);
+        TapInRhythm(game, [sheet.videoRewardBtn, sheet.continueBtn], () => sheet.buttons.IsActive,
+            () => !game.Sees(AdCard.NodeName) && Level.winPanel.Node.IsActive);
         game.TapWorld(sheet.continueBtn.WorldRect.Center);
         game.UntilScene(SceneNames.MainMenu);
     }
