@@ -167,13 +167,18 @@ public class LessonTests
         Assert.Equal(dish, plate.Load.FoodId);
     }
 
+    // Each tap that comes alone leaves the toast where it is, and the words that ask for a double tap swell at it.
     [Fact]
     public void Burned_food_goes_only_at_a_double_tap()
     {
         using var driver = Lessons.Named("hint-toss").AtStep(1);
+        var words = driver.TutorialStep!.Guide.Bubble;
         driver.TapHand();
+        Assert.True(words.LocalScale.X > 1, "The first tap left the words as they were.");
         driver.Wait(0.6f);
+        Assert.Equal(1, words.LocalScale.X);
         driver.TapHand();
+        Assert.True(words.LocalScale.X > 1, "A tap 0.6 s after the last left the words as they were.");
         Assert.Equal((0, MachineStates.Burned), (Time.Scale, Scenes.Get<BreadMachine>().state));
         driver.TapHand();
         Assert.Equal((1, MachineStates.Standby), (Time.Scale, Scenes.Get<BreadMachine>().state));

@@ -11,6 +11,17 @@ public sealed class OpeningGuard(float seconds, params Node[] covers) : Componen
 {
     float left;
 
+    /// <summary>
+    /// Lays a cover over a thing that comes on screen by itself, such as a result panel's buttons that appear once its
+    /// reveal is done, and raises it for so many real seconds each time the thing is shown.
+    /// </summary>
+    public static T Over<T>(T item, float seconds) where T : IHasNode
+    {
+        var cover = Blocker.Cover("Opening").Hidden().AddTo(item);
+        item.Node.Add(new OpeningGuard(seconds, cover.Node));
+        return item;
+    }
+
     /// <summary>How long the opening cover stays up, from the next time the pop-up comes on screen.</summary>
     public float Seconds { get; set; } = seconds;
 

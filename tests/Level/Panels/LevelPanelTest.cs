@@ -43,6 +43,26 @@ public abstract class LevelPanelTest
         game.TapWorld(point);
     }
 
+    /// <summary>
+    /// Taps the places in turn, four times a second, as a busy player who has not yet seen that the level is over, until
+    /// <paramref name="shown"/> has held for nearly as long as a pop-up that opens by itself is held; all that while the
+    /// panel must be <paramref name="untouched"/>. Then waits for the next tap.
+    /// </summary>
+    protected static void TapInRhythm(Driver game, Node[] places, Func<bool> shown, Func<bool> untouched)
+    {
+        const float tapEvery = 0.25f;
+        var (shownAt, taps) = (float.NaN, 0);
+        while (float.IsNaN(shownAt) || Time.RealNow - shownAt < Modal.UnbiddenOpenSeconds - tapEvery)
+        {
+            game.TapWorld(places[taps++ % places.Length].WorldRect.Center);
+            game.Wait(tapEvery - 2 / 60f);
+            if (float.IsNaN(shownAt) && shown())
+                shownAt = Time.RealNow;
+            Assert.True(untouched(), $"Tap {taps} went through to a button.");
+        }
+        game.Wait(tapEvery);
+    }
+
     /// <summary>Skips the cooking, as the testers' button does.</summary>
     protected static void Win(Driver game)
     {

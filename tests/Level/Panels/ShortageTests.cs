@@ -44,6 +44,22 @@ public sealed class ShortageTests : LevelPanelTest
         Assert.Equal((0, 1f), (Stack.StackLenght, Time.Scale));
     }
 
+    // The lose panel brings its buttons in one after the other: taps in the rhythm of play reach neither while it does.
+    [Fact]
+    public void TapsInRhythmAfterALossReachNoButtonThatHasJustComeIn()
+    {
+        var draft = new LevelDraft("1_1_1") { Limit = (LimitTypes.Time, 3) };
+        using var game = draft.Open();
+        game.AwaitOffer();
+        game.GiveUp();
+        var sheet = Level.losePanel is LosePanelController { sheet: { } lose } ? lose : throw new InvalidOperationException("No lose panel.");
+        var (energy, replay) = (Data.Energy, sheet.replayBtn.Node);
+        TapInRhythm(game, [sheet.upgradeBtn.Node, replay], () => replay.IsActive,
+            () => !SceneController.Instance.IsSwitching && !game.Sees(AdCard.NodeName) && Data.Energy == energy);
+        game.TapWorld(replay.WorldRect.Center);
+        game.Until(() => !SceneController.Instance.IsSwitching && !Level.HasEnded, 10);
+    }
+
     [Fact]
     public void AReplayWithoutEnergyLeadsThroughRubiesAndARefill()
     {

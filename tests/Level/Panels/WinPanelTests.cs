@@ -39,6 +39,20 @@ public sealed class WinPanelTests : LevelPanelTest
         game.UntilScene(SceneNames.MainMenu);
     }
 
+    // A busy player keeps tapping in rhythm after the level's end, where the panel's buttons come in once its reveal is done:
+    // none of those taps starts a video or leaves the panel until the buttons have been in view for a moment, and the next does.
+    [Fact]
+    public void TapsInRhythmAfterTheEndReachNoButtonThatHasJustComeIn()
+    {
+        using var game = Playing(Saver, ByCustomers);
+        Win(game);
+        var sheet = Level.winPanel.sheet!;
+        TapInRhythm(game, [sheet.videoRewardBtn, sheet.continueBtn], () => sheet.buttons.IsActive,
+            () => !game.Sees(AdCard.NodeName) && Level.winPanel.Node.IsActive);
+        game.TapWorld(sheet.continueBtn.WorldRect.Center);
+        game.UntilScene(SceneNames.MainMenu);
+    }
+
     // The payout hides Continue for a tenth and two tenths of a second of game time, and no longer.
     [Fact]
     public void ContinueIsBackWithinThePayoutsPauseOnceTheVideoCloses()

@@ -48,6 +48,41 @@ public sealed class KitchenClickTests
         Assert.True(onBoard > 0 && shaken > 1, $"{onBoard} clicks on the board, {shaken} shakes");
     }
 
+    // In 1-2 the order hint comes up by itself once the first guest's order has waited untouched, often just as the player
+    // reaches for the bread. A click then either puts bread in the toaster, or stays with the hint, which is left showing; only a
+    // hint that has been on screen for a while is closed by it.
+    [Theory]
+    [InlineData(8f)]
+    [InlineData(11.6f)]
+    [InlineData(11.8f)]
+    [InlineData(12.2f)]
+    [InlineData(12.8f)]
+    [InlineData(14.8f)]
+    public void A_click_on_the_bread_as_the_order_hint_opens_is_not_lost_unseen(float seconds)
+    {
+        using var driver = Driver.InLevel(Saves.WonThrough(1, 1), 1, 2);
+        var toaster = Scenes.Get<BreadMachine>();
+        var bread = Bread();
+        var (start, hintAt) = (Time.RealNow, float.NaN);
+        while (Time.RealNow - start < seconds)
+        {
+            driver.Step();
+            if (float.IsNaN(hintAt) && Scenes.Find<CustomerHasCome>() is not null)
+                hintAt = Time.RealNow;
+        }
+        var age = Time.RealNow - hintAt;
+        driver.ClickWorld(Centre(bread));
+        driver.Wait(0.3f);
+        var hintShows = Scenes.Find<CustomerHasCome>() is { Node.IsActive: true };
+        if (float.IsNaN(hintAt))
+            Assert.True(toaster.state == MachineStates.Working, $"A click on the bread at {seconds} s put none in the toaster.");
+        else if (age < Modal.UnbiddenOpenSeconds)
+            Assert.True(hintShows && toaster.state == MachineStates.Standby, $"A click {age:F2} s after the hint opened closed it unseen.");
+        else
+            Assert.True(!hintShows && Time.Scale == 1, $"A click {age:F2} s after the hint opened left it up.");
+        Assert.True(seconds < 11 || !float.IsNaN(hintAt), "The order hint never came.");
+    }
+
     // A player serves, and clicks the ready toast a moment later: it goes to the plate, or, with the plate still full, the
     // toaster shakes. Both happen in the level, and no click is lost between them.
     [Theory]
@@ -98,6 +133,50 @@ public sealed class KitchenClickTests
             }
         }
     }
+
+    // When the shop closes the machines stop, and the result panel comes a few seconds later. They grey at once, with the bread
+    // that feeds the toaster, so that a player still tapping in the rhythm of play sees it; a click on the bread starts nothing.
+    [Fact]
+    public void Once_the_shop_closes_the_machines_grey_and_a_click_on_the_bread_starts_nothing()
+    {
+        using var driver = Driver.InLevel(Saves.WonThrough(1, 5), 1, 6);
+        driver.Until(() => Level.isPlaying && Scenes.Find<GoalsTarget>() is null);
+        var toaster = Scenes.Get<BreadMachine>();
+        var open = Colourfulness(driver, toaster);
+        Level.OnClickCompleteLevel();
+        driver.Until(() => Level.HasEnded);
+        driver.Wait(0.5f);
+        driver.ClickWorld(Centre(Bread()));
+        driver.Wait(0.5f);
+        var closed = Colourfulness(driver, toaster);
+        Assert.True(toaster.state == MachineStates.Standby && !Level.winPanel.Node.IsActive, $"The toaster is {toaster.state}.");
+        Assert.True(closed < open / 4, $"The toaster's colours went from {open:F1} to {closed:F1} as the shop closed.");
+    }
+
+    // The mean spread between the strongest and the weakest channel over the middle of a station's picture: nought for grey.
+    static double Colourfulness(Driver driver, Component station)
+    {
+        using var image = driver.Snapshot();
+        using var pixels = SkiaSharp.SKBitmap.FromImage(image);
+        var whole = Worktop.WorldBox(station.Node.Get<TapArea>()!);
+        var area = Box.Around(whole.Center, whole.Size / 2);
+        var (from, to) = (driver.World.Screen.ToPixels(area.Min), driver.World.Screen.ToPixels(area.Max));
+        var (left, right) = ((int)MathF.Min(from.X, to.X), (int)MathF.Max(from.X, to.X));
+        var (top, bottom) = ((int)MathF.Min(from.Y, to.Y), (int)MathF.Max(from.Y, to.Y));
+        var (sum, count) = (0.0, 0);
+        for (var y = top; y < bottom; y += 2)
+        {
+            for (var x = left; x < right; x += 2)
+            {
+                var pixel = pixels.GetPixel(x, y);
+                sum += Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)) - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue));
+                count++;
+            }
+        }
+        return sum / Math.Max(1, count);
+    }
+
+    static IngredientHolder Bread() => Array.Find(Scenes.FindAll<IngredientHolder>(), holder => holder.Node.Name == "bread-holder")!;
 
     static bool Wanted(int dish) => CustomerFactory.Instance.CheckFood(dish);
 

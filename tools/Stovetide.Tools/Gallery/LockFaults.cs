@@ -6,7 +6,8 @@ public static class LockFaults
     public static IEnumerable<string> Of(Driver driver)
     {
         driver.World.MakeCurrent();
-        if (Scenes.Find<GameController>() is null)
+        // Once the shop has closed, its machines are greyed on purpose.
+        if (Scenes.Find<GameController>() is not { HasEnded: false })
             return [];
         var drawing = new Drawing(driver);
         var padlocks = drawing.Copies(Icons.Lock).ToList();

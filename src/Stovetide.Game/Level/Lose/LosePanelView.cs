@@ -43,7 +43,7 @@ static class LosePanelView
 
     static Rig WayOut(KitButton button, float x)
     {
-        var holder = new Node("WayOut", button.Resized(410)).At(CardX + x, -360).Hidden();
+        var holder = new Node("WayOut", button.Resized(410).ComesInUnbidden()).At(CardX + x, -360).Hidden();
         var focus = new Clip(LoseSheet.Focus, 1.1f) { Loops = true }.Scale(holder, (0, 1), (0.55f, 1.07f), (1.1f, 1));
         return holder.Add(new Rig(Pop.In(Modal.Appear, holder), focus) { DefaultClip = Modal.Appear });
     }

@@ -17,14 +17,20 @@ sealed class ChefStand
 
 static class ResultScreen
 {
-    /// <summary>A hidden pop-up that fades in when shown, on a darker ground than others: the level behind it is over.</summary>
+    /// <summary>
+    /// A hidden pop-up that fades in when shown, on a darker ground than others: the level behind it is over. It opens by
+    /// itself, while a busy player may still be tapping the kitchen, so it takes no press at first.
+    /// </summary>
     public static Modal Around(Node body)
     {
-        var modal = Panel.Bare(body).Hidden();
+        var modal = Panel.Bare(body).OpensUnbidden().Hidden();
         modal.Backdrop.GetInChildren<Solid>()!.Color = Color.Hex(0x14264a, 0.86f);
         modal.Rig.DefaultClip = Modal.Appear;
         return modal;
     }
+
+    /// <summary>Buttons that a result panel brings in by itself, after its reveal: they take no press for their first moments either.</summary>
+    public static T ComesInUnbidden<T>(this T buttons) where T : IHasNode => OpeningGuard.Over(buttons, Modal.UnbiddenOpenSeconds);
 }
 
 /// <summary>The little entrances of the things on a result panel.</summary>

@@ -26,7 +26,7 @@ static class WinPanelView
         var video = Button.Video("", panel.OnClickShowRewardedVideo).Resized(440).Throbbing().Named("WinVideo").With(x2Coin);
         var proceed = Button.Green(Text.Key("common_continue"), panel.OnClickContinue).Resized(400).Named("WinContinue");
         var buttons = new Node("Buttons",
-            video.Anchored(Align.Bottom, CardX - 220, 40), proceed.Anchored(Align.Bottom, CardX + 240, 40));
+            video.Anchored(Align.Bottom, CardX - 220, 40), proceed.Anchored(Align.Bottom, CardX + 240, 40)).ComesInUnbidden();
 
         var confetti = Confetti.Celebration().Hidden();
         var body = Space(1700, 900).Named("Body").With([

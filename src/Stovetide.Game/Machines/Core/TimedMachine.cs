@@ -21,7 +21,8 @@ public abstract class TimedMachine : Machine
 
     public override bool FillIngredent()
     {
-        if (state != MachineStates.Standby)
+        // A stopped machine would hold a batch that never cooks.
+        if (!isPlaying || state != MachineStates.Standby)
             return false;
         if (KitchenBoosters.InstantCook)
         {

@@ -12,8 +12,9 @@ public sealed partial class Worktop(Kitchen kitchen)
     const float PadlockScale = 0.5f;
 
     readonly List<IStation> stations = [];
+    readonly ClosedStations closed = new Node("Stations").Add(new ClosedStations());
 
-    public Node Root { get; } = new("Stations");
+    public Node Root => closed.Node;
     public Kitchen Kitchen => kitchen;
     public KitchenArt Art => kitchen.Art;
     public IReadOnlyList<IStation> Stations => stations;

@@ -7,19 +7,23 @@ public sealed class FoodTossTutorialPanel(Machine burnMachine) : Tutorial
     const float DoubleTapTime = 0.5f;
 
     float timeStamp = float.NegativeInfinity;
+    TutorialOverlay? step;
 
     public static void Spawn(Machine burnMachine)
     {
         Time.Scale = 0;
         var hint = Open(new FoodTossTutorialPanel(burnMachine));
-        TutorialOverlay.Tap(Text.Key("tut_toss"), Focus.On(burnMachine)).OnTap(hint.OnClick).AddTo(hint);
+        hint.step = TutorialOverlay.Tap(Text.Key("tut_toss"), Focus.On(burnMachine)).OnTap(hint.OnClick).AddTo(hint);
     }
 
+    // A tap that no second one follows in time throws nothing away; the words that ask for two taps swell at it, so that it is
+    // not taken for lost.
     void OnClick()
     {
         if (Time.RealNow - timeStamp > DoubleTapTime)
         {
             timeStamp = Time.RealNow;
+            step?.Nudge();
             return;
         }
         LetTimeRun();

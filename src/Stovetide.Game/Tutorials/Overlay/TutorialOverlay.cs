@@ -132,8 +132,11 @@ public sealed class TutorialOverlay : Component
             Nudge();
     }
 
-    // A step that waits for one thing takes no press elsewhere; the words swell, so that the press is not lost unexplained.
-    void Nudge()
+    /// <summary>
+    /// The words swell once: a press was refused, and they say what the step waits for. A step that waits for one thing takes no
+    /// press elsewhere, and a step may refuse a press on the thing too, as the first of a double tap that came alone.
+    /// </summary>
+    public void Nudge()
     {
         nudge?.Stop();
         var bubble = Guide.Bubble;
