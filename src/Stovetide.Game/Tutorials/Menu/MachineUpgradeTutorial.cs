@@ -11,12 +11,15 @@ public abstract class MachineUpgradeTutorial(int buttonIndex) : Tutorial
 
     protected MachineBtnController? MachineButton => Machines?.machinesBtn[buttonIndex];
 
-    // Choosing a machine is weighing what the card says of it: its level, its values, its price and how long it takes to come.
+    // Choosing a machine is weighing what the card says of it: its level, its values, its price and how long it takes to come,
+    // against the other machines of the tab, whose names stay readable.
     protected void AskForMachine(Phrase words) =>
-        Show(TutorialOverlay.Tap(words, Focus.On(MachineButton)).Clearing(CardTerms), OnClickMachine);
+        Show(TutorialOverlay.Tap(words, Focus.On(MachineButton)).Clearing(CardTerms).Clearing(MachineNames), OnClickMachine);
 
+    // The card now shows what the delivery brought: its new values and the next price.
     protected void AskForLobby() => Show(
-        TutorialOverlay.Tap(Text.Key("tut_upgrade_done"), ToolPanelTutorial.TabOf(DetailPanelController.Levels)), OnClickLobby);
+        TutorialOverlay.Tap(Text.Key("tut_upgrade_done"), ToolPanelTutorial.TabOf(DetailPanelController.Levels)).Clearing(CardTerms),
+        OnClickLobby);
 
     // A player who closed the game after paying does not pay again. Upgrade is deaf for a while after a payment.
     protected virtual void OnClickMachine()
@@ -59,6 +62,10 @@ public abstract class MachineUpgradeTutorial(int buttonIndex) : Tutorial
     // Asked for each frame, since a step may be shown before the tab has built its card.
     static IEnumerable<Focus> CardTerms => Enumerable.Range(0, UpgradeCard.TermCount)
         .Select(term => Focus.Within<MachineUpgradeController>(tab => tab.detail.card.Terms.ElementAtOrDefault(term)));
+
+    // The tab has built its buttons by the time a tutorial opens over it; each name is looked up again every frame.
+    static IEnumerable<Focus> MachineNames => Enumerable.Range(0, Machines?.machinesBtn.Count ?? 0)
+        .Select(index => Focus.Within<MachineUpgradeController>(tab => tab.machinesBtn.ElementAtOrDefault(index)?.Tile.Name));
 
     void AskForUpgrade() =>
         Show(TutorialOverlay.Tap(Text.Key("tut_upgrade_pay"), OnCard(card => card.upgradeBtn)).Clearing(CardTerms), OnClickUpgrade);
