@@ -27,6 +27,47 @@ public sealed class FreeVideoTests : DailiesTest
         Assert.Equal((true, quota), (Ads.CanShowAds(placement), Ads.GetRemainQuota(placement)));
     }
 
+    // The free rubies that the shop's close offers are a video of their own: they rest by their own placement's
+    // cool-down (300 s) and quota (5 in 18 hours), while the map's button counts down the rest of the shop's video.
+    // So a player may be offered the pop-up's rubies while the button still counts, and its video leaves the button be.
+    const int ShopCloseRubies = 6;
+    const int Never = -1;
+    const int VideoSeconds = 30;
+
+    [Theory]
+    [InlineData(11, Never, 0, true)]
+    [InlineData(0, Never, 0, true)]
+    [InlineData(600, 120, 1, false)]
+    [InlineData(0, 298, 1, false)]
+    [InlineData(600, 302, 1, true)]
+    [InlineData(0, 400, 5, false)]
+    [InlineData(600, 18 * 3600 + 1, 5, true)]
+    public void TheShopsPartingRubiesRestByTheirOwnVideoAndLeaveTheMapButtonsCountdown(
+        int countdown, int watchedAgo, int watched, bool isOffered)
+    {
+        using var game = Driver.AtQuietMenu(Regular);
+        var record = Ads.adsDataCollection.GetAdsDataByName(AdPlacements.MenuRuby);
+        (record.adsCount, record.adsTimeStamp) = (watched, watchedAgo == Never ? 0 : AdsController.Now - watchedAgo);
+        (Data.VideoRewardDuration, Data.VideoRewardTimeStamp) = (countdown, DataController.UtcStamp);
+        var buttonsQuota = Ads.GetRemainQuota(AdPlacements.ShopRuby);
+        Prefs.SetInt(MainMenuController.CloseShopPopupKey, ShopCloseRubies);
+
+        Press(game, "Shop", "CloseShop");
+        Assert.Equal(isOffered, game.Sees("WatchFree"));
+        Assert.Equal(ShopCloseRubies + 1, Prefs.GetInt(MainMenuController.CloseShopPopupKey));
+        if (!isOffered)
+            return;
+
+        var rubies = Data.Ruby + Scenes.Get<FreeRubyPanelController>().rewardRubyAmount;
+        game.WatchVideo("WatchFree");
+        Press(game, "ClaimReward");
+        Assert.Equal(rubies, Data.Ruby);
+        // The button's countdown ran on through the video, from where it was, and was not stamped anew.
+        Assert.InRange(Data.VideoRewardDuration, Math.Max(0, countdown - VideoSeconds), countdown);
+        Assert.Equal(buttonsQuota, Ads.GetRemainQuota(AdPlacements.ShopRuby));
+        Assert.False(Ads.CanShowAds(AdPlacements.MenuRuby));
+    }
+
     [Fact]
     public void TheRubyButtonWaitsOutItsCountdownAndLeavesWithItsQuota()
     {
