@@ -122,6 +122,22 @@ public sealed class BoosterTests : LevelPanelTest
         Assert.False(game.Sees("BoostpackPanel"));
     }
 
+    // The empty backpack sends the player to the shop only once a booster there can be bought.
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    [InlineData(30, true)]
+    public void TheEmptyBackpackPointsToTheShopOnlyOnceItSellsABooster(int wonThrough, bool isOnSale)
+    {
+        using var game = Driver.AtQuietMenu(Saves.WonThrough(1, wonThrough));
+        Taps(game, "Backpack");
+        var (shop, early) = (Texts.Get(BoostpackPanel.EmptyKey), Texts.Get(BoostpackPanel.EmptyEarlyKey));
+        Assert.Equal((isOnSale, !isOnSale), (game.Sees(shop), game.Sees(early)));
+        Taps(game, "Close", "Shop", "BoosterTab");
+        Assert.Equal(isOnSale, ShopView.BoosterIds.Any(id => game.Sees($"BuyBooster{id}")));
+    }
+
     static void SwitchOn(Driver game, params int[] boosters) =>
         Taps(game, ["BoosterButton", .. boosters.Select(id => $"Booster{id}"), "Continue"]);
 }

@@ -23,6 +23,7 @@ public sealed class LevelPanelsGallery : IGallerySection
         InCafe("items-rubies", _ => GamePlayBuyRuby.Spawn(Overlay)),
         InCafe("items-backpack", _ => BoostpackView.Build().AddTo(Overlay)),
         InCafe("items-backpack-empty", _ => BoostpackView.Build().AddTo(Overlay), Saves.WonThrough(1, 13)),
+        InCafe("items-backpack-early", _ => BoostpackView.Build().AddTo(Overlay), Saves.WonThrough(1, 6)),
         InCafe("items-rescue-time", game => game.Until("RescuePanel", 120), level: 15),
         InCafe("items-rescue-customers", _ => Game.itemPanel.Init(ItemIds.Add_Customers),
             Player.Edit(data => data.ClaimFree(ItemIds.Add_Customers))),

@@ -9,9 +9,19 @@ public sealed class BoostpackPanel : Component
         ItemIds.Add_Customers, ItemIds.Add_Seconds, ItemIds.Second_Chance, ItemIds.FrozenCombo,
     ];
 
+    public const string EmptyKey = "backpack_empty";
+    public const string EmptyEarlyKey = "backpack_empty_early";
+
     public required Rig anim;
     public required Node parent;
     public required Node nothingPanel;
+    public required Text nothingText;
+
+    /// <summary>
+    /// An empty backpack sends the player to the shop only once the shop has a booster to sell; before that, every one
+    /// of them is still locked, and playing on is the way to them.
+    /// </summary>
+    public static string EmptyText => ShopView.BoosterIds.Any(DataController.Instance.IsItemUnlocked) ? EmptyKey : EmptyEarlyKey;
 
     bool isClosing;
 
@@ -31,6 +41,7 @@ public sealed class BoostpackPanel : Component
         foreach (var id in itemID.Where(id => DataController.Instance.GetItemQuantity(id) > 0))
             BoostpackView.Element().AddTo(parent).Init(id, RewardCatalog.Icon(id));
         nothingPanel.SetActive(parent.Children.Count == 0);
+        nothingText.Phrase = Text.Key(EmptyText);
     }
 }
 

@@ -16,13 +16,14 @@ public static class BoostpackView
     public static BoostpackPanel Build()
     {
         var rows = Grid(columns: 5, gap: 24);
+        var words = Label.Body(Text.Key(BoostpackPanel.EmptyKey), width: 760, size: 36);
         var nothing = Column(gap: 20,
             Space(260, 240).With(Decor.Rays(340), Image.Of("shop/chests/wood-open").Bobbing()),
-            Label.Body(Text.Key("backpack_empty"), width: 760, size: 36));
+            words);
         var modal = Panel.Modal(Text.Key("backpack_title"), Frames.Well(1000, 510).With(rows, nothing), Hue.Teal);
 
         var panel = modal.Named("BoostpackPanel")
-            .Add(new BoostpackPanel { anim = modal.Rig, parent = rows.Node, nothingPanel = nothing.Node });
+            .Add(new BoostpackPanel { anim = modal.Rig, parent = rows.Node, nothingPanel = nothing.Node, nothingText = words });
         // Off the panel stack like the other one-use pop-ups, so the back key reaches it this way.
         PopupBackKey.Give(modal.Closable(panel.Hide).Backdrop, panel.Hide);
         return panel;

@@ -15,6 +15,9 @@ public static class ShopView
         (ItemIds.AutoServe, Hue.Purple), (ItemIds.Pudding, Hue.Pink),
     ];
 
+    /// <summary>The boosters that the shop sells for rubies, in its order.</summary>
+    public static IEnumerable<int> BoosterIds => Boosters.Select(booster => booster.Id);
+
     public static ShopController Build(Node? adsNotification)
     {
         var wallet = Chip.Wallet(Icons.Ruby, 270).At(590, 350);
