@@ -5,7 +5,7 @@ public static class Controls
 {
     // A switch is a fingertip high. Its knob stands a little proud of the track, as the art is drawn for a 56-high one.
     // Beside the knob there is room for the longest word for off, such as the Russian one, at a caption's size.
-    const float SwitchWidth = 184;
+    public const float SwitchWidth = 184;
     const float SwitchHeight = Buttons.LeastTapSide;
     const float DrawnHeight = 56;
     const float KnobScale = 1.3f;

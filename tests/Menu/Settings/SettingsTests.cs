@@ -350,5 +350,36 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(("Mara", "7"), (Data.PlayerName, Data.PlayerAvatar));
     }
 
+    // Canvas units: a clear finger's breadth less than a fingertip, about 13 pixels at 1280x720.
+    const float KnobGap = 20;
+
+    // Off, the switch's knob stands at the left end of its track, next to the name of what it turns off.
+    [Fact]
+    public void TheMusicAndSoundNamesKeepClearOfTheirSwitchesInEveryLanguageAndBothStates()
+    {
+        driver.OpenSettings();
+        foreach (var (language, _) in Languages.All)
+        {
+            Texts.Language = language;
+            foreach (var name in new[] { "MusicSwitch", "SoundSwitch" })
+            {
+                for (var turn = 0; turn < 2; turn++)
+                {
+                    Taps(name);
+                    AssertClearOfKnob(name, language);
+                }
+            }
+        }
+    }
+
+    static void AssertClearOfKnob(string switchName, string language)
+    {
+        var toggle = Scenes.Find(switchName)!;
+        var well = toggle.Parent!;
+        var name = well.Children.Select(child => child.Get<Text>()).OfType<Text>().Single().Node;
+        var gap = well.ToLocal(toggle.WorldRect.Min).X - well.ToLocal(name.WorldRect.Max).X;
+        Assert.True(gap >= KnobGap, $"{language}: \"{name.Get<Text>()!.Value}\" stands {gap:0} from {switchName}'s knob");
+    }
+
     void Taps(params string[] buttons) => Array.ForEach(buttons, driver.TapAndWait);
 }

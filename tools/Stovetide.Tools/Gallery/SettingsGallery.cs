@@ -32,6 +32,7 @@ public sealed class SettingsGallery : IGallerySection
         Screen("player-signed-out", _ => LogOutView.Build(signedIn: false).AddTo(Overlay)),
         Screen("player-signed-in", _ => LogOutView.Build(signedIn: true).AddTo(Overlay)),
         InSettings("settings-panel"),
+        InSettings("settings-switches-off", "MusicSwitch", "SoundSwitch"),
         InSettings("settings-languages", "Language"),
         InSettings("settings-gift-code", "GiftCode"),
         InSettings("settings-gift-code-refused", "GiftCode", "Redeem"),

@@ -7,6 +7,14 @@ static class SettingPanelView
     const float HalfWidth = (Width - Gap) / 2;
     const float InfoWidth = 280;
 
+    // A sound's well holds its round icon, its name and its switch. Off, the knob stands at the switch's left end, so
+    // the name shrinks, if it must, to keep a clear gap before it.
+    const float SoundHeight = 124;
+    const float NameStart = 126;
+    const float SwitchX = 138;
+    const float KnobGap = 20;
+    const float NameRoom = HalfWidth / 2 + SwitchX - Controls.SwitchWidth / 2 - KnobGap - NameStart;
+
     public static SettingPanelController Build(Node canvas)
     {
         var (music, sound) = (Switch("MusicSwitch"), Switch("SoundSwitch"));
@@ -79,10 +87,10 @@ static class SettingPanelView
         return toggle.Node.Add(new SliderController(toggle));
     }
 
-    static Node Sound(Hue hue, string glyph, Phrase name, SliderController toggle) => Frames.Well(HalfWidth, 124).With(
+    static Node Sound(Hue hue, string glyph, Phrase name, SliderController toggle) => Frames.Well(HalfWidth, SoundHeight).With(
         Image.Of($"kit/controls/round-{hue.Name}", 100).At(-170, 0).With(Image.Of(glyph, 60).At(0, 3)),
-        Label.Ink(name, 36).AtMost(150).Docked(Align.Left, 126),
-        toggle.At(138, 0));
+        Label.Ink(name, 36).AtMost(NameRoom).Docked(Align.Left, NameStart),
+        toggle.At(SwitchX, 0));
 
     static Node Account(string icon, Phrase words, KitButton button) => Frames.Well(Width, 150).With(
         Decor.Glow(190).At(-390, 0),
