@@ -350,7 +350,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(("Mara", "7"), (Data.PlayerName, Data.PlayerAvatar));
     }
 
-    // Canvas units: a clear finger's breadth less than a fingertip, about 13 pixels at 1280x720.
+    // In canvas units: about 13 pixels at 1280x720, as the settings panel keeps it.
     const float KnobGap = 20;
 
     // Off, the switch's knob stands at the left end of its track, next to the name of what it turns off.
