@@ -50,14 +50,6 @@ public class GuideClearanceTests
         return rows;
     }
 
-    // At 1280x720 the machine cards, the upgrade card and the tab's edges leave no corner for the bubble while a machine is
-    // chosen: it keeps the card's terms and overlaps the third machine's name.
-    static readonly Dictionary<(string Tour, int Step, int Width, int Height), Func<IHasNode[]>> Crowded = new()
-    {
-        [("tour-upgrades", 2, 1280, 720)] = () => Card.Terms,
-        [("tour-upgrades", 5, 1280, 720)] = () => Card.Terms,
-    };
-
     static readonly (int, int, string)[] Screens = [(1280, 720, "English"), (1024, 768, "English"), (2340, 1080, "English"), (1280, 720, "Russian")];
 
     [Theory]
@@ -74,7 +66,7 @@ public class GuideClearanceTests
         {
             if (drawing.Of(cover) is not { } drawn)
                 continue;
-            foreach (var value in Crowded.GetValueOrDefault((tour, step, width, height), Values[(tour, step)])())
+            foreach (var value in Values[(tour, step)]())
             {
                 var seen = Focus.On(value).Area()!.Value;
                 Assert.False(drawn.Overlaps(seen), $"{cover.Name} at {drawn} lies over {value.Node.Name} at {seen}.");
