@@ -20,9 +20,11 @@ public class GuideClearanceTests
     // the tap ring at its fingertip grazes the empty round end of Play's face. It leaves Play's word and cost.
     static readonly Dictionary<(string Tour, int Step), Func<IHasNode[]>> HandValues = new()
     {
-        [("tour-booster-buy", 1)] = () => [LevelCard.playBtn.Label.Node.Parent!, LevelCard.condition, LevelCard.boostersCaption],
-        [("tour-booster-equip", 1)] = () => [LevelCard.playBtn.Label.Node.Parent!, LevelCard.condition, LevelCard.boostersCaption],
+        [("tour-booster-buy", 1)] = () => BoosterWords,
+        [("tour-booster-equip", 1)] = () => BoosterWords,
     };
+
+    static IHasNode[] BoosterWords => [LevelCard.playBtn.Label.Node.Parent!, LevelCard.condition, LevelCard.boostersCaption];
 
     // What each step speaks of or asks the player to weigh: the level card's goals while the coins are spoken of, all that the
     // upgrade card says of the machine with the names of the machines to choose from, a second win's goal and what Play costs, and what the piggy bank says of itself and
