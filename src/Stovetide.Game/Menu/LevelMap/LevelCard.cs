@@ -20,6 +20,9 @@ public sealed class LevelCard : Component
     /// <summary>Stands in the condition's place when there is none.</summary>
     public required Chip reward;
 
+    /// <summary>The word over the boosters' row.</summary>
+    public required Text boostersCaption;
+
     public required KitButton playBtn;
     public required Node notify;
     public required Button notifyBtn;

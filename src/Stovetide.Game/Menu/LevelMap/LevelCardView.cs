@@ -21,8 +21,8 @@ public static class LevelCardView
         var reward = Line("Reward", Text.Key("detail_reward"), -8);
         reward.Icon!.Art = Icons.Xp;
         var boosters = Row(20, ItemBtnController.PreLevel.Select(id => ItemBtnView.Build(id))).Scaled(0.94f).At(0, -158);
-        var heading =
-            Row(16, Frames.Divider(180), Label.Caption(Text.Key("detail_boosters"), 28).AtMost(190), Frames.Divider(180));
+        var caption = Label.Caption(Text.Key("detail_boosters"), 28).AtMost(190);
+        var heading = Row(16, Frames.Divider(180), caption, Frames.Divider(180));
         var detail = new Node("Detail", heading.At(0, -68), boosters, objective, limit, condition, reward);
 
         var play = Button.Green(Text.Key("common_play"), Cost.Energy(1)).Resized(450, 116).Throbbing()
@@ -50,6 +50,7 @@ public static class LevelCardView
             limit = limit,
             condition = condition,
             reward = reward,
+            boostersCaption = caption,
             playBtn = play,
             notify = notify,
             notifyBtn = find,

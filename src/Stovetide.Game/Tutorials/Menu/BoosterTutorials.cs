@@ -26,11 +26,17 @@ public sealed class ItemSelectTutorialPanel(Action onClickCallback, ItemBtnContr
             End();
             return;
         }
-        // The hand and the chef leave the card's Play, which the player takes for what comes next.
-        Show(TutorialOverlay.Tap(words, Focus.On(booster)).Clearing(PlayBtnTutorialPanel.PlayButton), OnClick);
+        // The hand and the chef leave the card's Play, which the player takes for what comes next, and the card's last goal and
+        // the boosters' heading, between which the hand would otherwise reach up from the booster.
+        Show(TutorialOverlay.Tap(words, Focus.On(booster)).Clearing(PlayBtnTutorialPanel.PlayButton).Clearing(AboveTheBoosters), OnClick);
         if (IsFirstBooster(booster.itemId))
             Node.Add(new TrackingFunnel(isPurchase ? LV1_12_1_HOME_TUT_BOOSTANTIOVERCOOK1 : LV1_12_1_HOME_TUT_BOOSTANTIOVERCOOK3));
     });
+
+    static IEnumerable<Focus> AboveTheBoosters =>
+        [OnCard(card => card.condition), OnCard(card => card.reward), OnCard(card => card.boostersCaption)];
+
+    static Focus OnCard(Func<LevelCard, IHasNode> part) => Focus.Within<LevelSelectorController>(map => part(map.card));
 
     void OnClick()
     {

@@ -4,10 +4,17 @@ namespace Stovetide.Game;
 /// The chef and her speech bubble, in whichever lower corner leaves the holes free, with the bubble over her head or, when
 /// that would hide what the lesson is about, low at her side. In a kitchen so crowded that neither leaves the guests and the
 /// lit stations in view, or on a panel where she would stand on the words and values that the step speaks of, she steps out
-/// and her bubble alone takes her corner.
+/// and her bubble alone takes her corner; where even that covers some of them, the bubble narrows against the screen's edge
+/// and its words take more lines.
 /// </summary>
 public sealed class TutorialGuide : Component
 {
+    /// <summary>Canvas units that the words wrap at.</summary>
+    public const float WordsWidth = 490;
+
+    // Canvas units that the words wrap at in the narrow bubble: at 1280x720 it then keeps left of the third machine card.
+    const float SlimWords = 330;
+
     const float FromEdge = 310;
     const float HeadHeight = 270;
 
@@ -26,6 +33,12 @@ public sealed class TutorialGuide : Component
     static readonly Box Head = new(-180, Shoulders, 360, 290 - Shoulders);
 
     Place place;
+    float wrapsAt = WordsWidth;
+
+    // The bubble's size, in her units, with its words at either width; worked out again whenever the words or the prompt change.
+    (string Words, bool Prompts)? measuredFor;
+    Vector2 wide;
+    Vector2 slim;
 
     public required Node Figure { get; init; }
     public required Node Bubble { get; init; }
@@ -36,7 +49,7 @@ public sealed class TutorialGuide : Component
     public required Node Prompt { get; init; }
 
     /// <summary>She has stepped out, and her bubble stands in her corner alone.</summary>
-    public bool IsAway => place.Bubble == BubbleAt.Alone;
+    public bool IsAway => IsAlone(place);
 
     /// <summary>
     /// Stands where she covers least of the hole, then of the guests' faces and boards, then of the second hole, then of the words
@@ -48,9 +61,10 @@ public sealed class TutorialGuide : Component
     {
         if (place.Side == 0 && hole is { } first)
             place = new Place(first.Center.X < 0 ? 1 : -1, BubbleAt.Above);
+        Measure();
         var best = place;
         var least = Harm(place);
-        foreach (var other in Places.Where(other => other.Bubble != BubbleAt.Alone || guests.Count > 0 || words.Count > 0))
+        foreach (var other in Places.Where(other => Fits(other, guests.Count > 0, words.Count > 0)))
         {
             if (Harm(other) is var harm && harm.CompareTo(least) < 0)
                 (best, least) = (other, harm);
@@ -65,14 +79,48 @@ public sealed class TutorialGuide : Component
     static readonly Place[] Places =
     [
         new(1, BubbleAt.Above), new(-1, BubbleAt.Above), new(1, BubbleAt.Beside), new(-1, BubbleAt.Beside),
-        new(1, BubbleAt.Alone), new(-1, BubbleAt.Alone),
+        new(1, BubbleAt.Alone), new(-1, BubbleAt.Alone), new(1, BubbleAt.Slim), new(-1, BubbleAt.Slim),
     ];
+
+    static bool IsAlone(Place at) => at.Bubble is BubbleAt.Alone or BubbleAt.Slim;
+
+    // She steps out only where there is more to leave in view than the holes. The narrow bubble is for panels: in a kitchen
+    // with guests seated it is taller than the wide one and reaches up into the stations along the counter.
+    static bool Fits(Place at, bool guestsSeated, bool speaksOf) => at.Bubble switch
+    {
+        BubbleAt.Alone => guestsSeated || speaksOf,
+        BubbleAt.Slim => !guestsSeated && speaksOf,
+        _ => true,
+    };
+
+    void Measure()
+    {
+        if (measuredFor == (Words.Value, Prompt.ActiveSelf))
+            return;
+        measuredFor = (Words.Value, Prompt.ActiveSelf);
+        slim = SizeAt(SlimWords);
+        wide = SizeAt(WordsWidth);
+        WrapAt(wrapsAt, always: true);
+    }
+
+    Vector2 SizeAt(float width)
+    {
+        Words.Within(width);
+        return Bubble.Size;
+    }
+
+    void WrapAt(float width, bool always = false)
+    {
+        if (width != wrapsAt || always)
+            Words.Within(wrapsAt = width);
+    }
 
     void Stand(Place at)
     {
+        WrapAt(at.Bubble == BubbleAt.Slim ? SlimWords : WordsWidth);
         Node.LocalPosition = new Vector3(PlaceAt(at.Side), 0);
-        Figure.SetActive(at.Bubble != BubbleAt.Alone);
-        Tail.SetActive(at.Bubble != BubbleAt.Alone);
+        Figure.SetActive(!IsAlone(at));
+        Tail.SetActive(!IsAlone(at));
         Figure.LocalScale = new Vector2(at.Side > 0 ? -1 : 1, 1);
         Bubble.LocalPosition = new Vector3(BubbleFoot(at), 0);
         (Tail.Anchor, Tail.Rotation) = at.Bubble != BubbleAt.Beside ? (Align.Bottom, 0)
@@ -80,11 +128,13 @@ public sealed class TutorialGuide : Component
         Bubble.Pivot = at.Bubble != BubbleAt.Beside ? Align.Bottom : at.Side > 0 ? Align.Right : Align.Left;
     }
 
-    // The bubble stands on its foot over her head or in her corner, or leans its tail on her from her inner side.
-    static Vector2 BubbleFoot(Place at) => at.Bubble switch
+    // The bubble stands on its foot over her head or in her corner, or leans its tail on her from her inner side. A narrow
+    // bubble keeps the wide one's outer edge.
+    Vector2 BubbleFoot(Place at) => at.Bubble switch
     {
         BubbleAt.Beside => new Vector2(-at.Side * BesideHead, BesideDrop),
         BubbleAt.Alone => new Vector2(0, AloneFromFoot - HeadHeight),
+        BubbleAt.Slim => new Vector2(at.Side * (wide.X - slim.X) / 2, AloneFromFoot - HeadHeight),
         _ => new Vector2(0, AboveHead),
     };
 
@@ -111,14 +161,14 @@ public sealed class TutorialGuide : Component
         if (area is not { } seen)
             return 0;
         var head = Matrix3x2.CreateTranslation(PlaceAt(at.Side));
-        var figure = at.Bubble == BubbleAt.Alone ? 0
+        var figure = IsAlone(at) ? 0
             : Area(seen.Intersect(Body.Transform(head))) + Area(seen.Intersect(Head.Transform(head)));
         return figure + Area(seen.Intersect(BubbleBox(at)));
     }
 
     Box BubbleBox(Place at)
     {
-        var size = Bubble.Size;
+        var size = at.Bubble == BubbleAt.Slim ? slim : wide;
         var foot = PlaceAt(at.Side) + BubbleFoot(at);
         return at.Bubble != BubbleAt.Beside ? new Box(foot.X - size.X / 2, foot.Y, size.X, size.Y)
             : new Box(at.Side > 0 ? foot.X - size.X : foot.X, foot.Y - size.Y / 2, size.X, size.Y);
@@ -126,7 +176,7 @@ public sealed class TutorialGuide : Component
 
     internal static float Area(Box? box) => box is { Width: > 0, Height: > 0 } part ? part.Width * part.Height : 0;
 
-    enum BubbleAt { Above, Beside, Alone }
+    enum BubbleAt { Above, Beside, Alone, Slim }
 
     /// <summary>A corner, -1 for the left and 1 for the right or 0 for the middle, and where the bubble goes.</summary>
     readonly record struct Place(float Side, BubbleAt Bubble);

@@ -5,7 +5,7 @@ static class TutorialOverlayView
     public const string TargetName = "TutorialTarget";
 
     const string Start = "Start";
-    const float WordsWidth = 490;
+    const float WordsWidth = TutorialGuide.WordsWidth;
 
     // Light enough that the kitchen stays recognisable around the lit station.
     static readonly Color Shade = Color.Hex(0x0d1548, 0.5f);
