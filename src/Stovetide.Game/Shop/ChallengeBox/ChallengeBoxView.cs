@@ -2,13 +2,17 @@ namespace Stovetide.Game;
 
 static class ChallengeBoxView
 {
+    // The level card's width, frame and all.
+    const float BandWidth = 1640;
+
     public static ChallengeBoxPanelController Build()
     {
         var chest = Image.Of("shop/chests/gold-closed").Scaled(2.3f).At(0, -30);
         var ribbon = Ribbon.Large("", Hue.Purple).At(0, 390);
-        // The box opens over the level card, whose header lies just where this line stands: it gets its own band.
-        var description = Label.Outlined("", 40).Within(1100, 84);
-        var band = Frames.Tag(1180, 92).Named("Line").At(0, 250).With(description.At(0, 2));
+        // The box opens over the level card, whose tabs and header lie just where this line stands: it gets its own band, as
+        // wide as the card, so that no piece of a word beneath peeks out at its ends.
+        var description = Label.Outlined("", 40).Within(1300, 88);
+        var band = Frames.Tag(BandWidth, 104).Named("Line").At(0, 250).With(description.At(0, 2));
         var body = new Node("Box",
             Decor.Rays(900, Palette.Gold).At(0, -30),
             Decor.Shadow(560).At(0, -245),
