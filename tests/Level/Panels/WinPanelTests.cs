@@ -136,6 +136,38 @@ public sealed class WinPanelTests : LevelPanelTest
         Assert.All(opened.Zip(opened.Skip(1)), pair => Assert.InRange(pair.Second.Step - pair.First.Step, rowSteps - 1, rowSteps + 1));
     }
 
+    // Watched frame by frame: once the card is half on screen a reward stands on it, whatever the reveal shows before it
+    // (the piggy bank, a gift box) and whichever rows are left out (a level won for the fourth time has no key or rubies).
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3, false)]
+    [InlineData(0, true)]
+    public void TheCardComesInWithItsFirstRewardAndIsNeverSeenBare(int state, bool giftBox)
+    {
+        using var game = Playing(Saver.Level(1, ByCustomers, state), ByCustomers);
+        LevelDataController.Instance.IsGBLevel = giftBox;
+        var sheet = Level.winPanel.sheet!;
+        RewardRow[] rows = [sheet.key, sheet.ruby, sheet.exp, sheet.maxCombo, sheet.gold];
+        var (steps, bare, shownAt) = (0, new List<int>(), -1);
+        game.StepWith = (world, length) =>
+        {
+            world.Step(length);
+            steps++;
+            if (!sheet.card.IsActive)
+                return;
+            shownAt = shownAt < 0 ? steps : shownAt;
+            var halfIn = sheet.card.WorldRect.Intersect(world.Screen.View).Height >= sheet.card.WorldRect.Height / 2;
+            if (halfIn && !rows.Any(row => row.Place.IsActive && row.Card.IsActive && row.Card.Alpha > 0))
+                bare.Add(steps);
+        };
+        Win(game);
+        game.Until(() => game.CanTap("WinContinue"));
+
+        Assert.True(shownAt > 0, "The card never came in.");
+        Assert.Empty(bare);
+        Assert.Equal(giftBox, Level.winPanel.badges.goBlackBox.IsActive);
+    }
+
     [Fact]
     public void ABoughtPiggyBankIsEmptiedWithItsGrant()
     {

@@ -32,4 +32,31 @@ public sealed class ChallengeBoxTests : DailiesTest
         Assert.Equal((20 + rubies, movesOn), (Data.Ruby, SceneController.Instance.IsSwitching));
         Assert.Equal(movesOn ? 2 : 0, Prefs.GetInt("zone_index"));
     }
+
+    // The box opens over the level card, whose header would mix with its line: the line stands whole on its own band, clear
+    // of the title, at every shape of screen and in the longer languages.
+    [Theory]
+    [InlineData(1280, 720, "English", false)]
+    [InlineData(1024, 768, "Deutsch", true)]
+    [InlineData(1024, 768, "Russian", false)]
+    [InlineData(2340, 1080, "Deutsch", false)]
+    [InlineData(2340, 1080, "Russian", true)]
+    public void ItsLineStandsWholeOnItsOwnBand(int width, int height, string language, bool newRestaurant)
+    {
+        using var game = Driver.AtQuietMenu(Regular, new DriverOptions
+        {
+            Size = new Vector2(width, height),
+            Prepare = () => Texts.Language = language,
+        });
+        var box = Scenes.Get<ChallengeBoxPanelController>();
+        box.Init(newRestaurant, 0, 10, 15, null, null, null);
+        game.Wait(0.6f);
+
+        var line = box.description;
+        var (band, drawn) = (box.Node.Find("Line")!.WorldRect, line.Bounds.Transform(line.Node.WorldMatrix));
+        Assert.False(line.Overflows, line.Value);
+        Assert.True(line.ShownFontSize >= Text.SmallestReadable, $"{line.Value} at {line.ShownFontSize}");
+        Assert.True(band.Grow(0.001f).Contains(drawn.Min) && band.Grow(0.001f).Contains(drawn.Max), $"{line.Value} leaves its band.");
+        Assert.False(drawn.Overlaps(box.title.Bounds.Transform(box.title.Node.WorldMatrix)), "The line meets the title.");
+    }
 }

@@ -10,15 +10,17 @@ static class WinPanelView
     {
         var panel = new WinPanelController { badges = new WinBadges() };
         var chef = new ChefStand(ChefClips.WinIdle, Hue.Teal, Decor.Rays(1000, Palette.Gold), Decor.Sparkles(520, 620));
-        Image[] stars = [Star(-160, 428, 150, 14), Star(0, 446, 186, 0), Star(160, 428, 150, -14)];
+        Image[] stars = [Star(-160, 418, 150, 14), Star(0, 436, 186, 0), Star(160, 418, 150, -14)];
         var (key, ruby) = (Reward(Icons.Key, Hue.Blue, Sounds.Key, "1"), Reward(Icons.Ruby, Hue.Pink, Sounds.Ruby));
         var (exp, combo) = (Reward(Icons.Xp, Hue.Purple, Sounds.Experience), Reward(Icons.Flame, Hue.Teal, Sounds.Tick));
         var (gold, comboGold) = (Gold(), Label.Outlined("", 44).AtMost(150));
         var comboBonus = ComboBonus(comboGold).AddTo(gold.Place);
-        var card = Frames.Panel(900, 620).At(CardX, 10).With(
+        var card = Frames.Panel(900, 620).At(CardX, 10).With([
             Row(gap: 26, key.Place, ruby.Place, exp.Place, combo.Place).At(0, 96),
             gold.Place.At(0, -148),
-            Ribbon.Medium(Text.Key("win_title")).Anchored(Align.Top));
+            .. stars,
+            Ribbon.Medium(Text.Key("win_title")).Anchored(Align.Top)]).Named("WinCard").Hidden();
+        card.Add(new Rig(CardEntrance(card, stars)) { DefaultClip = WinSheet.CardIn });
 
         var piggyBonus = Chip.Tag("", icon: Icons.Ruby);
         var (piggy, piggyFull) = (PiggyBreakView.Filling(piggyBonus), PiggyBreakView.Full(panel.OnClickPiggyBtn));
@@ -30,14 +32,15 @@ static class WinPanelView
 
         var confetti = Confetti.Celebration().Hidden();
         var body = Space(1700, 900).Named("Body").With([
-            chef.Root.At(ChefX, 20), .. stars, card,
+            chef.Root.At(ChefX, 20), card,
             Row(gap: 36, piggy, piggyFull, panel.badges.goSSEventBox, panel.badges.goBlackBox).At(ChefX, -390),
             Column(gap: 10, panel.badges.Points).At(780, 30),
             buttons.Stretched().PopsUp(), confetti]);
 
         panel.sheet = body.Add(new WinSheet
         {
-            anim = body.Add(new Rig(Entrance(chef.Root, card, stars, confetti))),
+            anim = body.Add(new Rig(Entrance(chef.Root, confetti))),
+            card = card,
             skeletonAnimation = chef.Chef,
             levelText = chef.Caption,
             stars = stars,
@@ -62,12 +65,16 @@ static class WinPanelView
         return ResultScreen.Around(body).Named("WinPanel").Add(panel);
     }
 
-    static Clip Entrance(Node chef, Node card, Image[] stars, Node confetti)
-    {
-        var clip = new Clip(WinSheet.Appear, WinSheet.EnterSeconds)
+    static Clip Entrance(Node chef, Node confetti) =>
+        new Clip(WinSheet.Appear, WinSheet.EnterSeconds)
             .MoveX(chef, Ease.BackOut, (0, -900), (0.5f, 0))
-            .MoveY(card, Ease.BackOut, (0, -900), (0.45f, 0))
             .Show(confetti, (0, false), (0.4f, true));
+
+    // The card rises with its first reward already in it, so that its body is never seen bare; the stars that crown it
+    // turn in once it has landed.
+    static Clip CardEntrance(Node card, Image[] stars)
+    {
+        var clip = new Clip(WinSheet.CardIn, WinSheet.EnterSeconds).MoveY(card, Ease.BackOut, (0, -900), (0.45f, 0));
         foreach (var (index, star) in stars.Index())
         {
             var start = 0.45f + 0.22f * index;
@@ -77,8 +84,8 @@ static class WinPanelView
         return clip;
     }
 
-    static Image Star(float x, float y, float side, float turn) =>
-        Image.Of(Icons.Star, side).At(CardX + x, y - 6).Turned(turn);
+    // On the card, in its coordinates, behind its ribbon.
+    static Image Star(float x, float y, float side, float turn) => Image.Of(Icons.Star, side).At(x, y - 6).Turned(turn);
 
     static RewardRow Reward(string icon, Hue hue, string sound, string amount = "")
     {

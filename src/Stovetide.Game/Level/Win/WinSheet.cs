@@ -15,6 +15,7 @@ public sealed record RewardRow(Node Place, Node Card, Text Amount, string Sound)
 public sealed class WinSheet : Component
 {
     public const string Appear = "winpanelAppear";
+    public const string CardIn = "CardIn";
     public const string ComboOff = "ComboOff";
     public const float EnterSeconds = 1.25f;
     public const float RowDelay = 0.2f;
@@ -25,6 +26,9 @@ public sealed class WinSheet : Component
     public static readonly Vector3 LoneContinuePlace = new(217, 40, 0);
 
     public required Rig anim;
+
+    /// <summary>Hidden until the first reward opens, which it brings in; its stars follow as it lands.</summary>
+    public required Node card;
     public required Rig skeletonAnimation;
     public required Text levelText;
     public required Image[] stars;
@@ -53,11 +57,14 @@ public sealed class WinSheet : Component
         gold.Amount.Value = $"{coins}";
     }
 
-    public IEnumerable<Wait> Enter()
+    /// <summary>
+    /// The chef steps in; the reveal goes on at once, since the card waits for its first reward and comes in with it: a
+    /// card that landed bare and stood so through a whole entrance read as a panel with nothing on it.
+    /// </summary>
+    public void Enter()
     {
         anim.Play(Appear);
         After(0.5f, () => skeletonAnimation.Play(ChefClips.Win));
-        yield return Wait.Seconds(EnterSeconds + 0.25f);
     }
 
     public IEnumerable<Wait> ShowPiggyBank(int bonus)
@@ -74,6 +81,9 @@ public sealed class WinSheet : Component
         RewardRow[] rows = earnsKey ? [key, ruby, exp, maxCombo, gold] : [ruby, exp, maxCombo, gold];
         foreach (var row in rows)
         {
+            // A row left out still takes its turn, unseen; the card waits for one that shows.
+            if (row.Place.ActiveSelf && !card.ActiveSelf)
+                card.SetActive(true);
             row.Open();
             yield return Wait.Seconds(RowDelay);
         }

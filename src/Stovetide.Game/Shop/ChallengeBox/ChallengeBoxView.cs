@@ -2,18 +2,24 @@ namespace Stovetide.Game;
 
 static class ChallengeBoxView
 {
+    // The level card's width, frame and all.
+    const float BandWidth = 1640;
+
     public static ChallengeBoxPanelController Build()
     {
         var chest = Image.Of("shop/chests/gold-closed").Scaled(2.3f).At(0, -30);
         var ribbon = Ribbon.Large("", Hue.Purple).At(0, 390);
-        var description = Label.Outlined("", 42).Within(1300, 110).At(0, 262);
+        // The box opens over the level card, whose tabs and header lie just where this line stands: it gets its own band, as
+        // wide as the card, so that no piece of a word beneath peeks out at its ends.
+        var description = Label.Outlined("", 40).Within(1300, 88);
+        var band = Frames.Tag(BandWidth, 104).Named("Line").At(0, 250).With(description.At(0, 2));
         var body = new Node("Box",
             Decor.Rays(900, Palette.Gold).At(0, -30),
             Decor.Shadow(560).At(0, -245),
             chest,
             Decor.Sparkles(700, 500),
+            band,
             ribbon,
-            description,
             Label.Title(Text.Key("challenge_box_tap")).AtMost(900).At(0, -380).Pulsing());
         var modal = Panel.Bare(body);
         var open = new Node("OpenBox").Stretched().Add(new Button()).AddTo(modal.Backdrop);
