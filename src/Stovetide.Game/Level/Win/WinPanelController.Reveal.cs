@@ -7,7 +7,7 @@ public partial class WinPanelController
     IEnumerable<Wait> Reveal(bool earnsKey, int? piggyBonus, int gold, int comboGold, int passPoints)
     {
         var level = LevelDataController.Instance;
-        Sheet.Enter();
+        yield return Wait.For(Sheet.Enter());
         if (piggyBonus is { } bonus)
             yield return Wait.For(Sheet.ShowPiggyBank(bonus));
         if (SSEventDataController.Instance.IsInSSEvent())

@@ -58,13 +58,14 @@ public sealed class WinSheet : Component
     }
 
     /// <summary>
-    /// The chef steps in; the reveal goes on at once, since the card waits for its first reward and comes in with it: a
-    /// card that landed bare and stood so through a whole entrance read as a panel with nothing on it.
+    /// The chef steps in while the card waits for its first reward and comes in with it, at the reveal's usual time: a card
+    /// that landed bare and stood so through the whole entrance read as a panel with nothing on it.
     /// </summary>
-    public void Enter()
+    public IEnumerable<Wait> Enter()
     {
         anim.Play(Appear);
         After(0.5f, () => skeletonAnimation.Play(ChefClips.Win));
+        yield return Wait.Seconds(EnterSeconds + 0.25f);
     }
 
     public IEnumerable<Wait> ShowPiggyBank(int bonus)
