@@ -2,9 +2,13 @@ namespace Stovetide.Tests;
 
 static class Fumbling
 {
+    // Rounds of two steps each.
+    const int PauseEvery = 60;
+
     /// <summary>
-    /// Without a pause presses Escape, leaves the window and taps all over the screen; answers each step at the first
-    /// moment it can, twice within one frame.
+    /// Presses Escape, leaves the window and taps all over the screen; answers each step at the first moment it can, twice
+    /// within one frame. Every two seconds it stops for a moment, as a player does who sees that the step still waits: a step
+    /// that came up by itself in play takes no press until the taps have paused.
     /// </summary>
     public static void FumbleThrough(this Driver driver, Func<bool> isOver)
     {
@@ -24,6 +28,8 @@ static class Fumbling
                 Click(driver.Options.Size * new Vector2(round * 0.381f % 1, round * 0.618f % 1));
             }
             driver.Step(2);
+            if (round % PauseEvery == PauseEvery - 1)
+                driver.Wait(OpeningGuard.QuietSeconds);
         }
     }
 

@@ -50,5 +50,5 @@ public sealed class GameClock(TimeProvider wall)
         return true;
     }
 
-    static float Seconds(long ticks) => (float)((double)ticks / TimeSpan.TicksPerSecond);
+    internal static float Seconds(long ticks) => (float)((double)ticks / TimeSpan.TicksPerSecond);
 }

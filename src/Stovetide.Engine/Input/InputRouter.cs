@@ -13,6 +13,7 @@ public sealed partial class InputRouter(World world)
     IDragTarget? dragged;
     bool dragging;
     Vector2 pressedAt;
+    long pressBeganAt = long.MinValue / 2;
 
     /// <summary>In world units.</summary>
     public Vector2 Pointer { get; private set; }
@@ -23,6 +24,9 @@ public sealed partial class InputRouter(World world)
     public bool PointerPressed { get; private set; }
 
     public bool PointerReleased { get; private set; }
+
+    /// <summary>Real seconds since a press last began, wherever it landed; a great many before the first.</summary>
+    public float SecondsSincePress => GameClock.Seconds(world.Time.RealTicks - pressBeganAt);
 
     /// <summary>
     /// Held, or pressed in this frame: a click of the mouse goes down and up within one frame and is never seen held, yet
@@ -74,6 +78,7 @@ public sealed partial class InputRouter(World world)
     void OnPress(Vector2 pixel)
     {
         EndPress();
+        pressBeganAt = world.Time.RealTicks;
         Pointer = pressedAt = world.Screen.ToWorld(pixel);
         PointerHeld = PointerPressed = true;
         var target = PickSeen(Pointer);

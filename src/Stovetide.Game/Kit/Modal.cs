@@ -48,11 +48,11 @@ public sealed class Modal : Component
 
     /// <summary>
     /// For a pop-up that opens by itself while the player is busy with what lies under it: it takes no press for
-    /// <see cref="UnbiddenOpenSeconds"/>, which is longer than "Appear".
+    /// <see cref="UnbiddenOpenSeconds"/>, which is longer than "Appear", nor until the player has paused.
     /// </summary>
     public Modal OpensUnbidden()
     {
-        Guard.Seconds = UnbiddenOpenSeconds;
+        Guard.Unbidden();
         return this;
     }
 

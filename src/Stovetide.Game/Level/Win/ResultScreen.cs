@@ -29,8 +29,11 @@ static class ResultScreen
         return modal;
     }
 
-    /// <summary>Buttons that a result panel brings in by itself, after its reveal: they take no press for their first moments either.</summary>
-    public static T ComesInUnbidden<T>(this T buttons) where T : IHasNode => OpeningGuard.Over(buttons, Modal.UnbiddenOpenSeconds);
+    /// <summary>
+    /// Buttons that a result panel brings in by itself, after its reveal: they take no press for their first moments either,
+    /// nor until the player has paused.
+    /// </summary>
+    public static T ComesInUnbidden<T>(this T buttons) where T : IHasNode => OpeningGuard.Over(buttons);
 }
 
 /// <summary>The little entrances of the things on a result panel.</summary>

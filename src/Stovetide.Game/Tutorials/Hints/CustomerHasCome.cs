@@ -10,7 +10,7 @@ public sealed class CustomerHasCome : Component
     public static CustomerHasCome Build(Node orderBoard)
     {
         var order = TutorialStage.OrderAt(orderBoard.GetInParents<SeatController>()!);
-        var overlay = TutorialOverlay.Explain(Text.Key("order_hint"), order).HeldFor(Modal.UnbiddenOpenSeconds).OnAnswer(OnClick);
+        var overlay = TutorialOverlay.Explain(Text.Key("order_hint"), order).HeldUnbidden().OnAnswer(OnClick);
         return overlay.Named(nameof(CustomerHasCome)).Node.Add(new CustomerHasCome());
     }
 

@@ -21,6 +21,8 @@ public sealed class TutorialOverlay : Component
 
     // Real seconds. A tap that was meant for the game, or the second of a double, must not answer a step unread.
     float grace = 0.2f;
+    bool awaitsPause;
+    bool held;
     float shownAt;
     Focus? aside;
     readonly List<Focus> inView = [];
@@ -60,6 +62,13 @@ public sealed class TutorialOverlay : Component
     public TutorialOverlay HeldFor(float seconds)
     {
         grace = seconds;
+        return this;
+    }
+
+    /// <summary>For a step that comes up by itself in play: held as a pop-up that opens unbidden is, until the player has paused.</summary>
+    public TutorialOverlay HeldUnbidden()
+    {
+        (grace, awaitsPause) = (Modal.UnbiddenOpenSeconds, true);
         return this;
     }
 
@@ -107,7 +116,7 @@ public sealed class TutorialOverlay : Component
 
     protected override void OnEnabled()
     {
-        shownAt = Time.RealNow;
+        (shownAt, held) = (Time.RealNow, true);
         AudioController.Instance.PlaySfx(Sounds.Hint);
         OnLateFrame();
     }
@@ -125,7 +134,8 @@ public sealed class TutorialOverlay : Component
 
         var target = isAnywhere ? Node.Rect : hole!.Value.Grow(Dim.Feather / 2);
         (Button.Node.LocalPosition, Button.Node.Size) = (new Vector3(target.Center, 0), target.Size);
-        Button.Enabled = age >= grace;
+        held &= !OpeningGuard.MayFall(grace - age, awaitsPause);
+        Button.Enabled = !held;
         Hand.Alpha = Guide.Prompt.Alpha = Button.Enabled ? 1 : 0;
         PointAt(hole);
         if (Button.Enabled && !isAnywhere && Input.PointerPressed && Input.Pick(Input.Pointer) != Button)
