@@ -40,6 +40,37 @@ public sealed class NewDishHintTests
         Assert.True(after != before, $"A click on the {station} as the hint closed did nothing: {after}");
     }
 
+    // A player double-clicks burnt toast just as the hint has come up: the first click closes it and goes on to the toaster,
+    // so that the second throws the toast away, as the pair would in play.
+    [Fact]
+    public void Burnt_toast_double_clicked_as_the_hint_closes_is_thrown_away()
+    {
+        var level = new LevelDraft("1_1_1_1_1_1_1_1_2") { Patience = 90, Mix = $"{LevelDraft.Coffee}_100-1130_100" };
+        using var driver = level.Open(save: level.Player.Awaiting<FoodTutorial>(), beforeLoad: () => EventManager.Instance.InitiateGameEvent());
+        var toaster = Array.Find(Scenes.FindAll<BreadMachine>(), toaster => toaster.Node.IsActive)!;
+        driver.Until(() => Scenes.Get<GameController>().isPlaying);
+        driver.Tap("bread-holder");
+        driver.Until(() => toaster.state == MachineStates.Burned || driver.IsInTutorial, timeout: 60);
+        // The guest who orders the new dish comes once a coffee has freed a seat.
+        while (driver.TutorialStep?.Guide.Words.Phrase != Text.Key("tut_dish_berry"))
+        {
+            Assert.True(Time.Now < 300, "The new dish was never ordered.");
+            if (driver.TutorialStep is not null)
+                driver.TapHand();
+            else if (!driver.IsInTutorial)
+                driver.Tap("espresso");
+            driver.Wait(0.5f);
+        }
+        Assert.Equal(MachineStates.Burned, toaster.state);
+        driver.Wait(ReadingTime);
+
+        driver.ClickWorld(Centre(toaster));
+        driver.Wait(0.2f);
+        driver.ClickWorld(Centre(toaster));
+        Assert.True(!driver.IsInTutorial && toaster.state == MachineStates.Standby, $"The toaster is {toaster.state}.");
+        Assert.Equal([toaster.foodId], Scenes.Get<GameController>().throwFoods);
+    }
+
     static string Describe(BreadMachine[] toasters, ServePlateController[] plates) =>
         string.Join(", ", toasters.Select(toaster => $"{toaster.state}").Concat(plates.Select(plate => $"{plate.activeFood?.FoodId}")));
 
