@@ -22,6 +22,9 @@ public abstract class TrashBin : Component
             Warn();
     }
 
+    /// <summary>Lights up at a lone tap on burnt food, which a second tap in time would throw in here.</summary>
+    public void Beckon() => Node.Get<BinLight>()?.Shine();
+
     protected abstract void OpenLid();
 
     protected override void OnStart()

@@ -55,6 +55,16 @@ public abstract class CookAndBurnMachine : TimedMachine
 
     protected virtual bool CanToss => state == MachineStates.Burned;
 
+    // A lone tap on burnt food is the first of the two that throw it away; the bin lights for as long as the second may come,
+    // rather than the machine shaking as if the tap were refused.
+    protected override bool ShowRefusal()
+    {
+        if (state != MachineStates.Burned || !CanToss)
+            return base.ShowRefusal();
+        Bin.Beckon();
+        return true;
+    }
+
     /// <summary>Offers the finished dish to a plate or a guest, and tells whether it was taken.</summary>
     protected abstract bool HandOver();
 

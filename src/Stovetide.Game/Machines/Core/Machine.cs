@@ -87,17 +87,20 @@ public abstract class Machine : Component, IMessageHandle, IStation
     /// <summary>Serves what is done; a dish that nothing takes, as when every plate is full, stays and the machine shakes.</summary>
     protected void ServeAtTap() => Answer(ServeFood());
 
-    /// <summary>A tap that handed nothing on was refused by a rule: the machine shakes, where it shows that.</summary>
+    /// <summary>A tap that handed nothing on was refused by a rule: the machine shows it, where it does.</summary>
     protected void Answer(bool served)
     {
         if (!served)
             Refuse();
     }
 
-    /// <summary>Shakes, if the machine shows a refusal now while the level runs, and tells whether it did.</summary>
-    public bool Refuse()
+    /// <summary>Shows why a tap handed nothing on, if the machine shows that now while the level runs, and tells whether it did.</summary>
+    public bool Refuse() => isPlaying && ShowRefusal();
+
+    /// <summary>By default a shake, while <see cref="ShowsRefusal"/>.</summary>
+    protected virtual bool ShowRefusal()
     {
-        if (!isPlaying || !ShowsRefusal)
+        if (!ShowsRefusal)
             return false;
         Refusal.Play();
         return true;

@@ -15,7 +15,10 @@ public abstract class FoodTutorialPanel : Tutorial
     protected abstract void Init(Focus order);
 }
 
-/// <summary>Lights up the order, and the topping that is new in it. A tap on the topping goes on to the kitchen too.</summary>
+/// <summary>
+/// Lights up the order, and the topping that is new in it. A tap on the topping, or on any station that the words walk
+/// through, goes on to the kitchen too.
+/// </summary>
 public sealed class CommonFoodTutorialPanel(Phrase words, int toppingId) : FoodTutorialPanel
 {
     const float ReadingTime = 1;
@@ -32,14 +35,19 @@ public sealed class CommonFoodTutorialPanel(Phrase words, int toppingId) : FoodT
     static IEnumerable<Focus> Base => Scenes.FindAll<IngredientHolder>().Select(Focus.On)
         .Concat(Scenes.FindAll<ServePlateController>().Select(Focus.On));
 
-    // The player who taps the lit topping means to use it: the hint closes and the topping goes on, as it would in play.
+    // The player who taps the lit topping means to use it, and one who taps the toaster or a plate is doing what the words
+    // say: the hint closes and the tap does what it would in play, rather than being lost with the hint.
     void OnClick(ToppingIngredient? topping)
     {
-        var isOnTopping = IsTapOn(topping);
+        var station = Steps(topping).FirstOrDefault(IsTapOn);
         Resume();
-        if (isOnTopping)
-            topping!.OnTap();
+        station?.OnTap();
     }
+
+    // From the bread to the plate.
+    static IEnumerable<IStation> Steps(ToppingIngredient? topping) =>
+        Scenes.FindAll<IngredientHolder>().Concat<IStation>(Scenes.FindAll<BreadMachine>()).Concat(Scenes.FindAll<ServePlateController>())
+            .Append(topping).OfType<IStation>();
 }
 
 /// <summary>Has the player serve the first drink.</summary>
