@@ -13,11 +13,11 @@ public sealed class OpeningGuard(float seconds, params Node[] covers) : Componen
 {
     /// <summary>
     /// Real seconds in which no press has begun, after which the cover of a thing that came in unbidden may fall. Tapping in the
-    /// rhythm of play a busy player presses three to five times a second, 0.2 to 0.33 s apart, and a quick one faster; one who
-    /// has seen the panel stops to read it. 0.4 s lies above the slowest of those rhythms, and below the time a player takes to
-    /// read a button and reach for it, so a press that is meant is never held back by it.
+    /// rhythm of play a busy player presses two to five times a second, and the gaps of an uneven hand that moves between
+    /// stations reach half a second; one who has seen the panel stops to read it. 0.6 s lies above those gaps, and below the
+    /// time a player takes to read a button and reach for it, so a press that is meant is never held back by it.
     /// </summary>
-    public const float QuietSeconds = 0.4f;
+    public const float QuietSeconds = 0.6f;
 
     float left;
     bool up;

@@ -60,7 +60,8 @@ public abstract class LevelPanelTest
                 shownAt = Time.RealNow;
             Assert.True(untouched(), $"Tap {taps} went through to a button.");
         }
-        game.Wait(tapEvery);
+        // The player has seen the buttons, and stops to read them.
+        game.Wait(OpeningGuard.QuietSeconds);
     }
 
     /// <summary>Skips the cooking, as the testers' button does.</summary>

@@ -123,7 +123,8 @@ public sealed class RescueTests : LevelPanelTest
         }
         Assert.Equal((0, stock, UIType.WatchOrBuyItemPanel), (Level.bonusTime, Data.GetItemQuantity(ItemIds.Add_Seconds), Stack.GetCurrentUi()));
 
-        game.Wait(tapEvery);
+        // One who has seen the offer stops to read it before pressing.
+        game.Wait(OpeningGuard.QuietSeconds);
         game.TapWorld(button.WorldRect.Center);
         game.Wait(0.5f);
         Assert.Equal((30, stock - 1), (Level.bonusTime, Data.GetItemQuantity(ItemIds.Add_Seconds)));

@@ -7,7 +7,7 @@ public sealed class TapRunTests : LevelPanelTest
 {
     // Real seconds: the run goes on so long after the pop-up is drawn, and the player then pauses for so long.
     const float RunsOnFor = 3;
-    const float Pause = 0.5f;
+    const float Pause = OpeningGuard.QuietSeconds + 0.1f;
 
     public enum Unbidden { WinButtons, Rescue, OrderHint }
 
@@ -17,8 +17,10 @@ public sealed class TapRunTests : LevelPanelTest
     [Theory]
     [InlineData(Unbidden.WinButtons, 0.12f)]
     [InlineData(Unbidden.WinButtons, 0.3f)]
+    [InlineData(Unbidden.WinButtons, 0.5f)]
     [InlineData(Unbidden.Rescue, 0.12f)]
     [InlineData(Unbidden.Rescue, 0.3f)]
+    [InlineData(Unbidden.Rescue, 0.5f)]
     [InlineData(Unbidden.OrderHint, 0.12f)]
     [InlineData(Unbidden.OrderHint, 0.3f)]
     public void A_tap_run_reaches_no_pop_up_that_came_in_under_it_until_the_player_pauses(Unbidden what, float tapEvery)
