@@ -4,7 +4,10 @@ public class GuideClearanceTests
 {
     static UpgradeCard Card => Scenes.Get<MachineUpgradeController>().detail.card;
 
-    static IHasNode[] MachineNames => [.. Scenes.Get<MachineUpgradeController>().machinesBtn.Select(button => button.Tile.Name)];
+    static IHasNode[] MachineNames => [.. Scenes.Get<MachineUpgradeController>().machinesBtn.SelectMany(button => new IHasNode[] { button.Tile.Name, button.Tile.Pips })];
+
+    // While the machine is on its way, the card shows its level and values over the van's bar.
+    static IHasNode[] OnItsWay => [.. Card.Terms.Take(UpgradeState.MaxLevel + 1), Card.progressUpgrade];
 
     static LevelCard LevelCard => LevelSelectorController.instance.card;
 
@@ -22,21 +25,34 @@ public class GuideClearanceTests
     {
         [("tour-booster-buy", 1)] = () => BoosterWords,
         [("tour-booster-equip", 1)] = () => BoosterWords,
+        [("tour-upgrades", 3)] = () => PriceAndDelivery,
+        [("tour-upgrades", 4)] = () => [Card.progressUpgrade.Caption, .. MachineNames],
+        [("tour-upgrades", 6)] = () => PriceAndDelivery,
+        [("tour-upgrades", 7)] = () => [Card.progressUpgrade.Caption, .. MachineNames],
     };
+
+    // Under Upgrade there is no room for the hand: it points at the button's end from above, beside the price and the delivery
+    // time's word and pill, where its cuff may graze the frame of the values' lowest row. At Free it may graze the van's bar
+    // beside the time that is left.
+    static IHasNode[] PriceAndDelivery => [Card.upgradeCost, Card.deliveryWord, Card.deliveredTimeTotal, .. MachineNames];
 
     static IHasNode[] BoosterWords => [LevelCard.playBtn.Label.Node.Parent!, LevelCard.condition, LevelCard.boostersCaption];
 
     // What each step speaks of or asks the player to weigh: the level card's goals while the coins are spoken of, all that the
-    // upgrade card says of the machine with the names of the machines to choose from, a second win's goal and what Play costs, and what the piggy bank says of itself and
+    // upgrade card says of the machine with the names and stars of the machines to choose from, the van's bar while it comes, the
+    // Upgrade button once it has come, a second win's goal and what Play costs, and what the piggy bank says of itself and
     // its price. A step that points elsewhere on the map or at a booster leaves Play in view, which a player takes for what
     // comes next; at a booster, the hand also leaves the Rule row above it and the boosters' heading.
     static readonly Dictionary<(string Tour, int Step), Func<IHasNode[]>> Values = new()
     {
         [("tour-upgrades", 1)] = () => [LevelCard.objective],
         [("tour-upgrades", 2)] = () => [.. Card.Terms, .. MachineNames],
-        [("tour-upgrades", 3)] = () => [Card.upgradeCost, Card.deliveredTimeTotal],
+        [("tour-upgrades", 3)] = () => [.. Card.Terms, .. MachineNames],
+        [("tour-upgrades", 4)] = () => [.. OnItsWay, .. MachineNames],
         [("tour-upgrades", 5)] = () => [.. Card.Terms, .. MachineNames],
-        [("tour-upgrades", 8)] = () => Card.Terms,
+        [("tour-upgrades", 6)] = () => [.. Card.Terms, .. MachineNames],
+        [("tour-upgrades", 7)] = () => [.. OnItsWay, .. MachineNames],
+        [("tour-upgrades", 8)] = () => [.. Card.Terms, Card.upgradeBtn, .. MachineNames],
         [("tour-second-win", 1)] = () => [LevelCard.objective, LevelCard.playBtn],
         [("tour-piggy", 2)] = () => SheetTerms,
         [("tour-piggy", 3)] = () => SheetTerms,

@@ -8,6 +8,7 @@ public sealed class UpgradeCard
     public readonly Node[] starts = [.. Enumerable.Range(0, UpgradeState.MaxLevel).Select(index => Star(index).Node)];
     public readonly Chip rewardExp = Chip.Tag("", 130, Icons.Xp);
     public readonly Chip deliveredTimeTotal = Chip.Timer(190);
+    public readonly Text deliveryWord = Label.Caption(Text.Key("upgrade_delivery"), 28).AtMost(280);
     public readonly Bar progressUpgrade = Bar.Create(Hue.Blue, 430, 48);
     public readonly Cost upgradeCost = Cost.Gold(0);
     public readonly Cost finishCost = Cost.Rubies(0);
@@ -28,8 +29,8 @@ public sealed class UpgradeCard
     /// <summary>What the card says of the thing on offer: its level, its values, and what the next level costs and how long it takes to come.</summary>
     public IHasNode[] Terms { get; private set; } = [];
 
-    /// <summary>A socket for each level, the values, the price and the delivery time.</summary>
-    public const int TermCount = UpgradeState.MaxLevel + 3;
+    /// <summary>A socket for each level, the values, the price, and the delivery time's word and pill.</summary>
+    public const int TermCount = UpgradeState.MaxLevel + 4;
 
     public UpgradeCard()
     {
@@ -38,7 +39,7 @@ public sealed class UpgradeCard
         upgradeBtn = Button.Green(Text.Key("common_upgrade"), upgradeCost).Resized(540, 116).Named("BuyUpgrade");
         finishBtn = Button.Green(Text.Key("upgrade_finish"), finishCost).Resized(330, 100).Named("FinishUpgrade");
         upgradeBeforeObject = Area("OnOffer",
-            Row(28, Label.Caption(Text.Key("upgrade_delivery"), 28).AtMost(280), deliveredTimeTotal), upgradeBtn);
+            Row(28, deliveryWord, deliveredTimeTotal), upgradeBtn);
         upgradingObject = Area("OnItsWay",
             Row(10, Image.Of("menu/boxes/van", 120, 80).Bobbing(4, 0.4f), progressUpgrade),
             Row(14, speedUpBtn, finishBtn, freeFinishBtn));
@@ -56,7 +57,7 @@ public sealed class UpgradeCard
             Decor.Sparkles(360, 220));
         var sockets = Enumerable.Range(0, starts.Length).Select(index => Star(index).Faded(0.35f).Tinted(Palette.DisabledInk)).ToList();
         var values = Column(10, lines).At(0, -68);
-        Terms = [.. sockets, values, upgradeCost, deliveredTimeTotal];
+        Terms = [.. sockets, values, upgradeCost, deliveryWord, deliveredTimeTotal];
         return Frames.Card(hue, "", DetailPanelView.CardWidth, DetailPanelView.CardHeight).With(
             stand.At(0, 160),
             name.Anchored(Align.Top, 0, -37),

@@ -16,9 +16,11 @@ public abstract class MachineUpgradeTutorial(int buttonIndex) : Tutorial
     protected void AskForMachine(Phrase words) =>
         Show(TutorialOverlay.Tap(words, Focus.On(MachineButton)).Clearing(CardTerms).Clearing(MachineNames), OnClickMachine);
 
-    // The card now shows what the delivery brought: its new values and the next price.
+    // The card now shows what the delivery brought: its new values and the next price, with the button that pays it, beside the
+    // tab's machines, whose stars have just gone up.
     protected void AskForLobby() => Show(
-        TutorialOverlay.Tap(Text.Key("tut_upgrade_done"), ToolPanelTutorial.TabOf(DetailPanelController.Levels)).Clearing(CardTerms),
+        TutorialOverlay.Tap(Text.Key("tut_upgrade_done"), ToolPanelTutorial.TabOf(DetailPanelController.Levels))
+            .Clearing(CardTerms).Clearing(OnCard(card => card.upgradeBtn)).Clearing(MachineNames),
         OnClickLobby);
 
     // A player who closed the game after paying does not pay again. Upgrade is deaf for a while after a payment.
@@ -63,19 +65,28 @@ public abstract class MachineUpgradeTutorial(int buttonIndex) : Tutorial
     static IEnumerable<Focus> CardTerms => Enumerable.Range(0, UpgradeCard.TermCount)
         .Select(term => Focus.Within<MachineUpgradeController>(tab => tab.detail.card.Terms.ElementAtOrDefault(term)));
 
-    // The tab has built its buttons by the time a tutorial opens over it; each name is looked up again every frame.
+    // The tab has built its buttons by the time a tutorial opens over it; each name, with the stars under it, is looked up
+    // again every frame.
     static IEnumerable<Focus> MachineNames => Enumerable.Range(0, Machines?.machinesBtn.Count ?? 0)
-        .Select(index => Focus.Within<MachineUpgradeController>(tab => tab.machinesBtn.ElementAtOrDefault(index)?.Tile.Name));
+        .SelectMany(index => new[] { NameOf(index), StarsOf(index) });
 
-    void AskForUpgrade() =>
-        Show(TutorialOverlay.Tap(Text.Key("tut_upgrade_pay"), OnCard(card => card.upgradeBtn)).Clearing(CardTerms), OnClickUpgrade);
+    static Focus NameOf(int index) => Focus.Within<MachineUpgradeController>(tab => tab.machinesBtn.ElementAtOrDefault(index)?.Tile.Name);
 
-    // The delivery may arrive while the player reads, and one button then takes the other's place; the words follow.
+    static Focus StarsOf(int index) => Focus.Within<MachineUpgradeController>(tab => tab.machinesBtn.ElementAtOrDefault(index)?.Tile.Pips);
+
+    // Paying is weighing the price and how long the delivery takes, with the machines still in view.
+    void AskForUpgrade() => Show(
+        TutorialOverlay.Tap(Text.Key("tut_upgrade_pay"), OnCard(card => card.upgradeBtn)).Clearing(CardTerms).Clearing(MachineNames),
+        OnClickUpgrade);
+
+    // The delivery may arrive while the player reads, and one button then takes the other's place; the words follow. The van's
+    // bar, with the time left on it, is what they speak of.
     void AskForClaim()
     {
         Machines?.detail.OfferFreeFinish(true);
         var button = OnCard(card => card.freeFinishBtn).And(OnCard(card => card.claimBtn));
-        Show(TutorialOverlay.Tap(ClaimWords(), button).Saying(ClaimWords), OnClickClaim);
+        Show(TutorialOverlay.Tap(ClaimWords(), button).Saying(ClaimWords)
+            .Clearing(CardTerms).Clearing(OnCard(card => card.progressUpgrade)).Clearing(MachineNames), OnClickClaim);
     }
 
     static Phrase ClaimWords() =>

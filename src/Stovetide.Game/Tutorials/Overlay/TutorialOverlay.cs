@@ -196,7 +196,7 @@ public sealed class TutorialOverlay : Component
     {
         var words = Guide.WordsArea;
         var prompt = Node.ToLocal(Guide.Prompt.Position.XY) + new Vector2(0, -24);
-        Vector2[] middles = hole is { } lit ? [lit.Center]
+        var middles = hole is { } lit ? AlongHole(lit)
             : [prompt + new Vector2(Guide.Prompt.Width / 2 + 70, 0), new(words.Right + RingRadius, prompt.Y), new(words.Left - RingRadius, prompt.Y)];
         var screen = Node.Rect;
         var offset = Vector2.Min((hole?.Size ?? default) * (TakesAnyTap ? 0.4f : 0.22f), new Vector2(FarthestFromMiddle));
@@ -226,4 +226,12 @@ public sealed class TutorialOverlay : Component
     }
 
     static readonly Vector2[] HandWays = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
+
+    // The hand points at the middle of a hole, or, over a hole wider than two hands where every side of the middle covers some
+    // of the words around it, nearer either end, where the hand can lie beside the words over the hole instead.
+    const float EndShare = 0.3f;
+
+    static Vector2[] AlongHole(Box hole) => hole.Width > 2 * HandReach
+        ? [hole.Center, hole.Center - new Vector2(hole.Width * EndShare, 0), hole.Center + new Vector2(hole.Width * EndShare, 0)]
+        : [hole.Center];
 }
