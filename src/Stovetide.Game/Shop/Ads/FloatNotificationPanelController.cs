@@ -10,19 +10,17 @@ public sealed class FloatNotificationPanelController : Component
 
     public required Text txtMessage { get; init; }
 
-    /// <summary>Where the toast stands: the screen's middle, unless a caller gives it a place.</summary>
+    /// <summary>Where the toast stands: the screen's middle, unless a caller gives it a room.</summary>
     public required Node spot { get; init; }
 
     /// <summary>Shows <paramref name="message"/> for <paramref name="seconds"/> of real time.</summary>
     public static void Spawn(Phrase message, float seconds = Seconds) => Spawn(message, seconds, null);
 
-    /// <summary>As <see cref="Spawn(Phrase, float)"/>, centred on <paramref name="over"/> where given, so as to hide nothing else.</summary>
-    public static void Spawn(Phrase message, float seconds, Node? over)
+    /// <summary>As <see cref="Spawn(Phrase, float)"/>, within <paramref name="room"/> where given, a sized spot that hides nothing else.</summary>
+    public static void Spawn(Phrase message, float seconds, Node? room)
     {
         Dismiss();
-        var toast = FloatNotificationView.Build(seconds).AddToScene();
-        if (over is not null)
-            toast.spot.Position = toast.spot.Position with { X = over.Position.X, Y = over.Position.Y };
+        var toast = room is null ? FloatNotificationView.Build(seconds).AddToScene() : FloatNotificationView.BuildIn(room, seconds);
         toast.Init(message, seconds);
     }
 
