@@ -88,6 +88,22 @@ public class LayoutTests
         Assert.Equal(expected, string.Join('|', text.Laid.Lines));
     }
 
+    // One short word is not left alone on the last line: the word before it goes down too, in every language, while a
+    // long last word, a line with a single word or a last line that could not hold both stay as they break.
+    [Theory]
+    [InlineData("Купить можно только раз!", 360, "Купить можно|только раз!")]
+    [InlineData("Tap the plate to serve it", 330, "Tap the plate to|serve it")]
+    [InlineData("Quà đã sẵn sàng: chạm Nhận!", 400, "Quà đã sẵn sàng:|chạm Nhận!")]
+    [InlineData("Quà đã sẵn sàng: chạm Nhận!", 340, "Quà đã sẵn sàng: chạm|Nhận!")]
+    [InlineData("Serve every guest before closing", 400, "Serve every guest before|closing")]
+    [InlineData("Unstoppable chefs", 200, "Unstoppable|chefs")]
+    public void AShortLastWordTakesTheWordBeforeItDown(string words, float width, string expected)
+    {
+        using var game = Driver.Empty();
+        var text = Label.Ink(words, 30).Within(width);
+        Assert.Equal(expected, string.Join('|', text.Laid.Lines));
+    }
+
     [Theory]
     [InlineData(1280, 720, null, 1920, 1080)]
     [InlineData(1024, 768, 0f, 1920, 1440)]

@@ -62,8 +62,10 @@ sealed class TextBlock : IDisposable
                 BreaksAWord |= chosen == 0;
                 if (chosen == 0)
                     return AddLine(start, end);
-                // A single Chinese or Japanese letter, with its closing marks, is not left alone on the last line: the line breaks one place earlier.
-                var at = IsLoneLast(last[chosen]) && previous[chosen] > start ? previous[chosen] : last[chosen];
+                // A single Chinese or Japanese letter, with its closing marks, or one short word, is not left alone on the
+                // last line: the line breaks one place earlier, and the word before goes down with it.
+                var lone = IsLoneLast(last[chosen]) || (chosen == (int)Break.BetweenWords && IsShortLastWord(last[chosen], previous[chosen], limit));
+                var at = lone && previous[chosen] > start ? previous[chosen] : last[chosen];
                 return AddLine(start, at);
             }
         }
@@ -93,6 +95,31 @@ sealed class TextBlock : IDisposable
         var end = start + 1;
         while (end < letters.Length && letters[end].Code != '\n' && breaks[end] != Break.BetweenWords)
             end++;
+        while (end > start && letters[end - 1].Code == ' ')
+            end--;
+        return letters[start..end].Sum(letter => letter.Glyph.Advance);
+    }
+
+    // The rest of the paragraph from index is one word no wider than this share of a line: alone, it reads as an afterthought.
+    const float ShortWord = 0.25f;
+
+    // From index to the paragraph's end there is a single word, short enough to leave a gap on its line, and the line would
+    // still hold it together with the word from earlier on.
+    bool IsShortLastWord(int index, int earlier, float limit)
+    {
+        var end = index;
+        while (end < letters.Length && letters[end].Code != '\n')
+        {
+            if (end > index && breaks[end] == Break.BetweenWords)
+                return false;
+            end++;
+        }
+        return WordWidth(index) <= limit * ShortWord && Width(earlier, end) <= limit;
+    }
+
+    // At size 1, without the spaces at the end.
+    float Width(int start, int end)
+    {
         while (end > start && letters[end - 1].Code == ' ')
             end--;
         return letters[start..end].Sum(letter => letter.Glyph.Advance);

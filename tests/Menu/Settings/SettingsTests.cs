@@ -328,11 +328,30 @@ public sealed class SettingsTests : IDisposable
         Opener.Launch = _ => Task.FromResult(opens);
         driver.OpenSettings();
         Taps(button);
-        var notices = driver.VisibleLabels().Select(label => label.Value).Where(text => text.StartsWith(
-            Texts.Format("link_not_opened", "").TrimEnd(), StringComparison.Ordinal));
-        Assert.Equal(shown is null ? [] : [Texts.Format("link_not_opened", shown)], notices);
+        Assert.Equal(shown is null ? [] : [Texts.Format("link_not_opened", shown)], UnopenedNotices());
         Assert.False(driver.Sees("subject"));
     }
+
+    // A second notice while the first still shows takes its place, instead of being drawn over it.
+    [Fact]
+    public void TwoLinksInARowShowOneNoticeAtATime()
+    {
+        Opener.Launch = _ => Task.FromResult(false);
+        driver.OpenSettings();
+        Taps("ContactUs");
+        driver.Wait(1.3f);
+        Taps("Privacy");
+        Assert.Equal([Texts.Format("link_not_opened", "https://stovetide.example/privacy-policy/")], UnopenedNotices());
+        for (var seconds = 0f; seconds < Links.UnopenedSeconds + 1; seconds += 0.1f)
+        {
+            Assert.True(UnopenedNotices().Count <= 1);
+            driver.Wait(0.1f);
+        }
+        Assert.Empty(Scenes.FindAll<FloatNotificationPanelController>());
+    }
+
+    List<string> UnopenedNotices() => [.. driver.VisibleLabels().Select(label => label.Value).Where(text => text.StartsWith(
+        Texts.Format("link_not_opened", "").TrimEnd(), StringComparison.Ordinal))];
 
     [Fact]
     public void TheProfileKeepsTheChosenAvatarAndASafeName()

@@ -51,6 +51,31 @@ public sealed class FreeGiftTests : DailiesTest
         }
     }
 
+    // The word stands in the header's gap, its letters at the caption's size or larger, and covers neither the
+    // countdown nor the counts beside it, in the longest languages and on a squarer screen.
+    [Theory]
+    [InlineData("English", 1280, 720)]
+    [InlineData("Russian", 1280, 720)]
+    [InlineData("Deutsch", 1280, 720)]
+    [InlineData("Japanese", 1280, 720)]
+    [InlineData("Vietnamese", 1280, 720)]
+    [InlineData("French", 1280, 720)]
+    [InlineData("Portugal", 1280, 720)]
+    [InlineData("Russian", 1024, 768)]
+    [InlineData("Deutsch", 1024, 768)]
+    public void TheWordThatAGiftWaitsFitsBetweenTheCountdownAndTheCounts(string language, int width, int height)
+    {
+        var stage = new DailiesGallery().Screens().Single(shown => shown.Name == "daily-gifts-ready").Stage;
+        using var game = stage(new DriverOptions { Size = new Vector2(width, height), Prepare = () => Texts.Language = language });
+        var toast = Assert.Single(Scenes.FindAll<FloatNotificationPanelController>());
+        Assert.Equal(Texts.Get("free_gift_ready"), toast.txtMessage.Value);
+        Assert.False(toast.txtMessage.Overflows);
+        Assert.True(toast.txtMessage.ShownFontSize >= Text.SmallestReadable);
+        var word = Assert.Single(Toasts());
+        Assert.All(new[] { "GiftRenewal", "GiftRenewalTimer", "GiftGold", "GiftRubies" }.SelectMany(name => Scenes.Find(name)!.Descendants()),
+            widget => Assert.False(widget.IsActive && word.Overlaps(widget.WorldRect), widget.Name));
+    }
+
     static List<Box> Toasts() =>
         [.. Scenes.FindAll<FloatNotificationPanelController>().Select(toast => toast.spot.Children[0].WorldRect)];
 

@@ -30,6 +30,13 @@ public sealed class DailiesGallery : IGallerySection
             driver.WatchVideo("WatchGift0");
             driver.WatchVideo("WatchGift1");
         }),
+        // Just after the video that earns a gift: the word that it waits stands in the header.
+        Screen("daily-gifts-ready", driver =>
+        {
+            driver.Tap("FreeGifts");
+            driver.Wait(0.4f);
+            driver.WatchVideo("WatchGift0");
+        }),
         Screen("daily-free-coins", _ => Offers.FreeGold.Open(null)),
         Screen("daily-free-rubies", _ => Offers.FreeRubies.Open(null)),
         Screen("daily-box", _ => Scenes.Get<ChallengeBoxPanelController>().Init(false, 0, 10, 15, null, null, null)),

@@ -1,25 +1,37 @@
 namespace Stovetide.Game;
 
-/// <summary>A short message that floats over everything for a moment.</summary>
+/// <summary>
+/// A short message that floats over everything for a moment. One shows at a time: a new one takes the place of the one
+/// still up, which would otherwise be drawn under it, both lines unreadable.
+/// </summary>
 public sealed class FloatNotificationPanelController : Component
 {
     public const float Seconds = 1.5f;
 
     public required Text txtMessage { get; init; }
 
-    /// <summary>Where the toast stands: the screen's middle, unless a caller gives it a place.</summary>
+    /// <summary>Where the toast stands: the screen's middle, unless a caller gives it a room.</summary>
     public required Node spot { get; init; }
 
     /// <summary>Shows <paramref name="message"/> for <paramref name="seconds"/> of real time.</summary>
-    public static void Spawn(Phrase message, float seconds = Seconds) => FloatNotificationView.Build(seconds).AddToScene().Init(message, seconds);
+    public static void Spawn(Phrase message, float seconds = Seconds) => Spawn(message, seconds, null);
 
-    /// <summary>As <see cref="Spawn(Phrase, float)"/>, centred on <paramref name="over"/> where given, so as to hide nothing else.</summary>
-    public static void Spawn(Phrase message, float seconds, Node? over)
+    /// <summary>As <see cref="Spawn(Phrase, float)"/>, within <paramref name="room"/> where given, a sized spot that hides nothing else.</summary>
+    public static void Spawn(Phrase message, float seconds, Node? room)
     {
-        var toast = FloatNotificationView.Build(seconds).AddToScene();
-        if (over is not null)
-            toast.spot.Position = toast.spot.Position with { X = over.Position.X, Y = over.Position.Y };
+        Dismiss();
+        var toast = room is null ? FloatNotificationView.Build(seconds).AddToScene() : FloatNotificationView.BuildIn(room, seconds);
         toast.Init(message, seconds);
+    }
+
+    // Hidden at once, so that the frame that brings the new one draws only the new one.
+    static void Dismiss()
+    {
+        foreach (var shown in Scenes.FindAll<FloatNotificationPanelController>())
+        {
+            shown.Node.SetActive(false);
+            shown.Node.Destroy();
+        }
     }
 
     public void Init(Phrase message, float seconds = Seconds)

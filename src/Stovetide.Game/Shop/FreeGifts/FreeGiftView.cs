@@ -13,13 +13,14 @@ static class FreeGiftView
         rubies.Having(new ValueElementControl(ElementType.Ruby, rubies.Text));
         var timer = Chip.Timer(200).Scaled(1.2f);
         var rows = Grid(2, 16).Padded(new Insets(14, 14));
-        // The header's band, between the title and the rows: a word about one gift stands there, over no other gift.
-        var notice = new Node("Notice").At(0, 344);
+        // The header's gap between the countdown and the coins, under the title and over the rows: a word about one gift
+        // stands there, over no gift and no count.
+        var notice = new Node("Notice").Sized(310, 108).At(-20, 346);
         var modal = Panel.Modal(Text.Key("free_gift_title"), 1660, 950, Hue.Green,
-            Label.Caption(Text.Key("free_gift_renewal"), 30).OneLine(300).At(-610, 344),
-            timer.At(-310, 344),
-            gold.At(310, 344),
-            rubies.At(620, 344),
+            Label.Caption(Text.Key("free_gift_renewal"), 30).OneLine(300).Named("GiftRenewal").At(-610, 344),
+            timer.Named("GiftRenewalTimer").At(-310, 344),
+            gold.Named("GiftGold").At(310, 344),
+            rubies.Named("GiftRubies").At(620, 344),
             notice,
             Controls.InWell(ScrollView.Vertical(1536, 712, rows)).At(0, -68));
 
