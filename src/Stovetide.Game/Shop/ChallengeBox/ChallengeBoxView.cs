@@ -5,6 +5,11 @@ static class ChallengeBoxView
     // The level card's width, frame and all.
     const float BandWidth = 1640;
 
+    // The call to tap stands below the chest, over the level card's Play button: on a band of its own it reads whole and
+    // cannot be taken for that button's caption. Long enough for the longest of its languages at the title's size.
+    const float CallWidth = 760;
+    const float CallHeight = 100;
+
     public static ChallengeBoxPanelController Build()
     {
         var chest = Image.Of("shop/chests/gold-closed").Scaled(2.3f).At(0, -30);
@@ -20,8 +25,10 @@ static class ChallengeBoxView
             Decor.Sparkles(700, 500),
             band,
             ribbon,
-            Label.Title(Text.Key("challenge_box_tap")).AtMost(900).At(0, -380).Pulsing());
-        var modal = Panel.Bare(body);
+            Frames.Tag(CallWidth, CallHeight).Named("TapToOpen").At(0, -380)
+                .With(Label.Title(Text.Key("challenge_box_tap")).AtMost(CallWidth - 60).At(0, 2)).Pulsing());
+        // It comes up by itself after a level or a new restaurant, while the player may still be tapping at the map.
+        var modal = Panel.Bare(body).OpensUnbidden();
         var open = new Node("OpenBox").Stretched().Add(new Button()).AddTo(modal.Backdrop);
 
         var start = new Clip(ChallengeBoxPanelController.Start, 0.5f) { Next = ChallengeBoxPanelController.Idle }
