@@ -82,6 +82,9 @@ public sealed class ChallengeBoxTests : DailiesTest
             Size = new Vector2(width, height),
             Prepare = () => Texts.Language = language,
         });
+        game.TapWhenReady("MenuPlay");
+        game.Wait(0.6f);
+        var play = Scenes.Find("PlayLevel")!.WorldRect;
         var box = Scenes.Get<ChallengeBoxPanelController>();
         box.Init(newRestaurant, 0, 10, 15, null, null, null);
         game.Wait(0.6f);
@@ -98,5 +101,6 @@ public sealed class ChallengeBoxTests : DailiesTest
         var (ground, said) = (call.WorldRect, words.Bounds.Transform(words.Node.WorldMatrix));
         Assert.False(words.Overflows, words.Value);
         Assert.True(ground.Contains(said.Min) && ground.Contains(said.Max), $"{words.Value} leaves its band.");
+        Assert.False(ground.Overlaps(play), "The call to tap lies on the level card's Play.");
     }
 }
