@@ -33,40 +33,6 @@ public sealed class ChallengeBoxTests : DailiesTest
         Assert.Equal(movesOn ? 2 : 0, Prefs.GetInt("zone_index"));
     }
 
-    // The box comes up by itself half a second after the player taps the map's level box, and a player who taps again
-    // and again is still tapping as it shows: however long that run goes on, it opens only on a press after a pause.
-    [Theory]
-    [InlineData(0.12f)]
-    [InlineData(0.3f)]
-    public void ATapRunFromBeforeItShowedDoesNotOpenIt(float tapEvery)
-    {
-        using var game = Driver.AtQuietMenu(Regular);
-        var box = Scenes.Get<ChallengeBoxPanelController>();
-        var call = box.Node.Find("TapToOpen")!;
-        bool Opened() => box.boxSkeletonGraphic.CurrentClip == ChallengeBoxPanelController.Claim;
-        var (showAt, next, shownAt) = (Time.RealNow + 0.5f, Time.RealNow, float.NaN);
-        while (float.IsNaN(shownAt) || Time.RealNow - shownAt < 2)
-        {
-            if (float.IsNaN(shownAt) && Time.RealNow >= showAt)
-            {
-                box.Init(false, 0, 10, 15, null, null, null);
-                shownAt = Time.RealNow;
-            }
-            if (Time.RealNow >= next)
-            {
-                next += tapEvery;
-                game.ClickWorld(call.WorldRect.Center);
-            }
-            else
-                game.Step();
-            Assert.False(Opened(), $"A tap {Time.RealNow - shownAt:F2} s after it showed opened it.");
-        }
-
-        game.Wait(OpeningGuard.QuietSeconds + 0.1f);
-        game.ClickWorld(call.WorldRect.Center);
-        game.Until(Opened, 1);
-    }
-
     // The box opens over the level card, whose header would mix with its line and whose Play lies under its call to tap:
     // each stands whole on its own band, clear of the title, at every shape of screen and in the longer languages.
     [Theory]

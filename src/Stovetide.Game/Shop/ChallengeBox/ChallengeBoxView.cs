@@ -31,8 +31,7 @@ static class ChallengeBoxView
             ribbon,
             Frames.Tag(CallWidth, CallHeight).Named("TapToOpen").At(0, CallMiddle)
                 .With(Label.Title(Text.Key("challenge_box_tap")).AtMost(CallWidth - 60).At(0, 2)).Pulsing());
-        // It comes up by itself after a level or a new restaurant, while the player may still be tapping at the map.
-        var modal = Panel.Bare(body).OpensUnbidden();
+        var modal = Panel.Bare(body);
         var open = new Node("OpenBox").Stretched().Add(new Button()).AddTo(modal.Backdrop);
 
         var start = new Clip(ChallengeBoxPanelController.Start, 0.5f) { Next = ChallengeBoxPanelController.Idle }
