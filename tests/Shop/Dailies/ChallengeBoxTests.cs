@@ -33,8 +33,8 @@ public sealed class ChallengeBoxTests : DailiesTest
         Assert.Equal(movesOn ? 2 : 0, Prefs.GetInt("zone_index"));
     }
 
-    // The box opens over the level card, whose header would mix with its line: the line stands whole on its own band, clear
-    // of the title, at every shape of screen and in the longer languages.
+    // The box opens over the level card, whose header would mix with its line and whose Play lies under its call to tap:
+    // each stands whole on its own band, clear of the title, at every shape of screen and in the longer languages.
     [Theory]
     [InlineData(1280, 720, "English", false)]
     [InlineData(1024, 768, "Deutsch", true)]
@@ -48,6 +48,9 @@ public sealed class ChallengeBoxTests : DailiesTest
             Size = new Vector2(width, height),
             Prepare = () => Texts.Language = language,
         });
+        game.TapWhenReady("MenuPlay");
+        game.Wait(0.6f);
+        var play = Scenes.Find("PlayLevel")!.WorldRect;
         var box = Scenes.Get<ChallengeBoxPanelController>();
         box.Init(newRestaurant, 0, 10, 15, null, null, null);
         game.Wait(0.6f);
@@ -58,5 +61,12 @@ public sealed class ChallengeBoxTests : DailiesTest
         Assert.True(line.ShownFontSize >= Text.SmallestReadable, $"{line.Value} at {line.ShownFontSize}");
         Assert.True(band.Grow(0.001f).Contains(drawn.Min) && band.Grow(0.001f).Contains(drawn.Max), $"{line.Value} leaves its band.");
         Assert.False(drawn.Overlaps(box.title.Bounds.Transform(box.title.Node.WorldMatrix)), "The line meets the title.");
+
+        var call = box.Node.Find("TapToOpen")!;
+        var words = call.GetInChildren<Text>()!;
+        var (ground, said) = (call.WorldRect, words.Bounds.Transform(words.Node.WorldMatrix));
+        Assert.False(words.Overflows, words.Value);
+        Assert.True(ground.Contains(said.Min) && ground.Contains(said.Max), $"{words.Value} leaves its band.");
+        Assert.False(ground.Overlaps(play), "The call to tap lies on the level card's Play.");
     }
 }

@@ -88,37 +88,39 @@ public sealed class ShopTests
         Assert.Empty(TouchingTextFaults.Of(game));
     }
 
-    // With ads removed the no-ads card goes, and the ruby tab's last row is short: its cards stand in the columns above.
-    [Fact]
-    public void ARubyRowLeftShortKeepsItsCardsInTheColumnsAbove()
-    {
-        using var game = Driver.AtQuietMenu(Shopper.Edit(data => data.RemoveAds = 1));
-        game.Tap("Shop");
-        game.TapWhenReady("RubyTab");
-        game.Wait(0.5f);
-        var grid = Scenes.Find("RubyPanel")!.Children.Single(child => child.Name == "Grid");
-        var cards = grid.Children.Where(card => card.IsActive).Select(card => MathF.Round(card.WorldRect.Left, 3)).ToList();
-        Assert.InRange(cards.Count % 3, 1, 2);
-        Assert.Equal(cards[..(cards.Count % 3)], cards.Skip(cards.Count / 3 * 3));
-    }
-
-    // The full ruby list that follows the bundles: whichever of the no-ads and pass cards are gone, the rows are full
-    // but the last, and the last keeps to the columns above, so no gap reads as a missing pack.
+    // The no-ads and pass cards come and go, so each ruby grid may hold a count that does not fill its rows: the full
+    // rows stand alike and a short last row stands centred under them, never ending on an empty cell. The full shelf
+    // holds 6, 7 or 8 cards here, the tab's short list 5 or 6 beside its tall card.
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void TheRubyShelfAfterTheBundlesHasNoGaps(int adsRemoved)
+    [InlineData("RubyPanel", 0, false)]
+    [InlineData("RubyPanel", 1, false)]
+    [InlineData("RubyPanel", 1, true)]
+    [InlineData("RubyPanelFull", 0, false)]
+    [InlineData("RubyPanelFull", 1, false)]
+    [InlineData("RubyPanelFull", 0, true)]
+    [InlineData("RubyPanelFull", 1, true)]
+    public void NoRubyGridEndsOnAnEmptyCell(string list, int adsRemoved, bool passOnSale)
     {
-        using var game = Driver.AtQuietMenu(Shopper.Edit(data => data.RemoveAds = adsRemoved));
-        game.OpenBundles();
+        var save = Shopper.Edit(data => data.RemoveAds = adsRemoved);
+        using var game = Driver.AtQuietMenu(save, passOnSale ? DriverOptions.InSeason : new DriverOptions());
+        if (list == "RubyPanel")
+            game.Tap("AddRubies");
+        else
+            game.OpenBundles();
         game.Wait(0.5f);
-        var grid = Scenes.Find("RubyPanelFull")!;
-        var rows = grid.Children.Where(card => card.IsActive)
-            .GroupBy(card => MathF.Round(card.WorldRect.Top, 1), card => MathF.Round(card.WorldRect.Left, 1))
-            .Select(row => row.Order().ToList()).ToList();
+        var panel = Scenes.Find(list)!;
+        var grid = list == "RubyPanel" ? panel.Children.Single(child => child.Name == "Grid") : panel;
+        var cards = grid.Children.Where(card => card.IsActive).ToList();
+        Assert.Equal(passOnSale, cards.Any(card => card.Find("ShopPass") is not null));
+        var rows = cards
+            .GroupBy(card => MathF.Round(card.WorldRect.Top, 1), card => card.WorldRect)
+            .Select(row => row.OrderBy(card => card.Left).ToList()).ToList();
         Assert.True(rows.Count > 1);
-        Assert.All(rows[..^1], row => Assert.Equal(rows[0], row));
-        Assert.Equal(rows[0][..rows[^1].Count], rows[^1]);
+        Assert.All(rows[..^1], row => Assert.Equal(rows[0].Count, row.Count));
+        Assert.InRange(rows[^1].Count, 1, rows[0].Count);
+        var middle = MathF.Round(grid.WorldRect.Center.X, 1);
+        Assert.All(rows, row => Assert.Equal(middle, MathF.Round((row[0].Left + row[^1].Right) / 2, 1)));
+        Assert.All(rows[..^1], row => Assert.Equal(MathF.Round(grid.WorldRect.Width, 1), MathF.Round(row[^1].Right - row[0].Left, 1)));
     }
 
     [Fact]

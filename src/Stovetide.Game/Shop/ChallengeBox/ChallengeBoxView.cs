@@ -5,22 +5,32 @@ static class ChallengeBoxView
     // The level card's width, frame and all.
     const float BandWidth = 1640;
 
+    // The chest and, just below it on a band of its own, the call to tap stand between the line's band and the level
+    // card's Play button, whose top lies 300 to 340 below the middle at every shape of screen: the call stays clear of it
+    // and cannot be taken for that button's caption. The band is long enough for the longest of its languages.
+    const float ChestScale = 1.9f;
+    const float ChestMiddle = 0;
+    const float CallWidth = 760;
+    const float CallHeight = 90;
+    const float CallMiddle = -240;
+
     public static ChallengeBoxPanelController Build()
     {
-        var chest = Image.Of("shop/chests/gold-closed").Scaled(2.3f).At(0, -30);
+        var chest = Image.Of("shop/chests/gold-closed").Scaled(ChestScale).At(0, ChestMiddle);
         var ribbon = Ribbon.Large("", Hue.Purple).At(0, 390);
         // The box opens over the level card, whose tabs and header lie just where this line stands: it gets its own band, as
         // wide as the card, so that no piece of a word beneath peeks out at its ends.
         var description = Label.Outlined("", 40).Within(1300, 88);
         var band = Frames.Tag(BandWidth, 104).Named("Line").At(0, 250).With(description.At(0, 2));
         var body = new Node("Box",
-            Decor.Rays(900, Palette.Gold).At(0, -30),
-            Decor.Shadow(560).At(0, -245),
+            Decor.Rays(900, Palette.Gold).At(0, ChestMiddle),
+            Decor.Shadow(460).At(0, ChestMiddle - 180),
             chest,
             Decor.Sparkles(700, 500),
             band,
             ribbon,
-            Label.Title(Text.Key("challenge_box_tap")).AtMost(900).At(0, -380).Pulsing());
+            Frames.Tag(CallWidth, CallHeight).Named("TapToOpen").At(0, CallMiddle)
+                .With(Label.Title(Text.Key("challenge_box_tap")).AtMost(CallWidth - 60).At(0, 2)).Pulsing());
         var modal = Panel.Bare(body);
         var open = new Node("OpenBox").Stretched().Add(new Button()).AddTo(modal.Backdrop);
 

@@ -26,9 +26,8 @@ public static class RubyListView
         var grid = Grid(3, ShopCards.Gap,
             list.videoAdsItem, Pack(1, rubyIcon), Pack(2, rubyIcon),
             list.lastPack, list.goBPPack, list.lastItem, RemoveAds(), moreCard);
-        // Once ads are removed a row may be short: its cards keep to their columns, and the room is left at the row's end,
-        // where a shelf simply ends, rather than split around the cards as a gap that reads as a missing pack.
-        grid.Aligned(Align.Left);
+        // Once ads are removed the last row is short: it stands centred under the full one, since an empty cell at
+        // its end reads as a pack that failed to show.
         return Row(ShopCards.Gap, list.firstPack, grid).Named("RubyPanel").Having(list).Node;
     }
 
@@ -37,9 +36,10 @@ public static class RubyListView
         var pass = PassButton();
         var list = new RubyPanelFullController { goBPPack = Pass(pass) };
         pass.OnClick(list.OnClickBPPack);
-        // The no-ads and pass cards come and go: the packs close up around them, and a short row keeps to the left.
+        // The no-ads and pass cards come and go: the packs close up around them, the rows share the cards out evenly,
+        // and a row left one short stands centred under the others instead of ending on an empty cell.
         return Grid(4, ShopCards.Gap, Enumerable.Range(1, PackCount).Select(number => Pack(number, rubyIcon)))
-            .Balanced().Aligned(Align.Left)
+            .Balanced()
             .With(RemoveAds(), list.goBPPack).Named("RubyPanelFull").Having(list).Node;
     }
 
