@@ -31,6 +31,8 @@ public sealed class UnwritableSaveTests
         driver.Until("FreeGiftPanel");
         driver.TapWhenReady("Close");
         driver.Until(() => !driver.Sees("FreeGiftPanel"));
+        // Home without a win, the offer's close opens the restaurant's upgrades.
+        driver.Until(() => MainMenuController.Instance.detailPanel.ActiveMachineUpgrade is not null);
         Assert.False(driver.Sees("StorageNotice"));
         Assert.Single(errors, line => line.StartsWith("data.dat could not be saved"));
         Assert.True(SaveTrouble.IsInForce);

@@ -135,22 +135,40 @@ public sealed class KitchenClickTests
     }
 
     // When the shop closes the machines stop, and the result panel comes a few seconds later. They grey at once, with the bread
-    // that feeds the toaster, so that a player still tapping in the rhythm of play sees it; a click on the bread starts nothing.
+    // that feeds the toaster and the toppings, the egg pan among them, so that a player still tapping in the rhythm of play sees
+    // it; a click on any of them changes nothing. The plates keep their colours.
     [Fact]
-    public void Once_the_shop_closes_the_machines_grey_and_a_click_on_the_bread_starts_nothing()
+    public void Once_the_shop_closes_the_stations_grey_and_a_click_on_the_bread_or_a_topping_changes_nothing()
     {
         using var driver = Driver.InLevel(Saves.WonThrough(1, 5), 1, 6);
         driver.Until(() => Level.isPlaying && Scenes.Find<GoalsTarget>() is null);
+        driver.TapAndPause("bread-holder");
         var toaster = Scenes.Get<BreadMachine>();
-        var open = Colourfulness(driver, toaster);
+        driver.Until(() => toaster.state == MachineStates.Completed);
+        driver.Tap("toaster");
+        var plate = Array.Find(Scenes.FindAll<ServePlateController>(), plate => plate.activeFood is not null)!;
+        Component[] closing = [toaster, Bread(), Holder("jam-holder"), Holder("egg-holder"), Scenes.Get<Coffee_Machine>()];
+        var open = closing.Select(station => Colourfulness(driver, station)).ToArray();
+        var plateOpen = Colourfulness(driver, plate);
         Level.OnClickCompleteLevel();
         driver.Until(() => Level.HasEnded);
         driver.Wait(0.5f);
-        driver.ClickWorld(Centre(Bread()));
-        driver.Wait(0.5f);
-        var closed = Colourfulness(driver, toaster);
+        foreach (var station in closing.Skip(1))
+        {
+            driver.ClickWorld(Centre(station));
+            driver.Wait(0.3f);
+        }
+
         Assert.True(toaster.state == MachineStates.Standby && !Level.winPanel.Node.IsActive, $"The toaster is {toaster.state}.");
-        Assert.True(closed < open / 4, $"The toaster's colours went from {open:F1} to {closed:F1} as the shop closed.");
+        Assert.Equal(LevelDraft.Toast, plate.activeFood?.FoodId);
+        // Around the round pan, the worktop shows in the middle of its tap area.
+        for (var index = 0; index < closing.Length; index++)
+        {
+            var closed = Colourfulness(driver, closing[index]);
+            Assert.True(closed < open[index] / 3,
+                $"{closing[index].Node.Name}'s colours went from {open[index]:F1} to {closed:F1} as the shop closed.");
+        }
+        Assert.True(Colourfulness(driver, plate) > plateOpen * 0.8, "The plate greyed.");
     }
 
     // The mean spread between the strongest and the weakest channel over the middle of a station's picture: nought for grey.
@@ -177,6 +195,9 @@ public sealed class KitchenClickTests
     }
 
     static IngredientHolder Bread() => Array.Find(Scenes.FindAll<IngredientHolder>(), holder => holder.Node.Name == "bread-holder")!;
+
+    static Holder Holder(string name) => Array.Find(Scenes.FindAll<Holder>(), holder => holder.Node.Name == name && holder.IsOpen)
+        ?? throw new InvalidOperationException($"No {name} is open.");
 
     static bool Wanted(int dish) => CustomerFactory.Instance.CheckFood(dish);
 

@@ -19,9 +19,6 @@ public abstract class Holder : Component, IStation
 
     protected virtual KitchenData Data => new(isEvent);
 
-    /// <summary>Whatever it gives goes into machines, which stop when the shop closes.</summary>
-    public virtual bool FeedsMachines => false;
-
     public void OnTap() => AddIngredient();
 
     public void AddIngredient()

@@ -7,8 +7,6 @@ public abstract class LineHolder<TStation> : Holder where TStation : class, ISta
 
     public override Wiring Wiring => new(Supply.Endless, Outlet.Place, machines) { Foods = [id] };
 
-    public override bool FeedsMachines => machines.Length > 0 && Array.TrueForAll(machines, station => station is Machine);
-
     protected abstract bool Offer(TStation station);
 
     protected override void Give()

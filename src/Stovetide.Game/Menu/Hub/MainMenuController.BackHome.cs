@@ -133,12 +133,14 @@ public sealed partial class MainMenuController
             Data.SaveData(true);
     }
 
-    // A player who comes home without a win is shown the upgrade that would help most.
+    // A player who comes home without a win, as the lose panel's Upgrade brings him, is shown the upgrade that would help
+    // most: at once, or once the offer that the rotation shows first has closed. That offer would otherwise reopen the level map.
     void ReturnToUpgrades()
     {
         currentChapter = Data.currentChapter;
         var isMachine = Data.GetRestaurantById(currentChapter)?.IsMachineId(Data.GetRecommendUpgradeId()) == true;
-        if (lastLevel == Data.Level && !ShowPopupBackHome())
-            detailPanel.OpenDetailPanel(isMachine ? MachineTab : IngredientTab);
+        void OpenUpgrades() => detailPanel.OpenDetailPanel(isMachine ? MachineTab : IngredientTab);
+        if (lastLevel == Data.Level && !ShowPopupBackHome(OpenUpgrades))
+            OpenUpgrades();
     }
 }

@@ -13,11 +13,14 @@ public sealed partial class MainMenuController
     static bool HasJustFinishedFirstRestaurant => Levels.lastestPassedLevel is { chapter: 1 } level
         && level.IsJustGrantKey() && Data.GetRestaurantKeyGranted(1) == LevelsOfFirstRestaurant;
 
-    /// <summary>False when nothing was shown and the caller may open a view of its own.</summary>
-    public bool ShowPopupBackHome() => ShowPopupBackHome(Prefs.GetInt(BackHomePopupKey), 0);
+    /// <summary>
+    /// False when nothing was shown and the caller may open a view of its own. The offer shown runs <paramref name="closed"/>
+    /// when it closes, by default reopening the restaurant.
+    /// </summary>
+    public bool ShowPopupBackHome(Action? closed = null) => ShowPopupBackHome(Prefs.GetInt(BackHomePopupKey), 0, closed);
 
-    public bool ShowPopupBackHome(int index, int callAmount) => HasJustFinishedFirstRestaurant || IsLevelMapOpen
-        || Rotations.BackHome().Show(index, RotationTries - callAmount, CheckOpenExtraLevel);
+    public bool ShowPopupBackHome(int index, int callAmount, Action? closed = null) => HasJustFinishedFirstRestaurant
+        || IsLevelMapOpen || Rotations.BackHome().Show(index, RotationTries - callAmount, closed ?? CheckOpenExtraLevel);
 
     public void ShowPopupCloseShop(int index, int numberCall) =>
         Rotations.CloseShop().Show(index, RotationTries - numberCall, closed: null);

@@ -1,19 +1,26 @@
 namespace Stovetide.Game;
 
 /// <summary>
-/// Greys a kitchen's machines, and the holders that feed them, once the shop closes. They stop then, and the result panel
-/// comes only a few seconds later: a player still tapping in the rhythm of play sees that they no longer take taps. Plates,
-/// their toppings and the bin keep their colours, for they still take taps while the shop closes, to tidy up.
+/// Closes a kitchen's stations once the shop closes: every machine, holder and topping greys, and its taps are taken but go
+/// unheard. They stop then, and the result panel comes only a few seconds later: a player still tapping in the rhythm of play
+/// sees that they no longer take taps. Plates and the bin keep their colours and their taps, to tidy up while the shop closes.
 /// </summary>
 public sealed class ClosedStations : Component, IMessageHandle
 {
     public void Handle(Message message)
     {
-        foreach (var machine in Node.GetAllInChildren<Machine>(includeInactive: true))
-            machine.Node.Grey = true;
-        foreach (var holder in Node.GetAllInChildren<Holder>(includeInactive: true))
-            holder.Node.Grey |= holder.FeedsMachines;
+        var areas = Node.GetAllInChildren<TapArea>(includeInactive: true).Where(IsClosing).ToList();
+        foreach (var area in areas)
+            area.Interactable = false;
+        // A station stands on the worktop whole, and what it shows may lie beside its tap area, as a fountain's body does.
+        foreach (var part in Node.GetAllInChildren<IStation>(includeInactive: true).Where(IsClosing).Concat<IHasNode>(areas))
+            Standing(part.Node).Grey = true;
     }
+
+    /// <summary>Whether a station, or what a tap area belongs to, closes with the shop.</summary>
+    public static bool IsClosing(IHasNode part) => part.Node.GetInParents<Plate>() is null && part.Node.GetInParents<TrashBin>() is null;
+
+    Node Standing(Node part) => part.Parent is { } parent && parent != Node ? Standing(parent) : part;
 
     protected override void OnEnabled() => MessageManager.Instance.AddSubcriber(CookingMessageType.OnGameEnd, this);
 
