@@ -9,6 +9,9 @@ sealed class TagWidening(Chip tag, float margin, float widest, bool growsRight =
 {
     string measured = "";
 
+    /// <summary>Which way the tag widens: -1 to the left alone, 0 to both sides alike, 1 to the right alone.</summary>
+    public float Leaning { get; set; } = growsRight ? 1 : 0;
+
     protected override void OnLateFrame()
     {
         var text = tag.Text;
@@ -20,8 +23,7 @@ sealed class TagWidening(Chip tag, float margin, float widest, bool growsRight =
         if (needed <= Node.Width)
             return;
         var width = Math.Min(needed, widest);
-        if (growsRight)
-            Node.X += (width - Node.Width) / 2;
+        Node.X += (width - Node.Width) / 2 * Leaning;
         Node.Width = width;
         text.AtMost(Node.Width - margin);
     }
