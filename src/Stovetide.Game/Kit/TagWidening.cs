@@ -8,8 +8,23 @@ namespace Stovetide.Game;
 sealed class TagWidening(Chip tag, float margin, float widest, bool growsRight = false) : Component
 {
     string measured = "";
+    // Where the tag was laid, and how wide, before it first widened.
+    (float X, float Width)? laid;
+
+    /// <summary>Which way the tag widens: -1 to the left alone, 0 to both sides alike, 1 to the right alone.</summary>
+    public float Leaning { get; set; } = growsRight ? 1 : 0;
 
     protected override void OnLateFrame()
+    {
+        var (x, width) = laid ??= (Node.X, Node.Width);
+        Widen();
+        // Its place is in its parent's units and its width in its own, so a tag whose scale changes later, as a side
+        // menu's do when its buttons shrink, is placed again to keep the edge it leans from.
+        if (Leaning != 0)
+            Node.X = x + (Node.Width - width) / 2 * Leaning * Node.Scale;
+    }
+
+    void Widen()
     {
         var text = tag.Text;
         if (text.Value == measured || text.ShownFontSize <= 0)
@@ -19,10 +34,7 @@ sealed class TagWidening(Chip tag, float margin, float widest, bool growsRight =
         var needed = text.TextSize.X * text.FontSize / text.ShownFontSize + margin;
         if (needed <= Node.Width)
             return;
-        var width = Math.Min(needed, widest);
-        if (growsRight)
-            Node.X += (width - Node.Width) / 2;
-        Node.Width = width;
+        Node.Width = Math.Min(needed, widest);
         text.AtMost(Node.Width - margin);
     }
 }

@@ -47,6 +47,14 @@ public sealed class SideMenu : Component
     /// </summary>
     public T Add<T>(T button) where T : class, IHasNode
     {
+        // Along the right edge, a countdown that widens for a long text grows towards the edge and not over the map,
+        // whose restaurants' ribbons at 4:3 come within a few units of the inner column. Along the left edge the clock
+        // already reaches the edge, so the pill widens to both sides.
+        if (Cells.Anchor?.X != 0)
+        {
+            foreach (var widening in button.Node.GetAllInChildren<TagWidening>(includeInactive: true))
+                widening.Leaning = 1;
+        }
         entries.Add((new Node("Cell", button).AddTo(Cells), button.Node));
         return button;
     }
