@@ -9,7 +9,7 @@ public sealed class TapRunTests : LevelPanelTest
     const float RunsOnFor = 3;
     const float Pause = OpeningGuard.QuietSeconds + 0.1f;
 
-    public enum Unbidden { WinButtons, Rescue, OrderHint }
+    public enum Unbidden { WinButtons, Rescue, OrderHint, ChallengeBox }
 
     /// <summary>A pop-up that came in by itself, where a tap aimed at it lands, and whether a tap has reached it.</summary>
     sealed record Scene(Driver Game, Func<bool> Shown, Func<Vector2> Aim, Func<bool> Untouched, Func<bool> Answered);
@@ -23,6 +23,8 @@ public sealed class TapRunTests : LevelPanelTest
     [InlineData(Unbidden.Rescue, 0.5f)]
     [InlineData(Unbidden.OrderHint, 0.12f)]
     [InlineData(Unbidden.OrderHint, 0.3f)]
+    [InlineData(Unbidden.ChallengeBox, 0.12f)]
+    [InlineData(Unbidden.ChallengeBox, 0.3f)]
     public void A_tap_run_reaches_no_pop_up_that_came_in_under_it_until_the_player_pauses(Unbidden what, float tapEvery)
     {
         var scene = Open(what);
@@ -53,6 +55,7 @@ public sealed class TapRunTests : LevelPanelTest
     [InlineData(Unbidden.WinButtons)]
     [InlineData(Unbidden.Rescue)]
     [InlineData(Unbidden.OrderHint)]
+    [InlineData(Unbidden.ChallengeBox)]
     public void Without_taps_it_takes_a_press_as_soon_as_its_opening_is_over(Unbidden what)
     {
         var scene = Open(what);
@@ -68,6 +71,7 @@ public sealed class TapRunTests : LevelPanelTest
     {
         Unbidden.WinButtons => WinButtons(),
         Unbidden.Rescue => Rescue(),
+        Unbidden.ChallengeBox => ChallengeBox(),
         _ => OrderHint(),
     };
 
@@ -96,6 +100,21 @@ public sealed class TapRunTests : LevelPanelTest
         game.Until(() => Scenes.Find<CustomerHasCome>() is not null);
         return new(game, () => true, Bread, () => Scenes.Find<CustomerHasCome>() is { Node.IsActive: true },
             () => Scenes.Find<CustomerHasCome>() is null && Time.Scale == 1);
+    }
+
+    // The key box has just been tapped open on the level map, and the player goes on for the card's Play, which the box then
+    // covers: the box takes any tap, so the taps aimed at Play are the ones that must not open it.
+    static Scene ChallengeBox()
+    {
+        var game = Driver.AtQuietMenu(Saves.WonThrough(1, 2));
+        game.TapWhenReady("MenuPlay");
+        game.Wait(0.6f);
+        var play = Scenes.Find("PlayLevel")!.WorldRect.Center;
+        var box = Scenes.Get<ChallengeBoxPanelController>();
+        Scenes.Get<LevelSelectorController>().OnClickOpenLevelBox();
+        return new(game, () => box.SurpriseBoxPanel.IsActive, () => play,
+            () => box.boxSkeletonGraphic.CurrentClip != ChallengeBoxPanelController.Claim,
+            () => box.boxSkeletonGraphic.CurrentClip == ChallengeBoxPanelController.Claim);
     }
 
     static Vector2 Bread()

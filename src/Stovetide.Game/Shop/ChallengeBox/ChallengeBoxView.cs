@@ -31,7 +31,10 @@ static class ChallengeBoxView
             ribbon,
             Frames.Tag(CallWidth, CallHeight).Named("TapToOpen").At(0, CallMiddle)
                 .With(Label.Title(Text.Key("challenge_box_tap")).AtMost(CallWidth - 60).At(0, 2)).Pulsing());
-        var modal = Panel.Bare(body);
+        // It comes up by itself over the level card while the player may still be tapping the map, and is only ever opened, by a
+        // tap: while it is up the back key is its own and does nothing, rather than shutting the card that lies under it.
+        var modal = Panel.Bare(body).OpensUnbidden();
+        PopupBackKey.Give(modal.Backdrop, static () => { });
         var open = new Node("OpenBox").Stretched().Add(new Button()).AddTo(modal.Backdrop);
 
         var start = new Clip(ChallengeBoxPanelController.Start, 0.5f) { Next = ChallengeBoxPanelController.Idle }
