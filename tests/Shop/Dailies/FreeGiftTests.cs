@@ -26,6 +26,34 @@ public sealed class FreeGiftTests : DailiesTest
         Assert.True(game.CanTap("WatchGift1"));
     }
 
+    // The video button counts the videos watched, and reads Claim for the one that earns the gift; it still plays
+    // that video and hands over nothing. Only the claim button, shown once every video is in, hands the gift over.
+    [Theory]
+    [InlineData(1, 2, 3, 4)]
+    [InlineData(4, 3, 1, 0)]
+    public void TheVideoButtonCountsUntilTheLastVideoAndOnlyTheClaimButtonHandsTheGiftOver(int row, int videos, int quota, int rubies)
+    {
+        using var game = Driver.AtQuietMenu(Regular);
+        Press(game, "FreeGifts");
+        var gift = Scenes.FindAll<FreeGiftElementController>().ElementAt(row);
+        var (watch, claim) = ($"WatchGift{row}", $"ClaimGift{row}");
+        for (var watched = 0; watched < videos; watched++)
+        {
+            var label = videos - watched == 1 ? Texts.Get("common_claim") : $"{watched}/{videos}";
+            Assert.Equal((label, $"{watched}/{videos}", true, false),
+                (gift.watchAdsBtn.Label.Value, gift.progressBar.Caption.Value, game.CanTap(watch), game.Sees(claim)));
+            Watch(game, watch);
+            Assert.Equal(20, Data.Ruby);
+        }
+        Assert.Equal(($"{videos}/{videos}", $"{quota - 1}/{quota}", false, true),
+            (gift.progressBar.Caption.Value, gift.quotaTag.Value, game.Sees(watch), game.CanTap(claim)));
+        Press(game, claim, "ClaimReward");
+        Assert.Equal(20 + rubies, Data.Ruby);
+        var more = quota > 1;
+        Assert.Equal((more, more, false, !more), (game.CanTap(watch), gift.watchAdsBtn.Label.Value == $"0/{videos}",
+            game.Sees(claim), gift.doneGroup.IsActive));
+    }
+
     // A video earns a gift and the claim hands it over, so the player must be told that it waits there.
     [Theory]
     [InlineData(0, 1, true)]
