@@ -60,6 +60,20 @@ public class GalleryFaultTests
         Assert.Equal(fault is null ? [] : [fault], ButtonSizeFaults.Of(game));
     }
 
+    // Canvas units: a padlock of 68 over the start of a wide label, or well above it.
+    [Theory]
+    [InlineData(-100f, 0f, "a padlock covers \"Бесплатно\"")]
+    [InlineData(-100f, 80f, null)]
+    public void A_padlock_over_a_text_of_its_card_is_a_fault(float x, float y, string? fault)
+    {
+        using var game = Driver.Empty(new DriverOptions { Size = new Vector2(1920, 1080) });
+        var card = new Node("Card", Label.Ink("Бесплатно", 40).Node, Image.Of(Icons.Lock, 68).Node.At(x, y)).Sized(260, 300);
+        Canvas.Create("Canvas", 0, card).AddToScene();
+        game.Step();
+
+        Assert.Equal(fault is null ? [] : [fault], PadlockFaults.Of(game));
+    }
+
     // Canvas units. A plate draws its face 2 beyond its body; a label of 32 is about 40 high.
     [Fact]
     public void A_text_is_held_to_the_frame_it_lies_on_and_not_to_an_icon_beside_it()
