@@ -45,6 +45,35 @@ public class GalleryFaultTests
         Assert.Equal(["the button \"Bare\" is 60×60, under 88"], ButtonSizeFaults.Of(game));
     }
 
+    // Canvas units: a tab 88 high whose bottom lies 2 or 0 under a list drawn after it, as the tabs stand on a list's well.
+    [Theory]
+    [InlineData(2f, "the button \"Tab\" takes presses over 300×86, under 88")]
+    [InlineData(0f, null)]
+    public void A_tab_whose_foot_a_list_covers_takes_too_few_presses(float sunk, string? fault)
+    {
+        using var game = Driver.Empty(new DriverOptions { Size = new Vector2(1920, 1080) });
+        var tab = Tab.Create("Tab", 300).Named("Tab").At(0, Tab.Height / 2 - sunk);
+        var list = ScrollView.Vertical(600, 400, new Node("Rows").Sized(600, 800)).Node.At(0, -200);
+        Canvas.Create("Canvas", 0, tab.Node, list).AddToScene();
+        game.Step();
+
+        Assert.Equal(fault is null ? [] : [fault], ButtonSizeFaults.Of(game));
+    }
+
+    // Canvas units: a padlock of 68 over the start of a wide label, or well above it.
+    [Theory]
+    [InlineData(-100f, 0f, "a padlock covers \"Бесплатно\"")]
+    [InlineData(-100f, 80f, null)]
+    public void A_padlock_over_a_text_of_its_card_is_a_fault(float x, float y, string? fault)
+    {
+        using var game = Driver.Empty(new DriverOptions { Size = new Vector2(1920, 1080) });
+        var card = new Node("Card", Label.Ink("Бесплатно", 40).Node, Image.Of(Icons.Lock, 68).Node.At(x, y)).Sized(260, 300);
+        Canvas.Create("Canvas", 0, card).AddToScene();
+        game.Step();
+
+        Assert.Equal(fault is null ? [] : [fault], PadlockFaults.Of(game));
+    }
+
     // Canvas units. A plate draws its face 2 beyond its body; a label of 32 is about 40 high.
     [Fact]
     public void A_text_is_held_to_the_frame_it_lies_on_and_not_to_an_icon_beside_it()

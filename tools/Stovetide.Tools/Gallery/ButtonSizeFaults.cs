@@ -2,11 +2,15 @@ namespace Stovetide.Tools;
 
 /// <summary>
 /// Buttons too small for a finger on a 1920×1080 screen: a tap area shorter or narrower than a thumb's pad, or a face that
-/// looks smaller than one though its tap area was padded out, so that a player still sees a tiny button.
+/// looks smaller than one though its tap area was padded out, so that a player still sees a tiny button; or a tap area
+/// that something drawn over it, such as the well under a strip of tabs, cuts below a fingertip.
 /// </summary>
 public static class ButtonSizeFaults
 {
     public const float Smallest = 88;
+
+    // Presses tried along each centre line of a tap area.
+    const int Probes = 100;
 
     public static IEnumerable<string> Of(Driver driver)
     {
@@ -17,6 +21,12 @@ public static class ButtonSizeFaults
             if (TooSmall(area))
             {
                 yield return $"the button \"{target.Node.Name}\" is {area.X:0}×{area.Y:0}, under {Smallest:0}";
+                continue;
+            }
+            // A list may scroll a button part way out of sight; the rest of it comes back into view.
+            if (target.Node.GetInParents<ScrollView>() is null && Reached(driver, target) is var reached && TooSmall(reached))
+            {
+                yield return $"the button \"{target.Node.Name}\" takes presses over {reached.X:0}×{reached.Y:0}, under {Smallest:0}";
                 continue;
             }
             var face = Face(drawing, target.Node);
@@ -30,6 +40,18 @@ public static class ButtonSizeFaults
     {
         var rect = Drawing.OnCanvas(button, button.Rect);
         return drawing.WholeOf(button) is { } drawn ? Vector2.Min(rect, Drawing.SizeOnCanvas(button, drawn.Size)) : rect;
+    }
+
+    /// <summary>How far along each centre line of its tap area a press lands on it and not on something above it.</summary>
+    static Vector2 Reached(Driver driver, PointerTarget target)
+    {
+        var area = target.Area;
+        int Hits(Func<float, Vector2> along) => Enumerable.Range(0, Probes)
+            .Count(step => driver.World.Input.Pick(target.Node.ToWorld(along((step + 0.5f) / Probes)).XY) == target);
+        var across = Hits(share => new Vector2(area.Left + area.Width * share, area.Center.Y));
+        var up = Hits(share => new Vector2(area.Center.X, area.Bottom + area.Height * share));
+        var reach = area.Size * new Vector2(across, up) / Probes;
+        return Drawing.OnCanvas(target.Node, Box.Around(area.Center, reach));
     }
 
     static bool TooSmall(Vector2 size) => Math.Min(size.X, size.Y) < Smallest - 0.5f;

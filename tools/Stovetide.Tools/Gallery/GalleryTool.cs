@@ -62,6 +62,7 @@ public sealed class GalleryTool : ITool
                 .. ButtonOverlapFaults.Of(driver),
                 .. DialFaults.Of(driver),
                 .. LockFaults.Of(driver),
+                .. PadlockFaults.Of(driver),
                 .. NoticeFaults.Of(driver),
                 .. TooltipFaults.Of(driver),
             ];

@@ -11,6 +11,10 @@ public static class DetailPanelView
     const float Width = 1550;
     const float Height = 890;
     const float ListX = -330;
+    const float ListY = -52;
+
+    // The tabs stand on the top of the list, below the well's rim, so that the list takes none of their presses.
+    const float TabsY = ListY + ListHeight / 2 + Tab.Height / 2;
 
     // Low enough to leave the wallets in view.
     const float Drop = -78;
@@ -25,7 +29,7 @@ public static class DetailPanelView
             Tab.Create(Text.Key("detail_ingredients"), 276, icon: Icons.Ingredient).Named("IngredientsTab"),
             Tab.Create(Text.Key("detail_machines"), 256, icon: Icons.Machine).Named("MachinesTab"),
         ];
-        var strip = Row(6, tabs).At(ListX, 330).Node.Add(new SelectlevelTabController { tabs = tabs });
+        var strip = Row(6, tabs).At(ListX, TabsY).Node.Add(new SelectlevelTabController { tabs = tabs });
         var (selector, levelTab) = LevelMapView.Build();
         var upgrades = new Node("Upgrades");
         var strips = EventStrips();
@@ -62,7 +66,7 @@ public static class DetailPanelView
     /// <summary>A tab's page: its list on the tablecloth, and its card.</summary>
     public static Node Page(string name, ScrollView list, Node card)
     {
-        var well = Controls.InWell(list).At(ListX, -52);
+        var well = Controls.InWell(list).At(ListX, ListY);
         Image.Sliced("menu/levels/tablecloth", ListWidth - 4, ListHeight - 4).AddTo(well).Node.SiblingIndex = 1;
         return new Node(name, well, card.At(410, -20));
     }

@@ -5,6 +5,12 @@ public static class RelaxCornerView
     const float Pitch = 316;
     const float ButtonY = -162;
 
+    // The padlock hangs on the card's top left corner, beside its short number: a button's label may fill the button in
+    // some languages, and the words over a button may reach down to it.
+    const float PadlockX = -112;
+    const float PadlockY = CardHeight / 2 - 24;
+    const float CardHeight = 450;
+
     // The "Unlock all" button and the sale badge beside it, which stands clear of the button and of the next card.
     const float UnlockY = -284;
     const float BadgeX = 172;
@@ -24,7 +30,7 @@ public static class RelaxCornerView
         var cells = LadderParts.Cells(2, 110);
         var step = new RelaxCornerElement
         {
-            Card = Frames.Card(Hue.Teal, "", 260, 450)
+            Card = Frames.Card(Hue.Teal, "", 260, CardHeight)
                 .With(Decor.Glow(250, Palette.Gold).At(0, 16), Column(-8, cells).At(0, 12)),
             rewardElementControllers = cells,
             freeBtn = Button.Green(Text.Key("common_free")).Resized(250, 78).At(0, ButtonY),
@@ -32,7 +38,7 @@ public static class RelaxCornerView
             IAPBtn = Button.Orange(Text.Key("relax_unlock_all"), () => corner.ShowIAPPanel(null))
                 .Resized(250, 78).Throbbing().Named("UnlockAll").At(0, UnlockY),
             tagObj = Chip.Burst("").Scaled(0.6f).At(BadgeX, UnlockY),
-            lockObj = LadderParts.Padlock().At(-112, ButtonY + 40),
+            lockObj = LadderParts.Padlock().At(PadlockX, PadlockY),
             currentNode = LadderParts.Spotlight(680),
             arrow = LadderParts.Arrow(54).At(Pitch / 2, 0),
         };
