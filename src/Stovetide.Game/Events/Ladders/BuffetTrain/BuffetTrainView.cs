@@ -50,6 +50,11 @@ public static class BuffetTrainView
             .Scaled(StockScale * TrainUnits).At(EngineX, 0);
     }
 
+    // The padlock hangs on the load's lower left corner, beside the button and clear of its words, which fill the button in
+    // some languages.
+    const float PadlockX = -128;
+    const float PadlockY = 148;
+
     static BuffetTrainElement Wagon(BuffetTrainController controller, int slot)
     {
         var cells = LadderParts.Cells(3, 104);
@@ -62,7 +67,7 @@ public static class BuffetTrainView
             IAPBtn = BuyButtons.Create(BuffetTrainDataConfig.PackIdOf(2)!, controller.OnCompletePurchase)
                 .Resized(216, 78).At(0, 106),
             lightObject = LadderParts.Spotlight(560).At(0, 320),
-            lockIcon = LadderParts.Padlock().At(-104, 116),
+            lockIcon = LadderParts.Padlock().At(PadlockX, PadlockY),
             freeAdsIcon = Image.Of(Icons.NoAds, 84).At(-104, 446).Node,
             tagIcon = Chip.Burst("").Scaled(0.76f).At(104, 456),
             tickObj = Chip.Tick().Scaled(1.7f).At(0, 106),

@@ -31,6 +31,11 @@ public static class FoodMarketView
         .At((from.X + to.X) / 2, (from.Y + to.Y) / 2 + 134)
         .Turned(float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X)));
 
+    // The "x2" badge stands at the reward's right and the padlock at its left, both clear of the reward and of the button's
+    // words, which fill the button in some languages.
+    const float BesideRewardX = 94;
+    const float BesideRewardY = 172;
+
     static FoodMarketElement Stall(FoodMarketController market)
     {
         var stall = new FoodMarketElement
@@ -38,8 +43,8 @@ public static class FoodMarketView
             Stall = Image.Of("events/props/stall-red").Scaled(0.95f),
             rewardElementController = TooltipViews.RewardCell(108).At(0, 144),
             selectedObj = LadderParts.Spotlight(480).At(0, 140),
-            lockObj = LadderParts.Padlock().At(-112, 44),
-            x2TagObj = Chip.Burst("x2").Scaled(0.62f).At(94, 172).Node,
+            lockObj = LadderParts.Padlock().At(-BesideRewardX, BesideRewardY),
+            x2TagObj = Chip.Burst("x2").Scaled(0.62f).At(BesideRewardX, BesideRewardY).Node,
             freeBtn = Button.Green(Text.Key("common_free")).Resized(250, 72).At(0, 38),
             watchBtn = Button.Video(Text.Key("shop_watch_video")).Resized(250, 72).At(0, 38),
         };
