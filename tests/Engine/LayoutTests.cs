@@ -81,12 +81,8 @@ public class LayoutTests
     [InlineData("我们说「今天很好」。", 240, "我们说「今天|很好」。")]
     [InlineData("今日は「特別」の日", 150, "今日は|「特別」|の日")]
     [InlineData("今天的「特别菜单」", 120, "今天|的「特别|菜单」")]
-    public void ChineseJapaneseAndKoreanBreakByTheirOwnRules(string words, float width, string expected)
-    {
-        using var game = Driver.Empty();
-        var text = Label.Ink(words, 30).Within(width);
-        Assert.Equal(expected, string.Join('|', text.Laid.Lines));
-    }
+    public void ChineseJapaneseAndKoreanBreakByTheirOwnRules(string words, float width, string expected) =>
+        Assert.Equal(expected, LinesOf(words, width));
 
     // One short word is not left alone on the last line: the word before it goes down too, in every language, while a
     // long last word, a line with a single word or a last line that could not hold both stay as they break.
@@ -97,11 +93,14 @@ public class LayoutTests
     [InlineData("Quà đã sẵn sàng: chạm Nhận!", 340, "Quà đã sẵn sàng: chạm|Nhận!")]
     [InlineData("Serve every guest before closing", 400, "Serve every guest before|closing")]
     [InlineData("Unstoppable chefs", 200, "Unstoppable|chefs")]
-    public void AShortLastWordTakesTheWordBeforeItDown(string words, float width, string expected)
+    public void AShortLastWordTakesTheWordBeforeItDown(string words, float width, string expected) =>
+        Assert.Equal(expected, LinesOf(words, width));
+
+    // The lines that a caption of these words takes within so many units, joined by bars.
+    static string LinesOf(string words, float width)
     {
         using var game = Driver.Empty();
-        var text = Label.Ink(words, 30).Within(width);
-        Assert.Equal(expected, string.Join('|', text.Laid.Lines));
+        return string.Join('|', Label.Ink(words, 30).Within(width).Laid.Lines);
     }
 
     [Theory]
