@@ -60,6 +60,25 @@ public class GalleryFaultTests
         Assert.Equal(fault is null ? [] : [fault], ButtonSizeFaults.Of(game));
     }
 
+    // Canvas units: a tab 88 high, on or off, with its own face or with a pill's, which leaves a band of its height bare.
+    [Theory]
+    [InlineData(false, null, null)]
+    [InlineData(true, null, null)]
+    [InlineData(false, "kit/controls/pill", "the tab \"Tab\" looks 76 tall but takes presses over 88")]
+    [InlineData(true, "kit/controls/pill", "the tab \"Tab\" looks 76 tall but takes presses over 88")]
+    public void A_tab_drawn_shorter_than_its_tap_area_is_a_fault(bool on, string? face, string? fault)
+    {
+        using var game = Driver.Empty(new DriverOptions { Size = new Vector2(1920, 1080) });
+        var tab = Tab.Create("Tab", 300).Named("Tab");
+        tab.IsOn = on;
+        if (face is not null)
+            Frames.FaceOf(tab).Art = face;
+        Canvas.Create("Canvas", 0, tab.Node).AddToScene();
+        game.Step();
+
+        Assert.Equal(fault is null ? [] : [fault], ButtonSizeFaults.Of(game));
+    }
+
     // Canvas units: a padlock of 68 over the start of a wide label, or well above it.
     [Theory]
     [InlineData(-100f, 0f, "a padlock covers \"Бесплатно\"")]

@@ -21,9 +21,10 @@ public sealed class Tab : Component
         var label = Label.Caption(title, 30).AtMost(width - (icon is null ? 32 : 88));
         var content = Row(8, icon is null ? null : Image.Of(icon, 50), label);
         var badge = Chip.Badge("!").At(-12, -16).Hidden();
+        // Both faces fill the tab, so its words stay in the middle; a tab that comes on pops them up from a little lower.
         var rig = new Rig(
             new Clip(On, 0.15f).MoveY(content, Ease.BackOut, (0, -7), (0.15f, 0)),
-            new Clip(Off, 0).MoveY(content, (0, -7)))
+            new Clip(Off, 0).MoveY(content, (0, 0)))
         { RealTime = true };
         rig.ClipStarted += clip =>
         {

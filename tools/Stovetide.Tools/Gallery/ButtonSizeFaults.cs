@@ -3,11 +3,15 @@ namespace Stovetide.Tools;
 /// <summary>
 /// Buttons too small for a finger on a 1920×1080 screen: a tap area shorter or narrower than a thumb's pad, or a face that
 /// looks smaller than one though its tap area was padded out, so that a player still sees a tiny button; or a tap area
-/// that something drawn over it, such as the well under a strip of tabs, cuts below a fingertip.
+/// that something drawn over it, such as the well under a strip of tabs, cuts below a fingertip; or a tab whose face inks less
+/// of its height than the area that takes its presses.
 /// </summary>
 public static class ButtonSizeFaults
 {
     public const float Smallest = 88;
+
+    // How much shorter than its tap area a tab may look, in canvas units: the give of an outline's soft edge.
+    const float Slack = 4;
 
     // Presses tried along each centre line of a tap area.
     const int Probes = 100;
@@ -31,8 +35,30 @@ public static class ButtonSizeFaults
             }
             var face = Face(drawing, target.Node);
             if (TooSmall(face))
+            {
                 yield return $"the button \"{target.Node.Name}\" looks {face.X:0}×{face.Y:0}, under {Smallest:0}";
+                continue;
+            }
+            if (target.Node.Get<Tab>() is not null && Inked(target, Frames.FaceOf(target.Node)) is var inked && area.Y - inked > Slack)
+                yield return $"the tab \"{target.Node.Name}\" looks {inked:0} tall but takes presses over {area.Y:0}";
         }
+    }
+
+    /// <summary>
+    /// How much of the height of a tap area its face inks, along the area's middle, in canvas units. A tab's face is a slice
+    /// of a sheet that keeps room for its outline and may leave a band of its height bare, so its box alone does not say how
+    /// tall the player sees it.
+    /// </summary>
+    static float Inked(PointerTarget target, Image face)
+    {
+        const int Samples = 200;
+        const float Solid = 0.5f;
+        var area = target.Area;
+        var inked = Enumerable.Range(0, Samples + 1)
+            .Select(step => new Vector2(area.Center.X, area.Bottom + area.Height * step / Samples))
+            .Where(point => face.AlphaAt(face.Node.ToLocal(target.Node.ToWorld(point).XY)) >= Solid)
+            .ToList();
+        return inked.Count == 0 ? 0 : Drawing.OnCanvas(target.Node, Box.Between(inked.MinBy(point => point.Y), inked.MaxBy(point => point.Y))).Y;
     }
 
     /// <summary>What the player sees of it: its rectangle, or less where what it draws is smaller.</summary>
