@@ -19,6 +19,21 @@ public class LayoutTests
         Assert.Equal(0, bottom.Position.Y);
     }
 
+    // A column 200 high: what its children leave of its height goes into even gaps around them, as the others close up
+    // over one that is switched off.
+    [Fact]
+    public void ASpreadColumnSharesItsRoomInEvenGapsWhicheverChildrenShow()
+    {
+        using var game = Driver.Empty();
+        var (top, middle, bottom) = (Space(40, 50), Space(40, 30), Space(40, 20));
+        var column = Column(10, top, middle, bottom).Spread().AtLeast(0, 200);
+        Assert.Equal(200, column.Node.Height);
+        Assert.Equal([55f, -15f, -70f], [top.Position.Y, middle.Position.Y, bottom.Position.Y]);
+
+        middle.SetActive(false);
+        Assert.Equal([35f, -50f], [top.Position.Y, bottom.Position.Y]);
+    }
+
     [Fact]
     public void TextWrapsThenShrinksThenAdmitsThatItOverflows()
     {

@@ -10,6 +10,7 @@ public sealed class Flow(int perRow, Vector2 gap) : Component, ILayout
     Vector2 least;
     Vector2 alignment = Align.Center;
     bool balanced;
+    bool spread;
 
     public static Flow Row(float gap, params IEnumerable<IHasNode?> children) => Create("Row", int.MaxValue, new Vector2(gap), children);
 
@@ -33,6 +34,12 @@ public sealed class Flow(int perRow, Vector2 gap) : Component, ILayout
     /// full loses a column instead of leaving gaps in its last row: six in rows of four stand three and three.
     /// </summary>
     public Flow Balanced() => Change(ref balanced, true);
+
+    /// <summary>
+    /// Shares the height to spare out in equal gaps before, between and after the rows, instead of gathering them at the
+    /// alignment: a column kept as tall as its place by <see cref="AtLeast"/> fills it evenly whichever children show.
+    /// </summary>
+    public Flow Spread() => Change(ref spread, true);
 
     /// <summary>Puts a frame behind the children, as large as the node.</summary>
     public Flow On(IHasNode background)
@@ -58,7 +65,8 @@ public sealed class Flow(int perRow, Vector2 gap) : Component, ILayout
         var room = Vector2.Max(used, least - margins);
         Node.SetArrangedSize(room + margins);
 
-        var top = padding.Top + (room.Y - used.Y) * (1 - alignment.Y);
+        var between = spread ? (room.Y - used.Y) / (rows.Count + 1) : 0;
+        var top = padding.Top + (spread ? between : (room.Y - used.Y) * (1 - alignment.Y));
         foreach (var (items, size) in rows)
         {
             var left = padding.Left + (room.X - size.X) * alignment.X;
@@ -67,7 +75,7 @@ public sealed class Flow(int perRow, Vector2 gap) : Component, ILayout
                 item.Slot = new Vector2(left + item.Width / 2, -(top + (size.Y - item.Height) * (1 - alignment.Y) + item.Height / 2));
                 left += item.Width + gap.X;
             }
-            top += size.Y + gap.Y;
+            top += size.Y + gap.Y + between;
         }
     }
 

@@ -123,6 +123,51 @@ public sealed class ShopTests
         Assert.All(rows[..^1], row => Assert.Equal(MathF.Round(grid.WorldRect.Width, 1), MathF.Round(row[^1].Right - row[0].Left, 1)));
     }
 
+    // Canvas units. Before the starter pack is offered the Popular card stands first, with the note that it removes ads
+    // until a purchase has removed them, before the shop opened or while it stands; from its title down to its button no
+    // band is left bare, with the note or without.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void ThePopularCardLeavesNoEmptyBandWhereTheNoAdsNoteStood(int adsRemoved, bool buyInTheShop)
+    {
+        const float LongestBareBand = 60;
+        var save = Saves.WonThrough(1, 4).Edit(data => data.RemoveAds = adsRemoved);
+        using var game = Driver.AtQuietMenu(save);
+        game.Tap("AddRubies");
+        if (buyInTheShop)
+            game.BuyAndCheck(RubyListView.PackId(1));
+        game.Wait(0.5f);
+        var card = Scenes.Find("Popular")!;
+        Assert.True(card.IsActive);
+        Assert.Equal(adsRemoved == 0 && !buyInTheShop, card.Find("NoAdsMark")!.IsActive);
+
+        var unit = Drawing.WorldPerCanvasUnit(card);
+        var top = card.WorldRect.Top - Frames.CardHeaderHeight * unit;
+        var buy = card.Find($"Buy {RubyListView.PackId(3)}")!;
+        var bottom = buy.WorldRect.Top;
+        // What the card shows on its face, but for the glow that stands behind it.
+        var glow = card.Descendants().Where(node => node.Name == "Rays").ToList();
+        var shown = new Drawing(game).All
+            .Where(part => part.Graphic.Node is var node && node.IsWithin(card) && !node.IsWithin(buy) && node != Frames.FaceOf(card).Node
+                && !glow.Any(node.IsWithin))
+            .Select(part => (Top: Math.Min(part.Box.Top, top), Bottom: Math.Max(part.Box.Bottom, bottom)))
+            .Where(span => span.Top > span.Bottom)
+            .OrderByDescending(span => span.Top)
+            .ToList();
+        Assert.NotEmpty(shown);
+        var bare = 0f;
+        var reached = top;
+        foreach (var (spanTop, spanBottom) in shown)
+        {
+            bare = Math.Max(bare, reached - spanTop);
+            reached = Math.Min(reached, spanBottom);
+        }
+        bare = Math.Max(bare, reached - bottom);
+        Assert.InRange(bare / unit, 0, LongestBareBand);
+    }
+
     [Fact]
     public void TheRubyTabSellsTheDeeperStarterDiscountOnceItIsDue()
     {

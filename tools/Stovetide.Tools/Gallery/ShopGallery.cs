@@ -4,6 +4,7 @@ namespace Stovetide.Tools;
 public sealed class ShopGallery : IGallerySection
 {
     static readonly Saves Shopper = Saves.WonThrough(1, 13).Gold(640).Rubies(86);
+    static readonly Saves Newcomer = Saves.WonThrough(1, 4).Gold(640).Rubies(86);
     static readonly Saves Host = Shopper.Level(2, 7, 1).Edit(data => data.inviteCoin = 180);
     static readonly Saves Collector = Host.Edit(data =>
     {
@@ -25,6 +26,8 @@ public sealed class ShopGallery : IGallerySection
         Tapped("shop-rubies", Shopper, "AddRubies"),
         // The Shop button while its badge announces the free video.
         Tapped("shop-announced", Shopper, "Shop"),
+        // Before the starter pack is offered, the Popular card stands first and says that it removes ads.
+        Tapped("shop-rubies-popular", Newcomer, "AddRubies"),
         Tapped("shop-rubies-late", Shopper.Edit(data => (data.hasBuyStarterPack, data.RemoveAds) = (1, 1)), "AddRubies"),
         Tapped("shop-rubies-all", Shopper, "AddRubies", "MoreRubies"),
         Tapped("shop-boosters", Shopper, "Shop", "BoosterTab"),

@@ -66,9 +66,9 @@ public static class RubyListView
     {
         var (entry, buy) = Sell(FeaturedPack, rubyIcon);
         var pile = Image.Of($"shop/piles/ruby-{FeaturedPack}", 290, 240).Bobbing();
-        return ShopCards.Tall(Text.Key("shop_popular"), pile, Hue.Pink, buy)
-            .With(Cost.Of(Icons.Ruby, Label.Number(entry.rubyAmount), 64).At(0, -62), ShopCards.NoAdsMark(290).At(10, -150))
-            .Having(entry);
+        return ShopCards.Stacked(Text.Key("shop_popular"), pile, Hue.Pink, buy,
+                Cost.Of(Icons.Ruby, Label.Number(entry.rubyAmount), 64), ShopCards.NoAdsMark(290).At(10, 0))
+            .Named("Popular").Having(entry);
     }
 
     static Node RemoveAds() => ShopCards.Small(Text.Key("shop_remove_ads"), Image.Of(Icons.NoAds, 150), Hue.Red,

@@ -8,6 +8,16 @@ public static class ShopCards
 
     const float TallHeight = 640;
 
+    // A tall card's button and glow, in canvas units from the card's middle; the rays stand a little under the picture.
+    const float TallButtonY = -248;
+    const float TallButtonHeight = 104;
+    const float TallPictureY = 116;
+    const float RaysY = 110;
+
+    // Where a stacked card's picture and lines share the room: from under its title to over its button.
+    const float StackTop = TallHeight / 2 - Frames.CardHeaderHeight;
+    const float StackBottom = TallButtonY + TallButtonHeight / 2;
+
     // A small card's picture stands between its top edge and its caption, in canvas units from the card's middle, so that
     // a pile as tall as the largest one does not reach down into the words.
     const float SmallPictureTop = 146;
@@ -39,10 +49,27 @@ public static class ShopCards
     /// <summary>A card of the list's full height, with a glowing picture under its title and the button at its foot.</summary>
     public static Node Tall(Phrase title, IHasNode picture, Hue hue, KitButton button, float width = Width) =>
         Frames.Card(hue, title, width, TallHeight).With(
-            Decor.Rays(width - 20, Palette.Gold).Faded(0.7f).At(0, 110),
-            picture.At(0, 116),
-            Decor.Sparkles(width - 80, 200).At(0, 116),
-            button.Resized(Math.Min(ButtonWidth, width - 40), 104).At(0, -248));
+            Decor.Rays(width - 20, Palette.Gold).Faded(0.7f).At(0, RaysY),
+            picture.At(0, TallPictureY),
+            Decor.Sparkles(width - 80, 200).At(0, TallPictureY),
+            button.Resized(Math.Min(ButtonWidth, width - 40), TallButtonHeight).At(0, TallButtonY));
+
+    /// <summary>
+    /// A tall card whose glowing picture stands over a few lines, such as its amount and what else it gives. They share the
+    /// room between the title and the button in even gaps, so that a line which goes, as the note that a purchase removes
+    /// ads does after the first purchase, leaves no empty band where it stood.
+    /// </summary>
+    public static Node Stacked(Phrase title, IHasNode picture, Hue hue, KitButton button, params IHasNode[] lines)
+    {
+        var glowing = new Node("Glowing",
+            Decor.Rays(Width - 20, Palette.Gold).Faded(0.7f).At(0, RaysY - TallPictureY),
+            picture.Node,
+            Decor.Sparkles(Width - 80, 200).Node).Sized(picture.Node.Width, picture.Node.Height);
+        var stack = Column(0, [glowing, .. lines]).Spread().AtLeast(Width, StackTop - StackBottom).Named("Stack");
+        return Frames.Card(hue, title, Width, TallHeight).With(
+            stack.At(0, (StackTop + StackBottom) / 2),
+            button.Resized(ButtonWidth, TallButtonHeight).At(0, TallButtonY));
+    }
 
     /// <summary>Half as high: two stand in the place of a tall one.</summary>
     public static Node Small(Phrase caption, IHasNode picture, Hue hue, KitButton button) =>
@@ -69,10 +96,16 @@ public static class ShopCards
             Image.Of(Icons.NoAds, 76).Named("NoAdsMark").At(128, 196).Having(new WhileAdsRemain()));
     }
 
-    /// <summary>A pill that says that a purchase also removes ads, for as long as there are any.</summary>
-    public static Node NoAdsMark(float width) => Frames.Pill(width).Named("NoAdsMark").Having(new WhileAdsRemain()).With(
-        Image.Of(Icons.NoAds, 92).Anchored(Align.Left, 20),
-        Label.Ink(Text.Key("offer_removes_ads"), 30).AtMost(width - 100).At(28, 3));
+    /// <summary>
+    /// A pill that says that a purchase also removes ads, for as long as there are any. It is as tall as its icon, which
+    /// stands out over the pill's edges, so that what is laid out around it keeps clear of the icon.
+    /// </summary>
+    public static Node NoAdsMark(float width) => new Node("NoAdsMark", Frames.Pill(width).With(
+            Image.Of(Icons.NoAds, NoAdsIcon).Anchored(Align.Left, 20),
+            Label.Ink(Text.Key("offer_removes_ads"), 30).AtMost(width - 100).At(28, 3)))
+        .Sized(width, NoAdsIcon).Having(new WhileAdsRemain());
+
+    const float NoAdsIcon = 92;
 
     public static KitButton Bought(float width)
     {
