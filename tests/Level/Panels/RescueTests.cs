@@ -33,6 +33,20 @@ public sealed class RescueTests : LevelPanelTest
             Assert.DoesNotContain(Stack.GetCurrentUi(), new[] { UIType.WatchOrBuyItemPanel, UIType.none });
     }
 
+    // The number by the offer's button says by its icon what it counts: the Extra Time held, or the rubies that one costs.
+    [Theory]
+    [InlineData(ByTime, false, "UseItem", Icons.ExtraTime, "3")]
+    [InlineData(ByCustomers, true, "BuyAndUse", Icons.Ruby, "40")]
+    public void TheOffersNumberCarriesTheIconOfWhatItCounts(int level, bool giftTaken, string shown, string icon, string number)
+    {
+        var save = giftTaken ? Veteran.Edit(data => data.ClaimFree(ItemIds.Add_Customers)) : Veteran;
+        using var game = AtOffer(save, level);
+        Assert.Equal((shown == "UseItem", shown == "BuyAndUse"), (game.Sees("UseItem"), game.Sees("BuyAndUse")));
+
+        var (picture, amount) = shown == "UseItem" ? HeldCount() : Price(Scenes.Find(shown)!.GetInChildren<Cost>()!);
+        Assert.Equal((icon, number, true), (picture.Art, amount.Value, picture.Node.IsActive && amount.Node.IsActive));
+    }
+
     [Fact]
     public void RubiesBoughtOverAnOfferArriveOnlyOncePaidFor()
     {
@@ -129,6 +143,15 @@ public sealed class RescueTests : LevelPanelTest
         game.Wait(0.5f);
         Assert.Equal((30, stock - 1), (Level.bonusTime, Data.GetItemQuantity(ItemIds.Add_Seconds)));
     }
+
+    // The count sits on the picture of what is held; a price, beside the icon of what it is paid in.
+    static (Image, Text) HeldCount()
+    {
+        var count = Scenes.Get<BuyOrWatchAdsItemPanel>().itemQuantity;
+        return (count.Node.GetInParents<Image>()!, count);
+    }
+
+    static (Image, Text) Price(Cost cost) => (cost.Icon, cost.Amount);
 
     static Driver AtOffer(Saves save, int level)
     {

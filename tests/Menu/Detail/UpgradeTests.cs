@@ -64,6 +64,31 @@ public sealed class UpgradeTests
         Assert.Equal(2, Scenes.FindAll<BreadMachine>().Count(toaster => ((IStation)toaster).IsOpen));
     }
 
+    // The button and the card read the level alike: the stars owned, and the one on its way pale on every other refresh.
+    [Theory]
+    [InlineData(110)]
+    [InlineData(1100)]
+    public void A_delivery_shows_the_same_stars_on_the_button_and_the_card_until_it_is_claimed(int id)
+    {
+        using var driver = OpenOn(id, Rich);
+        driver.DoubleTap("BuyUpgrade");
+        var tab = Scenes.Get<UpgradeController>();
+        var button = tab.buttons.Single(each => each.Item.Id == id);
+        var seen = new HashSet<string>();
+        for (var refresh = 0; refresh < 4; refresh++)
+        {
+            driver.Wait(1);
+            Assert.Equal(Stars(button.Tile.Levels), Stars(tab.detail.card.starts));
+            seen.Add(Stars(tab.detail.card.starts));
+        }
+        Assert.Equal(["**+", "**-"], seen.Order(StringComparer.Ordinal));
+
+        driver.Skip(TimeSpan.FromSeconds(ItemOf(id).SecondsLeft));
+        driver.DoubleTap("ClaimUpgrade");
+        driver.Wait(1);
+        Assert.Equal(("***", "***"), (Stars(button.Tile.Levels), Stars(tab.detail.card.starts)));
+    }
+
     [Fact]
     public void Too_few_rubies_finish_nothing_and_say_how_many_are_missing()
     {
@@ -114,6 +139,10 @@ public sealed class UpgradeTests
     [InlineData(3900, 3)]
     public void Finishing_costs_a_ruby_for_every_two_minutes(int seconds, int rubies) =>
         Assert.Equal(rubies, UpgradeController.FinishPrice(seconds));
+
+    // A star owned is "*", one on its way "+", and "-" where none shows.
+    static string Stars(Node[] stars) =>
+        string.Concat(stars.Select(star => !star.ActiveSelf ? '-' : star.Alpha < 1 ? '+' : '*'));
 
     static Upgrade ItemOf(int id) => Upgrade.AllOf(1).First(item => item.Id == id);
 

@@ -24,7 +24,7 @@ public sealed class BuyOrWatchAdsItemPanel() : ItemOfferPanel(UIType.WatchOrBuyI
 
     public static BuyOrWatchAdsItemPanel Spawn(int itemId, Node parent)
     {
-        var panel = RescueView.Build().AddTo(parent);
+        var panel = RescueView.Build(itemId).AddTo(parent);
         panel.Init(itemId);
         UIController.Instance.UIWatchAdsOrBuyItem = panel;
         Time.Scale = 0;

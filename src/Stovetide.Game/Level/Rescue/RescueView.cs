@@ -2,10 +2,19 @@ namespace Stovetide.Game;
 
 static class RescueView
 {
-    public static BuyOrWatchAdsItemPanel Build()
+    // Larger than a button's usual icon, since it carries the count. From its lower right corner to the middle of the count's disc.
+    const float HeldIconSide = 86;
+    static readonly Vector2 OwnedBadgeAt = new(-8, 6);
+
+    public static BuyOrWatchAdsItemPanel Build(int itemId)
     {
-        var (owned, quota) = (Chip.Badge("", Hue.Blue).Scaled(1.2f), Chip.Badge("").Scaled(1.2f));
-        var use = Button.Green(Text.Key("rescue_use")).Resized(340).Throbbing().Named("UseItem").With(owned);
+        // The count held rides on the item's own picture, as on the booster buttons, so that it is not read as a price;
+        // with none held, the price button shows its rubies instead.
+        var use = Button.Of(Hue.Green, Text.Key("rescue_use"), icon: RewardCatalog.Icon(itemId)).Named("UseItem");
+        use.Icon!.Sized(HeldIconSide, HeldIconSide);
+        use.Resized(340).Throbbing();
+        var owned = Chip.Badge("", Hue.Blue).Anchored(Align.BottomRight, OwnedBadgeAt.X, OwnedBadgeAt.Y).AddTo(use.Icon!);
+        var quota = Chip.Badge("").Scaled(1.2f);
         var buy = Button.Price(Cost.Rubies(BuyOrWatchAdsItemPanel.Price)).Resized(340).Throbbing().Named("BuyAndUse");
         var video = Button.Video(Text.Key("common_free")).Resized(340).Named("WatchVideo").With(quota);
         var full = new Option(Hue.Gold, 200, use, buy);

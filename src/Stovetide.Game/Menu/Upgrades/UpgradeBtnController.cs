@@ -26,8 +26,7 @@ public abstract class UpgradeBtnController : Component
     public void ShowStatus(bool blink)
     {
         Marks.ShowFor(Item);
-        foreach (var (index, pip) in Tile.Levels.Index())
-            pip.SetActive(index < Item.Level || (index == Item.Level && Item.IsUpgrading && blink));
+        UpgradeStars.Show(Tile.Levels, Item, blink);
     }
 
     public void OnClick()

@@ -58,6 +58,7 @@ public abstract partial class UpgradeController : Component
     {
         deliveredTime = Item.SecondsLeft;
         detail.ShowDelivery(Item, FinishPrice(deliveredTime));
+        detail.ShowStars(Item, isLevelActive);
         foreach (var button in buttons)
             button.ShowStatus(isLevelActive);
         DetailPanel.UpdateNotiIcon();

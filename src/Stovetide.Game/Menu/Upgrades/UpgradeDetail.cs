@@ -13,7 +13,6 @@ public abstract class UpgradeDetail : Component
     {
         card.name.Value = item.Name;
         UpgradeTabView.ShowPicture(card.picture, item);
-        SetupStart(item.Level);
         ShowValues(item);
         card.rewardExp.Value = $"+{item.RewardExp}";
         card.rewardExp.SetActive(!item.IsMax);
@@ -48,13 +47,10 @@ public abstract class UpgradeDetail : Component
         holding = After(Wait.RealSeconds(DoubleClickSeconds), () => card.costPanel.IgnoresInput = false);
     }
 
-    protected abstract void ShowValues(Upgrade item);
+    /// <summary>The stars beside the picture, which read as the item's button does in the same phase.</summary>
+    public void ShowStars(Upgrade item, bool blink) => UpgradeStars.Show(card.starts, item, blink);
 
-    void SetupStart(int level)
-    {
-        foreach (var (index, star) in card.starts.Index())
-            star.SetActive(index < level);
-    }
+    protected abstract void ShowValues(Upgrade item);
 }
 
 public sealed class MachineUpgradeDetail : UpgradeDetail
