@@ -9,6 +9,8 @@ public class GuideClearanceTests
     // While the machine is on its way, the card shows its level and values over the van's bar.
     static IHasNode[] OnItsWay => [.. Card.Terms.Take(UpgradeState.MaxLevel + 1), Card.progressUpgrade];
 
+    static Text LevelsTab => Scenes.Get<DetailPanelController>().selectlevelTabController.tabs[DetailPanelController.Levels - 1].Title;
+
     static LevelCard LevelCard => LevelSelectorController.instance.card;
 
     static PiggySheet Sheet => Scenes.Get<PiggyPopup>().Sheet;
@@ -40,9 +42,10 @@ public class GuideClearanceTests
 
     // What each step speaks of or asks the player to weigh: the level card's goals while the coins are spoken of, all that the
     // upgrade card says of the machine with the names and stars of the machines to choose from, the van's bar while it comes, the
-    // Upgrade button once it has come, a second win's goal and what Play costs, and what the piggy bank says of itself and
-    // its price. A step that points elsewhere on the map or at a booster leaves Play in view, which a player takes for what
-    // comes next; at a booster, the hand also leaves the Rule row above it and the boosters' heading.
+    // Upgrade button once it has come with the name of the tab that leads back, a second win's goal and what Play costs, and what
+    // the piggy bank says of itself, the rubies it holds and its price. A step that points elsewhere on the map or at a booster
+    // leaves Play in view, which a player takes for what comes next; at a booster, the hand also leaves the Rule row above it and
+    // the boosters' heading.
     static readonly Dictionary<(string Tour, int Step), Func<IHasNode[]>> Values = new()
     {
         [("tour-upgrades", 1)] = () => [LevelCard.objective],
@@ -52,7 +55,7 @@ public class GuideClearanceTests
         [("tour-upgrades", 5)] = () => [.. Card.Terms, .. MachineNames],
         [("tour-upgrades", 6)] = () => [.. Card.Terms, .. MachineNames],
         [("tour-upgrades", 7)] = () => [.. OnItsWay, .. MachineNames],
-        [("tour-upgrades", 8)] = () => [.. Card.Terms, Card.upgradeBtn, .. MachineNames],
+        [("tour-upgrades", 8)] = () => [.. Card.Terms, Card.upgradeBtn, .. MachineNames, LevelsTab],
         [("tour-second-win", 1)] = () => [LevelCard.objective, LevelCard.playBtn],
         [("tour-piggy", 2)] = () => SheetTerms,
         [("tour-piggy", 3)] = () => SheetTerms,
