@@ -197,7 +197,7 @@ public sealed class TutorialOverlay : Component
         var words = Guide.WordsArea;
         var prompt = Node.ToLocal(Guide.Prompt.Position.XY) + new Vector2(0, -24);
         var offset = Vector2.Min((hole?.Size ?? default) * (TakesAnyTap ? 0.4f : 0.22f), new Vector2(FarthestFromMiddle));
-        var middles = hole is { } lit ? AlongHole(lit, offset.X)
+        var middles = hole is { } lit ? AlongHole(lit, offset.X, spokenOf.Any(box => lit.Contains(box.Min) && lit.Contains(box.Max)))
             : [prompt + new Vector2(Guide.Prompt.Width / 2 + 70, 0), new(words.Right + RingRadius, prompt.Y), new(words.Left - RingRadius, prompt.Y)];
         var screen = Node.Rect;
         var middle = middles[0];
@@ -229,13 +229,13 @@ public sealed class TutorialOverlay : Component
 
     // The hand points at the middle of a hole, or, where every side of the middle covers some of the words around it, nearer
     // either end, where the hand can lie beside the words over the hole instead: over a hole wider than two hands, a share of
-    // the way out; over a narrower one, such as a tab with its name, at the lit thing's own edge, so that the fingertip still
-    // touches it. The hand's offset from the middle is in canvas units.
+    // the way out; over a narrower one whose words lie within it, such as a tab's name, at the lit thing's own edge, so that
+    // the fingertip still touches it. The hand's offset from the middle is in canvas units.
     const float EndShare = 0.3f;
 
-    static Vector2[] AlongHole(Box hole, float offset)
+    static Vector2[] AlongHole(Box hole, float offset, bool wordsWithin)
     {
-        var toEnd = hole.Width > 2 * HandReach ? hole.Width * EndShare : hole.Width / 2 - HoleMargin - offset;
+        var toEnd = hole.Width > 2 * HandReach ? hole.Width * EndShare : wordsWithin ? hole.Width / 2 - HoleMargin - offset : 0;
         return toEnd > 0 ? [hole.Center, hole.Center - new Vector2(toEnd, 0), hole.Center + new Vector2(toEnd, 0)] : [hole.Center];
     }
 }
