@@ -75,13 +75,22 @@ public class GuideClearanceTests
         var rows = new TheoryData<string, int, int, int, string>();
         foreach (var (tour, step) in Values.Keys)
         {
-            foreach (var (width, height, language) in Screens)
+            foreach (var (width, height, language) in OnTheSheet.Contains((tour, step)) ? SheetScreens : Screens)
                 rows.Add(tour, step, width, height, language);
         }
         return rows;
     }
 
     static readonly (int, int, string)[] Screens = [(1280, 720, "English"), (1024, 768, "English"), (2340, 1080, "English"), (1280, 720, "Russian")];
+
+    // Over the piggy bank the chef's words have least room beside the rubies and the price, and they run longest in German
+    // and Russian: each of those at every size.
+    static readonly HashSet<(string Tour, int Step)> OnTheSheet =
+        [("tour-piggy", 2), ("tour-piggy", 3), ("tour-piggy-greeting", 3), ("tour-piggy-greeting", 4)];
+
+    static readonly (int, int, string)[] SheetScreens =
+        [.. from size in new[] { (1280, 720), (1024, 768), (2340, 1080) } from language in new[] { "English", "Deutsch", "Russian" }
+            select (size.Item1, size.Item2, language)];
 
     [Theory]
     [MemberData(nameof(Steps))]
@@ -95,16 +104,22 @@ public class GuideClearanceTests
 
         foreach (var cover in new[] { overlay.Guide.Bubble, overlay.Guide.Figure, overlay.Hand })
         {
-            if (drawing.Of(cover) is not { } drawn)
-                continue;
             var values = cover == overlay.Hand ? HandValues.GetValueOrDefault((tour, step), Values[(tour, step)]) : Values[(tour, step)];
-            foreach (var value in values())
+            foreach (var drawn in Covering(drawing, cover, overlay))
             {
-                var seen = Focus.On(value).Area()!.Value;
-                Assert.False(drawn.Overlaps(seen), $"{cover.Name} at {drawn} lies over {value.Node.Name} at {seen}.");
+                foreach (var value in values())
+                {
+                    var seen = Focus.On(value).Area()!.Value;
+                    Assert.False(drawn.Overlaps(seen), $"{cover.Name} at {drawn} lies over {value.Node.Name} at {seen}.");
+                }
             }
         }
     }
+
+    // The chef is drawn in parts, her hat, head, arms and body, and what lies beside her hat, over her pointing arm, is in view.
+    // The bubble and the hand cover all within their outlines.
+    static IEnumerable<Box> Covering(Drawing drawing, Node cover, TutorialOverlay overlay) =>
+        cover == overlay.Guide.Figure ? drawing.Parts(cover) : drawing.Of(cover) is { } drawn ? [drawn] : [];
 
     // A step with nothing lit points at the prompt, and one with a hole points there, from a side that leaves the chef's words.
     [Theory]
