@@ -9,6 +9,8 @@ public class GuideClearanceTests
     // While the machine is on its way, the card shows its level and values over the van's bar.
     static IHasNode[] OnItsWay => [.. Card.Terms.Take(UpgradeState.MaxLevel + 1), Card.progressUpgrade];
 
+    static Text LevelsTab => Scenes.Get<DetailPanelController>().selectlevelTabController.tabs[DetailPanelController.Levels - 1].Title;
+
     static LevelCard LevelCard => LevelSelectorController.instance.card;
 
     static PiggySheet Sheet => Scenes.Get<PiggyPopup>().Sheet;
@@ -40,9 +42,10 @@ public class GuideClearanceTests
 
     // What each step speaks of or asks the player to weigh: the level card's goals while the coins are spoken of, all that the
     // upgrade card says of the machine with the names and stars of the machines to choose from, the van's bar while it comes, the
-    // Upgrade button once it has come, a second win's goal and what Play costs, and what the piggy bank says of itself and
-    // its price. A step that points elsewhere on the map or at a booster leaves Play in view, which a player takes for what
-    // comes next; at a booster, the hand also leaves the Rule row above it and the boosters' heading.
+    // Upgrade button once it has come with the name of the tab that leads back, a second win's goal and what Play costs, and what
+    // the piggy bank says of itself, the rubies it holds and its price. A step that points elsewhere on the map or at a booster
+    // leaves Play in view, which a player takes for what comes next; at a booster, the hand also leaves the Rule row above it and
+    // the boosters' heading.
     static readonly Dictionary<(string Tour, int Step), Func<IHasNode[]>> Values = new()
     {
         [("tour-upgrades", 1)] = () => [LevelCard.objective],
@@ -52,7 +55,7 @@ public class GuideClearanceTests
         [("tour-upgrades", 5)] = () => [.. Card.Terms, .. MachineNames],
         [("tour-upgrades", 6)] = () => [.. Card.Terms, .. MachineNames],
         [("tour-upgrades", 7)] = () => [.. OnItsWay, .. MachineNames],
-        [("tour-upgrades", 8)] = () => [.. Card.Terms, Card.upgradeBtn, .. MachineNames],
+        [("tour-upgrades", 8)] = () => [.. Card.Terms, Card.upgradeBtn, .. MachineNames, LevelsTab],
         [("tour-second-win", 1)] = () => [LevelCard.objective, LevelCard.playBtn],
         [("tour-piggy", 2)] = () => SheetTerms,
         [("tour-piggy", 3)] = () => SheetTerms,
@@ -72,13 +75,22 @@ public class GuideClearanceTests
         var rows = new TheoryData<string, int, int, int, string>();
         foreach (var (tour, step) in Values.Keys)
         {
-            foreach (var (width, height, language) in Screens)
+            foreach (var (width, height, language) in OnTheSheet.Contains((tour, step)) ? SheetScreens : Screens)
                 rows.Add(tour, step, width, height, language);
         }
         return rows;
     }
 
     static readonly (int, int, string)[] Screens = [(1280, 720, "English"), (1024, 768, "English"), (2340, 1080, "English"), (1280, 720, "Russian")];
+
+    // Over the piggy bank the chef's words have least room beside the rubies and the price, and they run longest in German
+    // and Russian: each of those at every size.
+    static readonly HashSet<(string Tour, int Step)> OnTheSheet =
+        [("tour-piggy", 2), ("tour-piggy", 3), ("tour-piggy-greeting", 3), ("tour-piggy-greeting", 4)];
+
+    static readonly (int, int, string)[] SheetScreens =
+        [.. from size in new[] { (1280, 720), (1024, 768), (2340, 1080) } from language in new[] { "English", "Deutsch", "Russian" }
+            select (size.Item1, size.Item2, language)];
 
     [Theory]
     [MemberData(nameof(Steps))]
@@ -92,16 +104,22 @@ public class GuideClearanceTests
 
         foreach (var cover in new[] { overlay.Guide.Bubble, overlay.Guide.Figure, overlay.Hand })
         {
-            if (drawing.Of(cover) is not { } drawn)
-                continue;
             var values = cover == overlay.Hand ? HandValues.GetValueOrDefault((tour, step), Values[(tour, step)]) : Values[(tour, step)];
-            foreach (var value in values())
+            foreach (var drawn in Covering(drawing, cover, overlay))
             {
-                var seen = Focus.On(value).Area()!.Value;
-                Assert.False(drawn.Overlaps(seen), $"{cover.Name} at {drawn} lies over {value.Node.Name} at {seen}.");
+                foreach (var value in values())
+                {
+                    var seen = Focus.On(value).Area()!.Value;
+                    Assert.False(drawn.Overlaps(seen), $"{cover.Name} at {drawn} lies over {value.Node.Name} at {seen}.");
+                }
             }
         }
     }
+
+    // The chef is drawn in parts, her hat, head, arms and body, and what lies beside her hat, over her pointing arm, is in view.
+    // The bubble and the hand cover all within their outlines.
+    static IEnumerable<Box> Covering(Drawing drawing, Node cover, TutorialOverlay overlay) =>
+        cover == overlay.Guide.Figure ? drawing.Parts(cover) : drawing.Of(cover) is { } drawn ? [drawn] : [];
 
     // A step with nothing lit points at the prompt, and one with a hole points there, from a side that leaves the chef's words.
     [Theory]

@@ -10,6 +10,9 @@ public sealed class Tab : Component
     public required Button Button { get; init; }
     public required Rig Rig { get; init; }
 
+    /// <summary>The tab's name, beside its icon if it has one.</summary>
+    public required Text Title { get; init; }
+
     /// <summary>Hidden to begin with.</summary>
     public required Chip Badge { get; init; }
 
@@ -33,7 +36,7 @@ public sealed class Tab : Component
         };
 
         var button = frame.With(content, badge).Having(rig).Having(new ButtonClickAudio()).Add(new Button { LeastSide = Buttons.LeastTapSide }).OnClick(onClick);
-        var tab = frame.Add(new Tab { Button = button, Rig = rig, Badge = badge });
+        var tab = frame.Add(new Tab { Button = button, Rig = rig, Title = label, Badge = badge });
         tab.IsOn = false;
         return tab;
     }

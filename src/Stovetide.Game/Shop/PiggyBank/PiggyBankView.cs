@@ -28,7 +28,7 @@ static class PiggyBankView
             Info = Info(),
             InfoButton = Button.Round(Hue.Blue, Glyphs.Info, side: 80).Named("PiggyInfo"),
             Buy = Button.Green(BuyButton.NoPrice).Resized(400, 120),
-            Amount = amount.Amount,
+            Amount = amount,
             Countdown = Chip.Timer(210).Scaled(1.25f),
             RemoveAds = Row(14, Image.Of(Icons.NoAds, 84), Label.Ink(Text.Key("piggy_no_ads")).AtMost(500)).Node,
             Level = Bar.Create(Hue.Pink, PiggySheet.MarkerRange + 10, 56).With(threshold),

@@ -37,7 +37,7 @@ public abstract class PiggyPopup() : ChainedPopup(UIType.none)
     protected void Offer(int rubies, Action tick)
     {
         Offered = rubies;
-        Sheet.Amount.Value = Label.Number(rubies);
+        Sheet.Amount.Show(rubies);
         Sheet.RemoveAds.SetActive(Data.RemoveAds != 1);
         this.EachSecond(tick);
     }

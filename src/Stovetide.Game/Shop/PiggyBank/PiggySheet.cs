@@ -12,7 +12,8 @@ public sealed class PiggySheet
     public required Rig Info { get; init; }
     public required Button InfoButton { get; init; }
     public required KitButton Buy { get; init; }
-    public required Text Amount { get; init; }
+    /// <summary>The rubies that the bank holds, beside a ruby.</summary>
+    public required Cost Amount { get; init; }
     public required Chip Countdown { get; init; }
     public required Node RemoveAds { get; init; }
     public required Bar Level { get; init; }

@@ -17,10 +17,11 @@ public abstract class MachineUpgradeTutorial(int buttonIndex) : Tutorial
         Show(TutorialOverlay.Tap(words, Focus.On(MachineButton)).Clearing(CardTerms).Clearing(MachineNames), OnClickMachine);
 
     // The card now shows what the delivery brought: its new values and the next price, with the button that pays it, beside the
-    // tab's machines, whose stars have just gone up.
+    // tab's machines, whose stars have just gone up. The hand leaves the name of the tab that it points at readable.
     protected void AskForLobby() => Show(
         TutorialOverlay.Tap(Text.Key("tut_upgrade_done"), ToolPanelTutorial.TabOf(DetailPanelController.Levels))
-            .Clearing(CardTerms).Clearing(OnCard(card => card.upgradeBtn)).Clearing(MachineNames),
+            .Clearing(CardTerms).Clearing(OnCard(card => card.upgradeBtn)).Clearing(MachineNames)
+            .Clearing(ToolPanelTutorial.TitleOf(DetailPanelController.Levels)),
         OnClickLobby);
 
     // A player who closed the game after paying does not pay again. Upgrade is deaf for a while after a payment.

@@ -12,6 +12,10 @@ public sealed class ToolPanelTutorial : Tutorial
     internal static Focus TabOf(int panelIndex) =>
         Focus.Within<DetailPanelController>(panel => panel.selectlevelTabController.tabs[panelIndex - 1]);
 
+    /// <summary>The name on that tab.</summary>
+    internal static Focus TitleOf(int panelIndex) =>
+        Focus.Within<DetailPanelController>(panel => panel.selectlevelTabController.tabs[panelIndex - 1].Title);
+
     // The coins that it speaks of are for what the card asks: its goals stay in view.
     protected override void OnStart() => After(Delay, () => Show(
         TutorialOverlay.Tap(Text.Key("tut_tool_tab"), TabOf(DetailPanelController.Machines))

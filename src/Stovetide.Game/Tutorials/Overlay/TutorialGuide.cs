@@ -12,6 +12,9 @@ public sealed class TutorialGuide : Component
     /// <summary>Canvas units that the words wrap at.</summary>
     public const float WordsWidth = 490;
 
+    /// <summary>Canvas units that the prompt keeps to in the wide bubble, on one line that shrinks if it must.</summary>
+    public const float PromptWidth = WordsWidth - 80;
+
     // Canvas units that the words wrap at in the narrow bubble: at 1280x720 it then keeps left of the third machine card.
     const float SlimWords = 330;
 
@@ -105,14 +108,25 @@ public sealed class TutorialGuide : Component
 
     Vector2 SizeAt(float width)
     {
-        Words.Within(width);
+        Wrap(width);
         return Bubble.Size;
     }
 
     void WrapAt(float width, bool always = false)
     {
         if (width != wrapsAt || always)
-            Words.Within(wrapsAt = width);
+            Wrap(wrapsAt = width);
+    }
+
+    // In the narrow bubble the prompt wraps at the words' width too, so that a long one does not widen the bubble again.
+    void Wrap(float width)
+    {
+        Words.Within(width);
+        var prompt = Prompt.Get<Text>()!;
+        if (width < WordsWidth)
+            prompt.Within(width);
+        else
+            prompt.AtMost(PromptWidth);
     }
 
     void Stand(Place at)

@@ -196,10 +196,10 @@ public sealed class TutorialOverlay : Component
     {
         var words = Guide.WordsArea;
         var prompt = Node.ToLocal(Guide.Prompt.Position.XY) + new Vector2(0, -24);
-        var middles = hole is { } lit ? AlongHole(lit)
+        var offset = Vector2.Min((hole?.Size ?? default) * (TakesAnyTap ? 0.4f : 0.22f), new Vector2(FarthestFromMiddle));
+        var middles = hole is { } lit ? AlongHole(lit, offset.X, spokenOf.Any(box => lit.Contains(box.Min) && lit.Contains(box.Max)))
             : [prompt + new Vector2(Guide.Prompt.Width / 2 + 70, 0), new(words.Right + RingRadius, prompt.Y), new(words.Left - RingRadius, prompt.Y)];
         var screen = Node.Rect;
-        var offset = Vector2.Min((hole?.Size ?? default) * (TakesAnyTap ? 0.4f : 0.22f), new Vector2(FarthestFromMiddle));
         var middle = middles[0];
         var best = new Vector2(middle.X + HandReach > screen.Right ? -1 : 1, middle.Y - HandReach < screen.Bottom ? -1 : 1);
         var least = HandCovers(middle, best);
@@ -227,11 +227,15 @@ public sealed class TutorialOverlay : Component
 
     static readonly Vector2[] HandWays = [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
 
-    // The hand points at the middle of a hole, or, over a hole wider than two hands where every side of the middle covers some
-    // of the words around it, nearer either end, where the hand can lie beside the words over the hole instead.
+    // The hand points at the middle of a hole, or, where every side of the middle covers some of the words around it, nearer
+    // either end, where the hand can lie beside the words over the hole instead: over a hole wider than two hands, a share of
+    // the way out; over a narrower one whose words lie within it, such as a tab's name, at the lit thing's own edge, so that
+    // the fingertip still touches it. The hand's offset from the middle is in canvas units.
     const float EndShare = 0.3f;
 
-    static Vector2[] AlongHole(Box hole) => hole.Width > 2 * HandReach
-        ? [hole.Center, hole.Center - new Vector2(hole.Width * EndShare, 0), hole.Center + new Vector2(hole.Width * EndShare, 0)]
-        : [hole.Center];
+    static Vector2[] AlongHole(Box hole, float offset, bool wordsWithin)
+    {
+        var toEnd = hole.Width > 2 * HandReach ? hole.Width * EndShare : wordsWithin ? hole.Width / 2 - HoleMargin - offset : 0;
+        return toEnd > 0 ? [hole.Center, hole.Center - new Vector2(toEnd, 0), hole.Center + new Vector2(toEnd, 0)] : [hole.Center];
+    }
 }

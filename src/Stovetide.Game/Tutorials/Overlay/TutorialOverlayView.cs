@@ -31,7 +31,7 @@ static class TutorialOverlayView
     static TutorialGuide Guide(Phrase words, string clip)
     {
         var text = Label.Body(words, WordsWidth, size: 40);
-        var prompt = Label.Caption(Text.Key("tut_tap_to_continue"), 26).AtMost(WordsWidth - 80).Pulsing(1.06f);
+        var prompt = Label.Caption(Text.Key("tut_tap_to_continue"), 26).AtMost(TutorialGuide.PromptWidth).Pulsing(1.06f);
         var bubble = Column(14, text, prompt).Padded(new Insets(36, 30)).On(Frames.Bubble()).Pivoted(Align.Bottom).At(0, 280);
         var figure = new Node("Figure", Cast.Chef(clip));
         var entrance = new Clip(Start, 0.35f)
