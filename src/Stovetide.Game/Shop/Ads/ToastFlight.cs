@@ -10,5 +10,5 @@ public readonly record struct ToastFlight(Vector2 Side, float From, float To)
     /// Its bottom edge, up from near the screen's bottom: below a panel in the middle, whose rows it leaves to be read.
     /// Under the tallest panel that band is about 190 high at 16:9, so the toast rises less far there than in the middle.
     /// </summary>
-    public static ToastFlight Low => new(Align.Bottom, 20, 80);
+    public static ToastFlight Low => new(Align.Bottom, 14, 70);
 }
