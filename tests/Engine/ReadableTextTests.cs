@@ -61,24 +61,32 @@ public class ReadableTextTests
         Assert.False(tag.Text.Overflows);
     }
 
-    // A switch's word for on or off keeps a caption's size beside the knob, in the languages with the longest words.
-    [Theory]
-    [InlineData("English")]
-    [InlineData("Russian")]
-    [InlineData("Deutsch")]
-    [InlineData("Vietnamese")]
-    public void A_switchs_word_keeps_a_captions_size(string language)
+    // A switch's word for on or off stands whole in the half that the knob leaves: at a caption's size at least, and
+    // clear of the knob and of the track's round end, in every language and both states.
+    [Fact]
+    public void A_switchs_word_keeps_a_captions_size_clear_of_the_knob_and_the_ends()
     {
         using var game = Driver.Empty(new DriverOptions { Size = new Vector2(1920, 1080) });
-        Texts.Language = language;
         var toggle = Controls.Switch();
         var canvas = Canvas.Create("Canvas", 0, toggle).AddToScene();
-        foreach (var on in new[] { false, true })
+        var track = toggle.Node;
+        var knob = track.Children.Single(child => child.Get<Image>()?.Art == "kit/controls/knob");
+        foreach (var (language, _) in Languages.All)
         {
-            toggle.SetSilently(on);
-            game.Step();
-            var label = toggle.Node.GetInChildren<Text>()!;
-            Assert.True(OnCanvas(label, canvas.Node) >= Text.SmallestReadable - 0.01f, $"{label.Value}: {OnCanvas(label, canvas.Node)}");
+            Texts.Language = language;
+            foreach (var on in new[] { false, true })
+            {
+                toggle.SetSilently(on);
+                game.Step();
+                var label = track.GetInChildren<Text>()!;
+                var words = label.Bounds.Transform(label.Node.WorldMatrix);
+                var (left, right) = (track.ToLocal(words.Min).X, track.ToLocal(words.Max).X);
+                var (knobLeft, knobRight) = (knob.X - Controls.KnobRadius, knob.X + Controls.KnobRadius);
+                var clear = Math.Min(Math.Min(left + track.Width / 2, track.Width / 2 - right), on ? knobLeft - right : left - knobRight);
+                var size = OnCanvas(label, canvas.Node);
+                Assert.True(size >= Text.SmallestReadable - 0.01f && clear >= Controls.LabelInset - 0.01f,
+                    $"{language} {label.Value}: {size:0.0} high, {clear:0.0} from the knob or an end");
+            }
         }
     }
 }

@@ -4,15 +4,24 @@ namespace Stovetide.Game;
 public static class Controls
 {
     // A switch is a fingertip high. Its knob stands a little proud of the track, as the art is drawn for a 56-high one.
-    // Beside the knob there is room for the longest word for off, such as the Russian one, at a caption's size.
-    public const float SwitchWidth = 184;
+    // The word for on or off stands in the half that the knob leaves, clear of the knob and of the track's round end, with
+    // room for the longest one, such as the Russian word for off, at a caption's size.
+    public const float SwitchWidth = 204;
     const float SwitchHeight = Buttons.LeastTapSide;
     const float DrawnHeight = 56;
     const float KnobScale = 1.3f;
     const float KnobTravel = (SwitchWidth - SwitchHeight) / 2 - 2;
-    const float LabelRoom = 76;
-    const float LabelInset = 16;
-    const float LabelShift = (SwitchWidth - LabelRoom) / 2 - LabelInset;
+
+    /// <summary>How far the knob's outline reaches from its centre: 36 in its art.</summary>
+    public const float KnobRadius = 36 * KnobScale;
+
+    /// <summary>The least gap between the word for on or off and the knob or the track's end.</summary>
+    public const float LabelInset = 16;
+
+    // The knob's edge on the word's side, from the track's middle; the word is centred between it and the track's end.
+    const float KnobEdge = KnobRadius - KnobTravel;
+    const float LabelRoom = SwitchWidth / 2 - KnobEdge - 2 * LabelInset;
+    const float LabelShift = (SwitchWidth / 2 + KnobEdge) / 2;
 
     public static Toggle Switch(bool on = false)
     {

@@ -350,6 +350,44 @@ public sealed class SettingsTests : IDisposable
         Assert.Empty(Scenes.FindAll<FloatNotificationPanelController>());
     }
 
+    // The address stays up for seconds while it rises: over its whole flight it covers none of the panel's words, and
+    // stays whole on the screen, at the narrowest and the widest screens and with a long Russian line.
+    [Theory]
+    [InlineData(1280, 720, "English", "Privacy")]
+    [InlineData(1280, 720, "English", "ContactUs")]
+    [InlineData(1280, 720, "Russian", "Privacy")]
+    [InlineData(1024, 768, "English", "Privacy")]
+    [InlineData(2340, 1080, "English", "ContactUs")]
+    public void ALinksNoticeLeavesThePanelsWordsClearAllTheWayUp(int width, int height, string language, string button)
+    {
+        using var game = Driver.AtQuietMenu(Saves.WonThrough(1, 12), new DriverOptions { Size = new Vector2(width, height) });
+        Opener.Launch = _ => Task.FromResult(false);
+        Texts.Language = language;
+        game.OpenSettings();
+        var words = game.VisibleLabels().Where(label => label.Node.GetInParents<SettingPanelController>() is not null)
+            .Select(label => (label.Value, Area: label.Bounds.Transform(label.Node.WorldMatrix))).ToList();
+        Assert.Contains(words, word => word.Value == Texts.Get("settings_sign_in"));
+        game.Tap(button);
+        game.Until(() => Scenes.Find<FloatNotificationPanelController>() is not null);
+
+        var toast = Scenes.Get<FloatNotificationPanelController>();
+        var (pill, screen) = (toast.spot.Children.Single(), toast.Node.WorldRect);
+        var (seen, lowest, highest) = (0, float.MaxValue, float.MinValue);
+        while (!toast.Node.IsDestroyed)
+        {
+            if (pill.Alpha > 0)
+            {
+                var area = pill.WorldRect;
+                Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max), $"{area} leaves the screen {screen}");
+                Assert.DoesNotContain(words, word => word.Area.Overlaps(area));
+                (seen, lowest, highest) = (seen + 1, Math.Min(lowest, area.Min.Y), Math.Max(highest, area.Min.Y));
+            }
+            game.Step();
+        }
+        Assert.True(seen > Driver.StepsPerSecond * (Links.UnopenedSeconds - 0.5f), $"seen for {seen} steps");
+        Assert.True(highest - lowest > pill.WorldRect.Height / 2, $"it rose from {lowest} to {highest} only");
+    }
+
     List<string> UnopenedNotices() => [.. driver.VisibleLabels().Select(label => label.Value).Where(text => text.StartsWith(
         Texts.Format("link_not_opened", "").TrimEnd(), StringComparison.Ordinal))];
 

@@ -28,12 +28,15 @@ public static class Links
 
     public static void Open(string link) => Shared.Get<ILinkOpener>().Open(link);
 
-    /// <summary>Shows the address of a link that nothing outside the game could open: a mail address without its subject.</summary>
+    /// <summary>
+    /// Shows the address of a link that nothing outside the game could open: a mail address without its subject. It stands
+    /// low on the screen, below the panel whose button was the link, and leaves that panel's rows to be read.
+    /// </summary>
     public static void ShowUnopened(Uri link)
     {
         var shown = link.Scheme == Uri.UriSchemeMailto ? Uri.UnescapeDataString(link.UserInfo + "@" + link.Host)
             : link.GetLeftPart(UriPartial.Path);
-        FloatNotificationPanelController.Spawn(Text.Key("link_not_opened", shown), UnopenedSeconds);
+        FloatNotificationPanelController.Spawn(Text.Key("link_not_opened", shown), UnopenedSeconds, ToastFlight.Low);
     }
 
     /// <summary>Opens a link so that no ad greets the player on the way back.</summary>

@@ -8,12 +8,18 @@ static class SettingPanelView
     const float InfoWidth = 280;
 
     // A sound's well holds its round icon, its name and its switch. Off, the knob stands at the switch's left end, so
-    // the name shrinks, if it must, to keep a clear gap before it.
+    // the name shrinks, if it must, to keep a clear gap before it. The switch's end stands a little in from the well's
+    // right edge, which the knob, a little proud of the track, nearly reaches when on.
     const float SoundHeight = 124;
-    const float NameStart = 126;
-    const float SwitchX = 138;
+    const float IconX = -176;
+    const float NameStart = 118;
+    const float SwitchEndGap = 5;
+    const float SwitchX = HalfWidth / 2 - SwitchEndGap - Controls.SwitchWidth / 2;
     const float KnobGap = 20;
-    const float NameRoom = HalfWidth / 2 + SwitchX - Controls.SwitchWidth / 2 - KnobGap - NameStart;
+
+    // A text that shrinks to its room may come out up to half a unit wider than it, which the gap must not lose.
+    const float ShrinkOvershoot = 0.5f;
+    const float NameRoom = HalfWidth / 2 + SwitchX - Controls.SwitchWidth / 2 - KnobGap - NameStart - ShrinkOvershoot;
 
     public static SettingPanelController Build(Node canvas)
     {
@@ -88,7 +94,7 @@ static class SettingPanelView
     }
 
     static Node Sound(Hue hue, string glyph, Phrase name, SliderController toggle) => Frames.Well(HalfWidth, SoundHeight).With(
-        Image.Of($"kit/controls/round-{hue.Name}", 100).At(-170, 0).With(Image.Of(glyph, 60).At(0, 3)),
+        Image.Of($"kit/controls/round-{hue.Name}", 100).At(IconX, 0).With(Image.Of(glyph, 60).At(0, 3)),
         Label.Ink(name, 36).AtMost(NameRoom).Docked(Align.Left, NameStart),
         toggle.At(SwitchX, 0));
 

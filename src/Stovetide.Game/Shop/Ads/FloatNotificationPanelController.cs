@@ -10,18 +10,24 @@ public sealed class FloatNotificationPanelController : Component
 
     public required Text txtMessage { get; init; }
 
-    /// <summary>Where the toast stands: the screen's middle, unless a caller gives it a room.</summary>
+    /// <summary>Where the toast stands: the screen's middle, unless a caller gives it a room or a flight.</summary>
     public required Node spot { get; init; }
 
     /// <summary>Shows <paramref name="message"/> for <paramref name="seconds"/> of real time.</summary>
-    public static void Spawn(Phrase message, float seconds = Seconds) => Spawn(message, seconds, null);
+    public static void Spawn(Phrase message, float seconds = Seconds) => Spawn(message, seconds, ToastFlight.Middle);
+
+    /// <summary>As <see cref="Spawn(Phrase, float)"/>, rising on <paramref name="flight"/>.</summary>
+    public static void Spawn(Phrase message, float seconds, ToastFlight flight) =>
+        Show(message, seconds, () => FloatNotificationView.Build(seconds, flight).AddToScene());
 
     /// <summary>As <see cref="Spawn(Phrase, float)"/>, within <paramref name="room"/> where given, a sized spot that hides nothing else.</summary>
-    public static void Spawn(Phrase message, float seconds, Node? room)
+    public static void Spawn(Phrase message, float seconds, Node? room) => Show(message, seconds,
+        () => room is null ? FloatNotificationView.Build(seconds, ToastFlight.Middle).AddToScene() : FloatNotificationView.BuildIn(room, seconds));
+
+    static void Show(Phrase message, float seconds, Func<FloatNotificationPanelController> build)
     {
         Dismiss();
-        var toast = room is null ? FloatNotificationView.Build(seconds).AddToScene() : FloatNotificationView.BuildIn(room, seconds);
-        toast.Init(message, seconds);
+        build().Init(message, seconds);
     }
 
     // Hidden at once, so that the frame that brings the new one draws only the new one.

@@ -5,15 +5,15 @@ public static class FloatNotificationView
     // Around the words of a toast that has a spot of its own: narrow, since the spot is a gap between other widgets.
     static readonly Insets RoomPadding = new(18, 10);
 
-    public static FloatNotificationPanelController Build(float end = FloatNotificationPanelController.Seconds)
+    public static FloatNotificationPanelController Build(float end, ToastFlight flight)
     {
         var message = Text.Of("", 44, Palette.Cream).AtMost(1300);
-        var toast = Pill(message, new Insets(56, 26), 48);
+        var toast = Pill(message, new Insets(56, 26), 48).Pivoted(flight.Side);
         var drift = new Clip("Float", end)
             .Fade(toast, (0, 0), (0.12f, 1), (end - 0.3f, 1), (end, 0))
-            .MoveY(toast, Ease.CubicOut, (0, -40), (end, 60));
-        // The drift moves the toast within its spot.
-        var spot = new Node("Spot").With(toast);
+            .MoveY(toast, Ease.CubicOut, (0, flight.From), (end, flight.To));
+        // The drift moves the toast within its spot, a point on the screen's edge or in its middle.
+        var spot = new Node("Spot").Anchored(flight.Side).With(toast);
         return SceneFrame.FittedCanvas("Toast", TopLayers.Notice).With(spot)
             .Having(new Rig(drift) { RealTime = true, DefaultClip = drift.Name })
             .Add(new FloatNotificationPanelController { txtMessage = message, spot = spot });
