@@ -84,14 +84,18 @@ public class LayoutTests
     public void ChineseJapaneseAndKoreanBreakByTheirOwnRules(string words, float width, string expected) =>
         Assert.Equal(expected, LinesOf(words, width));
 
-    // One short word is not left alone on the last line: the word before it goes down too, in every language, while a
-    // long last word, a line with a single word or a last line that could not hold both stay as they break.
+    // One short word is not left alone on the last line: the word before it goes down too, in every language, or, where the
+    // two would not fit, each paragraph is laid out as evenly in as many lines. A long last word, a line with a single word
+    // or a word cut to fit stay as they break.
     [Theory]
     [InlineData("Купить можно только раз!", 360, "Купить можно|только раз!")]
     [InlineData("Tap the plate to serve it", 330, "Tap the plate to|serve it")]
+    [InlineData("Nothing burns for the whole level, however long it waits.", 300, "Nothing burns for|the whole level,|however long|it waits.")]
+    [InlineData("Serve every guest before closing", 400, "Serve every guest|before closing")]
     [InlineData("Quà đã sẵn sàng: chạm Nhận!", 400, "Quà đã sẵn sàng:|chạm Nhận!")]
-    [InlineData("Quà đã sẵn sàng: chạm Nhận!", 340, "Quà đã sẵn sàng: chạm|Nhận!")]
-    [InlineData("Serve every guest before closing", 400, "Serve every guest before|closing")]
+    [InlineData("Quà đã sẵn sàng: chạm Nhận!", 340, "Quà đã sẵn sàng:|chạm Nhận!")]
+    [InlineData("Quà đã sẵn sàng: chạm Nhận!\nQuà đã sẵn sàng: chạm Nhận!", 340, "Quà đã sẵn sàng:|chạm Nhận!|Quà đã sẵn sàng:|chạm Nhận!")]
+    [InlineData("Serve each guest refreshments", 300, "Serve each guest|refreshments")]
     [InlineData("Unstoppable chefs", 200, "Unstoppable|chefs")]
     public void AShortLastWordTakesTheWordBeforeItDown(string words, float width, string expected) =>
         Assert.Equal(expected, LinesOf(words, width));
