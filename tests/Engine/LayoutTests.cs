@@ -31,6 +31,7 @@ public class LayoutTests
         Assert.False(Label.Ink(words).Within(300, 80).Overflows);
         Assert.True(Label.Ink("Serviervorschlagsbehälter").OneLine(100).Overflows);
         Assert.False(Label.Ink("Lỗi Ошибка").LacksGlyphs);
+        Assert.False(Label.Ink("点\u2060击").LacksGlyphs);
     }
 
     // Below the caption's size a line is hard to read: it wraps instead, and a box that is still too small overflows.
@@ -72,6 +73,11 @@ public class LayoutTests
     [InlineData("今日の特別料理です", 160, "今日の特別|料理です")]
     [InlineData("今天的特别菜单", 160, "今天的特别|菜单")]
     [InlineData("오늘의 추천 메뉴입니다", 200, "오늘의 추천|메뉴입니다")]
+    // A word joiner, never drawn, keeps a Chinese word whole; a word wider than its line shrinks rather than break.
+    [InlineData("请你点击烤炉", 100, "请你点|击烤炉")]
+    [InlineData("请你点\u2060击烤炉", 100, "请你|点击|烤炉")]
+    [InlineData("点\u2060击烤\u2060炉上的面\u2060包", 100, "点击|烤炉上|的面包")]
+    [InlineData("点\u2060击\u2060烤\u2060炉", 100, "点击烤炉")]
     // Small kana, the long mark and closing marks stay with the letter before them; an opening bracket with the one after it.
     [InlineData("ちょっとまってください", 150, "ちょっと|まってくだ|さい")]
     [InlineData("いっしょにつくろう", 90, "いっ|しょに|つく|ろう")]

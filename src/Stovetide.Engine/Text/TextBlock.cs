@@ -19,6 +19,11 @@ sealed class TextBlock : IDisposable
     {
         this.letters = letters;
         breaks = LineBreaks.Find([.. letters.Select(letter => letter.Code)]);
+        for (var index = 0; index < letters.Length; index++)
+        {
+            if (letters[index].Joined)
+                breaks[index] = Break.None;
+        }
         FontSize = fontSize;
         for (var start = 0; start < letters.Length;)
             start = TakeParagraph(start, wrapWidth / fontSize);
@@ -34,8 +39,23 @@ sealed class TextBlock : IDisposable
     /// <summary>A word was too long for a line, and was cut where the line was full; a Japanese word, cut between its letters, is not.</summary>
     public bool BreaksAWord { get; private set; }
 
-    public static Letter[] Shape(string text, bool markup, FontLibrary fonts) =>
-        [.. Markup.Read(text, markup).Select(c => new Letter(c.Rune.Value, fonts.GlyphOf(c.Rune.Value == '\n' ? ' ' : c.Rune.Value), c.Color))];
+    /// <summary>The letters to draw: a word joiner is not one of them, but keeps the letter after it on the line before.</summary>
+    public static Letter[] Shape(string text, bool markup, FontLibrary fonts)
+    {
+        var letters = new List<Letter>();
+        var joined = false;
+        foreach (var (rune, color) in Markup.Read(text, markup))
+        {
+            if (rune.Value == LineBreaks.WordJoiner)
+            {
+                joined = true;
+                continue;
+            }
+            letters.Add(new Letter(rune.Value, fonts.GlyphOf(rune.Value == '\n' ? ' ' : rune.Value), color, joined));
+            joined = false;
+        }
+        return [.. letters];
+    }
 
     /// <summary>One blob for each stretch of one face and colour, measured from the block's upper left corner.</summary>
     public List<(SKTextBlob Blob, Color? Color)> Runs(float alignment) => runs ??= BuildRuns(alignment);
@@ -229,4 +249,5 @@ sealed class TextBlock : IDisposable
     }
 }
 
-readonly record struct Letter(int Code, Glyph Glyph, Color? Color);
+/// <param name="Joined">A line may not begin with it: a word joiner stood before it.</param>
+readonly record struct Letter(int Code, Glyph Glyph, Color? Color, bool Joined = false);
