@@ -78,6 +78,7 @@ public class LayoutTests
     [InlineData("请你点\u2060击烤炉", 100, "请你|点击|烤炉")]
     [InlineData("点\u2060击烤\u2060炉上的面\u2060包", 100, "点击|烤炉上|的面包")]
     [InlineData("点\u2060击\u2060烤\u2060炉", 100, "点击烤炉")]
+    [InlineData("赢\u2060得快餐店的第2关即\u2060可解\u2060锁这个道\u2060具！", 300, "赢得快餐店的第2关|即可解锁这个道具！")]
     // Small kana, the long mark and closing marks stay with the letter before them; an opening bracket with the one after it.
     [InlineData("ちょっとまってください", 150, "ちょっと|まってくだ|さい")]
     [InlineData("いっしょにつくろう", 90, "いっ|しょに|つく|ろう")]
