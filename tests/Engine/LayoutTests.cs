@@ -97,7 +97,7 @@ public class LayoutTests
     [Theory]
     [InlineData("Купить можно только раз!", 360, "Купить можно|только раз!")]
     [InlineData("Tap the plate to serve it", 330, "Tap the plate to|serve it")]
-    [InlineData("Nothing burns for the whole level, however long it waits.", 300, "Nothing burns for|the whole level,|however long|it waits.")]
+    [InlineData("Nothing burns for the whole level, however long it waits.", 300, "Nothing burns|for the whole|level, however|long it waits.")]
     [InlineData("Serve every guest before closing", 400, "Serve every guest|before closing")]
     [InlineData("Quà đã sẵn sàng: chạm Nhận!", 400, "Quà đã sẵn sàng:|chạm Nhận!")]
     [InlineData("Quà đã sẵn sàng: chạm Nhận!", 340, "Quà đã sẵn sàng:|chạm Nhận!")]

@@ -119,7 +119,7 @@ sealed class TextBlock : IDisposable
             if (breaks[index] == Break.BetweenWords)
                 return false;
         }
-        return end > start && width <= limit * ShortWord;
+        return end > start && width <= limit * ShortLastLine;
     }
 
     // Gives the index at which the next line begins. Widths are at size 1.
@@ -182,7 +182,10 @@ sealed class TextBlock : IDisposable
     }
 
     // The rest of the paragraph from index is one word no wider than this share of a line: alone, it reads as an afterthought.
-    const float ShortWord = 0.4f;
+    const float ShortWord = 0.25f;
+
+    // A last line holding a single word no wider than this share of a line is laid out again, more evenly.
+    const float ShortLastLine = 0.4f;
 
     // From index to the paragraph's end there is a single word, short enough to leave a gap on its line, and the line would
     // still hold it together with the word from earlier on.
