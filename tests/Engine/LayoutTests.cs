@@ -46,6 +46,7 @@ public class LayoutTests
         Assert.False(Label.Ink(words).Within(300, 80).Overflows);
         Assert.True(Label.Ink("Serviervorschlagsbehälter").OneLine(100).Overflows);
         Assert.False(Label.Ink("Lỗi Ошибка").LacksGlyphs);
+        Assert.False(Label.Ink("点\u2060击").LacksGlyphs);
     }
 
     // Below the caption's size a line is hard to read: it wraps instead, and a box that is still too small overflows.
@@ -87,6 +88,12 @@ public class LayoutTests
     [InlineData("今日の特別料理です", 160, "今日の特別|料理です")]
     [InlineData("今天的特别菜单", 160, "今天的特别|菜单")]
     [InlineData("오늘의 추천 메뉴입니다", 200, "오늘의 추천|메뉴입니다")]
+    // A word joiner, never drawn, keeps a Chinese word whole; a word wider than its line shrinks rather than break.
+    [InlineData("请你点击烤炉", 100, "请你点|击烤炉")]
+    [InlineData("请你点\u2060击烤炉", 100, "请你|点击|烤炉")]
+    [InlineData("点\u2060击烤\u2060炉上的面\u2060包", 100, "点击|烤炉上|的面包")]
+    [InlineData("点\u2060击\u2060烤\u2060炉", 100, "点击烤炉")]
+    [InlineData("赢\u2060得快餐店的第2关即\u2060可解\u2060锁这个道\u2060具！", 300, "赢得快餐店的第2关|即可解锁这个道具！")]
     // Small kana, the long mark and closing marks stay with the letter before them; an opening bracket with the one after it.
     [InlineData("ちょっとまってください", 150, "ちょっと|まってくだ|さい")]
     [InlineData("いっしょにつくろう", 90, "いっ|しょに|つく|ろう")]
@@ -99,14 +106,18 @@ public class LayoutTests
     public void ChineseJapaneseAndKoreanBreakByTheirOwnRules(string words, float width, string expected) =>
         Assert.Equal(expected, LinesOf(words, width));
 
-    // One short word is not left alone on the last line: the word before it goes down too, in every language, while a
-    // long last word, a line with a single word or a last line that could not hold both stay as they break.
+    // One short word is not left alone on the last line: the word before it goes down too, in every language, or, where the
+    // two would not fit, each paragraph is laid out as evenly in as many lines. A long last word, a line with a single word
+    // or a word cut to fit stay as they break.
     [Theory]
     [InlineData("Купить можно только раз!", 360, "Купить можно|только раз!")]
     [InlineData("Tap the plate to serve it", 330, "Tap the plate to|serve it")]
+    [InlineData("Nothing burns for the whole level, however long it waits.", 300, "Nothing burns|for the whole|level, however|long it waits.")]
+    [InlineData("Serve every guest before closing", 400, "Serve every guest|before closing")]
     [InlineData("Quà đã sẵn sàng: chạm Nhận!", 400, "Quà đã sẵn sàng:|chạm Nhận!")]
-    [InlineData("Quà đã sẵn sàng: chạm Nhận!", 340, "Quà đã sẵn sàng: chạm|Nhận!")]
-    [InlineData("Serve every guest before closing", 400, "Serve every guest before|closing")]
+    [InlineData("Quà đã sẵn sàng: chạm Nhận!", 340, "Quà đã sẵn sàng:|chạm Nhận!")]
+    [InlineData("Quà đã sẵn sàng: chạm Nhận!\nQuà đã sẵn sàng: chạm Nhận!", 340, "Quà đã sẵn sàng:|chạm Nhận!|Quà đã sẵn sàng:|chạm Nhận!")]
+    [InlineData("Serve each guest refreshments", 300, "Serve each guest|refreshments")]
     [InlineData("Unstoppable chefs", 200, "Unstoppable|chefs")]
     public void AShortLastWordTakesTheWordBeforeItDown(string words, float width, string expected) =>
         Assert.Equal(expected, LinesOf(words, width));

@@ -15,7 +15,7 @@ enum Break
 }
 
 /// <summary>
-/// Where lines may break. Latin scripts and Korean break between words. Chinese breaks between any two of its letters.
+/// Where lines may break. Latin scripts and Korean break between words. Chinese breaks between any two of its letters that no word joiner holds together.
 /// Japanese writes no spaces, so without a dictionary a word is taken to be a run of one script with the hiragana that
 /// follow it: a kanji stem with its endings and particles (開けましょう, 包み), a katakana word with its particle (パックの),
 /// a number with its counter (1つ), and kanji joined by one hiragana (切り盛り). So a Japanese word begins where kanji, katakana or a number follows hiragana, where
@@ -27,6 +27,12 @@ enum Break
 /// </summary>
 static class LineBreaks
 {
+    /// <summary>
+    /// Written between two letters of a word in a text table, it keeps them on one line; it is never drawn. Chinese marks
+    /// its words with it, since a line of Chinese may otherwise break between any two of its letters.
+    /// </summary>
+    public const int WordJoiner = 0x2060;
+
     // Marks that close a phrase or lengthen a sound, small kana, and the brackets that end or begin a phrase.
     public const string NeverBeginALine = "、。，．！？：；）」』】〉》ー～っッゃゅょャュョぁぃぅぇぉァィゥェォ";
     const string NeverEndALine = "（「『【〈《";

@@ -16,7 +16,8 @@ public static partial class Markup
         ["white"] = Color.White,
     };
 
-    public static string Strip(string text) => Tag().Replace(text, "");
+    /// <summary>The words as a player reads them: without tags, nor the word joiners that only steer line breaks.</summary>
+    public static string Strip(string text) => Tag().Replace(text, "").Replace(char.ConvertFromUtf32(LineBreaks.WordJoiner), "", StringComparison.Ordinal);
 
     /// <summary>The characters with their colours; null is the label's own.</summary>
     internal static IEnumerable<(Rune Rune, Color? Color)> Read(string text, bool tags)

@@ -19,9 +19,14 @@ sealed class TextBlock : IDisposable
     {
         this.letters = letters;
         breaks = LineBreaks.Find([.. letters.Select(letter => letter.Code)]);
+        for (var index = 0; index < letters.Length; index++)
+        {
+            if (letters[index].Joined)
+                breaks[index] = Break.None;
+        }
         FontSize = fontSize;
         for (var start = 0; start < letters.Length;)
-            start = TakeLine(start, wrapWidth / fontSize);
+            start = TakeParagraph(start, wrapWidth / fontSize);
         Size = new Vector2(lines.Count > 0 ? lines.Max(line => line.Width) : 0, Math.Max(1, lines.Count) * LineHeight) * fontSize;
     }
 
@@ -34,13 +39,88 @@ sealed class TextBlock : IDisposable
     /// <summary>A word was too long for a line, and was cut where the line was full; a Japanese word, cut between its letters, is not.</summary>
     public bool BreaksAWord { get; private set; }
 
-    public static Letter[] Shape(string text, bool markup, FontLibrary fonts) =>
-        [.. Markup.Read(text, markup).Select(c => new Letter(c.Rune.Value, fonts.GlyphOf(c.Rune.Value == '\n' ? ' ' : c.Rune.Value), c.Color))];
+    /// <summary>The letters to draw: a word joiner is not one of them, but keeps the letter after it on the line before.</summary>
+    public static Letter[] Shape(string text, bool markup, FontLibrary fonts)
+    {
+        var letters = new List<Letter>();
+        var joined = false;
+        foreach (var (rune, color) in Markup.Read(text, markup))
+        {
+            if (rune.Value == LineBreaks.WordJoiner)
+            {
+                joined = true;
+                continue;
+            }
+            letters.Add(new Letter(rune.Value, fonts.GlyphOf(rune.Value == '\n' ? ' ' : rune.Value), color, joined));
+            joined = false;
+        }
+        return [.. letters];
+    }
 
     /// <summary>One blob for each stretch of one face and colour, measured from the block's upper left corner.</summary>
     public List<(SKTextBlob Blob, Color? Color)> Runs(float alignment) => runs ??= BuildRuns(alignment);
 
     public void Dispose() => runs?.ForEach(run => run.Blob.Dispose());
+
+    // Lays out the paragraph that begins at start, and gives the index at which the next one begins. One that would end
+    // on a short word alone, with no room to take the word before it down, is laid out again at the narrowest width that
+    // keeps its number of lines, so that its lines come out even: never wider nor taller than before.
+    int TakeParagraph(int start, float limit)
+    {
+        var first = lines.Count;
+        var next = TakeLines(start, limit, out var weakest);
+        var count = lines.Count - first;
+        if (weakest == Break.BetweenWords && count >= 2 && EndsOnAShortWord(limit))
+        {
+            var greedy = lines.GetRange(first, count);
+            var (narrow, wide) = (greedy.Sum(line => line.Width) / count, limit);
+            for (var step = 0; step < BalancingSteps; step++)
+            {
+                var middle = (narrow + wide) / 2;
+                lines.RemoveRange(first, lines.Count - first);
+                TakeLines(start, middle, out var weakestThere);
+                (narrow, wide) = weakestThere == Break.BetweenWords && lines.Count - first == count ? (narrow, middle) : (middle, wide);
+            }
+            lines.RemoveRange(first, lines.Count - first);
+            TakeLines(start, wide, out _);
+            if (lines.Count - first != count || EndsOnAShortWord(limit))
+            {
+                lines.RemoveRange(first, lines.Count - first);
+                lines.AddRange(greedy);
+            }
+        }
+        BreaksAWord |= weakest == Break.None;
+        return next;
+    }
+
+    // Halvings of the range between the paragraph's mean line and the box: the width is then found to well under a letter.
+    const int BalancingSteps = 10;
+
+    // Gives the index after the paragraph's end, and the worst place at which one of its lines broke: None where a word
+    // too long for its line had to be cut.
+    int TakeLines(int start, float limit, out Break weakest)
+    {
+        (this.weakest, var next) = (Break.BetweenWords, start);
+        do
+            next = TakeLine(next, limit);
+        while (next < letters.Length && letters[next - 1].Code != '\n');
+        weakest = this.weakest;
+        return next;
+    }
+
+    Break weakest;
+
+    // The paragraph's last line holds one word, short enough to read as an afterthought beside the full lines above it.
+    bool EndsOnAShortWord(float limit)
+    {
+        var (start, end, width) = lines[^1];
+        for (var index = start + 1; index < end; index++)
+        {
+            if (breaks[index] == Break.BetweenWords)
+                return false;
+        }
+        return end > start && width <= limit * ShortLastLine;
+    }
 
     // Gives the index at which the next line begins. Widths are at size 1.
     int TakeLine(int start, float limit)
@@ -59,7 +139,8 @@ sealed class TextBlock : IDisposable
             if (width > limit && end > start && letters[end].Code != ' ')
             {
                 var chosen = (int)Choose(last, start, limit);
-                BreaksAWord |= chosen == 0;
+                if ((Break)chosen < weakest)
+                    weakest = (Break)chosen;
                 if (chosen == 0)
                     return AddLine(start, end);
                 // A single Chinese or Japanese letter, with its closing marks, or one short word, is not left alone on the
@@ -102,6 +183,9 @@ sealed class TextBlock : IDisposable
 
     // The rest of the paragraph from index is one word no wider than this share of a line: alone, it reads as an afterthought.
     const float ShortWord = 0.25f;
+
+    // A last line holding a single word no wider than this share of a line is laid out again, more evenly.
+    const float ShortLastLine = 0.4f;
 
     // From index to the paragraph's end there is a single word, short enough to leave a gap on its line, and the line would
     // still hold it together with the word from earlier on.
@@ -168,4 +252,5 @@ sealed class TextBlock : IDisposable
     }
 }
 
-readonly record struct Letter(int Code, Glyph Glyph, Color? Color);
+/// <param name="Joined">A line may not begin with it: a word joiner stood before it.</param>
+readonly record struct Letter(int Code, Glyph Glyph, Color? Color, bool Joined = false);
