@@ -50,12 +50,17 @@ public class CustomerTests
     }
 
     [Fact]
-    public void Nobody_leaves_a_beginner_and_the_fifth_guest_waits_for_a_seat()
+    public void Nobody_leaves_a_beginner_nor_looks_given_up_and_the_fifth_guest_waits_for_a_seat()
     {
         using var driver = (new LevelDraft("1_1_1_1_1") { Id = 3, Patience = 5 }).Open();
         driver.Wait(60);
         Assert.Equal(4, Waiting.DistinctBy(guest => guest.seatTarget).DistinctBy(guest => guest.ID).Count());
         Assert.Equal(0, Level.totalServerCustomer);
+
+        // A minute past their patience they still wait as uneasy guests do: an amber bar, no alarm, no fury.
+        Assert.All(Waiting, guest => Assert.Equal(
+            (StateCustomer.UNCOMFORT, "level/board/patience-amber", false),
+            (guest.animCustomerControl.GetState(), guest.seatTarget.frontBar.Art, guest.seatTarget.alarm.IsActive)));
 
         driver.ServeCoffee();
         driver.Wait(8);

@@ -23,6 +23,7 @@ public sealed class PatienceTests
         patience.Tick(30, canRunOut: false);
         Assert.Equal(0.1f, patience.Left);
         Assert.False(patience.HasRunOut);
+        Assert.Equal((Patience.AnnoyedShare, 0.005f), (patience.Shown(canRunOut: false), patience.Shown(canRunOut: true)));
         patience.Tick(30, canRunOut: true);
         Assert.True(patience.HasRunOut);
     }

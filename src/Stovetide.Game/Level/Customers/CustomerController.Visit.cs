@@ -52,7 +52,7 @@ public sealed partial class CustomerController
         while (!Patience.HasRunOut && foodOrders.Count > 0)
         {
             Patience.Tick(Time.Delta, canRunOut: canLeave);
-            ShowPatience(Patience.Share);
+            ShowPatience(Patience.Shown(canRunOut: canLeave));
             yield return Wait.Frame;
         }
         if (Patience.Share > Patience.ContentShare)

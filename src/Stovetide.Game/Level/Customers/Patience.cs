@@ -39,6 +39,13 @@ public sealed class Patience
     /// <summary>Strictly below this share of the whole.</summary>
     public bool IsBelow(float share) => Left < share * Full;
 
+    /// <summary>
+    /// The share the bar and the face show. Where customers may not leave, they stop at the edge of annoyance: they
+    /// are still waiting, so they must not look as if they had given up, while the wait itself keeps its small
+    /// remainder.
+    /// </summary>
+    public float Shown(bool canRunOut) => canRunOut ? Share : Math.Max(Share, AnnoyedShare);
+
     public void SetFull(float seconds) => Full = seconds;
 
     /// <summary>A visit starts with this share of the whole: all of it, but for a tutorial's customers.</summary>
