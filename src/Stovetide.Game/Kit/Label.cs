@@ -4,6 +4,7 @@ namespace Stovetide.Game;
 public static class Label
 {
     const string GroupMark = "number_group_mark";
+    const string DecimalMark = "number_decimal_mark";
 
     public static Text Hero(Phrase phrase) => Outlined(phrase, 80);
 
@@ -25,4 +26,12 @@ public static class Label
     /// The top panel's counters and a reward's amount are plain digits.
     /// </summary>
     public static string Number(long count) => count.ToString("N0").Replace(",", Texts.Get(GroupMark, ","), StringComparison.Ordinal);
+
+    /// <summary>
+    /// A value with a fraction as the player's language writes it: 4.5 in English, 4,5 in Russian or German. Every
+    /// decimal that a player reads is written here; <paramref name="format"/> gives the places ("0.##" drops trailing
+    /// zeros and shows a whole value without a mark).
+    /// </summary>
+    public static string Decimal(double value, string format = "0.##") =>
+        value.ToString(format).Replace(".", Texts.Get(DecimalMark, "."), StringComparison.Ordinal);
 }

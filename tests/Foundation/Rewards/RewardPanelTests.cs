@@ -33,7 +33,7 @@ public sealed class RewardPanelTests
         var (puddings, closes) = (Puddings, 0);
         popup.Init(50, 3, 15, [ItemIds.Pudding], [9], closeCallBack: _ => closes++, invitationAmount: 2);
         game.Wait(1);
-        Assert.True(game.Sees("15 mins"));
+        Assert.True(game.Sees("15 min"));
 
         game.Tap("ClaimReward");
         popup.OnClickClaim();
@@ -52,7 +52,7 @@ public sealed class RewardPanelTests
     public void ALongAmountDoesNotStandOutSmallerThanTheRest()
     {
         game.World.MakeCurrent();
-        popup.Init(0, 0, 0, [ItemIds.AutoServe, ItemIds.Pudding], [120, 15], isAddTimeItem: true);
+        popup.Init(0, 0, 0, [ItemIds.AutoServe, ItemIds.Pudding], [1440, 15], isAddTimeItem: true);
         var sizes = popup.rewardElements.Take(2).Select(slot => slot.Amount.ShownFontSize).ToList();
         Assert.Equal(sizes[0], sizes[1]);
 

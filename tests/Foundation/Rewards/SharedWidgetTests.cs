@@ -63,9 +63,9 @@ public sealed class SharedWidgetTests
     [Theory]
     [InlineData(ItemIds.Gold, 500, false, false, "500")]
     [InlineData(ItemIds.Gem, 5, false, true, "x5")]
-    [InlineData(ItemIds.Energy, 30, false, true, "30m")]
+    [InlineData(ItemIds.Energy, 30, false, true, "30 min")]
     [InlineData(ItemIds.Pudding, 3, false, false, "x3")]
-    [InlineData(ItemIds.Pudding, 3, true, false, "3m")]
+    [InlineData(ItemIds.Pudding, 3, true, false, "3 min")]
     [InlineData(ItemIds.Gold, 500, true, false, "500")]
     public void AnAmountReadsAsMoneyMinutesOrACount(int id, int amount, bool timed, bool countMoney, string text)
     {
@@ -74,7 +74,7 @@ public sealed class SharedWidgetTests
         var shown = RewardCatalog.AmountText(id, amount, timed, countMoney);
         Assert.Equal(text, shown.ToString());
         Texts.Language = "Russian";
-        Assert.Equal(text.Replace("m", " мин", StringComparison.Ordinal), shown.ToString());
+        Assert.Equal(text.Replace(" min", " мин", StringComparison.Ordinal), shown.ToString());
     }
 
     [Theory]
@@ -99,7 +99,7 @@ public sealed class SharedWidgetTests
         var rewards = ItemIds.Stocked.Take(entries).ToDictionary(id => $"{id}", _ => 30);
         preview.InitWithAvatar(avatar, rewards, new Vector3(8.5f, 4, 0), true);
         game.Step();
-        Assert.True(game.Sees("30m"));
+        Assert.True(game.Sees("30 min"));
 
         game.TapWorld(new Vector2(-5, -3));
         Assert.Equal(small, preview.IsDestroyed);

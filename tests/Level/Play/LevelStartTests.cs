@@ -37,6 +37,34 @@ public class LevelStartTests
         Assert.True(number.Top <= icon.Bottom && number.Bottom >= caption.Top, $"{number} between {icon} and {caption}");
     }
 
+    // A goal's words keep clear of their plate's rim on both sides in every language, wrapping or shrinking to stay inside it.
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Deutsch")]
+    [InlineData("Russian")]
+    [InlineData("Japanese")]
+    [InlineData("Vietnamese")]
+    [InlineData("French")]
+    [InlineData("Italian")]
+    [InlineData("Espanol")]
+    [InlineData("Portugal")]
+    [InlineData("Indonesia")]
+    [InlineData("Korean")]
+    [InlineData("Chinese")]
+    public void A_goal_cards_caption_stands_inset_in_its_plate(string language)
+    {
+        using var driver = (new LevelDraft("1_1_1") { Condition = ConditionTypes.NoBurning })
+            .Open(new DriverOptions { Prepare = () => Texts.Language = language });
+        driver.Wait(1.4f);
+        var intro = Scenes.Get<GoalsTarget>();
+        Assert.All([intro.objective, intro.limit, intro.condition], card =>
+        {
+            var (caption, plate) = (card.Caption, card.Caption.Node.Parent!);
+            Assert.False(caption.Overflows, caption.Value);
+            Assert.True(caption.TextSize.X <= plate.Width - 2 * 16, $"{caption.Value}: {caption.TextSize.X} in {plate.Width}");
+        });
+    }
+
     // The pause that stops the intro's clock lies over the board, and takes the back key; the hold comes back with the clock.
     [Theory]
     [InlineData(true)]

@@ -46,7 +46,7 @@ public sealed class SettingsTests : IDisposable
         while (UI.StackLenght > 0)
             driver.Back();
         Taps("Shop", "BundleTab");
-        Assert.True(driver.Sees(Texts.Format("time_minutes", 30)) && !driver.Sees("30m"));
+        Assert.True(driver.Sees(Texts.Format("time_minutes", 30)) && !driver.Sees("30 min"));
         Scenes.Get<ShopController>().OnClickItemPanel();
         driver.Wait(1);
         Assert.True(driver.Sees(Texts.Get("anti_overcook_item")) && !driver.Sees("No Burn"));

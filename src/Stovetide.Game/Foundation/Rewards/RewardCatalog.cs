@@ -35,7 +35,7 @@ public static class RewardCatalog
         _ => Hue.Blue,
     };
 
-    /// <summary>"500" for money, "30m" for minutes, "x3" for things. A timed item's amount is minutes.</summary>
+    /// <summary>"500" for money, "30 min" for minutes, "x3" for things. A timed item's amount is minutes.</summary>
     /// <remarks>Minutes are a text key, so that a card built before the player changes language follows the change.</remarks>
     /// <param name="countMoney">Money reads "x500" too: for the cells that count every prize alike.</param>
     public static Phrase AmountText(int id, int amount, bool timed = false, bool countMoney = false) =>

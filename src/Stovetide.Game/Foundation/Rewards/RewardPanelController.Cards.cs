@@ -44,11 +44,11 @@ public sealed partial class RewardPanelController
         if (rubyAmount > 0)
             yield return Card(ItemIds.Gem, $"{rubyAmount}");
         if (unlimitedEnergyTime > 0)
-            yield return Card(ItemIds.Energy, unlimitedEnergyTime + MinuteTranslate);
+            yield return Card(ItemIds.Energy, ToolHelper.Minutes(unlimitedEnergyTime));
         if (invitationAmount > 0)
             yield return Card(ItemIds.InviteCoin, $"{invitationAmount}");
         foreach (var (id, amount) in itemIds.Zip(itemAmounts))
-            yield return Card(id, isAddTimeItem ? amount + MinuteTranslate : $"{amount}");
+            yield return Card(id, isAddTimeItem ? ToolHelper.Minutes(amount) : $"{amount}");
     }
 
     string AvatarPicture => APIController.Instance.GetAvatar($"{avatar}").Name;

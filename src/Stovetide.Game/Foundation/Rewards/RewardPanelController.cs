@@ -39,8 +39,6 @@ public sealed partial class RewardPanelController : UIView
 
     public Node? iceCreamIcon { get; set; }
 
-    public static string MinuteTranslate => " " + Texts.Get("reward_mins", "mins");
-
     /// <summary>
     /// Opens the popup on at most ten rewards; an amount of 0 is none. With <paramref name="isAddTimeItem"/> the items'
     /// amounts are minutes. <paramref name="closeCallBack"/> hears whether a doubling video was started.

@@ -28,7 +28,11 @@ public static class ToolHelper
         return $"{left / 3600:00}:{left / 60 % 60:00}:{left % 60:00}";
     }
 
-    /// <summary>A length of time in whole minutes, as "30m".</summary>
+    /// <summary>
+    /// A stated length of time in whole minutes, as "30 min": a reward of unlimited energy, a bundle's share of it. Every
+    /// such length is written here, so that it reads one way on every card; a running timer is written by
+    /// <see cref="GetTextTime"/> instead.
+    /// </summary>
     public static string Minutes(int minutes) => MinutesPhrase(minutes).ToString();
 
     public static Phrase MinutesPhrase(int minutes) => Text.Key("time_minutes", minutes);

@@ -6,6 +6,10 @@ static class GoalsView
     const float CardHeight = 370;
     const float IconSide = 196;
 
+    // A caption keeps clear of its plate's rounded rim on either side, however long the goal's words are in a language.
+    const float PlateWidth = CardWidth - 36;
+    const float CaptionInset = 18;
+
     // The objective's card stands its amount under a smaller icon, clear of it and of the caption's plate in every language.
     const float CountedIconSide = 150;
     const float CountedIconY = 105;
@@ -50,9 +54,9 @@ static class GoalsView
     static GoalCard Card(Hue hue, float iconSide = IconSide, float iconY = 52)
     {
         var icon = Image.Of(null, iconSide).At(0, iconY);
-        var caption = Label.Ink("", 30).Within(CardWidth - 60, 84);
+        var caption = Label.Ink("", 30).Within(PlateWidth - 2 * CaptionInset, 84);
         var card = Frames.Reward(hue, CardWidth, CardHeight)
-            .With(Decor.Rays(280).At(0, 62), icon, Frames.Plate(CardWidth - 36, 96).At(0, -120).With(caption));
+            .With(Decor.Rays(280).At(0, 62), icon, Frames.Plate(PlateWidth, 96).At(0, -120).With(caption));
         var spin = new Clip(GoalsTarget.IconSpin, 0.4f)
             .Turn(icon, (0, 0), (0.4f, -360))
             .Scale(icon, (0, 1), (0.2f, 1.2f), (0.4f, 1));

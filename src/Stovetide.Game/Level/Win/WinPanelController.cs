@@ -44,7 +44,7 @@ public partial class WinPanelController : UIView
         winCoinCoefficient = coefficient > 0 ? coefficient : 1;
         Sheet.Fill(state + 1, earnsKey, rubyReward, xpReward, goldCollected - comboGold);
         Sheet.x2CoinText.Value = $"+{VideoBonus(goldCollected)}";
-        Sheet.bonusAdsText.Phrase = Text.Key("win_x2", winCoinCoefficient < 1 ? $"+{winCoinCoefficient * 100:0.##}%" : "X2");
+        Sheet.bonusAdsText.Phrase = Text.Key("win_x2", winCoinCoefficient < 1 ? $"+{Label.Decimal(winCoinCoefficient * 100)}%" : "X2");
         StartRoutine(Reveal(earnsKey, piggyBonus, goldCollected - comboGold, comboGold, passPoints));
     }
 

@@ -45,5 +45,5 @@ public static class LoginPanelView
 
     static Flow Rewards() => Row(gap: 32,
         Chip.Reward(Icons.Ruby, $"{LoginPanelController.RewardRubies}", Hue.Pink),
-        Chip.Reward(Icons.EnergyUnlimited, Text.Key("login_reward_minutes", LoginPanelController.RewardMinutes)));
+        Chip.Reward(Icons.EnergyUnlimited, ToolHelper.MinutesPhrase(LoginPanelController.RewardMinutes)));
 }

@@ -63,7 +63,7 @@ public sealed class MachineUpgradeDetail : UpgradeDetail
         var machine = ((MachineUpgrade)item).Config;
         var share = (float)item.Level / UpgradeState.MaxLevel;
         machineCount.Show($"{machine.MachineCount()}", item.IsMax ? null : $"{machine.NextLevelMachineCount()}", share);
-        cookDuration.Show($"{machine.WorkTime()}", item.IsMax ? null : $"{machine.NextLevelWorkTime()}", share);
+        cookDuration.Show(Label.Decimal(machine.WorkTime()), item.IsMax ? null : Label.Decimal(machine.NextLevelWorkTime()), share);
         cookDuration.SetActive(machine.WorkTime() > 0);
     }
 }

@@ -10,8 +10,11 @@ public sealed class ZoneSwitchPanelControler : Component
     public required Node panel { get; init; }
     public required Rig anim { get; init; }
 
-    /// <summary>The zones' names, drawn at one size.</summary>
+    /// <summary>The zones' names, drawn at one size, in the narrow ribbons that most languages' names fit.</summary>
     public required IReadOnlyList<Text> names { get; init; }
+
+    /// <summary>The same names in the wider ribbons, shown instead where one name would not stand on one line.</summary>
+    public required IReadOnlyList<Text> wideNames { get; init; }
 
     protected override void OnStart() => Rematch();
 
@@ -20,7 +23,31 @@ public sealed class ZoneSwitchPanelControler : Component
 
     protected override void OnDisabled() => Texts.LanguageChanged -= Rematch;
 
-    void Rematch() => StartRoutine(RestaurantCollection.MatchNames(names));
+    void Rematch() => StartRoutine(FitNames());
+
+    // Every name stands on one line where the narrow ribbons allow it at a caption's size; otherwise all four zones
+    // take the wide ribbon, so that the map's ribbons stay alike.
+    IEnumerable<Wait> FitNames()
+    {
+        ShowWide(false);
+        foreach (var wait in RestaurantCollection.MatchNames(names))
+            yield return wait;
+        if (names.All(OnOneLine))
+            yield break;
+        ShowWide(true);
+        foreach (var wait in RestaurantCollection.MatchNames(wideNames))
+            yield return wait;
+    }
+
+    static bool OnOneLine(Text name) => name.Laid.Lines.Count == 1;
+
+    void ShowWide(bool wide)
+    {
+        foreach (var name in names)
+            name.Node.Parent!.SetActive(!wide);
+        foreach (var name in wideNames)
+            name.Node.Parent!.SetActive(wide);
+    }
 
     public void OnShowPanel()
     {
