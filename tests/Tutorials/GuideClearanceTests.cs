@@ -137,6 +137,33 @@ public class GuideClearanceTests
     static IEnumerable<Box> Covering(Drawing drawing, Node cover, TutorialOverlay overlay) =>
         cover == overlay.Guide.Figure || cover == overlay.Hand ? drawing.Parts(cover) : drawing.Of(cover) is { } drawn ? [drawn] : [];
 
+    // On a tab the fingertip, round which the ring pulses, lies beside every tab's name, not on its letters.
+    public static TheoryData<int, int, int, string> TabSteps()
+    {
+        var rows = new TheoryData<int, int, int, string>();
+        foreach (var step in new[] { 1, 8 })
+        {
+            foreach (var (width, height, language) in AllScreens)
+                rows.Add(step, width, height, language);
+        }
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(TabSteps))]
+    public void On_a_tab_the_fingertip_lies_beside_the_tabs_names(int step, int width, int height, string language)
+    {
+        using var driver = Lessons.Named("tour-upgrades").AtStep(step, Screen(width, height, language));
+        driver.Wait(0.5f);
+        var fingertip = Scenes.Get<TutorialOverlay>().Hand.Position.X;
+
+        foreach (var tab in Panel.selectlevelTabController.tabs)
+        {
+            var name = Focus.On(tab.Title).Area()!.Value;
+            Assert.False(fingertip > name.Left && fingertip < name.Right, $"The fingertip at x {fingertip} lies on {tab.Node.Name}'s name at {name}.");
+        }
+    }
+
     // A step with nothing lit points at the prompt, and one with a hole points there, from a side that leaves the chef's words.
     [Theory]
     [InlineData("lesson01-1", 1, 1280, 720, "English")]
