@@ -16,6 +16,10 @@ public class GuideClearanceTests
 
     static Text TabName(int panelIndex) => Panel.selectlevelTabController.tabs[panelIndex - 1].Title;
 
+    static CustomerShopController CustomerShop => Scenes.Get<CustomerShopController>();
+
+    static IHasNode[] CustomerTabNames => [CustomerShop.shopTab.Title, CustomerShop.myTab.Title];
+
     static LevelCard LevelCard => LevelSelectorController.instance.card;
 
     static PiggySheet Sheet => Scenes.Get<PiggyPopup>().Sheet;
@@ -31,9 +35,10 @@ public class GuideClearanceTests
     // The space between two tabs' names is narrower than the tap ring at its widest: on the Machines tab the ring pulses
     // round the fingertip on the tab's icon, where its rim may graze the tab's own name. The plate sits right under the
     // tabs, and every side of it holds a name: the hand reaches up beside it, where its cuff may graze the foot of the name
-    // of the tab above. The other names stay clear.
+    // of the tab above. The other names stay clear. So it is on My customers, whose name ends near the tab's end.
     static readonly Dictionary<(string Tour, int Step), Func<IHasNode[]>> HandValues = new()
     {
+        [("tour-customers", 5)] = () => [CustomerShop.shopTab.Title],
         [("tour-upgrades", 1)] = () =>
             [LevelCard.objective, LevelCard.playBtn, TabName(DetailPanelController.Levels), TabName(DetailPanelController.Ingredients), Panel.restaurantName],
         [("tour-upgrades", 5)] = () => [.. Card.Terms, .. MachineNames, TabName(DetailPanelController.Levels), Panel.restaurantName],
@@ -57,8 +62,8 @@ public class GuideClearanceTests
     // comes, the Upgrade button once it has come, with, on every step over the panel, its tabs' names and the restaurant's, a
     // second win's goal and what Play costs, and what
     // the piggy bank says of itself, the rubies it holds and its price. A step that points elsewhere on the map or at a booster
-    // leaves Play in view, which a player takes for what comes next; at a booster, the hand also leaves the Rule row above it and
-    // the boosters' heading.
+    // leaves Play in view, which a player takes for what comes next; one that points at a tab, the tabs' names; at a booster,
+    // the hand also leaves the Rule row above it and the boosters' heading.
     static readonly Dictionary<(string Tour, int Step), Func<IHasNode[]>> Values = new()
     {
         [("tour-upgrades", 1)] = () => [LevelCard.objective, LevelCard.playBtn, .. PanelNames],
@@ -70,6 +75,7 @@ public class GuideClearanceTests
         [("tour-upgrades", 7)] = () => [.. OnItsWay, .. MachineNames, .. PanelNames],
         [("tour-upgrades", 8)] = () => [.. Card.Terms, Card.upgradeBtn, .. MachineNames, .. PanelNames],
         [("tour-second-win", 1)] = () => [LevelCard.objective, LevelCard.playBtn],
+        [("tour-customers", 5)] = () => CustomerTabNames,
         [("tour-piggy", 2)] = () => SheetTerms,
         [("tour-piggy", 3)] = () => SheetTerms,
         [("tour-piggy-greeting", 3)] = () => SheetTerms,
@@ -101,7 +107,7 @@ public class GuideClearanceTests
     // those at every size.
     static readonly HashSet<(string Tour, int Step)> EverywhereScreens =
         [("tour-piggy", 2), ("tour-piggy", 3), ("tour-piggy-greeting", 3), ("tour-piggy-greeting", 4),
-            ("tour-upgrades", 1), ("tour-upgrades", 2), ("tour-upgrades", 5), ("tour-upgrades", 8)];
+            ("tour-upgrades", 1), ("tour-upgrades", 2), ("tour-upgrades", 5), ("tour-upgrades", 8), ("tour-customers", 5)];
 
     static readonly (int, int, string)[] AllScreens =
         [.. from size in new[] { (1280, 720), (1024, 768), (2340, 1080) } from language in new[] { "English", "Deutsch", "Russian" }
@@ -138,26 +144,33 @@ public class GuideClearanceTests
         cover == overlay.Guide.Figure || cover == overlay.Hand ? drawing.Parts(cover) : drawing.Of(cover) is { } drawn ? [drawn] : [];
 
     // On a tab the fingertip, round which the ring pulses, lies beside every tab's name, not on its letters.
-    public static TheoryData<int, int, int, string> TabSteps()
+    static readonly Dictionary<(string Tour, int Step), Func<Tab[]>> OnATab = new()
     {
-        var rows = new TheoryData<int, int, int, string>();
-        foreach (var step in new[] { 1, 8 })
+        [("tour-upgrades", 1)] = () => Panel.selectlevelTabController.tabs,
+        [("tour-upgrades", 8)] = () => Panel.selectlevelTabController.tabs,
+        [("tour-customers", 5)] = () => [CustomerShop.shopTab, CustomerShop.myTab],
+    };
+
+    public static TheoryData<string, int, int, int, string> TabSteps()
+    {
+        var rows = new TheoryData<string, int, int, int, string>();
+        foreach (var (tour, step) in OnATab.Keys)
         {
             foreach (var (width, height, language) in AllScreens)
-                rows.Add(step, width, height, language);
+                rows.Add(tour, step, width, height, language);
         }
         return rows;
     }
 
     [Theory]
     [MemberData(nameof(TabSteps))]
-    public void On_a_tab_the_fingertip_lies_beside_the_tabs_names(int step, int width, int height, string language)
+    public void On_a_tab_the_fingertip_lies_beside_the_tabs_names(string tour, int step, int width, int height, string language)
     {
-        using var driver = Lessons.Named("tour-upgrades").AtStep(step, Screen(width, height, language));
+        using var driver = Lessons.Named(tour).AtStep(step, Screen(width, height, language));
         driver.Wait(0.5f);
         var fingertip = Scenes.Get<TutorialOverlay>().Hand.Position.X;
 
-        foreach (var tab in Panel.selectlevelTabController.tabs)
+        foreach (var tab in OnATab[(tour, step)]())
         {
             var name = Focus.On(tab.Title).Area()!.Value;
             Assert.False(fingertip > name.Left && fingertip < name.Right, $"The fingertip at x {fingertip} lies on {tab.Node.Name}'s name at {name}.");
