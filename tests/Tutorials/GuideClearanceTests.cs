@@ -9,7 +9,16 @@ public class GuideClearanceTests
     // While the machine is on its way, the card shows its level and values over the van's bar.
     static IHasNode[] OnItsWay => [.. Card.Terms.Take(UpgradeState.MaxLevel + 1), Card.progressUpgrade];
 
-    static Text LevelsTab => Scenes.Get<DetailPanelController>().selectlevelTabController.tabs[DetailPanelController.Levels - 1].Title;
+    static DetailPanelController Panel => Scenes.Get<DetailPanelController>();
+
+    // The restaurant's name over the panel and the names of its tabs.
+    static IHasNode[] PanelNames => [.. Panel.selectlevelTabController.tabs.Select(tab => tab.Title), Panel.restaurantName];
+
+    static Text TabName(int panelIndex) => Panel.selectlevelTabController.tabs[panelIndex - 1].Title;
+
+    static CustomerShopController CustomerShop => Scenes.Get<CustomerShopController>();
+
+    static IHasNode[] CustomerTabNames => [CustomerShop.shopTab.Title, CustomerShop.myTab.Title];
 
     static LevelCard LevelCard => LevelSelectorController.instance.card;
 
@@ -23,14 +32,22 @@ public class GuideClearanceTests
 
     // Between the Rule row and Play there is no room for the whole hand: it reaches down to the left of the booster, where
     // the tap ring at its fingertip grazes the empty round end of Play's face. It leaves Play's word and cost.
+    // The space between two tabs' names is narrower than the tap ring at its widest: on the Machines tab the ring pulses
+    // round the fingertip on the tab's icon, where its rim may graze the tab's own name. The plate sits right under the
+    // tabs, and every side of it holds a name: the hand reaches up beside it, where its cuff may graze the foot of the name
+    // of the tab above. The other names stay clear. So it is on My customers, whose name ends near the tab's end.
     static readonly Dictionary<(string Tour, int Step), Func<IHasNode[]>> HandValues = new()
     {
+        [("tour-customers", 5)] = () => [CustomerShop.shopTab.Title],
+        [("tour-upgrades", 1)] = () =>
+            [LevelCard.objective, LevelCard.playBtn, TabName(DetailPanelController.Levels), TabName(DetailPanelController.Ingredients), Panel.restaurantName],
+        [("tour-upgrades", 5)] = () => [.. Card.Terms, .. MachineNames, TabName(DetailPanelController.Levels), Panel.restaurantName],
         [("tour-booster-buy", 1)] = () => BoosterWords,
         [("tour-booster-equip", 1)] = () => BoosterWords,
-        [("tour-upgrades", 3)] = () => PriceAndDelivery,
-        [("tour-upgrades", 4)] = () => [Card.progressUpgrade.Caption, .. MachineNames],
-        [("tour-upgrades", 6)] = () => PriceAndDelivery,
-        [("tour-upgrades", 7)] = () => [Card.progressUpgrade.Caption, .. MachineNames],
+        [("tour-upgrades", 3)] = () => [.. PriceAndDelivery, .. PanelNames],
+        [("tour-upgrades", 4)] = () => [Card.progressUpgrade.Caption, .. MachineNames, .. PanelNames],
+        [("tour-upgrades", 6)] = () => [.. PriceAndDelivery, .. PanelNames],
+        [("tour-upgrades", 7)] = () => [Card.progressUpgrade.Caption, .. MachineNames, .. PanelNames],
     };
 
     // Under Upgrade there is no room for the hand: it points at the button's end from above, beside the price and the delivery
@@ -40,23 +57,25 @@ public class GuideClearanceTests
 
     static IHasNode[] BoosterWords => [LevelCard.playBtn.Label.Node.Parent!, LevelCard.condition, LevelCard.boostersCaption];
 
-    // What each step speaks of or asks the player to weigh: the level card's goals while the coins are spoken of, all that the
-    // upgrade card says of the machine with the names and stars of the machines to choose from, the van's bar while it comes, the
-    // Upgrade button once it has come with the name of the tab that leads back, a second win's goal and what Play costs, and what
+    // What each step speaks of or asks the player to weigh: the level card's goals and Play while the coins are spoken of, all
+    // that the upgrade card says of the machine with the names and stars of the machines to choose from, the van's bar while it
+    // comes, the Upgrade button once it has come, with, on every step over the panel, its tabs' names and the restaurant's, a
+    // second win's goal and what Play costs, and what
     // the piggy bank says of itself, the rubies it holds and its price. A step that points elsewhere on the map or at a booster
-    // leaves Play in view, which a player takes for what comes next; at a booster, the hand also leaves the Rule row above it and
-    // the boosters' heading.
+    // leaves Play in view, which a player takes for what comes next; one that points at a tab, the tabs' names; at a booster,
+    // the hand also leaves the Rule row above it and the boosters' heading.
     static readonly Dictionary<(string Tour, int Step), Func<IHasNode[]>> Values = new()
     {
-        [("tour-upgrades", 1)] = () => [LevelCard.objective],
-        [("tour-upgrades", 2)] = () => [.. Card.Terms, .. MachineNames],
-        [("tour-upgrades", 3)] = () => [.. Card.Terms, .. MachineNames],
-        [("tour-upgrades", 4)] = () => [.. OnItsWay, .. MachineNames],
-        [("tour-upgrades", 5)] = () => [.. Card.Terms, .. MachineNames],
-        [("tour-upgrades", 6)] = () => [.. Card.Terms, .. MachineNames],
-        [("tour-upgrades", 7)] = () => [.. OnItsWay, .. MachineNames],
-        [("tour-upgrades", 8)] = () => [.. Card.Terms, Card.upgradeBtn, .. MachineNames, LevelsTab],
+        [("tour-upgrades", 1)] = () => [LevelCard.objective, LevelCard.playBtn, .. PanelNames],
+        [("tour-upgrades", 2)] = () => [.. Card.Terms, .. MachineNames, .. PanelNames],
+        [("tour-upgrades", 3)] = () => [.. Card.Terms, .. MachineNames, .. PanelNames],
+        [("tour-upgrades", 4)] = () => [.. OnItsWay, .. MachineNames, .. PanelNames],
+        [("tour-upgrades", 5)] = () => [.. Card.Terms, .. MachineNames, .. PanelNames],
+        [("tour-upgrades", 6)] = () => [.. Card.Terms, .. MachineNames, .. PanelNames],
+        [("tour-upgrades", 7)] = () => [.. OnItsWay, .. MachineNames, .. PanelNames],
+        [("tour-upgrades", 8)] = () => [.. Card.Terms, Card.upgradeBtn, .. MachineNames, .. PanelNames],
         [("tour-second-win", 1)] = () => [LevelCard.objective, LevelCard.playBtn],
+        [("tour-customers", 5)] = () => CustomerTabNames,
         [("tour-piggy", 2)] = () => SheetTerms,
         [("tour-piggy", 3)] = () => SheetTerms,
         [("tour-piggy-greeting", 3)] = () => SheetTerms,
@@ -75,7 +94,7 @@ public class GuideClearanceTests
         var rows = new TheoryData<string, int, int, int, string>();
         foreach (var (tour, step) in Values.Keys)
         {
-            foreach (var (width, height, language) in OnTheSheet.Contains((tour, step)) ? SheetScreens : Screens)
+            foreach (var (width, height, language) in EverywhereScreens.Contains((tour, step)) ? AllScreens : Screens)
                 rows.Add(tour, step, width, height, language);
         }
         return rows;
@@ -84,11 +103,13 @@ public class GuideClearanceTests
     static readonly (int, int, string)[] Screens = [(1280, 720, "English"), (1024, 768, "English"), (2340, 1080, "English"), (1280, 720, "Russian")];
 
     // Over the piggy bank the chef's words have least room beside the rubies and the price, and they run longest in German
-    // and Russian: each of those at every size.
-    static readonly HashSet<(string Tour, int Step)> OnTheSheet =
-        [("tour-piggy", 2), ("tour-piggy", 3), ("tour-piggy-greeting", 3), ("tour-piggy-greeting", 4)];
+    // and Russian; beside a tab the hand has least room, and the tabs' names are longest in those languages too: each of
+    // those at every size.
+    static readonly HashSet<(string Tour, int Step)> EverywhereScreens =
+        [("tour-piggy", 2), ("tour-piggy", 3), ("tour-piggy-greeting", 3), ("tour-piggy-greeting", 4),
+            ("tour-upgrades", 1), ("tour-upgrades", 2), ("tour-upgrades", 5), ("tour-upgrades", 8), ("tour-customers", 5)];
 
-    static readonly (int, int, string)[] SheetScreens =
+    static readonly (int, int, string)[] AllScreens =
         [.. from size in new[] { (1280, 720), (1024, 768), (2340, 1080) } from language in new[] { "English", "Deutsch", "Russian" }
             select (size.Item1, size.Item2, language)];
 
@@ -116,10 +137,45 @@ public class GuideClearanceTests
         }
     }
 
-    // The chef is drawn in parts, her hat, head, arms and body, and what lies beside her hat, over her pointing arm, is in view.
-    // The bubble and the hand cover all within their outlines.
+    // The chef is drawn in parts, her hat, head, arms and body, and what lies beside her hat, over her pointing arm, is in view;
+    // so is the hand, the ring that pulses round the fingertip and the hand that lies off to one side of it. The bubble covers
+    // all within its outline.
     static IEnumerable<Box> Covering(Drawing drawing, Node cover, TutorialOverlay overlay) =>
-        cover == overlay.Guide.Figure ? drawing.Parts(cover) : drawing.Of(cover) is { } drawn ? [drawn] : [];
+        cover == overlay.Guide.Figure || cover == overlay.Hand ? drawing.Parts(cover) : drawing.Of(cover) is { } drawn ? [drawn] : [];
+
+    // On a tab the fingertip, round which the ring pulses, lies beside every tab's name, not on its letters.
+    static readonly Dictionary<(string Tour, int Step), Func<Tab[]>> OnATab = new()
+    {
+        [("tour-upgrades", 1)] = () => Panel.selectlevelTabController.tabs,
+        [("tour-upgrades", 8)] = () => Panel.selectlevelTabController.tabs,
+        [("tour-customers", 5)] = () => [CustomerShop.shopTab, CustomerShop.myTab],
+    };
+
+    public static TheoryData<string, int, int, int, string> TabSteps()
+    {
+        var rows = new TheoryData<string, int, int, int, string>();
+        foreach (var (tour, step) in OnATab.Keys)
+        {
+            foreach (var (width, height, language) in AllScreens)
+                rows.Add(tour, step, width, height, language);
+        }
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(TabSteps))]
+    public void On_a_tab_the_fingertip_lies_beside_the_tabs_names(string tour, int step, int width, int height, string language)
+    {
+        using var driver = Lessons.Named(tour).AtStep(step, Screen(width, height, language));
+        driver.Wait(0.5f);
+        var fingertip = Scenes.Get<TutorialOverlay>().Hand.Position.X;
+
+        foreach (var tab in OnATab[(tour, step)]())
+        {
+            var name = Focus.On(tab.Title).Area()!.Value;
+            Assert.False(fingertip > name.Left && fingertip < name.Right, $"The fingertip at x {fingertip} lies on {tab.Node.Name}'s name at {name}.");
+        }
+    }
 
     // A step with nothing lit points at the prompt, and one with a hole points there, from a side that leaves the chef's words.
     [Theory]

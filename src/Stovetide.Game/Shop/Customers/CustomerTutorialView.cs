@@ -4,7 +4,8 @@ static class CustomerTutorialView
 {
     public const string TargetName = "CustomerTutorialTap";
 
-    // The second and the fourth step leave the whole screen lit: there is something on it to read.
+    // The second and the fourth step leave the whole screen lit: there is something on it to read. The hand that points at a
+    // tab leaves both tabs' names readable.
     public static CustomerTutorialController Build(CustomerShopController shop)
     {
         var tutorial = new CustomerTutorialController { shop = shop, steps = [] };
@@ -17,7 +18,8 @@ static class CustomerTutorialView
             Step(reading, tutorial.OnClickTut2),
             Step(TutorialStage.Tap(shop.GiftRow.goFree, Text.Key("customer_tutorial_gift")), tutorial.OnClickTut3),
             Step(TutorialOverlay.Explain(Text.Key("customer_tutorial_welcome"), screen), tutorial.OnClickTut4),
-            Step(TutorialStage.Tap(shop.myTab, Text.Key("customer_tutorial_mine")), tutorial.OnClickTut5),
+            Step(TutorialStage.Tap(shop.myTab, Text.Key("customer_tutorial_mine"))
+                .Clearing(Focus.On(shop.shopTab.Title), Focus.On(shop.myTab.Title)), tutorial.OnClickTut5),
         ];
         return TutorialShield.Create("CustomerTutorial").With(tutorial.steps).Add(tutorial);
     }

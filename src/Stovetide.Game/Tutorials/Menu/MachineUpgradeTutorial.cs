@@ -14,14 +14,14 @@ public abstract class MachineUpgradeTutorial(int buttonIndex) : Tutorial
     // Choosing a machine is weighing what the card says of it: its level, its values, its price and how long it takes to come,
     // against the other machines of the tab, whose names stay readable.
     protected void AskForMachine(Phrase words) =>
-        Show(TutorialOverlay.Tap(words, Focus.On(MachineButton)).Clearing(CardTerms).Clearing(MachineNames), OnClickMachine);
+        Show(TutorialOverlay.Tap(words, Focus.On(MachineButton)).Clearing(CardTerms).Clearing(MachineNames).Clearing(ToolPanelTutorial.PanelNames),
+            OnClickMachine);
 
     // The card now shows what the delivery brought: its new values and the next price, with the button that pays it, beside the
     // tab's machines, whose stars have just gone up. The hand leaves the name of the tab that it points at readable.
     protected void AskForLobby() => Show(
         TutorialOverlay.Tap(Text.Key("tut_upgrade_done"), ToolPanelTutorial.TabOf(DetailPanelController.Levels))
-            .Clearing(CardTerms).Clearing(OnCard(card => card.upgradeBtn)).Clearing(MachineNames)
-            .Clearing(ToolPanelTutorial.TitleOf(DetailPanelController.Levels)),
+            .Clearing(CardTerms).Clearing(OnCard(card => card.upgradeBtn)).Clearing(MachineNames).Clearing(ToolPanelTutorial.PanelNames),
         OnClickLobby);
 
     // A player who closed the game after paying does not pay again. Upgrade is deaf for a while after a payment.
@@ -77,7 +77,8 @@ public abstract class MachineUpgradeTutorial(int buttonIndex) : Tutorial
 
     // Paying is weighing the price and how long the delivery takes, with the machines still in view.
     void AskForUpgrade() => Show(
-        TutorialOverlay.Tap(Text.Key("tut_upgrade_pay"), OnCard(card => card.upgradeBtn)).Clearing(CardTerms).Clearing(MachineNames),
+        TutorialOverlay.Tap(Text.Key("tut_upgrade_pay"), OnCard(card => card.upgradeBtn)).Clearing(CardTerms).Clearing(MachineNames)
+            .Clearing(ToolPanelTutorial.PanelNames),
         OnClickUpgrade);
 
     // The delivery may arrive while the player reads, and one button then takes the other's place; the words follow. The van's
@@ -87,7 +88,8 @@ public abstract class MachineUpgradeTutorial(int buttonIndex) : Tutorial
         Machines?.detail.OfferFreeFinish(true);
         var button = OnCard(card => card.freeFinishBtn).And(OnCard(card => card.claimBtn));
         Show(TutorialOverlay.Tap(ClaimWords(), button).Saying(ClaimWords)
-            .Clearing(CardTerms).Clearing(OnCard(card => card.progressUpgrade)).Clearing(MachineNames), OnClickClaim);
+            .Clearing(CardTerms).Clearing(OnCard(card => card.progressUpgrade)).Clearing(MachineNames)
+            .Clearing(ToolPanelTutorial.PanelNames), OnClickClaim);
     }
 
     static Phrase ClaimWords() =>

@@ -12,14 +12,23 @@ public sealed class ToolPanelTutorial : Tutorial
     internal static Focus TabOf(int panelIndex) =>
         Focus.Within<DetailPanelController>(panel => panel.selectlevelTabController.tabs[panelIndex - 1]);
 
-    /// <summary>The name on that tab.</summary>
-    internal static Focus TitleOf(int panelIndex) =>
+    /// <summary>
+    /// The restaurant's name over the panel and the names on its tabs, which say where each leads: a hand over the panel
+    /// leaves them readable.
+    /// </summary>
+    internal static IEnumerable<Focus> PanelNames =>
+        new[] { DetailPanelController.Levels, DetailPanelController.Ingredients, DetailPanelController.Machines }.Select(TitleOf)
+            .Append(Focus.Within<DetailPanelController>(panel => panel.restaurantName));
+
+    static Focus TitleOf(int panelIndex) =>
         Focus.Within<DetailPanelController>(panel => panel.selectlevelTabController.tabs[panelIndex - 1].Title);
 
-    // The coins that it speaks of are for what the card asks: its goals stay in view.
+    // The coins that it speaks of are for what the card asks: its goals stay in view, with the card's Play, which a player
+    // reads as what to press next.
     protected override void OnStart() => After(Delay, () => Show(
         TutorialOverlay.Tap(Text.Key("tut_tool_tab"), TabOf(DetailPanelController.Machines))
-            .Clearing(Focus.Within<LevelSelectorController>(map => map.card.objective)), OnClick));
+            .Clearing(Focus.Within<LevelSelectorController>(map => map.card.objective)).Clearing(PlayBtnTutorialPanel.PlayButton)
+            .Clearing(PanelNames), OnClick));
 
     void OnClick()
     {
