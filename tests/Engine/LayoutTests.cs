@@ -96,7 +96,7 @@ public class LayoutTests
     [InlineData("赢\u2060得快餐店的第2关即\u2060可解\u2060锁这个道\u2060具！", 300, "赢得快餐店的第2关|即可解锁这个道具！")]
     // A number stays with its digits and with the letters before and after it; one too wide for its line breaks after it.
     // A number holds to its digits and to the letters on either side of it in Chinese, and to its counter in Japanese, where
-    // a particle before it still ends a word; one wider than what is left of its line is broken after, not shrunk.
+    // a particle before it still ends a word; a number and its counter wider than the line break after the digits.
     [InlineData("请点击第11关开始", 170, "请点击|第11关开始")]
     [InlineData("今天需要3个苹果", 150, "今天需|要3个苹果")]
     [InlineData("还剩10分钟", 150, "还|剩10分钟")]
