@@ -94,6 +94,14 @@ public class LayoutTests
     [InlineData("点\u2060击烤\u2060炉上的面\u2060包", 100, "点击|烤炉上|的面包")]
     [InlineData("点\u2060击\u2060烤\u2060炉", 100, "点击烤炉")]
     [InlineData("赢\u2060得快餐店的第2关即\u2060可解\u2060锁这个道\u2060具！", 300, "赢得快餐店的第2关|即可解锁这个道具！")]
+    // A number stays with its digits and with the letters before and after it; one too wide for its line breaks after it.
+    // A number holds to its digits and to the letters on either side of it in Chinese, and to its counter in Japanese, where
+    // a particle before it still ends a word; a number and its counter wider than the line break after the digits.
+    [InlineData("请点击第11关开始", 170, "请点击|第11关开始")]
+    [InlineData("今天需要3个苹果", 150, "今天需|要3个苹果")]
+    [InlineData("还剩10分钟", 150, "还|剩10分钟")]
+    [InlineData("第12345关", 150, "第12345|关")]
+    [InlineData("レベルに3回勝つ", 150, "レベルに|3回勝つ")]
     // Small kana, the long mark and closing marks stay with the letter before them; an opening bracket with the one after it.
     [InlineData("ちょっとまってください", 150, "ちょっと|まってくだ|さい")]
     [InlineData("いっしょにつくろう", 90, "いっ|しょに|つく|ろう")]

@@ -5,7 +5,7 @@ enum Break
 {
     None,
 
-    /// <summary>Between two letters of a Japanese word, kept for a word wider than its line.</summary>
+    /// <summary>Between two letters of a Japanese word, or after a number in Chinese, kept for a word wider than its line.</summary>
     InsideAWord,
 
     /// <summary>After the particle that ends a Japanese word's stem, kept for a word wider than its line.</summary>
@@ -15,7 +15,8 @@ enum Break
 }
 
 /// <summary>
-/// Where lines may break. Latin scripts and Korean break between words. Chinese breaks between any two of its letters that no word joiner holds together.
+/// Where lines may break. Latin scripts and Korean break between words. Chinese breaks between any two of its letters that no word joiner holds together,
+/// but not inside a number nor between it and the letters beside it.
 /// Japanese writes no spaces, so without a dictionary a word is taken to be a run of one script with the hiragana that
 /// follow it: a kanji stem with its endings and particles (開けましょう, 包み), a katakana word with its particle (パックの),
 /// a number with its counter (1つ), and kanji joined by one hiragana (切り盛り). So a Japanese word begins where kanji, katakana or a number follows hiragana, where
@@ -77,9 +78,17 @@ static class LineBreaks
         return false;
     }
 
-    // Between words, and between the letters of Chinese, but never before a mark that closes or after one that opens.
-    static Break Plain(ReadOnlySpan<int> codes, int index) =>
-        IsSpaceOrHyphen(codes[index - 1]) || MayBreakBetweenLetters(codes[index - 1], codes[index]) ? Break.BetweenWords : Break.None;
+    // Between words, and between the letters of Chinese, but never before a mark that closes or after one that opens. A
+    // number goes with the letters around it (第11关, 3个, 10分钟): a line breaks after it only in a word wider than the line.
+    static Break Plain(ReadOnlySpan<int> codes, int index)
+    {
+        var (before, letter) = (codes[index - 1], codes[index]);
+        if (IsSpaceOrHyphen(before))
+            return Break.BetweenWords;
+        if (!MayBreakBetweenLetters(before, letter))
+            return Break.None;
+        return IsDigit(before) ? Break.InsideAWord : Break.BetweenWords;
+    }
 
     static Break InJapanese(ReadOnlySpan<int> codes, int index)
     {
