@@ -29,6 +29,7 @@ public sealed partial class MainMenuController
             StartRoutine(DelayBlockLayer(NewPlayerBlockSeconds));
         SignInSilently();
         UI.ClearStack();
+        Levels.RestoreKeptWin();
         if (Levels.TakeWinToBook() is { } won)
             returningWin.Count(won);
         Data.UpdateTimeItem();
