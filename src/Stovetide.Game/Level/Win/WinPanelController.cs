@@ -122,6 +122,7 @@ public partial class WinPanelController : UIView
 
         yield return Wait.Seconds(0.1f);
         Sheet.ShowGoldBonus(level.collectedGold, bonus);
+        Game.FollowWinTotal(level.collectedGold);
         yield return Wait.Seconds(0.2f);
         Sheet.continueBtn.SetActive(true);
     }
