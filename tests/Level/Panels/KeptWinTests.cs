@@ -69,4 +69,19 @@ public sealed class KeptWinTests : LevelPanelTest
         Assert.Equal(standing, (Data.Gold, Data.Ruby, Data.Experience, Data.GetLevelState(1, ByCustomers)));
         Assert.False(Prefs.HasKey("kept_win"));
     }
+
+    // A new player's start goes straight into the first level while it is not won; a first win kept in the save leads home.
+    [Fact]
+    public void A_first_win_closed_on_its_panel_leads_home_and_is_paid()
+    {
+        using var game = Playing(Saves.Fresh, 1);
+        var gold = Data.Gold;
+        Win(game);
+        var earned = LevelDataController.Instance.collectedGold;
+        game.Restart(killed: true);
+        game.PassLogin();
+        game.UntilScene(SceneNames.MainMenu);
+        game.Until(() => !MainMenuController.Instance.isRewarding, 30);
+        Assert.Equal((gold + earned, 1), (Data.Gold, Data.GetLevelState(1, 1)));
+    }
 }

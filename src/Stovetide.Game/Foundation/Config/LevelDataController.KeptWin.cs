@@ -25,8 +25,8 @@ public sealed partial class LevelDataController
     public static void ForgetKeptWin() => Prefs.Delete(KeptWinKey);
 
     /// <summary>
-    /// As the main menu starts: hands over again a kept win that memory no longer holds, since the game was closed before
-    /// the menu paid it.
+    /// As the game starts: hands over again a kept win that memory no longer holds, since the game was closed before the
+    /// menu paid it.
     /// </summary>
     public void RestoreKeptWin()
     {

@@ -29,7 +29,6 @@ public sealed partial class MainMenuController
             StartRoutine(DelayBlockLayer(NewPlayerBlockSeconds));
         SignInSilently();
         UI.ClearStack();
-        Levels.RestoreKeptWin();
         if (Levels.TakeWinToBook() is { } won)
             returningWin.Count(won);
         Data.UpdateTimeItem();
