@@ -105,6 +105,25 @@ public sealed class WinPanelTests : LevelPanelTest
         Assert.Equal($"{target}/{target}", Scenes.Get<ToppanelController>().progressText.Value);
     }
 
+    // In a level of gold, the counter behind the panel keeps to the panel's total, after the video as before it.
+    [Fact]
+    public void TheGoldCounterBehindThePanelFollowsTheTotalThatTheVideoRaises()
+    {
+        const int GoldLevel = 5;
+        using var game = Playing(Saver, GoldLevel);
+        Assert.Equal(ObjectiveTypes.Gold, Level.Goals.Objective);
+        Win(game);
+        game.Until(() => game.CanTap("WinVideo"));
+        var (counter, target) = (Scenes.Get<ToppanelController>().progressText, Level.Goals.Target);
+        Assert.Equal($"{LevelDataController.Instance.collectedGold}/{target}", counter.Value);
+
+        game.WatchVideo("WinVideo");
+        game.Until(() => game.CanTap("WinContinue"));
+        game.Wait(0.5f);
+        var total = LevelDataController.Instance.collectedGold;
+        Assert.Equal(($"{total}", $"{total}/{target}"), (Level.winPanel.sheet!.gold.Amount.Value, counter.Value));
+    }
+
     // Watched frame by frame: a reward's well shows only with its amount in it, and the rows still open in turn, a row delay apart.
     [Fact]
     public void ARewardsWellIsNeverSeenEmptyAndTheRowsOpenInTurn()

@@ -76,7 +76,9 @@ public sealed partial class DataController : RunService<DataController>
         QuestController.Instance.InitiateQuest();
         Scenes.Find<IAPSilentProcesser>()?.canProcessIAP = true;
         LevelDataController.Instance.LoadLevel(1, 1);
-        if (GetLevelState(1, 1) != 0)
+        // A win that the last run closed on goes to the menu that pays it, even a new player's first.
+        LevelDataController.Instance.RestoreKeptWin();
+        if (GetLevelState(1, 1) != 0 || LevelDataController.Instance.lastestPassedLevel is not null)
         {
             SceneController.Instance.LoadScene(SceneNames.MainMenu, false);
         }

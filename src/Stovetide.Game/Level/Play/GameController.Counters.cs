@@ -123,6 +123,13 @@ public sealed partial class GameController
         AudioController.Instance.PlaySfx(Sounds.Objective);
     }
 
+    /// <summary>A level of gold shows behind its win panel the total that the panel pays, which a video can still raise.</summary>
+    public void FollowWinTotal(int gold)
+    {
+        if (Goals.Objective == ObjectiveTypes.Gold)
+            toppanel.CountTo(gold, Goals.Target);
+    }
+
     void ShowGainOf(int kind)
     {
         if (Goals.Objective == kind)

@@ -97,6 +97,8 @@ public sealed partial class GameController
             (levels.lastestPassedLevel, levels.collectedGold) = (levelData, gold);
         }
         levels.WCPoint = WCPoint;
+        // Saved before the panel is seen: a game closed on it keeps the win, the energy given back and the panel's extras.
+        levels.KeepWin();
         ReportEarnings(gold);
     }
 

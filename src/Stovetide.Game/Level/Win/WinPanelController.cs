@@ -114,6 +114,7 @@ public partial class WinPanelController : UIView
         var bonus = VideoBonus(level.collectedGold);
         AdsController.Instance.OnWatchAdsCompleted(adsName);
         level.collectedGold += bonus;
+        level.KeepWin();
         RemoteServiceController.Instance.TrackingEarnGold("x2Win", bonus);
         // Only the spent video button goes; Continue stays where the player last saw it.
         Sheet.videoRewardBtn.SetActive(false);
@@ -121,6 +122,7 @@ public partial class WinPanelController : UIView
 
         yield return Wait.Seconds(0.1f);
         Sheet.ShowGoldBonus(level.collectedGold, bonus);
+        Game.FollowWinTotal(level.collectedGold);
         yield return Wait.Seconds(0.2f);
         Sheet.continueBtn.SetActive(true);
     }

@@ -32,6 +32,8 @@ sealed class ReturningWin
         counters.isLockUpdateData = true;
         Unbooked = null;
         win?.Book();
+        if (win is not null)
+            LevelDataController.ForgetKeptWin();
         counters.isLockUpdateData = false;
     }
 

@@ -3,10 +3,23 @@ namespace Stovetide.Game;
 /// <summary>The nodes that the cards of machines and of ingredients have in common.</summary>
 public sealed class UpgradeCard
 {
+    // Every item's art is fitted inside the picture's box, which ends so far short of the experience chip in the top right
+    // corner, whatever the item's shape: a wide pan reaches the box's edge, and would otherwise end under the chip. The
+    // box's left edge keeps clear of the column of stars. The gap counts the chip's icon, which stands out of its frame.
+    const float ChipX = 236;
+    const float ChipY = 250;
+    const float ChipWidth = 130;
+    const float ChipGap = 40;
+    const float PictureLeft = -165;
+    const float PictureRight = ChipX - ChipWidth / 2 - ChipGap;
+    const float PictureHeight = 220;
+    const float PictureWidth = PictureRight - PictureLeft;
+    const float PictureMiddle = (PictureLeft + PictureRight) / 2;
+
     public readonly Text name = Label.Outlined("", 42).OneLine(570);
-    public readonly Node picture = Space(330, 220);
+    public readonly Node picture = Space(PictureWidth, PictureHeight);
     public readonly Node[] starts = [.. Enumerable.Range(0, UpgradeState.MaxLevel).Select(index => Star(index).Node)];
-    public readonly Chip rewardExp = Chip.Tag("", 130, Icons.Xp);
+    public readonly Chip rewardExp = Chip.Tag("", ChipWidth, Icons.Xp);
     public readonly Chip deliveredTimeTotal = Chip.Timer(190);
     public readonly Text deliveryWord = Label.Caption(Text.Key("upgrade_delivery"), 28).AtMost(280);
     public readonly Bar progressUpgrade = Bar.Create(Hue.Blue, 430, 48);
@@ -59,10 +72,10 @@ public sealed class UpgradeCard
         var values = Column(10, lines).At(0, -68);
         Terms = [.. sockets, values, upgradeCost, deliveryWord, deliveredTimeTotal];
         return Frames.Card(hue, "", DetailPanelView.CardWidth, DetailPanelView.CardHeight).With(
-            stand.At(0, 160),
+            stand.At(PictureMiddle, 160),
             name.Anchored(Align.Top, 0, -37),
             new Node("Stars").At(-250, 160).With(sockets).With(starts),
-            rewardExp.At(236, 250),
+            rewardExp.At(ChipX, ChipY),
             values,
             costPanel);
     }

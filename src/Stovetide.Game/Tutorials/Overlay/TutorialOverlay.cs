@@ -19,11 +19,16 @@ public sealed class TutorialOverlay : Component
     const float NudgeScale = 1.08f;
     const float NudgeSeconds = 0.1f;
 
+    // Real seconds over which the hand and "Tap to continue" fade in, once the step takes a tap: a step held for its opening
+    // keeps their place empty, and they come in as an answer to the wait rather than as a late part of the bubble.
+    const float PromptFadeSeconds = 0.3f;
+
     // Real seconds. A tap that was meant for the game, or the second of a double, must not answer a step unread.
     float grace = 0.2f;
     bool awaitsPause;
     bool held;
     float shownAt;
+    float takenFrom = float.NaN;
     Focus? aside;
     readonly List<Focus> inView = [];
     readonly List<Box> spokenOf = [];
@@ -116,7 +121,7 @@ public sealed class TutorialOverlay : Component
 
     protected override void OnEnabled()
     {
-        (shownAt, held) = (Time.RealNow, true);
+        (shownAt, held, takenFrom) = (Time.RealNow, true, float.NaN);
         AudioController.Instance.PlaySfx(Sounds.Hint);
         OnLateFrame();
     }
@@ -136,7 +141,9 @@ public sealed class TutorialOverlay : Component
         (Button.Node.LocalPosition, Button.Node.Size) = (new Vector3(target.Center, 0), target.Size);
         held &= !OpeningGuard.MayFall(grace - age, awaitsPause);
         Button.Enabled = !held;
-        Hand.Alpha = Guide.Prompt.Alpha = Button.Enabled ? 1 : 0;
+        if (Button.Enabled && float.IsNaN(takenFrom))
+            takenFrom = Time.RealNow;
+        Hand.Alpha = Guide.Prompt.Alpha = Button.Enabled ? Ease.QuadOut.At(Math.Min(1, (Time.RealNow - takenFrom) / PromptFadeSeconds)) : 0;
         PointAt(hole);
         if (Button.Enabled && !isAnywhere && Input.PointerPressed && Input.Pick(Input.Pointer) != Button)
             Nudge();

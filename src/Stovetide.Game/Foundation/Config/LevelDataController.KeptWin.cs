@@ -1,0 +1,57 @@
+namespace Stovetide.Game;
+
+// A win lives in memory from the level's end until the main menu pays it. The preferences keep a copy the whole time, so a
+// game closed on the win panel pays that win on its next start, and pays it once: the copy goes once the menu has saved
+// what it paid, and a copy whose level has already been raised is dropped.
+public sealed partial class LevelDataController
+{
+    const string KeptWinKey = "kept_win";
+
+    static DataController Data => DataController.Instance;
+
+    /// <summary>
+    /// Saves all that the level end has changed so far, with a copy of the hand-over of a won main-game level. An event's win
+    /// pays nothing through the menu and leaves no copy.
+    /// </summary>
+    public void KeepWin()
+    {
+        if (lastestPassedLevel is { } level && !isWinBooked && !Chapters.IsEvent(level.chapter))
+            Prefs.SetString(KeptWinKey, FieldJson.Write(KeptWinOf(level)));
+        Data.SaveData(false);
+        Prefs.Save();
+    }
+
+    /// <summary>Drops the copy, once what the menu paid for it has been saved.</summary>
+    public static void ForgetKeptWin() => Prefs.Delete(KeptWinKey);
+
+    /// <summary>
+    /// As the game starts: hands over again a kept win that memory no longer holds, since the game was closed before the
+    /// menu paid it.
+    /// </summary>
+    public void RestoreKeptWin()
+    {
+        if (lastestPassedLevel is not null || !FieldJson.TryRead(Prefs.GetString(KeptWinKey), out KeptWinData? kept))
+            return;
+        if (FindLevelData(kept.chapter, kept.level) is not { } level || Data.GetLevelState(kept.chapter, kept.level) != kept.stateBefore)
+        {
+            ForgetKeptWin();
+            return;
+        }
+        lastestPassedLevel = level;
+        (collectedGold, LBPoint, WCPoint, IsMCLevel, IsTHLevel) = (kept.gold, kept.LBPoint, kept.WCPoint, kept.IsMCLevel, kept.IsTHLevel);
+        MainMenuController.HasKeyOnBackHome = kept.earnsKey;
+    }
+
+    KeptWinData KeptWinOf(LevelData level) => new()
+    {
+        chapter = level.chapter,
+        level = level.id,
+        stateBefore = Data.GetLevelState(level.chapter, level.id),
+        gold = collectedGold,
+        LBPoint = LBPoint,
+        WCPoint = WCPoint,
+        IsMCLevel = IsMCLevel,
+        IsTHLevel = IsTHLevel,
+        earnsKey = MainMenuController.HasKeyOnBackHome,
+    };
+}

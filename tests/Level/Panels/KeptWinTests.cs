@@ -1,0 +1,87 @@
+namespace Stovetide.Tests;
+
+// A win is saved as soon as it is decided: a game closed at any moment on its panel pays it on the next start, and only once.
+public sealed class KeptWinTests : LevelPanelTest
+{
+    public enum Leaving { KilledOnPanel, KilledAfterVideo, Continued }
+
+    [Theory]
+    [InlineData(Leaving.KilledOnPanel)]
+    [InlineData(Leaving.KilledAfterVideo)]
+    [InlineData(Leaving.Continued)]
+    public void A_win_seen_on_its_panel_is_paid_once_however_the_game_is_left(Leaving leaving)
+    {
+        using var game = Playing(Veteran, ByCustomers);
+        var (gold, rubies, xp, energy) = (Data.Gold, Data.Ruby, Data.Experience, Data.Energy);
+        Win(game);
+        game.Until(() => game.CanTap("WinVideo"));
+        if (leaving == Leaving.KilledAfterVideo)
+        {
+            var before = LevelDataController.Instance.collectedGold;
+            game.WatchVideo("WinVideo");
+            Assert.True(LevelDataController.Instance.collectedGold > before);
+        }
+        var earned = LevelDataController.Instance.collectedGold;
+        Assert.True(earned > 0);
+
+        if (leaving == Leaving.Continued)
+        {
+            game.Tap("WinContinue");
+            game.UntilScene(SceneNames.MainMenu);
+        }
+        else
+        {
+            game.Restart(killed: true);
+            game.PassLogin();
+        }
+        game.UntilMenuSettles();
+        // The first pass raises the state to 1 and pays one ruby; the win gives back the point of energy it cost.
+        Assert.Equal((gold + earned, rubies + 1, energy + 1, 1), (Data.Gold, Data.Ruby, Data.Energy, Data.GetLevelState(1, ByCustomers)));
+        Assert.True(Data.Experience > xp);
+        Assert.False(Prefs.HasKey("kept_win"));
+
+        var standing = (Data.Gold, Data.Ruby, Data.Experience, Data.Energy);
+        game.Restart(killed: true);
+        game.PassLogin();
+        game.UntilMenuSettles();
+        Assert.Equal(standing, (Data.Gold, Data.Ruby, Data.Experience, Data.Energy));
+        Assert.Equal(1, Data.GetLevelState(1, ByCustomers));
+    }
+
+    // A copy left behind by a menu that had raised the level's state, as a game closed between the two saves leaves it.
+    [Fact]
+    public void A_copy_of_a_win_already_counted_pays_nothing()
+    {
+        using var game = Playing(Veteran, ByCustomers);
+        Win(game);
+        game.Until(() => game.CanTap("WinContinue"));
+        var kept = Prefs.GetString("kept_win");
+        game.Tap("WinContinue");
+        game.UntilScene(SceneNames.MainMenu);
+        game.UntilMenuSettles();
+        var standing = (Data.Gold, Data.Ruby, Data.Experience, Data.GetLevelState(1, ByCustomers));
+
+        Prefs.SetString("kept_win", kept);
+        Prefs.Save();
+        game.Restart(killed: true);
+        game.PassLogin();
+        game.UntilMenuSettles();
+        Assert.Equal(standing, (Data.Gold, Data.Ruby, Data.Experience, Data.GetLevelState(1, ByCustomers)));
+        Assert.False(Prefs.HasKey("kept_win"));
+    }
+
+    // A new player's start goes straight into the first level while it is not won; a first win kept in the save leads home.
+    [Fact]
+    public void A_first_win_closed_on_its_panel_leads_home_and_is_paid()
+    {
+        using var game = Playing(Saves.Fresh, 1);
+        var gold = Data.Gold;
+        Win(game);
+        var earned = LevelDataController.Instance.collectedGold;
+        game.Restart(killed: true);
+        game.PassLogin();
+        game.UntilScene(SceneNames.MainMenu);
+        game.Until(() => !MainMenuController.Instance.isRewarding, 30);
+        Assert.Equal((gold + earned, 1), (Data.Gold, Data.GetLevelState(1, 1)));
+    }
+}
