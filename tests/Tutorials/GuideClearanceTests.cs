@@ -28,6 +28,16 @@ public class GuideClearanceTests
 
     static IHasNode[] MapPlay => [Scenes.Get<MainMenuController>().hud.PlayButton];
 
+    // Play's word and its energy cost.
+    static IHasNode[] PlayWords => [LevelCard.playBtn.Label.Node.Parent!];
+
+    // Over the shop the note says what the customers are for; the shop's own words lie round it.
+    static IHasNode[] ShopNote => [.. CustomerShop.infoPanel.GetAllInChildren<Text>(), .. CustomerShop.goShop.GetAllInChildren<Text>()];
+
+    // The new customer's name and line, on the counter below them.
+    static IHasNode[] NewCustomer =>
+        [.. Scenes.Get<UnlockCusomterPanelController>().Node.Find("Counter")!.GetAllInChildren<Text>()];
+
     static IHasNode[] BoosterSurroundings => [LevelCard.playBtn, LevelCard.condition, LevelCard.boostersCaption];
 
     // Between the Rule row and Play there is no room for the whole hand: it reaches down to the left of the booster, where
@@ -75,6 +85,10 @@ public class GuideClearanceTests
         [("tour-upgrades", 7)] = () => [.. OnItsWay, .. MachineNames, .. PanelNames],
         [("tour-upgrades", 8)] = () => [.. Card.Terms, Card.upgradeBtn, .. MachineNames, .. PanelNames],
         [("tour-second-win", 1)] = () => [LevelCard.objective, LevelCard.playBtn],
+        [("tour-second-win", 2)] = () => PlayWords,
+        [("tour-restaurant", 2)] = () => PlayWords,
+        [("tour-customers", 2)] = () => ShopNote,
+        [("tour-customers", 4)] = () => NewCustomer,
         [("tour-customers", 5)] = () => CustomerTabNames,
         [("tour-piggy", 2)] = () => SheetTerms,
         [("tour-piggy", 3)] = () => SheetTerms,
@@ -107,7 +121,8 @@ public class GuideClearanceTests
     // those at every size.
     static readonly HashSet<(string Tour, int Step)> EverywhereScreens =
         [("tour-piggy", 2), ("tour-piggy", 3), ("tour-piggy-greeting", 3), ("tour-piggy-greeting", 4),
-            ("tour-upgrades", 1), ("tour-upgrades", 2), ("tour-upgrades", 5), ("tour-upgrades", 8), ("tour-customers", 5)];
+            ("tour-upgrades", 1), ("tour-upgrades", 2), ("tour-upgrades", 5), ("tour-upgrades", 8), ("tour-customers", 5),
+            ("tour-customers", 2), ("tour-customers", 4), ("tour-second-win", 2), ("tour-restaurant", 2)];
 
     static readonly (int, int, string)[] AllScreens =
         [.. from size in new[] { (1280, 720), (1024, 768), (2340, 1080) } from language in new[] { "English", "Deutsch", "Russian" }

@@ -3,6 +3,9 @@ namespace Stovetide.Game;
 /// <summary>Guests are drawn from the waist up, so outside a level they need something to stand behind.</summary>
 static class CustomerBooth
 {
+    /// <summary>The counter's name, under which a panel finds the words it holds.</summary>
+    public const string CounterName = "Counter";
+
     const float GuestScale = 1.2f;
     const float WaistDrop = 240;
     const float WindowHeight = 640;
@@ -13,7 +16,7 @@ static class CustomerBooth
             .Pivoted(Align.Bottom).Having(new Mask());
 
     /// <summary>Its top edge is 86 above its origin.</summary>
-    public static Node Counter(float width) => Frames.Tile(Hue.Orange, width, 172).Named("Counter");
+    public static Node Counter(float width) => Frames.Tile(Hue.Orange, width, 172).Named(CounterName);
 
     /// <summary>Head and shoulders on a tile.</summary>
     public static Node Portrait(int id, float side)

@@ -9,6 +9,9 @@ public sealed class PlayBtnTutorialPanel : Tutorial
 
     internal static Focus PlayButton => Focus.Within<LevelSelectorController>(map => map.card.playBtn);
 
+    /// <summary>Play's word and its energy cost, which the hand that points at Play leaves readable.</summary>
+    internal static Focus PlayWords => Focus.Within<LevelSelectorController>(map => map.card.playBtn.Label.Node.Parent);
+
     /// <summary>
     /// The map's own Play. A player reads Play as what to press next, so a step on the map that points elsewhere leaves it
     /// in view.
@@ -21,7 +24,7 @@ public sealed class PlayBtnTutorialPanel : Tutorial
         Open(new PlayBtnTutorialPanel());
     }
 
-    protected override void OnStart() => After(Delay, () => Show(TutorialOverlay.Tap(Text.Key("tut_play"), PlayButton), OnClick));
+    protected override void OnStart() => After(Delay, () => Show(TutorialOverlay.Tap(Text.Key("tut_play"), PlayButton).Clearing(PlayWords), OnClick));
 
     void OnClick()
     {
@@ -85,7 +88,8 @@ public sealed class Level6_2TutorialPanel : Tutorial
     {
         TutorialLog.Funnel(LV1_11_1_HOME_TUT_COLLECTKEY2);
         After(Wait.While(() => Map is { isScrollDirty: true }),
-            () => Show(TutorialOverlay.Tap(Text.Key("tut_key_play"), PlayBtnTutorialPanel.PlayButton), OnClickPlay));
+            () => Show(TutorialOverlay.Tap(Text.Key("tut_key_play"), PlayBtnTutorialPanel.PlayButton)
+                .Clearing(PlayBtnTutorialPanel.PlayWords), OnClickPlay));
     }
 
     void OnClickPlay()
