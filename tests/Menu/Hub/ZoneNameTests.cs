@@ -40,6 +40,22 @@ public sealed class ZoneNameTests
         AssertFitted(wide: false);
     }
 
+    // A language changed in the settings while the map is closed shows on the next opening.
+    [Fact]
+    public void TheRibbonsFollowALanguageChangedWhileTheMapIsClosed()
+    {
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(2, 1), WholeMap.Options());
+        driver.Tap("WorldMap");
+        driver.Wait(1);
+        Scenes.Get<ZoneSwitchPanelControler>().OnHidePanel();
+        driver.Wait(1);
+        Texts.Language = "Russian";
+        driver.Step(3);
+        driver.Tap("WorldMap");
+        driver.Wait(1);
+        AssertFitted(wide: true);
+    }
+
     static void AssertFitted(bool wide)
     {
         var map = Scenes.Get<ZoneSwitchPanelControler>();

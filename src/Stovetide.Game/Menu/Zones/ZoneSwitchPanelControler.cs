@@ -7,6 +7,9 @@ public sealed class ZoneSwitchPanelControler : Component
 
     bool isOpen;
 
+    // A language changed while the map is closed: its names are fitted when it opens, once they are laid out again.
+    bool refitOnShow;
+
     public required Node panel { get; init; }
     public required Rig anim { get; init; }
 
@@ -19,9 +22,17 @@ public sealed class ZoneSwitchPanelControler : Component
     protected override void OnStart() => Rematch();
 
     // Names follow the language, so a new language sizes them again.
-    protected override void OnEnabled() => Texts.LanguageChanged += Rematch;
+    protected override void OnEnabled() => Texts.LanguageChanged += OnLanguageChanged;
 
-    protected override void OnDisabled() => Texts.LanguageChanged -= Rematch;
+    protected override void OnDisabled() => Texts.LanguageChanged -= OnLanguageChanged;
+
+    void OnLanguageChanged()
+    {
+        if (panel.ActiveSelf)
+            Rematch();
+        else
+            refitOnShow = true;
+    }
 
     void Rematch() => StartRoutine(FitNames());
 
@@ -55,6 +66,11 @@ public sealed class ZoneSwitchPanelControler : Component
             return;
         isOpen = true;
         panel.SetActive(true);
+        if (refitOnShow)
+        {
+            refitOnShow = false;
+            Rematch();
+        }
         anim.Play(Modal.Appear);
         MainMenuController.Instance.DisplayLobbyOut();
     }
