@@ -39,6 +39,8 @@ public sealed class KeptWinTests : LevelPanelTest
         Assert.Equal((gold + earned, rubies + 1, energy + 1, 1), (Data.Gold, Data.Ruby, Data.Energy, Data.GetLevelState(1, ByCustomers)));
         Assert.True(Data.Experience > xp);
         Assert.False(Prefs.HasKey("kept_win"));
+        // The menu goes on in the restaurant the win was in: an offer closed after it opens that restaurant's card.
+        Assert.Equal(1, Data.currentChapter);
 
         var standing = (Data.Gold, Data.Ruby, Data.Experience, Data.Energy);
         game.Restart(killed: true);

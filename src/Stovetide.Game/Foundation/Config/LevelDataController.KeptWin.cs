@@ -38,6 +38,8 @@ public sealed partial class LevelDataController
             return;
         }
         lastestPassedLevel = level;
+        // The restaurant the win was in, which the menu opens again once the win's offers close.
+        Data.currentChapter = kept.chapter;
         (collectedGold, LBPoint, WCPoint, IsMCLevel, IsTHLevel) = (kept.gold, kept.LBPoint, kept.WCPoint, kept.IsMCLevel, kept.IsTHLevel);
         MainMenuController.HasKeyOnBackHome = kept.earnsKey;
     }
