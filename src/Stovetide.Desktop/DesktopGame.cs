@@ -6,6 +6,7 @@ namespace Stovetide.Desktop;
 /// <summary>Puts a window, a data folder and a world together, and runs them until the window closes.</summary>
 static class DesktopGame
 {
+    public const string LogFileName = "logs/stovetide.log";
     const long LogFileBytes = 2 << 20;
 
     public static int Run(GameOptions options, ParseResult parsed)
@@ -16,8 +17,9 @@ static class DesktopGame
         {
             var content = ShippedContent.Instance;
             using var sdl = new Sdl();
-            using var folderLock = new DataFolderLock(folder);
-            return Play(options, parsed, content, folder);
+            var files = new DiskStore(folder);
+            using var folderLock = new DataFolderLock(files);
+            return Play(options, parsed, content, files);
         }
         catch (Exception failure) when (failure is IOException or SdlException)
         {
@@ -26,21 +28,18 @@ static class DesktopGame
         }
     }
 
-    static int Play(GameOptions options, ParseResult parsed, Content content, string folder)
+    static int Play(GameOptions options, ParseResult parsed, Content content, DiskStore files)
     {
-        using var logger = new LoggerConfiguration()
-            .WriteTo.File(Path.Combine(folder, "logs", "stovetide.log"),
-                fileSizeLimitBytes: LogFileBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: 3)
-            .CreateLogger();
+        using var logger = new LoggerConfiguration().WriteTo.Sink(new LogFile(files, LogFileName, LogFileBytes)).CreateLogger();
         using var window = new Window(GameOptions.SizeIn(parsed, options.Size), content.Art, logger);
         World? world = null;
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => CrashReport.Write(folder, crash.ExceptionObject, world);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => CrashReport.Write(files, crash.ExceptionObject, world);
         try
         {
             world = new World(new WorldOptions
             {
                 Content = content,
-                Files = new DiskStore(folder),
+                Files = files,
                 Logger = logger,
 #pragma warning disable RS0030 // A run that is not given a seed picks one here, before the world begins.
                 Seed = parsed.GetValue(options.Seed) ?? Random.Shared.Next(),
@@ -58,7 +57,7 @@ static class DesktopGame
         }
         catch (Exception crash)
         {
-            CrashReport.Write(folder, crash, world);
+            CrashReport.Write(files, crash, world);
             return 1;
         }
     }
