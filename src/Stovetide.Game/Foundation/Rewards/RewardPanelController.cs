@@ -58,8 +58,10 @@ public sealed partial class RewardPanelController : UIView
         goldAmount = _avatar > 0 ? 0 : _goldAmount;
         rubyAmount = _rubyAmount;
         unlimitedEnergyTime = _unlimitEnergyTime;
-        itemIds = [.. _itemIds];
-        itemAmounts = [.. _itemAmounts ?? []];
+        // An item of no amount, or less, is nothing to show or pay.
+        var items = _itemIds.Zip(_itemAmounts ?? []).Where(item => item.Second > 0).ToList();
+        itemIds = [.. items.Select(item => item.First)];
+        itemAmounts = [.. items.Select(item => item.Second)];
         onCloseCallback = closeCallBack;
         this.invitationAmount = invitationAmount;
         this.isAddTimeItem = isAddTimeItem;
