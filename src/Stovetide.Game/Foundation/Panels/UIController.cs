@@ -7,7 +7,7 @@ public sealed partial class UIController : RunService<UIController>
     readonly Dictionary<UIType, UIView> registered = [];
     int showings;
 
-    /// <summary>Tutorials and intros switch this off; the back key, pushes and pops then do nothing. Registering still pushes.</summary>
+    /// <summary>Tutorials and intros switch this off; the back key, pushes and pops then do nothing. Opening a panel still pushes.</summary>
     public bool CanBack { get; set; } = true;
 
     public int StackLenght => uiStack.Count;
@@ -47,7 +47,7 @@ public sealed partial class UIController : RunService<UIController>
 
     /// <summary>
     /// What the back key closes first, if anything: the newest pop-up off the stack, unless a panel has been stacked over it
-    /// since it showed. Both scenes' keys ask this before they look at the stack.
+    /// since it showed. The scenes' keys ask this before they look at the stack.
     /// </summary>
     public Action? PopupOnTop()
     {
