@@ -51,7 +51,7 @@ public sealed partial class RewardPanelController : UIView
         StopAllRoutines();
         isWatchedAds = false;
         canClaimReward = true;
-        UIController.Instance.UIReward = this;
+        UIController.Instance.Open(UIType.RewardPanel, this);
         AudioController.Instance.PlaySfx(Sounds.PopUp);
 
         avatar = _avatar;

@@ -56,7 +56,7 @@ public sealed class GiftCodePanelController() : MenuPopup(UIType.GiftCodePanel)
 
     protected override void OnStart()
     {
-        UI.UIGiftCodePanel = this;
+        UI.Open(UIType.GiftCodePanel, this);
         giftCodeInput.Focus();
     }
 

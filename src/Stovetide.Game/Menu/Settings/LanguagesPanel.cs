@@ -14,7 +14,7 @@ public sealed class LanguagesPanel() : MenuPopup(UIType.LanguagePanel)
 
     Routine? gliding;
 
-    public static void Init(Node parent) => UI.UILanguage = LanguagesView.Build().AddTo(parent);
+    public static void Init(Node parent) => UI.Open(UIType.LanguagePanel, LanguagesView.Build().AddTo(parent));
 
     public static int GetContentScrollPos(int index) => index < RowsInView ? 0 : (index - 2) * RowPitch;
 
