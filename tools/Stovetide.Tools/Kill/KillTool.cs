@@ -39,12 +39,13 @@ public sealed class KillTool : ITool
             var (winKills, unverified) = await new WinPathKills { Verbose = parsed.GetValue(verbose) }.Run(parsed.GetValue(wins), parsed.GetValue(lanes));
             var winFaults = winKills.Select(kill => kill.Fault).OfType<string>().ToList();
             winFaults.ForEach(Console.WriteLine);
-            var byPhase = winKills.Where(kill => !kill.WasQuit).CountBy(kill => kill.Phase).OrderBy(phase => phase.Key, StringComparer.Ordinal);
+            var killed = winKills.Where(kill => kill.How == WinPathKills.End.Killed).ToList();
+            var byPhase = killed.CountBy(kill => kill.Phase).OrderBy(phase => phase.Key, StringComparer.Ordinal);
             Console.WriteLine($"kills by where they fell: {string.Join(", ", byPhase.Select(phase => $"{phase.Key} {phase.Value}"))}");
-            Console.WriteLine($"{winKills.Count(kill => kill.WasQuit)} lives were closed in place of killed, "
-                + $"{winKills.Count(kill => kill.WasMidWrite)} kills left a draft, {unverified} reckonings left open");
-            Console.WriteLine($"{winFaults.Count} faults in {winKills.Count} kills on a win's way home");
-            var isEnough = kills.Count >= parsed.GetValue(times) && winKills.Count >= parsed.GetValue(wins);
+            Console.WriteLine($"{winKills.Count(kill => kill.How == WinPathKills.End.Closed)} lives were closed in place of killed, "
+                + $"{killed.Count(kill => kill.WasMidWrite)} kills left a draft, {unverified} reckonings left open");
+            Console.WriteLine($"{winFaults.Count} faults in {killed.Count} kills on a win's way home");
+            var isEnough = kills.Count >= parsed.GetValue(times) && killed.Count >= parsed.GetValue(wins);
             return faults.Count == 0 && winFaults.Count == 0 && isEnough ? 0 : 1;
         });
         return command;
@@ -73,8 +74,7 @@ public sealed class KillTool : ITool
 
     static async Task<Life> Live(DirectoryInfo folder)
     {
-        var program = Path.ChangeExtension(typeof(KillTool).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
-        using var game = Process.Start(new ProcessStartInfo(program, [SaverTool.Name, folder.FullName])
+        using var game = Process.Start(new ProcessStartInfo(Program, [SaverTool.Name, folder.FullName])
         {
             RedirectStandardOutput = true,
         })!;
@@ -87,6 +87,9 @@ public sealed class KillTool : ITool
         var last = (await rest).Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(first);
         return new Life(Amount(first), Amount(last), folder.GetFiles($"{SaveFile.Name}.tmp") is not []);
     }
+
+    /// <summary>The workshop itself, which the killed games run in.</summary>
+    public static string Program => Path.ChangeExtension(typeof(KillTool).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
 
     static int? Amount(string? line) => int.TryParse(line, out var amount) ? amount : null;
 

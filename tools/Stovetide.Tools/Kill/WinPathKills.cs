@@ -30,9 +30,21 @@ public sealed class WinPathKills
     /// <summary>Writes every line of every life, after the folder's name.</summary>
     public bool Verbose { get; init; }
 
-    public sealed record Kill(string Phase, bool WasQuit, bool WasMidWrite, string? Fault);
+    public enum End
+    {
+        Killed,
 
-    /// <summary>Kills until so many kills have fallen, on so many folders at a time.</summary>
+        /// <summary>Closed as a window closes.</summary>
+        Closed,
+
+        /// <summary>Every level paid all it pays before the life's step came, or the life only settled.</summary>
+        Finished,
+    }
+
+    /// <summary>How one life ended, where on the way, and what its next start found wrong.</summary>
+    public sealed record Kill(string Phase, End How, bool WasMidWrite, string? Fault);
+
+    /// <summary>Lives until so many have been killed, on so many folders at a time.</summary>
     public async Task<(List<Kill> Kills, int Unverified)> Run(int times, int lanes)
     {
         left = times;
@@ -61,17 +73,19 @@ public sealed class WinPathKills
         var ledger = new WinLedger { Pays = pays };
         var kills = new List<Kill>();
         var (minutes, history) = (0, new List<string>());
-        for (var isDone = false; !isDone && Interlocked.Decrement(ref left) >= 0; minutes += MinutesBetweenLives)
+        for (var isDone = false; !isDone && Volatile.Read(ref left) > 0; minutes += MinutesBetweenLives)
         {
             var quit = Random.Shared.NextDouble() < QuitShare;
             var life = await Live(folder, Random.Shared.Next(1, Reach()), quit, minutes, ledger, history);
             isDone = life.IsDone;
-            kills.Add(new Kill(life.Phase, quit, life.WasMidWrite, life.Fault));
-            history.Add($"{(quit ? "closed" : "killed")} in {life.Phase}{(life.WasMidWrite ? " mid-write" : "")}");
+            if (life.Kill.How == End.Killed)
+                Interlocked.Decrement(ref left);
+            kills.Add(life.Kill);
+            history.Add($"{life.Kill.How.ToString().ToLowerInvariant()} in {life.Kill.Phase}{(life.Kill.WasMidWrite ? " mid-write" : "")}");
         }
         var last = await Live(folder, target: 0, quit: false, minutes, ledger, history);
-        if (last.Fault is { } fault)
-            kills.Add(new Kill(last.Phase, WasQuit: true, WasMidWrite: false, $"once every kill was over: {fault}"));
+        if (last.Kill.Fault is { } fault)
+            kills.Add(last.Kill with { Fault = $"once every kill was over: {fault}" });
         if (kills.All(kill => kill.Fault is null))
             folder.Delete(recursive: true);
         return (kills, ledger.Unverified);
@@ -86,16 +100,15 @@ public sealed class WinPathKills
     // The history names what befell the lives since the ledger last balanced, for a fault found at the next balance.
     async Task<Life> Live(DirectoryInfo folder, int target, bool quit, int minutes, WinLedger ledger, List<string> history)
     {
-        var program = Path.ChangeExtension(typeof(KillTool).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
         string[] arguments = [WinnerTool.Name, folder.FullName, "--at", $"{target}", "--minutes", $"{minutes}", .. quit ? ["--quit"] : Array.Empty<string>()];
-        using var game = Process.Start(new ProcessStartInfo(program, arguments)
+        using var game = Process.Start(new ProcessStartInfo(KillTool.Program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
         var errors = game.StandardError.ReadToEndAsync();
         using var timeout = new CancellationTokenSource(LongestLife);
-        var (phase, faults, isDone, wasKilled) = ("start", new List<string>(), false, false);
+        var (phase, faults, isDone, how) = ("start", new List<string>(), false, End.Finished);
         var lastSettled = (int?)null;
         try
         {
@@ -109,7 +122,10 @@ public sealed class WinPathKills
                 {
                     case WinnerLine.Now:
                         game.Kill();
-                        wasKilled = true;
+                        how = End.Killed;
+                        break;
+                    case WinnerLine.Quit:
+                        how = End.Closed;
                         break;
                     case WinnerLine.Phase:
                         phase = words[1];
@@ -141,13 +157,13 @@ public sealed class WinPathKills
             faults.Add($"{folder}: stuck for {LongestLife.TotalSeconds} s in the phase {phase}");
         }
         await game.WaitForExitAsync();
-        if (!wasKilled && game.ExitCode != 0)
+        if (how != End.Killed && game.ExitCode != 0)
             faults.Add($"{folder}: the game failed in the phase {phase}:{Environment.NewLine}{(await errors).Trim()}");
         var midWrite = folder.GetFiles("*.tmp", SearchOption.AllDirectories) is not [];
         if (folder.GetFiles("*.damaged*") is [var damaged, ..])
             faults.Add($"{damaged} was set aside");
-        return new Life(phase, isDone, midWrite, faults.Count == 0 ? null : string.Join(Environment.NewLine, faults));
+        return new Life(new Kill(phase, how, midWrite, faults.Count == 0 ? null : string.Join(Environment.NewLine, faults)), isDone);
     }
 
-    sealed record Life(string Phase, bool IsDone, bool WasMidWrite, string? Fault);
+    sealed record Life(Kill Kill, bool IsDone);
 }

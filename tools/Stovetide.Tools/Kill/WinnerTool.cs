@@ -47,6 +47,8 @@ public sealed class WinnerTool : ITool
         Driver game = null!;
         int counted;
         bool isCounting;
+        bool hasSettled;
+        string phase = "";
 
         public void Run()
         {
@@ -55,7 +57,6 @@ public sealed class WinnerTool : ITool
             game = driver;
             game.StepWith = Step;
             isCounting = true;
-            Say(WinnerLine.Phase, "start");
             game.PassLogin(until: () => Scenes.Find<MainMenuController>() is { isRewarding: true });
             // The pop-ups of a run's start would pay gifts of their own, which no win accounts for.
             SceneController.Instance.IsMenuLoaded = true;
@@ -76,7 +77,11 @@ public sealed class WinnerTool : ITool
         void Step(World world, TimeSpan length)
         {
             world.Step(length);
-            if (!isCounting || ++counted != target)
+            if (!isCounting)
+                return;
+            if (Where() is var now && now != phase)
+                Say(WinnerLine.Phase, phase = now);
+            if (++counted != target)
                 return;
             if (quit)
             {
@@ -86,6 +91,15 @@ public sealed class WinnerTool : ITool
             }
             Say(WinnerLine.Now);
         }
+
+        // Told by what is loaded, so that a phase begins with the very step that brings it: the menu starts to count a win
+        // while the loading screen still covers it.
+        string Where() =>
+            !hasSettled ? "start"
+            : Scenes.Find<WinPanelController>() is not null ? "panel"
+            : Scenes.Find<GameController>() is not null ? "end"
+            : Scenes.Find<MainMenuController>() is not null ? "home"
+            : "loading";
 
         static LevelData? NextLevel()
         {
@@ -100,19 +114,12 @@ public sealed class WinnerTool : ITool
         void Win(LevelData level)
         {
             isCounting = false;
-            Say(WinnerLine.Phase, "level");
             var stateBefore = DataController.Instance.GetLevelState(level.chapter, level.id);
-            var played = game.WinLevel(level, atTheEnd: () =>
-            {
-                isCounting = true;
-                Say(WinnerLine.Phase, "end");
-            }, Patience);
+            var played = game.WinLevel(level, atTheEnd: () => isCounting = true, Patience);
             var levels = LevelDataController.Instance;
             Say(WinnerLine.Decided, level.chapter, level.id, stateBefore, levels.collectedGold,
                 played.State < PaidPasses ? played.State + 1 : 0, level.GetRewardExperience());
-            Say(WinnerLine.Phase, "panel");
             game.ContinueHome(Patience);
-            Say(WinnerLine.Phase, "home");
         }
 
         // The menu has paid what it had to, and the pop-ups after the payout are answered: a level-up's rubies are claimed.
@@ -128,7 +135,7 @@ public sealed class WinnerTool : ITool
             var data = DataController.Instance;
             var states = Enumerable.Range(1, Levels).Select(id => data.GetLevelState(Chapter, id));
             Say(WinnerLine.Settled, [counted, data.Gold, data.Ruby, data.Experience, data.Level, .. states]);
-            Say(WinnerLine.Phase, "map");
+            hasSettled = true;
         }
 
         static void Say(string what, params int[] values) => Console.WriteLine(string.Join(' ', [what, .. values.Select(value => $"{value}")]));
@@ -140,7 +147,10 @@ public sealed class WinnerTool : ITool
 /// <summary>The first word of each line that <see cref="WinnerTool"/> writes.</summary>
 public static class WinnerLine
 {
-    /// <summary>A stretch of the life begins: start, level, end, panel, home, map.</summary>
+    /// <summary>
+    /// A stretch of the counted ways begins: the start until it has settled, the level's end, the win panel, the loading
+    /// screen, and the menu until it has paid.
+    /// </summary>
     public const string Phase = "phase";
 
     /// <summary>A win was decided and kept: chapter, level, state before, then the gold, rubies and experience it pays.</summary>
