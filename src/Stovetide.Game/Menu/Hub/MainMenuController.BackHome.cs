@@ -2,8 +2,10 @@ namespace Stovetide.Game;
 
 public sealed partial class MainMenuController
 {
+    /// <summary>The rubies that a new player level pays.</summary>
+    public const int LevelUpRewards = 3;
+
     const float FlightGap = 0.65f;
-    const int LevelUpRewards = 3;
     const int SignInOfferLevel = 8;
     const string UnlockZoneKey = "unlock_zone_index";
     const int LevelTab = 1;
