@@ -18,11 +18,11 @@ static class CrashReport
         try
         {
             File.WriteAllText(file, report);
-            Console.Error.WriteLine($"Stovetide stopped on an error. The report is in {file}");
+            Alert.Show($"Stovetide stopped on an error. The report is in {file}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(report);
+            Alert.Show(report);
         }
     }
 }

@@ -21,7 +21,7 @@ static class DesktopGame
         }
         catch (Exception failure) when (failure is IOException or SdlException)
         {
-            Console.Error.WriteLine(failure.Message);
+            Alert.Show(failure.Message);
             return 1;
         }
     }
@@ -48,11 +48,15 @@ static class DesktopGame
                 ScreenSize = window.PixelSize,
                 WallClock = parsed.GetValue(options.Clock) is { } start ? new ShiftedClock(start - DateTime.Now) : TimeProvider.System,
             });
+            var memory = new WindowMemory(window, world.Prefs);
+            memory.Restore(sizeGiven: parsed.GetValue(options.Size) is not null);
+            window.Show();
+            world.Screen.WindowSize = window.PixelSize;
             var launch = options.Launch(parsed);
             LocalPlatform.Install(launch);
             ((LocalLinkOpener)Shared.Get<ILinkOpener>()).Launch = DesktopLinks.Launch;
             StovetideGame.Start(launch);
-            using var loop = new GameLoop(world, window);
+            using var loop = new GameLoop(world, window, memory);
             loop.Run();
             return 0;
         }
