@@ -38,8 +38,8 @@ public static class Languages
 
     /// <summary>What the list of languages says under a language that this system has no font for; null when it has one.</summary>
     public static Phrase? FontNote(string name) => SystemFonts.Draws(name) ? (Phrase?)null
-        : SystemFonts.PackageFor(name) is { } package ? Text.Key("language_needs_font_package", package)
-        : Text.Key("language_needs_font");
+        : (SystemFonts.PackageFor(name) is { } package ? Text.Key("language_needs_font_package", package)
+            : Text.Key("language_needs_font")).Legible();
 
     // A language whose letters no font has is still the player's to choose; the log says why it shows boxes.
     static void Use(string name)
