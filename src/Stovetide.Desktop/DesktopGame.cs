@@ -51,6 +51,7 @@ static class DesktopGame
             var memory = new WindowMemory(window, world.Prefs);
             memory.Restore(sizeGiven: parsed.GetValue(options.Size) is not null);
             window.Show();
+            // The first scene, which starts before the first frame, takes the shape of the window as it was restored.
             world.Screen.WindowSize = window.PixelSize;
             var launch = options.Launch(parsed);
             LocalPlatform.Install(launch);
