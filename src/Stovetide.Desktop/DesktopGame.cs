@@ -63,6 +63,9 @@ static class DesktopGame
         }
         catch (Exception crash)
         {
+            // The box that tells where the report is stands alone: a stopped game's window draws nothing, and under
+            // some systems it keeps the box from drawing too.
+            window.Hide();
             CrashReport.Write(folder, crash, world);
             return 1;
         }

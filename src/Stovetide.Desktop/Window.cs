@@ -67,6 +67,8 @@ sealed unsafe class Window : IDisposable
     /// <summary>A new window stays hidden until this, so that it can first be put where the player last had it.</summary>
     public void Show() => SDL_ShowWindow(Handle);
 
+    public void Hide() => SDL_HideWindow(Handle);
+
     /// <summary>Mouse positions come in points, which on a dense display are larger than pixels.</summary>
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);
 
