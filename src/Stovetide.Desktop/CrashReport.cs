@@ -19,11 +19,11 @@ static class CrashReport
         try
         {
             files.WriteText(name, report);
-            Console.Error.WriteLine($"Stovetide stopped on an error. The report is in {files.PathOf(name)}");
+            Alert.Show($"Stovetide stopped on an error. The report is in {files.PathOf(name)}");
         }
         catch (IOException)
         {
-            Console.Error.WriteLine(report);
+            Alert.Show(report);
         }
     }
 }

@@ -23,7 +23,7 @@ static class DesktopGame
         }
         catch (Exception failure) when (failure is IOException or SdlException)
         {
-            Console.Error.WriteLine(failure.Message);
+            Alert.Show(failure.Message);
             return 1;
         }
     }
@@ -47,16 +47,24 @@ static class DesktopGame
                 ScreenSize = window.PixelSize,
                 WallClock = parsed.GetValue(options.Clock) is { } start ? new ShiftedClock(start - DateTime.Now) : TimeProvider.System,
             });
+            var memory = new WindowMemory(window, world.Prefs);
+            memory.Restore(sizeGiven: parsed.GetValue(options.Size) is not null);
+            window.Show();
+            // The first scene, which starts before the first frame, takes the shape of the window as it was restored.
+            world.Screen.WindowSize = window.PixelSize;
             var launch = options.Launch(parsed);
             LocalPlatform.Install(launch);
             ((LocalLinkOpener)Shared.Get<ILinkOpener>()).Launch = DesktopLinks.Launch;
             StovetideGame.Start(launch);
-            using var loop = new GameLoop(world, window);
+            using var loop = new GameLoop(world, window, memory);
             loop.Run();
             return 0;
         }
         catch (Exception crash)
         {
+            // The box that tells where the report is stands alone: a stopped game's window draws nothing, and under
+            // some systems it keeps the box from drawing too.
+            window.Hide();
             CrashReport.Write(files, crash, world);
             return 1;
         }
