@@ -2,7 +2,8 @@ namespace Stovetide.Engine;
 
 /// <summary>
 /// The logical screen, and the one transform between world units and window pixels that drawing and picking share.
-/// It takes the window's shape when a scene loads; a later resize scales and letterboxes it.
+/// It takes the window's shape, between 4:3 and 19.5:9, when a scene loads and whenever the window changes shape; past
+/// those bounds it is scaled to fit, and what lies beyond it is left to the backdrops.
 /// </summary>
 public sealed class Viewport
 {
@@ -55,6 +56,19 @@ public sealed class Viewport
     {
         Aspect = WindowAspect;
         FitCanvases();
+    }
+
+    /// <summary>At the start of a step: a window of another shape lays the running scenes out again for it.</summary>
+    internal void FollowWindow()
+    {
+        if (WindowAspect == Aspect)
+            return;
+        TakeWindowShape();
+        foreach (var fit in world.Scenes.FindAll<ScreenFit>())
+        {
+            if (fit.IsRunning)
+                fit.Refit();
+        }
     }
 
     internal void SetRunning(Camera camera, bool running)
