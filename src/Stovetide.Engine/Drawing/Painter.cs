@@ -17,6 +17,7 @@ public sealed class Painter : IDisposable
     float alpha;
     bool grey;
     float detail;
+    Insets bleed;
 
     internal Painter(RasterCache rasters) => this.rasters = rasters;
 
@@ -39,12 +40,27 @@ public sealed class Painter : IDisposable
         return shapePaint;
     }
 
-    public void DrawBox(Box box, float cornerRadius, Color color) => Canvas.DrawRoundRect(RectOf(box), cornerRadius, cornerRadius, PaintOf(color));
+    public void DrawBox(Box box, float cornerRadius, Color color) =>
+        Canvas.DrawRoundRect(RectOf(box.Grow(Beyond(box))), cornerRadius, cornerRadius, PaintOf(color));
 
     public void DrawPicture(Picture picture, Box area, Color tint)
     {
-        if (rasters.Nearest(picture, detail) is { } image)
-            Canvas.DrawImage(image, RectOf(area), Smooth, Tinting(tint));
+        if (rasters.Nearest(picture, detail) is not { } image)
+            return;
+        var tinting = Tinting(tint);
+        Canvas.DrawImage(image, RectOf(area), Smooth, tinting);
+        if (bleed == default)
+            return;
+        // The outermost column or row of pixels, drawn out to the window's edge; the clip stops it there.
+        var (far, target, last) = (Beyond(area), RectOf(area), new Vector2(image.Width - 1, image.Height - 1));
+        if (far.Left > 0)
+            Canvas.DrawImage(image, new SKRect(0, 0, 1, image.Height), target with { Left = target.Left - far.Left, Right = target.Left }, Smooth, tinting);
+        if (far.Right > 0)
+            Canvas.DrawImage(image, new SKRect(last.X, 0, image.Width, image.Height), target with { Left = target.Right, Right = target.Right + far.Right }, Smooth, tinting);
+        if (far.Top > 0)
+            Canvas.DrawImage(image, new SKRect(0, 0, image.Width, 1), target with { Top = target.Top - far.Top, Bottom = target.Top }, Smooth, tinting);
+        if (far.Bottom > 0)
+            Canvas.DrawImage(image, new SKRect(0, last.Y, image.Width, image.Height), target with { Top = target.Bottom, Bottom = target.Bottom + far.Bottom }, Smooth, tinting);
     }
 
     public void Dispose()
@@ -56,8 +72,13 @@ public sealed class Painter : IDisposable
     /// <param name="canvas">Already set to the graphic's own units.</param>
     /// <param name="placed">The graphic.</param>
     /// <param name="pixelsPerPictureUnit">How fine a raster it needs.</param>
-    internal void Begin(SKCanvas canvas, in Placed placed, float pixelsPerPictureUnit) =>
-        (Canvas, alpha, grey, detail) = (canvas, placed.Alpha, placed.Grey, pixelsPerPictureUnit);
+    /// <param name="bleed">For a backdrop, the sides on which it goes on to the window's edge.</param>
+    internal void Begin(SKCanvas canvas, in Placed placed, float pixelsPerPictureUnit, Insets bleed = default) =>
+        (Canvas, alpha, grey, detail, this.bleed) = (canvas, placed.Alpha, placed.Grey, pixelsPerPictureUnit, bleed);
+
+    // As far again as the graphic is large on each side that bleeds: further than any window reaches past the logical screen.
+    Insets Beyond(Box area) => bleed == default ? default : new Insets(
+        bleed.Left > 0 ? area.Width : 0, bleed.Top > 0 ? area.Height : 0, bleed.Right > 0 ? area.Width : 0, bleed.Bottom > 0 ? area.Height : 0);
 
     internal void DrawParticle(Picture picture, Vector2 position, float size, float degrees, Color tint)
     {

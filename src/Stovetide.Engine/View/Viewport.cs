@@ -39,6 +39,9 @@ public sealed class Viewport
         }
     }
 
+    /// <summary>What the whole window shows, in world units: the logical screen, and beyond it what backdrops reach.</summary>
+    public Box Seen => Box.Around(View.Center, WindowSize / Zoom);
+
     /// <summary>Pixels to the world unit.</summary>
     public float Zoom => Math.Min(WindowSize.Y, WindowSize.X / Aspect) / View.Height;
 

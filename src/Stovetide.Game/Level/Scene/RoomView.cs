@@ -7,14 +7,14 @@ static class RoomView
     {
         var art = $"kitchens/{chapter:00}/room";
         var camera = new Node("Camera").Add(new Camera { MinHalfWidth = RoomFit.StationsHalfWidth });
-        var wall = Sprite.Of($"{art}/wall");
+        var wall = Sprite.Of($"{art}/wall").Bleeding();
         // Framed already as it is built, for what reads the camera before the room's own hooks have run.
         RoomFit.Frame(camera, wall.Node);
         return new Node("Room",
             camera,
             wall,
-            Sprite.Of($"{art}/room"),
-            Sprite.Of($"{art}/counter").Ordered(LevelLayers.Counter)).Ordered(LevelLayers.Room)
+            Sprite.Of($"{art}/room").Bleeding(),
+            Sprite.Of($"{art}/counter").Bleeding().Ordered(LevelLayers.Counter)).Ordered(LevelLayers.Room)
             .Having(new RoomFit { Camera = camera, Wall = wall.Node });
     }
 

@@ -15,7 +15,7 @@ static class ZoneMapView
                 .Zip(scenery.Plazas, (chapter, at) => RestaurantButtonView.Build(chapter).At(at.X, at.Y))];
         var plane = MapLife.Plane(Zones.Name(zone), scenery.Flight);
         // The plane flies in front of the buildings, so that a tall one never hides the zone's name that it tows.
-        var land = new Node("Land", Image.Of($"map/zone-{zone + 1}/land"), MapLife.Around(scenery))
+        var land = new Node("Land", Image.Of($"map/zone-{zone + 1}/land").Bleeding(), MapLife.Around(scenery))
             .With(restaurants.OrderByDescending(restaurant => restaurant.Node.Y)).With(plane);
 
         var content = new Node("Content", land);
