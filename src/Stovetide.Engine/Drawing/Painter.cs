@@ -7,6 +7,9 @@ public sealed class Painter : IDisposable
 {
     const int MostFilters = 256;
 
+    // Of the picture's larger side: how far a backdrop's edge is blurred along itself where it is drawn out.
+    const float EdgeBlur = 0.012f;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly RasterCache rasters;
@@ -51,12 +54,20 @@ public sealed class Painter : IDisposable
         Canvas.DrawImage(image, RectOf(area), Smooth, tinting);
         if (bleed == default)
             return;
-        // The outermost column or row of pixels, drawn out to the window's edge; the clip stops it there.
+        // The outermost column or row of pixels, drawn out to the window's edge; the clip stops it there. It is blurred
+        // along the edge, so that a thing that the picture cuts there leaves a soft band and not a streak.
         var (far, target, last) = (Beyond(area), RectOf(area), new Vector2(image.Width - 1, image.Height - 1));
+        using var soft = new SKPaint { ColorF = tinting.ColorF, ColorFilter = tinting.ColorFilter };
+        tinting = soft;
+        var sigma = EdgeBlur * Math.Max(area.Width, area.Height);
+        if (far.Left > 0 || far.Right > 0)
+            soft.ImageFilter = SKImageFilter.CreateBlur(0, sigma);
         if (far.Left > 0)
             Canvas.DrawImage(image, new SKRect(0, 0, 1, image.Height), target with { Left = target.Left - far.Left, Right = target.Left }, Smooth, tinting);
         if (far.Right > 0)
             Canvas.DrawImage(image, new SKRect(last.X, 0, image.Width, image.Height), target with { Left = target.Right, Right = target.Right + far.Right }, Smooth, tinting);
+        if (far.Top > 0 || far.Bottom > 0)
+            soft.ImageFilter = SKImageFilter.CreateBlur(sigma, 0);
         if (far.Top > 0)
             Canvas.DrawImage(image, new SKRect(0, 0, image.Width, 1), target with { Top = target.Top - far.Top, Bottom = target.Top }, Smooth, tinting);
         if (far.Bottom > 0)
