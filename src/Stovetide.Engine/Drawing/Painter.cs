@@ -10,6 +10,9 @@ public sealed class Painter : IDisposable
     // Of the picture's larger side: how far a backdrop's edge is blurred along itself where it is drawn out.
     const float EdgeBlur = 0.012f;
 
+    // Raster pixels: past the smoothed rim of a picture's edge.
+    const int EdgeInset = 3;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly RasterCache rasters;
@@ -54,24 +57,27 @@ public sealed class Painter : IDisposable
         Canvas.DrawImage(image, RectOf(area), Smooth, tinting);
         if (bleed == default)
             return;
-        // The outermost column or row of pixels, drawn out to the window's edge; the clip stops it there. It is blurred
-        // along the edge, so that a thing that the picture cuts there leaves a soft band and not a streak.
-        var (far, target, last) = (Beyond(area), RectOf(area), new Vector2(image.Width - 1, image.Height - 1));
+        // A column or row of pixels by the picture's edge, drawn out to the window's edge; the clip stops it there. It lies
+        // a little inside, past the raster's smoothed rim, and is blurred along the edge, so that a thing that the picture
+        // cuts there leaves a soft band and not a streak.
+        var (far, target) = (Beyond(area), RectOf(area));
+        var (first, last) = (new Vector2(Math.Min(EdgeInset, image.Width - 1), Math.Min(EdgeInset, image.Height - 1)),
+            new Vector2(Math.Max(image.Width - 1 - EdgeInset, 0), Math.Max(image.Height - 1 - EdgeInset, 0)));
         using var soft = new SKPaint { ColorF = tinting.ColorF, ColorFilter = tinting.ColorFilter };
         tinting = soft;
         var sigma = EdgeBlur * Math.Max(area.Width, area.Height);
         if (far.Left > 0 || far.Right > 0)
-            soft.ImageFilter = SKImageFilter.CreateBlur(0, sigma);
+            soft.ImageFilter = SKImageFilter.CreateBlur(0, sigma, SKShaderTileMode.Clamp, null);
         if (far.Left > 0)
-            Canvas.DrawImage(image, new SKRect(0, 0, 1, image.Height), target with { Left = target.Left - far.Left, Right = target.Left }, Smooth, tinting);
+            Canvas.DrawImage(image, new SKRect(first.X, 0, first.X + 1, image.Height), target with { Left = target.Left - far.Left, Right = target.Left }, Smooth, tinting);
         if (far.Right > 0)
-            Canvas.DrawImage(image, new SKRect(last.X, 0, image.Width, image.Height), target with { Left = target.Right, Right = target.Right + far.Right }, Smooth, tinting);
+            Canvas.DrawImage(image, new SKRect(last.X, 0, last.X + 1, image.Height), target with { Left = target.Right, Right = target.Right + far.Right }, Smooth, tinting);
         if (far.Top > 0 || far.Bottom > 0)
-            soft.ImageFilter = SKImageFilter.CreateBlur(sigma, 0);
+            soft.ImageFilter = SKImageFilter.CreateBlur(sigma, 0, SKShaderTileMode.Clamp, null);
         if (far.Top > 0)
-            Canvas.DrawImage(image, new SKRect(0, 0, image.Width, 1), target with { Top = target.Top - far.Top, Bottom = target.Top }, Smooth, tinting);
+            Canvas.DrawImage(image, new SKRect(0, first.Y, image.Width, first.Y + 1), target with { Top = target.Top - far.Top, Bottom = target.Top }, Smooth, tinting);
         if (far.Bottom > 0)
-            Canvas.DrawImage(image, new SKRect(0, last.Y, image.Width, image.Height), target with { Top = target.Bottom, Bottom = target.Bottom + far.Bottom }, Smooth, tinting);
+            Canvas.DrawImage(image, new SKRect(0, last.Y, image.Width, last.Y + 1), target with { Top = target.Bottom, Bottom = target.Bottom + far.Bottom }, Smooth, tinting);
     }
 
     public void Dispose()
