@@ -57,27 +57,32 @@ public sealed class Painter : IDisposable
         Canvas.DrawImage(image, RectOf(area), Smooth, tinting);
         if (bleed == default)
             return;
-        // A column or row of pixels by the picture's edge, drawn out to the window's edge; the clip stops it there. It lies
-        // a little inside, past the raster's smoothed rim, and is blurred along the edge, so that a thing that the picture
-        // cuts there leaves a soft band and not a streak.
+        DrawOutward(image, area, tinting);
+    }
+
+    // A column or row of pixels just inside the picture's edge, past the raster's smoothed rim, drawn out to the window's edge
+    // on each side that bleeds; the clip stops it there. It is blurred along the edge, so that a thing that the picture cuts
+    // there leaves a soft band and not a streak.
+    void DrawOutward(SKImage image, Box area, SKPaint tinting)
+    {
         var (far, target) = (Beyond(area), RectOf(area));
-        var (first, last) = (new Vector2(Math.Min(EdgeInset, image.Width - 1), Math.Min(EdgeInset, image.Height - 1)),
-            new Vector2(Math.Max(image.Width - 1 - EdgeInset, 0), Math.Max(image.Height - 1 - EdgeInset, 0)));
-        using var soft = new SKPaint { ColorF = tinting.ColorF, ColorFilter = tinting.ColorFilter };
-        tinting = soft;
         var sigma = EdgeBlur * Math.Max(area.Width, area.Height);
-        if (far.Left > 0 || far.Right > 0)
-            soft.ImageFilter = SKImageFilter.CreateBlur(0, sigma, SKShaderTileMode.Clamp, null);
+        using var along = SKImageFilter.CreateBlur(0, sigma, SKShaderTileMode.Clamp, null);
+        using var across = SKImageFilter.CreateBlur(sigma, 0, SKShaderTileMode.Clamp, null);
+        using var soft = new SKPaint { ColorF = tinting.ColorF, ColorFilter = tinting.ColorFilter, ImageFilter = along };
+        var (left, right) = (Math.Min(EdgeInset, image.Width - 1), Math.Max(image.Width - 1 - EdgeInset, 0));
+        var (top, bottom) = (Math.Min(EdgeInset, image.Height - 1), Math.Max(image.Height - 1 - EdgeInset, 0));
         if (far.Left > 0)
-            Canvas.DrawImage(image, new SKRect(first.X, 0, first.X + 1, image.Height), target with { Left = target.Left - far.Left, Right = target.Left }, Smooth, tinting);
+            Strip(SKRect.Create(left, 0, 1, image.Height), target with { Left = target.Left - far.Left, Right = target.Left });
         if (far.Right > 0)
-            Canvas.DrawImage(image, new SKRect(last.X, 0, last.X + 1, image.Height), target with { Left = target.Right, Right = target.Right + far.Right }, Smooth, tinting);
-        if (far.Top > 0 || far.Bottom > 0)
-            soft.ImageFilter = SKImageFilter.CreateBlur(sigma, 0, SKShaderTileMode.Clamp, null);
+            Strip(SKRect.Create(right, 0, 1, image.Height), target with { Left = target.Right, Right = target.Right + far.Right });
+        soft.ImageFilter = across;
         if (far.Top > 0)
-            Canvas.DrawImage(image, new SKRect(0, first.Y, image.Width, first.Y + 1), target with { Top = target.Top - far.Top, Bottom = target.Top }, Smooth, tinting);
+            Strip(SKRect.Create(0, top, image.Width, 1), target with { Top = target.Top - far.Top, Bottom = target.Top });
         if (far.Bottom > 0)
-            Canvas.DrawImage(image, new SKRect(0, last.Y, image.Width, last.Y + 1), target with { Top = target.Bottom, Bottom = target.Bottom + far.Bottom }, Smooth, tinting);
+            Strip(SKRect.Create(0, bottom, image.Width, 1), target with { Top = target.Bottom, Bottom = target.Bottom + far.Bottom });
+
+        void Strip(SKRect source, SKRect into) => Canvas.DrawImage(image, source, into, Smooth, soft);
     }
 
     public void Dispose()

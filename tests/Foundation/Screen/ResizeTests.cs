@@ -39,19 +39,25 @@ public sealed class ResizeTests
         Differences(started, resized, size);
     }
 
-    [Fact]
-    public void An_open_panel_stays_open_and_is_laid_out_for_the_new_size()
+    [Theory]
+    [InlineData("Settings", "Language")]
+    [InlineData("Restaurant1", "Levels")]
+    [InlineData("WorldMap", "Close")]
+    public void An_open_panel_stays_open_and_is_laid_out_for_the_new_size(string button, string inside)
     {
         var size = new Vector2(1024, 768);
         using var started = Driver.AtQuietMenu(Saves.WonThrough(1, 3), new DriverOptions { Size = size });
         using var resized = Driver.AtQuietMenu(Saves.WonThrough(1, 3), new DriverOptions { Size = Wide });
         foreach (var driver in new[] { started, resized })
         {
-            driver.OpenSettings();
+            if (button == "Settings")
+                driver.OpenSettings();
+            else
+                driver.Tap(button);
             driver.Wait(1);
         }
         Differences(started, resized, size);
-        Assert.True(UIController.Instance.GetCurrentUi() == UIType.SettingPanel && resized.CanTap("Language"));
+        Assert.True(resized.CanTap(inside));
     }
 
     static Driver MidLevel(Vector2 size)
