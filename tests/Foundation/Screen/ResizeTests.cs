@@ -14,7 +14,7 @@ public sealed class ResizeTests
         var size = new Vector2(width, height);
         using var started = Driver.AtQuietMenu(Saves.WonThrough(1, 3), new DriverOptions { Size = size });
         using var resized = Driver.AtQuietMenu(Saves.WonThrough(1, 3), new DriverOptions { Size = Wide });
-        Differences(started, resized, size);
+        LaidOutAlike(started, resized, size);
     }
 
     [Theory]
@@ -25,7 +25,7 @@ public sealed class ResizeTests
         var size = new Vector2(width, height);
         using var started = MidLevel(size);
         using var resized = MidLevel(Wide);
-        Differences(started, resized, size);
+        LaidOutAlike(started, resized, size);
         resized.World.MakeCurrent();
         Assert.True(Scenes.Find<GameController>()!.isPlaying);
     }
@@ -36,7 +36,7 @@ public sealed class ResizeTests
         var size = new Vector2(1280, 720);
         using var started = MidLevel(size);
         using var resized = MidLevel(new Vector2(1024, 768));
-        Differences(started, resized, size);
+        LaidOutAlike(started, resized, size);
     }
 
     [Theory]
@@ -56,7 +56,7 @@ public sealed class ResizeTests
                 driver.Tap(button);
             driver.Wait(1);
         }
-        Differences(started, resized, size);
+        LaidOutAlike(started, resized, size);
         Assert.True(resized.CanTap(inside));
     }
 
@@ -68,7 +68,8 @@ public sealed class ResizeTests
         return driver;
     }
 
-    static void Differences(Driver started, Driver resized, Vector2 size)
+    // Steps both games alike, resizes one to the other's size, and compares where every active node is drawn.
+    static void LaidOutAlike(Driver started, Driver resized, Vector2 size)
     {
         InStep(started, resized);
         resized.Resize(size);
