@@ -14,7 +14,7 @@ public sealed class DiskStore(string root) : FileStore
 
     public override byte[]? Read(string name) => Exists(name) ? Attempt(() => File.ReadAllBytes(PathOf(name))) : null;
 
-    public override void Write(string name, byte[] bytes, WriteOptions options = WriteOptions.None) => Attempt(() =>
+    protected override void WriteFile(string name, byte[] bytes, WriteOptions options) => Attempt(() =>
     {
         var path = Prepared(name);
         var draft = path + DraftSuffix;
@@ -24,10 +24,20 @@ public sealed class DiskStore(string root) : FileStore
         var how = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (options.HasFlag(WriteOptions.Private) && !OperatingSystem.IsWindows())
             how.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(draft, how))
+        var stream = new FileStream(draft, how);
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (stream)
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+        }
+        catch (IOException)
+        {
+            // A full disk leaves the draft empty or cut short: it goes, and the file it was for stays as it was.
+            RemoveDraft(draft);
+            throw;
         }
         if (options.HasFlag(WriteOptions.KeepBackup) && File.Exists(path))
             File.Replace(draft, path, BackupOf(path));
@@ -40,19 +50,22 @@ public sealed class DiskStore(string root) : FileStore
         if (!Directory.Exists(root))
             return;
         foreach (var draft in Directory.EnumerateFiles(root, "*" + DraftSuffix, WithoutLinks))
+            RemoveDraft(draft);
+    }
+
+    static void RemoveDraft(string draft)
+    {
+        try
         {
-            try
-            {
-                File.Delete(draft);
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                // A folder that cannot be written keeps its drafts; the next write of each file removes its own.
-            }
+            File.Delete(draft);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be written keeps its drafts; the next write of each file removes its own.
         }
     }
 
-    public override void Delete(string name)
+    protected override void DeleteFile(string name)
     {
         if (Exists(name))
             Attempt(() => File.Delete(PathOf(name)));

@@ -33,7 +33,8 @@ public sealed class UnwritableSaveTests
         driver.Until(() => !driver.Sees("FreeGiftPanel"));
         // Home without a win, the offer's close opens the restaurant's upgrades.
         driver.Until(() => MainMenuController.Instance.detailPanel.ActiveMachineUpgrade is not null);
-        Assert.False(driver.Sees("StorageNotice"));
+        // The word has gone; the small mark stays while the trouble lasts.
+        Assert.Equal((false, false, true), (Scenes.Get<StorageNotice>().upper.ActiveSelf, Scenes.Get<StorageNotice>().lower.ActiveSelf, driver.Sees("NotSavedMark")));
         Assert.Single(errors, line => line.StartsWith("data.dat could not be saved"));
         Assert.True(SaveTrouble.IsInForce);
 

@@ -83,7 +83,9 @@ public sealed class BackHomeTests
         using var driver = Driver.AtQuietMenu(Regular);
         driver.ComeHomeFromWin(1, 14, Gold);
         driver.Until(() => Scenes.Find<RewardProp>() is not null);
-        Assert.Equal(1000, Data.Gold);
+        // Booked as the menu started; the flights only show it.
+        Assert.Equal((1000 + Gold, 11, 1), (Data.Gold, Data.Ruby, Data.GetLevelState(1, 14)));
+        Assert.Equal(Data.Gold, SaveFile.Read()!.gold);
         if (quits)
         {
             driver.Restart();

@@ -2,7 +2,7 @@ namespace Stovetide.Game;
 
 /// <summary>
 /// The HUD's gold, ruby and experience numbers. They run up to the save when it changes, follow the props while gold or
-/// rubies fly in, and stand still while a win's props have landed but its rewards are not booked yet.
+/// rubies fly in, and stand still while a win, booked as the menu starts, still shows its flights.
 /// </summary>
 sealed class HudCounters(MenuHud hud)
 {
@@ -16,11 +16,13 @@ sealed class HudCounters(MenuHud hud)
     public HudCounter Xp => field ??= new HudCounter(hud.XpStar, runSeconds: 0.25f, restSeconds: 0.35f, ShowExperience);
 
     /// <summary>Shows the save at once.</summary>
-    public void Fill()
+    public void Fill() => Fill(HudStanding.Now());
+
+    public void Fill(HudStanding standing)
     {
-        Gold.Set(Data.Gold);
-        Ruby.Set(Data.Ruby);
-        Xp.Set(Data.GetRemainExperience());
+        Gold.Set(standing.Gold);
+        Ruby.Set(standing.Rubies);
+        Xp.Set(standing.Experience);
     }
 
     /// <summary>Runs the wallet's numbers up to the save, unless props are flying in.</summary>
@@ -34,7 +36,7 @@ sealed class HudCounters(MenuHud hud)
             Ruby.RunTo(Data.Ruby);
     }
 
-    /// <param name="isHeld">A win's props have landed before it is booked, and the numbers must not drop back in between.</param>
+    /// <param name="isHeld">A win's flights are under way, and the numbers must show them rather than the save they are in.</param>
     public void Update(bool isHeld)
     {
         Gold.Update(isHeld ? Gold.Target : Data.Gold);
