@@ -32,17 +32,17 @@ public sealed class DiskStore(string root) : FileStore
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
+            if (options.HasFlag(WriteOptions.KeepBackup) && File.Exists(path))
+                File.Replace(draft, path, BackupOf(path));
+            else
+                File.Move(draft, path, overwrite: true);
         }
-        catch (IOException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // A full disk leaves the draft empty or cut short: it goes, and the file it was for stays as it was.
             RemoveDraft(draft);
             throw;
         }
-        if (options.HasFlag(WriteOptions.KeepBackup) && File.Exists(path))
-            File.Replace(draft, path, BackupOf(path));
-        else
-            File.Move(draft, path, overwrite: true);
     });
 
     public override void RemoveDrafts()

@@ -65,6 +65,41 @@ public sealed class UnwritableSaveTests
         Assert.Equal(70, SaveFile.Read()!.gold);
     }
 
+    // The word floats for a while; the mark stays until the folder's own retry writes the save, with no save asked for.
+    [Fact]
+    public void A_mark_stays_while_saves_fail_and_a_failed_save_of_something_earned_is_told_again()
+    {
+        var files = new MemoryStore();
+        using var driver = Driver.WithData(Saves.WonThrough(1, 3), TinyGame.Options(files));
+        files.FailWrites = true;
+        Data.SaveData(false);
+        driver.Step();
+        var notice = Scenes.Get<StorageNotice>();
+        Assert.Equal((true, true, "save_failed_notice"), Showing(notice));
+
+        driver.Wait(StorageNotice.FailedSeconds + 1);
+        Assert.Equal((false, true), (Showing(notice).Word, Showing(notice).Mark));
+        // Spending is no news; earning is.
+        Data.Gold -= 10;
+        Data.SaveData(false);
+        driver.Step();
+        Assert.False(Showing(notice).Word);
+        Data.AddGold(50);
+        Data.SaveData(false);
+        driver.Step();
+        Assert.Equal((true, true, "save_failed_earned"), Showing(notice));
+        Assert.Same(notice, Scenes.Get<StorageNotice>());
+
+        files.FailWrites = false;
+        driver.Wait(World.PendingRetrySeconds + StorageNotice.FadeSeconds + 1);
+        Assert.Empty(Scenes.FindAll<StorageNotice>());
+        Assert.Equal(Data.Gold, SaveFile.Read()!.gold);
+        Assert.False(SaveTrouble.IsInForce);
+    }
+
+    static (bool Word, bool Mark, string Said) Showing(StorageNotice notice) =>
+        (notice.upper.ActiveSelf, notice.mapMark.ActiveSelf, notice.txtMessage.Phrase.Source);
+
     [Fact]
     public void Logging_out_in_a_read_only_folder_still_logs_out()
     {

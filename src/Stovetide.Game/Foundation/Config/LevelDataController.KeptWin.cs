@@ -64,8 +64,11 @@ public sealed partial class LevelDataController
         lastestPassedLevel = level;
         // The restaurant the win was in, which the menu opens again once the win's offers close.
         Data.currentChapter = kept.chapter;
-        (collectedGold, LBPoint, WCPoint, IsMCLevel, IsTHLevel) = (kept.gold, kept.LBPoint, kept.WCPoint, kept.IsMCLevel, kept.IsTHLevel);
-        MainMenuController.HasKeyOnBackHome = kept.earnsKey;
+        // The copy says which win it was; what it pays is held to what that level could pay, as a copy lies outside the save.
+        collectedGold = (int)Math.Clamp(kept.gold, 0, Math.Min(LevelPay.MostGold(level), Wallet.MostCoins));
+        (LBPoint, WCPoint) = (Math.Max(0, kept.LBPoint), Math.Clamp(kept.WCPoint, 0, WinRewards.MostCuisinePoints));
+        (IsMCLevel, IsTHLevel) = (kept.IsMCLevel, kept.IsTHLevel);
+        MainMenuController.HasKeyOnBackHome = kept.earnsKey && level.key == kept.stateBefore + 1;
     }
 
     KeptWinData KeptWinOf(LevelData level) => new()

@@ -3,7 +3,7 @@ namespace Stovetide.Game;
 /// <summary>What a won level pays once the player is back on the map.</summary>
 sealed record WinRewards(int Gold, int Rubies, int Experience, int LBPoint, int WCPoint, bool IsMCLevel, bool IsTHLevel)
 {
-    const int MostCuisinePoints = 500;
+    public const int MostCuisinePoints = 500;
     const string Started = "start";
 
     static DataController Data => DataController.Instance;
