@@ -51,7 +51,15 @@ public sealed class StorageNotice : Component
         PickLane();
         anim.Play(clip);
         var number = ++said;
-        After(Wait.RealSeconds(FailedSeconds), () => Hush(number));
+        StartRoutine(HushLater(number));
+    }
+
+    // A word said under the loading screen, as the menu books a win as it starts, is counted from when the screen lifts.
+    IEnumerable<Wait> HushLater(int number)
+    {
+        yield return SceneController.UntilShown();
+        yield return Wait.RealSeconds(FailedSeconds);
+        Hush(number);
     }
 
     // A word said since this one keeps the floor.
