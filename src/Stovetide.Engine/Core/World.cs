@@ -115,10 +115,12 @@ public sealed class World
     public void Quit()
     {
         SetPaused(true);
+        // Space may have come back since the last try: what is written now, the quit hooks can build on.
+        Files.RetryPending();
         Broadcast(Hook.Quit);
         Background.Drain(QuitGrace);
         Prefs.Save();
-        // The last chance for what a full disk refused: space may have come back since the last try.
+        // The last chance for what the quit hooks wrote, or a full disk still refused.
         Files.RetryPending();
         Log.ThrowIfFaulted();
     }

@@ -29,7 +29,10 @@ public sealed class PendingSaveTests : LevelPanelTest
         if (then == Then.Quits)
         {
             files.FailWrites = false;
-            game.Restart();
+            game.World.Quit();
+            // The save that holds the win was written as the game quit, and the copy went with it.
+            Assert.DoesNotContain("kept_win", files.ReadText(Preferences.FileName));
+            game.Restart(killed: true);
         }
         else
         {

@@ -35,8 +35,10 @@ public sealed partial class LevelDataController
         ForgetPaidWinIfSaved();
     }
 
-    // A save that failed is tried again by the folder itself, every few seconds.
+    // A save that failed is tried again by the folder itself, every few seconds and as the game quits.
     protected override void OnFrame() => ForgetPaidWinIfSaved();
+
+    protected override void OnQuitting() => ForgetPaidWinIfSaved();
 
     void ForgetPaidWinIfSaved()
     {

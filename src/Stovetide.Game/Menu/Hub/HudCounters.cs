@@ -15,10 +15,24 @@ sealed class HudCounters(MenuHud hud)
     public HudCounter Ruby => field ??= Wallet(hud.Rubies);
     public HudCounter Xp => field ??= new HudCounter(hud.XpStar, runSeconds: 0.25f, restSeconds: 0.35f, ShowExperience);
 
-    /// <summary>Shows the save at once.</summary>
-    public void Fill() => Fill(HudStanding.Now());
+    /// <summary>The level and its step's cost that the experience bar shows, while a booked win's flights still run.</summary>
+    (int Level, int StepCost)? shownLevel;
 
+    /// <summary>Shows the save at once.</summary>
+    public void Fill()
+    {
+        shownLevel = null;
+        Show(HudStanding.Now());
+    }
+
+    /// <summary>Shows an earlier standing, the level included, until <see cref="Fill()"/> shows the save again.</summary>
     public void Fill(HudStanding standing)
+    {
+        shownLevel = (standing.Level, standing.StepCost);
+        Show(standing);
+    }
+
+    void Show(HudStanding standing)
     {
         Gold.Set(standing.Gold);
         Ruby.Set(standing.Rubies);
@@ -41,7 +55,7 @@ sealed class HudCounters(MenuHud hud)
     {
         Gold.Update(isHeld ? Gold.Target : Data.Gold);
         Ruby.Update(isHeld ? Ruby.Target : Data.Ruby);
-        Xp.Update(isHeld ? Xp.Target : Data.GetRemainExperience(), cap: Data.GetLevelUpExperience());
+        Xp.Update(isHeld ? Xp.Target : Data.GetRemainExperience(), cap: shownLevel?.StepCost ?? Data.GetLevelUpExperience());
     }
 
     static HudCounter Wallet(Chip wallet) =>
@@ -49,7 +63,8 @@ sealed class HudCounters(MenuHud hud)
 
     void ShowExperience(int experience)
     {
-        hud.XpBar.Show(experience, Data.GetLevelUpExperience());
-        hud.Level.Value = Data.Level.ToString();
+        var (level, stepCost) = shownLevel ?? (Data.Level, Data.GetLevelUpExperience());
+        hud.XpBar.Show(experience, stepCost);
+        hud.Level.Value = level.ToString();
     }
 }

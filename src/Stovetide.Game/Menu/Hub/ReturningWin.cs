@@ -51,13 +51,3 @@ sealed class ReturningWin
             APIController.Instance.TrackingFunnel(SecondRestaurantFunnel[level.id - 1], $"lv2_{level.id}_1_completed");
     }
 }
-
-/// <summary>The HUD's numbers at one moment: gold, rubies, the experience inside the level, and the level.</summary>
-readonly record struct HudStanding(int Gold, int Rubies, int Experience, int Level)
-{
-    public static HudStanding Now()
-    {
-        var data = DataController.Instance;
-        return new(data.Gold, data.Ruby, data.GetRemainExperience(), data.Level);
-    }
-}
