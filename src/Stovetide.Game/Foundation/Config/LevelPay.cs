@@ -13,7 +13,7 @@ public static class LevelPay
     const int DoubleCoin = 2;
 
     /// <summary>The largest combo bonus, and the gold that a heart or a dish adds, at most on each serve.</summary>
-    const int MostExtrasPerServe = 20 + GameController.GoldPerHeart;
+    static int MostExtrasPerServe => ComboBarController.MostBonus + Math.Max(GameController.GoldPerHeart, GameController.GoldPerDish);
 
     public static long MostGold(LevelData level)
     {
