@@ -49,6 +49,58 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("two", "one"), (files.ReadText("save"), files.ReadText(FileStore.BackupOf("save"))));
     }
 
+    // A folder in the file's place refuses the write as a full disk would, but only once the draft has been written.
+    [Fact]
+    public void ARefusedWriteLeavesNoDraftAndStaysPendingUntilARetryOrALaterWriteOrADelete()
+    {
+        var files = new DiskStore(folder);
+        var blocker = Path.Combine(folder, "save");
+        Directory.CreateDirectory(blocker);
+        Assert.ThrowsAny<IOException>(() => files.WriteText("save", "one"));
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories));
+        Assert.Equal(["save"], files.Pending);
+
+        Assert.Equal(1, files.RetryPending());
+        Directory.Delete(blocker);
+        files.RetryPending();
+        Assert.Equal("one", files.ReadText("save"));
+        Assert.False(files.IsPending("save"));
+
+        Directory.CreateDirectory(Path.Combine(folder, "gone"));
+        Assert.ThrowsAny<IOException>(() => files.WriteText("gone", "stale"));
+        Directory.Delete(Path.Combine(folder, "gone"));
+        files.Delete("gone");
+        files.RetryPending();
+        Assert.False(files.Exists("gone"));
+    }
+
+    // A world retries on its own every few seconds and at quit; one that was killed took its pending writes with it.
+    [Theory]
+    [InlineData("waits", "two")]
+    [InlineData("quits", "two")]
+    [InlineData("killed", "one")]
+    public void AWorldWritesWhatTheFolderRefusedOnceItCanUnlessItWasKilled(string ending, string expected)
+    {
+        var files = new DiskStore(folder);
+        files.WriteText("save", "one");
+        using var game = Driver.Empty(new DriverOptions { Files = files });
+        var draft = Path.Combine(folder, "save.tmp");
+        Directory.CreateDirectory(draft);
+        Assert.ThrowsAny<IOException>(() => files.WriteText("save", "two"));
+        game.Wait(World.PendingRetrySeconds + 1);
+        Assert.True(files.IsPending("save"));
+
+        Directory.Delete(draft);
+        if (ending == "waits")
+            game.Wait(World.PendingRetrySeconds + 1);
+        else if (ending == "quits")
+            game.World.Quit();
+        else
+            game.Restart(killed: true);
+        game.Wait(World.PendingRetrySeconds + 1);
+        Assert.Equal(expected, files.ReadText("save"));
+    }
+
     [Fact]
     public void ADraftIsMadeAfreshNeitherFollowingALinkNorKeepingAStrangersMode()
     {

@@ -9,13 +9,20 @@ public sealed class World
     static readonly AsyncLocal<World?> current = new();
     static readonly TimeSpan QuitGrace = TimeSpan.FromSeconds(2);
 
+    /// <summary>Real seconds between tries of the writes that the folder refused, as a full disk does until space returns.</summary>
+    public const float PendingRetrySeconds = 4;
+
+    float nextRetry;
+
     public World(WorldOptions options)
     {
         MakeCurrent();
         Content = options.Content;
         Files = options.Files;
-        // Nothing writes before the world is made, so a draft found now was left by a write that never finished.
+        // Nothing writes before the world is made, so a draft found now was left by a write that never finished, and a
+        // pending write by a world that ended without saving it.
         Files.RemoveDrafts();
+        Files.ForgetPending();
         Log = new WorldLog(options.Logger, options.Strict);
         Time = new GameClock(options.WallClock);
         Rng = new RandomStream(options.Seed);
@@ -87,6 +94,7 @@ public sealed class World
         Lifecycle.DestroyDoomed();
         Lifecycle.RunStarts();
         Prefs.Save();
+        RetryPendingWrites();
         Log.ThrowIfFaulted();
     }
 
@@ -108,10 +116,26 @@ public sealed class World
     public void Quit()
     {
         SetPaused(true);
+        // Space may have come back since the last try: what is written now, the quit hooks can build on.
+        Files.RetryPending();
         Broadcast(Hook.Quit);
         Background.Drain(QuitGrace);
         Prefs.Save();
+        // The last chance for what the quit hooks wrote, or a full disk still refused.
+        Files.RetryPending();
         Log.ThrowIfFaulted();
+    }
+
+    void RetryPendingWrites()
+    {
+        // The first try comes a whole spell after the failure, since the write that failed has only just been made.
+        if (!Files.HasPending)
+            nextRetry = Time.RealNow + PendingRetrySeconds;
+        if (Time.RealNow < nextRetry)
+            return;
+        nextRetry = Time.RealNow + PendingRetrySeconds;
+        if (Files.RetryPending() == 0)
+            Log.Info("Every file that could not be written has been written.");
     }
 
     void Broadcast(Hook hook)

@@ -32,7 +32,7 @@ public sealed class DiskStore(string root) : FileStore
         }
     }
 
-    public override void Write(string name, byte[] bytes, WriteOptions options = WriteOptions.None) => Attempt(() =>
+    protected override void WriteFile(string name, byte[] bytes, WriteOptions options) => Attempt(() =>
     {
         // A link at the name itself is replaced by the rename, and what it led to stays untouched.
         var path = Prepared(name);
@@ -43,15 +43,25 @@ public sealed class DiskStore(string root) : FileStore
         var how = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (options.HasFlag(WriteOptions.Private) && !OperatingSystem.IsWindows())
             how.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(draft, how))
+        var stream = new FileStream(draft, how);
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (stream)
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            if (options.HasFlag(WriteOptions.KeepBackup) && File.Exists(path))
+                File.Replace(draft, path, BackupOf(path));
+            else
+                File.Move(draft, path, overwrite: true);
         }
-        if (options.HasFlag(WriteOptions.KeepBackup) && File.Exists(path))
-            File.Replace(draft, path, BackupOf(path));
-        else
-            File.Move(draft, path, overwrite: true);
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A full disk leaves the draft empty or cut short: it goes, and the file it was for stays as it was.
+            RemoveDraft(draft);
+            throw;
+        }
     });
 
     public override void RemoveDrafts()
@@ -59,20 +69,23 @@ public sealed class DiskStore(string root) : FileStore
         if (!Directory.Exists(root))
             return;
         foreach (var draft in Directory.EnumerateFiles(root, "*" + DraftSuffix, WithoutLinks))
+            RemoveDraft(draft);
+    }
+
+    static void RemoveDraft(string draft)
+    {
+        try
         {
-            try
-            {
-                File.Delete(draft);
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                // A folder that cannot be written keeps its drafts; the next write of each file removes its own.
-            }
+            File.Delete(draft);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be written keeps its drafts; the next write of each file removes its own.
         }
     }
 
     /// <summary>Removes only a plain file: a link or a folder at the name is left, and reported.</summary>
-    public override void Delete(string name) => Attempt(() =>
+    protected override void DeleteFile(string name) => Attempt(() =>
     {
         var path = Unlinked(name, andItself: false);
         if (IsLink(path) || Directory.Exists(path))

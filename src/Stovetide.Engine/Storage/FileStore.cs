@@ -5,9 +5,13 @@ namespace Stovetide.Engine;
 /// <summary>
 /// The data folder. Names are relative, with "/" between folders; one that could leave the folder is refused with an
 /// <see cref="ArgumentException"/>. A write is all or nothing, and reports failure as an <see cref="IOException"/>.
+/// A write that fails stays pending, its bytes held in memory, until a later write of the same file or
+/// <see cref="RetryPending"/> gets it onto the disk, or the file is deleted: a full disk that frees up loses nothing that
+/// the game still runs with.
 /// </summary>
 public abstract class FileStore
 {
+    readonly Dictionary<string, PendingWrite> pending = [];
     public static bool IsSafeName(string name) => name.Split('/').All(IsPlainName);
 
     /// <summary>A file's name with no folder in it, fit to be taken from outside, and one that every system can write.</summary>
@@ -30,9 +34,93 @@ public abstract class FileStore
     /// <summary>Null when there is no such file.</summary>
     public abstract byte[]? Read(string name);
 
-    public abstract void Write(string name, byte[] bytes, WriteOptions options = WriteOptions.None);
+    /// <exception cref="IOException">Nothing was written; the write is pending.</exception>
+    public void Write(string name, byte[] bytes, WriteOptions options = WriteOptions.None)
+    {
+        try
+        {
+            WriteFile(name, bytes, options);
+        }
+        catch (IOException)
+        {
+            lock (pending)
+                pending[name] = new PendingWrite(bytes, options);
+            throw;
+        }
+        lock (pending)
+            pending.Remove(name);
+    }
 
-    public abstract void Delete(string name);
+    public void Delete(string name)
+    {
+        DeleteFile(name);
+        lock (pending)
+            pending.Remove(name);
+    }
+
+    /// <summary>The files whose last write failed and has not been written since, in a stable order.</summary>
+    public IReadOnlyList<string> Pending
+    {
+        get
+        {
+            lock (pending)
+                return [.. pending.Keys.Order(StringComparer.Ordinal)];
+        }
+    }
+
+    public bool HasPending
+    {
+        get
+        {
+            lock (pending)
+                return pending.Count > 0;
+        }
+    }
+
+    public bool IsPending(string name)
+    {
+        lock (pending)
+            return pending.ContainsKey(name);
+    }
+
+    /// <summary>Tries each pending write again, and gives how many are still pending. Never fails.</summary>
+    public int RetryPending()
+    {
+        foreach (var name in Pending)
+        {
+            PendingWrite write;
+            lock (pending)
+            {
+                if (!pending.TryGetValue(name, out write))
+                    continue;
+            }
+            try
+            {
+                Write(name, write.Bytes, write.Options);
+            }
+            catch (IOException)
+            {
+                // Still pending, for the next try.
+            }
+        }
+        lock (pending)
+            return pending.Count;
+    }
+
+    /// <summary>
+    /// Drops every pending write unwritten, as a program that ends without saving loses what it held: a new world on the
+    /// same store starts from what is on the disk.
+    /// </summary>
+    public void ForgetPending()
+    {
+        lock (pending)
+            pending.Clear();
+    }
+
+    /// <summary>All or nothing; a failure is an <see cref="IOException"/>.</summary>
+    protected abstract void WriteFile(string name, byte[] bytes, WriteOptions options);
+
+    protected abstract void DeleteFile(string name);
 
     /// <summary>Removes the drafts that an interrupted write left beside its file. Never fails.</summary>
     public virtual void RemoveDrafts() { }
@@ -75,6 +163,8 @@ public abstract class FileStore
         Move(name, aside);
         return aside;
     }
+
+    readonly record struct PendingWrite(byte[] Bytes, WriteOptions Options);
 
     protected static string Checked(string name) =>
         IsSafeName(name) ? name : throw new ArgumentException($"\"{name}\" is not a name within the data folder.", nameof(name));

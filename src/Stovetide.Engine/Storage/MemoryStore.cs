@@ -17,7 +17,7 @@ public sealed class MemoryStore : FileStore
 
     public override byte[]? Read(string name) => files.GetValueOrDefault(Checked(name))?.ToArray();
 
-    public override void Write(string name, byte[] bytes, WriteOptions options = WriteOptions.None)
+    protected override void WriteFile(string name, byte[] bytes, WriteOptions options)
     {
         RefuseIfReadOnly(name);
         if (FailWrites)
@@ -27,7 +27,7 @@ public sealed class MemoryStore : FileStore
         files[Checked(name)] = [.. bytes];
     }
 
-    public override void Delete(string name)
+    protected override void DeleteFile(string name)
     {
         RefuseIfReadOnly(name);
         files.TryRemove(Checked(name), out _);
@@ -43,7 +43,7 @@ public sealed class MemoryStore : FileStore
         [.. files.Keys.Where(name => name[..Math.Max(0, name.LastIndexOf('/'))] == folder).Order(StringComparer.Ordinal)];
 
     public override void Append(string name, string text) =>
-        Write(name, [.. files.GetValueOrDefault(name, []), .. System.Text.Encoding.UTF8.GetBytes(text)]);
+        WriteFile(name, [.. files.GetValueOrDefault(name, []), .. System.Text.Encoding.UTF8.GetBytes(text)], WriteOptions.None);
 
     public override long SizeOf(string name) => files.GetValueOrDefault(Checked(name))?.Length ?? 0;
 

@@ -13,6 +13,10 @@ public sealed class StorageNoticePlaceTests
     [InlineData("saves-3-cannot-save-kitchen", 1280, 720, "English")]
     [InlineData("saves-3-cannot-save-kitchen", 1024, 768, "English")]
     [InlineData("saves-3-cannot-save-kitchen", 2340, 1080, "English")]
+    [InlineData("saves-5-win-not-saved", 1024, 768, "Deutsch")]
+    [InlineData("saves-6-mark-in-play", 1280, 720, "Deutsch")]
+    [InlineData("saves-6-mark-in-play", 1024, 768, "Vietnamese")]
+    [InlineData("saves-6-mark-in-play", 2340, 1080, "English")]
     public void The_cannot_save_notice_covers_no_counter_or_button_around_the_scene(string screen, int width, int height, string language)
     {
         var stage = new SaveNoticeGallery().Screens().Single(shown => shown.Name == screen).Stage;

@@ -33,7 +33,8 @@ public sealed class UnwritableSaveTests
         driver.Until(() => !driver.Sees("FreeGiftPanel"));
         // Home without a win, the offer's close opens the restaurant's upgrades.
         driver.Until(() => MainMenuController.Instance.detailPanel.ActiveMachineUpgrade is not null);
-        Assert.False(driver.Sees("StorageNotice"));
+        // The word has gone; the small mark stays while the trouble lasts.
+        Assert.Equal((false, false, true), (Scenes.Get<StorageNotice>().upper.ActiveSelf, Scenes.Get<StorageNotice>().lower.ActiveSelf, driver.Sees("NotSavedMark")));
         Assert.Single(errors, line => line.StartsWith("data.dat could not be saved"));
         Assert.True(SaveTrouble.IsInForce);
 
@@ -63,6 +64,41 @@ public sealed class UnwritableSaveTests
         Assert.Empty(Scenes.FindAll<StorageNotice>());
         Assert.Equal(70, SaveFile.Read()!.gold);
     }
+
+    // The word floats for a while; the mark stays until the folder's own retry writes the save, with no save asked for.
+    [Fact]
+    public void A_mark_stays_while_saves_fail_and_a_failed_save_of_something_earned_is_told_again()
+    {
+        var files = new MemoryStore();
+        using var driver = Driver.WithData(Saves.WonThrough(1, 3), TinyGame.Options(files));
+        files.FailWrites = true;
+        Data.SaveData(false);
+        driver.Step();
+        var notice = Scenes.Get<StorageNotice>();
+        Assert.Equal((true, true, "save_failed_notice"), Showing(notice));
+
+        driver.Wait(StorageNotice.FailedSeconds + 1);
+        Assert.Equal((false, true), (Showing(notice).Word, Showing(notice).Mark));
+        // Spending is no news; earning is.
+        Data.Gold -= 10;
+        Data.SaveData(false);
+        driver.Step();
+        Assert.False(Showing(notice).Word);
+        Data.AddGold(50);
+        Data.SaveData(false);
+        driver.Step();
+        Assert.Equal((true, true, "save_failed_earned"), Showing(notice));
+        Assert.Same(notice, Scenes.Get<StorageNotice>());
+
+        files.FailWrites = false;
+        driver.Wait(World.PendingRetrySeconds + StorageNotice.FadeSeconds + 1);
+        Assert.Empty(Scenes.FindAll<StorageNotice>());
+        Assert.Equal(Data.Gold, SaveFile.Read()!.gold);
+        Assert.False(SaveTrouble.IsInForce);
+    }
+
+    static (bool Word, bool Mark, string Said) Showing(StorageNotice notice) =>
+        (notice.upper.ActiveSelf, notice.mapMark.ActiveSelf, notice.txtMessage.Phrase.Source);
 
     [Fact]
     public void Logging_out_in_a_read_only_folder_still_logs_out()

@@ -50,6 +50,35 @@ public sealed class KeptWinTests : LevelPanelTest
         Assert.Equal(1, Data.GetLevelState(1, ByCustomers));
     }
 
+    // Killed while the menu's flights show the win: the win came back from a game closed on its panel, or straight from it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_killed_while_the_menu_pays_a_win_has_it_paid_once(bool closedOnPanel)
+    {
+        using var game = Playing(Veteran, ByCustomers);
+        var (gold, rubies, xp) = (Data.Gold, Data.Ruby, Data.Experience);
+        Win(game);
+        game.Until(() => game.CanTap("WinContinue"));
+        var earned = LevelDataController.Instance.collectedGold;
+        if (closedOnPanel)
+        {
+            game.Restart(killed: true);
+            game.PassLogin(until: () => Scenes.Find<MainMenuController>() is not null);
+        }
+        else
+        {
+            game.Tap("WinContinue");
+        }
+        game.Until(() => Scenes.Find<RewardProp>() is not null);
+        game.Restart(killed: true);
+        game.PassLogin();
+        game.UntilMenuSettles();
+        Assert.Equal((gold + earned, rubies + 1, 1), (Data.Gold, Data.Ruby, Data.GetLevelState(1, ByCustomers)));
+        Assert.True(Data.Experience > xp);
+        Assert.False(Prefs.HasKey("kept_win"));
+    }
+
     // A copy left behind by a menu that had raised the level's state, as a game closed between the two saves leaves it.
     [Fact]
     public void A_copy_of_a_win_already_counted_pays_nothing()
@@ -70,6 +99,29 @@ public sealed class KeptWinTests : LevelPanelTest
         game.UntilMenuSettles();
         Assert.Equal(standing, (Data.Gold, Data.Ruby, Data.Experience, Data.GetLevelState(1, ByCustomers)));
         Assert.False(Prefs.HasKey("kept_win"));
+    }
+
+    // A copy is read back from outside the save, and may have been damaged or written by hand.
+    [Theory]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(-500, -7)]
+    public void A_kept_copy_pays_no_more_than_its_level_could(int gold, int cuisinePoints)
+    {
+        using var game = Playing(Veteran, ByCustomers);
+        var before = Data.Gold;
+        Win(game);
+        game.Until(() => game.CanTap("WinContinue"));
+        var kept = FieldJson.Read<KeptWinData>(Prefs.GetString("kept_win"));
+        (kept.gold, kept.WCPoint) = (gold, cuisinePoints);
+        Prefs.SetString("kept_win", FieldJson.Write(kept));
+        Prefs.Save();
+        var most = LevelPay.MostGold(LevelDataController.Instance.GetLevelData(1, ByCustomers));
+        game.Restart(killed: true);
+        game.PassLogin();
+        game.UntilMenuSettles();
+        Assert.Equal((before + Math.Clamp(gold, 0, most), 1), (Data.Gold, Data.GetLevelState(1, ByCustomers)));
+        Assert.InRange(Data.EventSystemData.WCPoint, 0, 500);
+        Assert.InRange(most, 100, 100_000);
     }
 
     // A new player's start goes straight into the first level while it is not won; a first win kept in the save leads home.

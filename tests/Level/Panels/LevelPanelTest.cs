@@ -17,9 +17,9 @@ public abstract class LevelPanelTest
     protected static DataController Data => DataController.Instance;
     protected static UIController Stack => UIController.Instance;
 
-    protected static Driver Playing(Saves save, int level)
+    protected static Driver Playing(Saves save, int level, DriverOptions? options = null)
     {
-        var game = Driver.InLevel(save, 1, level);
+        var game = Driver.InLevel(save, 1, level, options);
         game.Until(() => Level.isPlaying);
         return game;
     }

@@ -75,6 +75,18 @@ public sealed class BackHomeTests
         Assert.Equal((1000 + earned, 1, 2), (Data.Gold, Data.GetLevelState(1, 2), Data.GetTotalKeyGranted()));
     }
 
+    // The win is booked before its flights; the HUD shows the level it started from until they land, and then the level-up.
+    [Fact]
+    public void A_win_that_levels_up_shows_the_old_level_while_it_flies_and_then_the_level_up()
+    {
+        using var driver = Driver.AtQuietMenu(Regular.Edit(data => data.xp = 349));
+        driver.ComeHomeFromWin(1, 14, Gold);
+        driver.Until(() => Scenes.Find<RewardProp>() is not null);
+        Assert.Equal((2, "1"), (Data.Level, Menu.hud.Level.Value));
+        driver.Until(() => Scenes.Find<LevelUpPanelController>() is not null);
+        Assert.Equal("2", Menu.hud.Level.Value);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -83,7 +95,9 @@ public sealed class BackHomeTests
         using var driver = Driver.AtQuietMenu(Regular);
         driver.ComeHomeFromWin(1, 14, Gold);
         driver.Until(() => Scenes.Find<RewardProp>() is not null);
-        Assert.Equal(1000, Data.Gold);
+        // Booked as the menu started; the flights only show it.
+        Assert.Equal((1000 + Gold, 11, 1), (Data.Gold, Data.Ruby, Data.GetLevelState(1, 14)));
+        Assert.Equal(Data.Gold, SaveFile.Read()!.gold);
         if (quits)
         {
             driver.Restart();

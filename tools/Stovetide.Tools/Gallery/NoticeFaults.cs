@@ -1,6 +1,6 @@
 namespace Stovetide.Tools;
 
-/// <summary>The save notice lying over the counters and buttons that frame a scene: the map's bars and side columns, the kitchen's top row.</summary>
+/// <summary>The save notice's word or mark lying over the counters and buttons that frame a scene: the map's bars and side columns, the kitchen's top row.</summary>
 public static class NoticeFaults
 {
     const string MenuHudName = "Hud";
@@ -11,15 +11,16 @@ public static class NoticeFaults
         if (Scenes.Find<StorageNotice>() is not { } notice)
             yield break;
         var drawing = new Drawing(driver);
-        if (drawing.Of(notice.Node) is not { } toast)
-            yield break;
+        // The word and the mark each by itself: the space between them covers nothing.
+        var shown = new[] { notice.upper, notice.lower, notice.mapMark, notice.kitchenMark }
+            .Select(drawing.Of).OfType<Box>().ToList();
         Node?[] frame =
         [
             Scenes.Find(MenuHudName), .. Scenes.FindAll<SideMenu>().Select(menu => menu.Node), Scenes.Find<ToppanelController>()?.Node,
         ];
         foreach (var widget in frame.OfType<Node>().SelectMany(root => root.Children))
         {
-            if (drawing.Parts(widget).Any(toast.Overlaps))
+            if (drawing.Parts(widget).Any(part => shown.Any(part.Overlaps)))
                 yield return $"the save notice covers \"{widget.Name}\" of \"{widget.Parent!.Name}\"";
         }
     }

@@ -17,7 +17,22 @@ public sealed class SaveNoticeGallery : IGallerySection
         new("saves-2-damaged", Damaged),
         new("saves-3-cannot-save-kitchen", CannotSaveInKitchen),
         new("saves-4-damaged-newest", DamagedNewest),
+        // Home from a win on a full disk: the win is booked, and the word says that it is not saved yet.
+        GalleryScreen.OnMenu("saves-5-win-not-saved", Saves.WonThrough(1, 13).Gold(1000).Rubies(10), driver =>
+        {
+            ((MemoryStore)driver.Options.Files).FailWrites = true;
+            driver.ComeHomeFromWin(1, 14, 123);
+        }, settle: 3),
+        new("saves-6-mark-in-play", MarkInPlay),
     ];
+
+    // Long after the word, in the middle of play: only the mark beside the pause button is left.
+    static Driver MarkInPlay(DriverOptions options)
+    {
+        var driver = CannotSaveInKitchen(options);
+        driver.Wait(StorageNotice.FailedSeconds + 3);
+        return driver;
+    }
 
     // The save that spends the energy fails as the goals board comes up, in a level that counts for two events, whose points
     // join the top row.

@@ -72,13 +72,13 @@ public sealed class SmallDisk : FileStore, IDisposable
 
     public override byte[]? Read(string name) => files.Read(name);
 
-    public override void Write(string name, byte[] bytes, WriteOptions options = WriteOptions.None)
+    protected override void WriteFile(string name, byte[] bytes, WriteOptions options)
     {
         Refuse();
         files.Write(name, bytes, options);
     }
 
-    public override void Delete(string name) => files.Delete(name);
+    protected override void DeleteFile(string name) => files.Delete(name);
 
     public override void RemoveDrafts() => files.RemoveDrafts();
 

@@ -19,6 +19,10 @@ public sealed partial class DataController : RunService<DataController>
 
     GameData gameData = GameData.Blank();
     float postTimeStamp;
+    HeldSave? heldSave;
+
+    /// <summary>What the last write of the save tried to hold, whether or not it was written.</summary>
+    Holdings lastWritten;
 
     /// <summary>Gold, rubies, invite coins or experience have changed.</summary>
     public event Action? onDataChange;
@@ -65,6 +69,7 @@ public sealed partial class DataController : RunService<DataController>
             gameData = NewGameData();
             gameData.SaveTime = Time.LocalNow.Ticks;
         }
+        lastWritten = Holdings.Of(gameData);
         if (!Files.Exists(SaveFile.Name))
             Write(gameData);
         return new DamagedFiles(setAside, IsFromBackup: saved is not null && setAside.Count > 0);
@@ -103,12 +108,42 @@ public sealed partial class DataController : RunService<DataController>
         // The blank record of the first scenes must never replace the player's save.
         if (!IsLoaded)
             return;
+        if (heldSave is { } held)
+        {
+            held.IsAsked = true;
+            held.Posts |= postData;
+            return;
+        }
         gameData.SaveTime = Time.LocalNow.Ticks;
         Write(gameData);
         if (!postData || Math.Abs(Time.Now - postTimeStamp) <= SecondsBetweenPosts)
             return;
         postTimeStamp = Time.Now;
         DatabaseController.Instance.PostData();
+    }
+
+    /// <summary>
+    /// Runs a change of many parts, whose saves on the way are held back to one write at its end: a game closed meanwhile
+    /// keeps all of it or none of it.
+    /// </summary>
+    public void SaveAsOne(Action change)
+    {
+        if (heldSave is not null)
+        {
+            change();
+            return;
+        }
+        var held = heldSave = new HeldSave();
+        try
+        {
+            change();
+        }
+        finally
+        {
+            heldSave = null;
+        }
+        if (held.IsAsked)
+            SaveData(held.Posts);
     }
 
     /// <summary>Adopts another record, such as the cloud copy, and writes it with its own save time.</summary>
@@ -142,7 +177,21 @@ public sealed partial class DataController : RunService<DataController>
         LoadData();
     }
 
+    sealed class HeldSave
+    {
+        public bool IsAsked;
+        public bool Posts;
+    }
+
     GameData NewGameData() => new(itemsData, restaurantDatas, LevelDataController.Instance.LoadAllLevels());
 
-    static void Write(GameData record) => SaveTrouble.Attempt(SaveFile.Name, () => SaveFile.Write(record));
+    // A write that fails while it holds more than the last one tried is news to the player: what they just earned is not
+    // on the disk yet.
+    void Write(GameData record)
+    {
+        var holdings = Holdings.Of(record);
+        var isEarned = holdings.Exceeds(lastWritten);
+        lastWritten = holdings;
+        SaveTrouble.Attempt(SaveFile.Name, () => SaveFile.Write(record), isEarned);
+    }
 }

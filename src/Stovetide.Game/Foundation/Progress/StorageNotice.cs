@@ -1,13 +1,14 @@
 namespace Stovetide.Game;
 
 /// <summary>
-/// A word about the player's saved progress that floats over every scene for a while, across a change of scene, and takes no
-/// taps. One at a time: a new one replaces the one showing. It lies under the top row of counters, but in a kitchen, whose top
-/// holds the guests' orders and, as a level begins, the goals board, it lies along the bottom edge.
+/// What the player sees while their progress cannot be saved, over every scene and across a change of scene, taking no taps:
+/// a small mark for as long as the trouble lasts, and now and then a word about it that floats for a while. On the map both
+/// lie under the top row of counters; in a kitchen, whose top holds the guests' orders and, as a level begins, the goals
+/// board, the word lies along the bottom edge and the mark beside the pause button.
 /// </summary>
 public sealed class StorageNotice : Component
 {
-    /// <summary>Real seconds.</summary>
+    /// <summary>Real seconds that a word stays up.</summary>
     public const float FailedSeconds = 5;
     public const float FadeSeconds = 0.3f;
 
@@ -15,41 +16,82 @@ public sealed class StorageNotice : Component
     public required Node upper { get; init; }
     public required Text lowerMessage { get; init; }
     public required Node lower { get; init; }
+    public required Node mapMark { get; init; }
+    public required Node kitchenMark { get; init; }
     public required Rig anim { get; init; }
 
-    public static void Show(Phrase message, float seconds)
+    bool isSaying;
+    int said;
+
+    /// <summary>Says a word, and brings the mark in if it is not showing yet.</summary>
+    public static void Show(Phrase message)
     {
-        Clear();
+        if (Shared.Find<StorageNotice>() is { } showing)
+        {
+            showing.Say(message, StorageNoticeView.Say);
+            return;
+        }
         var notice = StorageNoticeView.Build();
         Scenes.Persist(notice);
-        notice.Init(message, seconds);
+        Shared.Set(notice);
+        notice.Say(message, StorageNoticeView.Appear);
     }
 
-    /// <summary>Fades out the notice that is showing, if any.</summary>
+    /// <summary>Fades out the mark and any word, if showing.</summary>
     public static void Clear()
     {
         if (Shared.Find<StorageNotice>() is { } showing)
             showing.Leave();
     }
 
-    public void Init(Phrase message, float seconds)
+    void Say(Phrase message, string clip)
     {
-        Shared.Set(this);
         txtMessage.Phrase = lowerMessage.Phrase = message;
+        isSaying = true;
         PickLane();
-        anim.Play(StorageNoticeView.Appear);
-        After(Wait.RealSeconds(seconds), Leave);
+        anim.Play(clip);
+        var number = ++said;
+        StartRoutine(HushLater(number));
     }
 
-    // Checked every frame, as the notice stays across a change of scene: the energy spent on the map often fails to save
-    // just as the kitchen loads.
-    protected override void OnFrame() => PickLane();
+    // A word said under the loading screen, as the menu books a win as it starts, is counted from when the screen lifts.
+    IEnumerable<Wait> HushLater(int number)
+    {
+        yield return SceneController.UntilShown();
+        yield return Wait.RealSeconds(FailedSeconds);
+        Hush(number);
+    }
+
+    // A word said since this one keeps the floor.
+    void Hush(int number)
+    {
+        if (number != said)
+            return;
+        anim.Play(StorageNoticeView.Hush);
+        After(Wait.RealSeconds(FadeSeconds), () =>
+        {
+            if (number != said)
+                return;
+            isSaying = false;
+            PickLane();
+        });
+    }
+
+    // Checked every frame, as the notice stays across a change of scene (the energy spent on the map often fails to save
+    // just as the kitchen loads), and as the folder retries the writes that failed on its own.
+    protected override void OnFrame()
+    {
+        PickLane();
+        SaveTrouble.EndIfRecovered();
+    }
 
     void PickLane()
     {
         var inKitchen = Scenes.Find<ToppanelController>() is not null;
-        upper.SetActive(!inKitchen);
-        lower.SetActive(inKitchen);
+        upper.SetActive(isSaying && !inKitchen);
+        lower.SetActive(isSaying && inKitchen);
+        mapMark.SetActive(!inKitchen);
+        kitchenMark.SetActive(inKitchen);
     }
 
     void Leave()

@@ -22,6 +22,9 @@ public sealed class ComboBarController : Component
         (20, Sounds.Combo3, Signal.Combo5),
     ];
 
+    /// <summary>The gold of the largest bonus a serve can bring.</summary>
+    public static int MostBonus => Bonuses.Max(bonus => bonus.Gold);
+
     public required GameController gameController;
     public required Image comboCountDown;
     public required IReadOnlyList<Node> comboLevels;

@@ -2,7 +2,7 @@ namespace Stovetide.Game;
 
 /// <summary>
 /// The HUD's gold, ruby and experience numbers. They run up to the save when it changes, follow the props while gold or
-/// rubies fly in, and stand still while a win's props have landed but its rewards are not booked yet.
+/// rubies fly in, and stand still while a win, booked as the menu starts, still shows its flights.
 /// </summary>
 sealed class HudCounters(MenuHud hud)
 {
@@ -15,12 +15,28 @@ sealed class HudCounters(MenuHud hud)
     public HudCounter Ruby => field ??= Wallet(hud.Rubies);
     public HudCounter Xp => field ??= new HudCounter(hud.XpStar, runSeconds: 0.25f, restSeconds: 0.35f, ShowExperience);
 
+    /// <summary>The level and its step's cost that the experience bar shows, while a booked win's flights still run.</summary>
+    (int Level, int StepCost)? shownLevel;
+
     /// <summary>Shows the save at once.</summary>
     public void Fill()
     {
-        Gold.Set(Data.Gold);
-        Ruby.Set(Data.Ruby);
-        Xp.Set(Data.GetRemainExperience());
+        shownLevel = null;
+        Show(HudStanding.Now());
+    }
+
+    /// <summary>Shows an earlier standing, the level included, until <see cref="Fill()"/> shows the save again.</summary>
+    public void Fill(HudStanding standing)
+    {
+        shownLevel = (standing.Level, standing.StepCost);
+        Show(standing);
+    }
+
+    void Show(HudStanding standing)
+    {
+        Gold.Set(standing.Gold);
+        Ruby.Set(standing.Rubies);
+        Xp.Set(standing.Experience);
     }
 
     /// <summary>Runs the wallet's numbers up to the save, unless props are flying in.</summary>
@@ -34,12 +50,12 @@ sealed class HudCounters(MenuHud hud)
             Ruby.RunTo(Data.Ruby);
     }
 
-    /// <param name="isHeld">A win's props have landed before it is booked, and the numbers must not drop back in between.</param>
+    /// <param name="isHeld">A win's flights are under way, and the numbers must show them rather than the save they are in.</param>
     public void Update(bool isHeld)
     {
         Gold.Update(isHeld ? Gold.Target : Data.Gold);
         Ruby.Update(isHeld ? Ruby.Target : Data.Ruby);
-        Xp.Update(isHeld ? Xp.Target : Data.GetRemainExperience(), cap: Data.GetLevelUpExperience());
+        Xp.Update(isHeld ? Xp.Target : Data.GetRemainExperience(), cap: shownLevel?.StepCost ?? Data.GetLevelUpExperience());
     }
 
     static HudCounter Wallet(Chip wallet) =>
@@ -47,7 +63,8 @@ sealed class HudCounters(MenuHud hud)
 
     void ShowExperience(int experience)
     {
-        hud.XpBar.Show(experience, Data.GetLevelUpExperience());
-        hud.Level.Value = Data.Level.ToString();
+        var (level, stepCost) = shownLevel ?? (Data.Level, Data.GetLevelUpExperience());
+        hud.XpBar.Show(experience, stepCost);
+        hud.Level.Value = level.ToString();
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class MainMenuController
     IEnumerable<Wait> OnBackHomeFromGamePlay()
     {
         Prefs.Delete(ACCOUNT_STATUS_CHANGED);
-        if (returningWin.Unbooked is not { } win || Levels.lastestPassedLevel is not { } level)
+        if (returningWin.Flying is not { } win || Levels.lastestPassedLevel is not { } level)
         {
             isRewarding = false;
             yield break;
@@ -35,7 +35,7 @@ public sealed partial class MainMenuController
         FlyEventPoints(win);
         yield return Wait.RealSeconds(FlightGap);
 
-        returningWin.Book(Counters);
+        returningWin.Landed();
         Counters.Fill();
         yield return Wait.Seconds(1);
 
@@ -49,14 +49,15 @@ public sealed partial class MainMenuController
         if (win.Gold != 0)
         {
             yield return Wait.RealSeconds(1);
-            IncreaseCoin(default, win.Gold);
+            var before = returningWin.Before;
+            Flights.Coin(default, win.Gold, before.Gold);
             yield return Wait.RealSeconds(FlightGap);
             if (win.Rubies > 0)
             {
-                IncreaseGem(default, win.Rubies);
+                Flights.Gem(default, win.Rubies, before.Rubies);
                 yield return Wait.RealSeconds(FlightGap);
             }
-            IncreaseExp(default, win.Experience);
+            Flights.Experience(default, win.Experience, before.Experience);
         }
         yield return Wait.RealSeconds(FlightGap);
     }

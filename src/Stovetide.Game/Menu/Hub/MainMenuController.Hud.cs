@@ -6,11 +6,11 @@ public sealed partial class MainMenuController
 
     public void OnDataChange()
     {
-        if (returningWin.Unbooked is null)
+        if (returningWin.Flying is null)
             Counters.FollowSave();
     }
 
-    protected override void OnFrame() => Counters.Update(isHeld: returningWin.Unbooked is not null);
+    protected override void OnFrame() => Counters.Update(isHeld: returningWin.Flying is not null);
 
     /// <summary>The plus beside the gold, which the shop does not sell: gold for a video, while that offer is not resting.</summary>
     public void OnClickAddGold()

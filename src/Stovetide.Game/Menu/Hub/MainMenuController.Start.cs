@@ -14,13 +14,7 @@ public sealed partial class MainMenuController
 
     protected override void OnStart() => StartRoutine(StartSequence());
 
-    protected override void OnQuitting() => returningWin.Book(Counters);
-
-    protected override void OnDestroyed()
-    {
-        Data.onDataChange -= OnDataChange;
-        returningWin.Book(Counters);
-    }
+    protected override void OnDestroyed() => Data.onDataChange -= OnDataChange;
 
     IEnumerable<Wait> StartSequence()
     {
@@ -38,8 +32,12 @@ public sealed partial class MainMenuController
         Time.Scale = 1;
         yield return Wait.Seconds(SettleSeconds);
 
-        Counters.Fill();
-        lastLevel = currentLevel = Data.Level;
+        // A win's flights start from what the HUD showed before it was booked.
+        if (returningWin.Flying is not null)
+            Counters.Fill(returningWin.Before);
+        else
+            Counters.Fill();
+        lastLevel = currentLevel = returningWin.Flying is null ? Data.Level : returningWin.Before.Level;
         AudioController.Instance.PlayMusic(Sounds.MenuMusic, isLoop: true);
         Data.onDataChange += OnDataChange;
         ShowZone();

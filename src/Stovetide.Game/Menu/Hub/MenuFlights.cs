@@ -29,15 +29,18 @@ public sealed class MenuFlights
     public static int[] Shares(int total, int count) =>
         [.. Enumerable.Range(1, Math.Max(0, count)).Select(number => total / count + (number == count ? total % count : 0))];
 
-    public void Coin(Vector3 from, int total) =>
-        host.StartRoutine(Currency(counters.Gold, Data.Gold, Icons.Coin, from, Shares(total, CoinProps), slower: false));
+    /// <param name="startAt">Where the HUD's number starts to run up from: by default the save, which the caller books after.</param>
+    public void Coin(Vector3 from, int total, int? startAt = null) =>
+        host.StartRoutine(Currency(counters.Gold, startAt ?? Data.Gold, Icons.Coin, from, Shares(total, CoinProps), slower: false));
 
     /// <summary>With <paramref name="isPaid"/>, the saved rubies already include these.</summary>
-    public void Gem(Vector3 from, int total, bool isPaid) => host.StartRoutine(
-        Currency(counters.Ruby, Data.Ruby - (isPaid ? total : 0), Icons.Ruby, from,
-            Shares(total, Math.Min(total, MostRubyProps)), slower: true));
+    public void Gem(Vector3 from, int total, bool isPaid) => Gem(from, total, Data.Ruby - (isPaid ? total : 0));
 
-    public void Experience(Vector3 from, int total) => host.StartRoutine(Experiences(from, total));
+    public void Gem(Vector3 from, int total, int startAt) => host.StartRoutine(
+        Currency(counters.Ruby, startAt, Icons.Ruby, from, Shares(total, Math.Min(total, MostRubyProps)), slower: true));
+
+    /// <param name="startAt">The experience inside the level that the bar runs up from: by default the save's.</param>
+    public void Experience(Vector3 from, int total, int? startAt = null) => host.StartRoutine(Experiences(from, total, startAt));
 
     /// <param name="landed">Runs when it lands, if given.</param>
     public static void Key(Vector3 from, Vector3 to, Action? landed) =>
@@ -77,10 +80,10 @@ public sealed class MenuFlights
         counters.isLockUpdateData = false;
     }
 
-    IEnumerable<Wait> Experiences(Vector3 from, int total)
+    IEnumerable<Wait> Experiences(Vector3 from, int total, int? startAt)
     {
         var counter = counters.Xp;
-        counter.StartFrom(Data.GetRemainExperience());
+        counter.StartFrom(startAt ?? Data.GetRemainExperience());
         foreach (var share in Shares(total, XpProps))
         {
             Launch(PropViews.Reward(Icons.Xp), from).Setup(counter.Icon.Position, () => counter.RunTo(counter.Target + share));

@@ -1,8 +1,9 @@
 namespace Stovetide.Game;
 
 /// <summary>
-/// The level that the player has just won, as the menu takes it over: counted when the menu starts, and booked once its
-/// rewards have flown in, or when the scene or the game ends first, since the raised state may have been saved by then.
+/// The level that the player has just won, as the menu takes it over. It is booked whole the moment the menu starts: the
+/// level's raised state and everything it pays reach the save in one write, so that a game closed at any moment after
+/// pays it exactly once. The flights that follow only show what is already booked.
 /// </summary>
 sealed class ReturningWin
 {
@@ -11,31 +12,36 @@ sealed class ReturningWin
 
     static DataController Data => DataController.Instance;
 
-    /// <summary>What a main-game win still has to pay; null once booked, and for an event level.</summary>
-    public WinRewards? Unbooked { get; private set; }
+    /// <summary>What a main-game win paid, while its flights have yet to land; null after that, and for an event level.</summary>
+    public WinRewards? Flying { get; private set; }
 
-    /// <summary>Raises the level's state, which the level itself never does.</summary>
+    /// <summary>What the HUD showed before the win was booked, where its flights start from.</summary>
+    public HudStanding Before { get; private set; }
+
+    /// <summary>Raises the level's state, which the level itself never does, and pays what the win earned.</summary>
     public void Count(LevelData level)
     {
         var state = Data.GetLevelState(level.chapter, level.id);
         if (state == 0)
             ReportFirstWin(level);
-        Data.SetLevelState(level.chapter, level.id, state + 1);
-        if (!Chapters.IsEvent(level.chapter))
-            Unbooked = WinRewards.Of(level, isExtraLevel: state == LevelData.Columns);
+        Before = HudStanding.Now();
+        WinRewards? win = null;
+        Data.SaveAsOne(() =>
+        {
+            Data.SetLevelState(level.chapter, level.id, state + 1);
+            if (!Chapters.IsEvent(level.chapter))
+                (win = WinRewards.Of(level, isExtraLevel: state == LevelData.Columns)).Book();
+            Data.SaveData(false);
+        });
+        if (win is null)
+            return;
+        // The copy kept over a closed game goes once a save that holds this has been written, now or on a later try.
+        LevelDataController.Instance.ForgetKeptWinOnceSaved();
+        Flying = win;
     }
 
-    /// <summary>Pays what is unbooked, without the HUD's numbers running to the save before the caller fills them.</summary>
-    public void Book(HudCounters counters)
-    {
-        var win = Unbooked;
-        counters.isLockUpdateData = true;
-        Unbooked = null;
-        win?.Book();
-        if (win is not null)
-            LevelDataController.ForgetKeptWin();
-        counters.isLockUpdateData = false;
-    }
+    /// <summary>The flights have landed: the HUD follows the save again.</summary>
+    public void Landed() => Flying = null;
 
     static void ReportFirstWin(LevelData level)
     {

@@ -3,7 +3,7 @@ namespace Stovetide.Game;
 /// <summary>What a won level pays once the player is back on the map.</summary>
 sealed record WinRewards(int Gold, int Rubies, int Experience, int LBPoint, int WCPoint, bool IsMCLevel, bool IsTHLevel)
 {
-    const int MostCuisinePoints = 500;
+    public const int MostCuisinePoints = 500;
     const string Started = "start";
 
     static DataController Data => DataController.Instance;
@@ -30,15 +30,19 @@ sealed record WinRewards(int Gold, int Rubies, int Experience, int LBPoint, int 
         events.WCPoint = Math.Min(events.WCPoint + points, MostCuisinePoints);
     }
 
+    /// <summary>Pays it all, in one save.</summary>
     public void Book()
     {
-        Data.AddRuby(Rubies);
-        Data.Experience += Experience;
-        Data.AddGold(Gold);
-        BookEventPoints();
+        Data.SaveAsOne(() =>
+        {
+            Data.AddRuby(Rubies);
+            Data.Experience += Experience;
+            Data.AddGold(Gold);
+            BookEventPoints();
+            Data.SaveData(false);
+        });
         Levels.collectedGold = Levels.LBPoint = Levels.WCPoint = 0;
         Levels.IsMCLevel = Levels.IsTHLevel = Levels.IsLBSSEventLevel = false;
-        Data.SaveData(false);
         if (Rubies > 0)
             Remote.TrackingEarnRuby("ruby.state", Rubies);
     }
