@@ -57,7 +57,7 @@ public sealed class LevelCard : Component
         stageText.Phrase = isDone ? "" : Text.Key("detail_stage", level.State + 1, LevelState.MaxLevel);
         foreach (var (stage, pip) in subLevelBtns.Index())
             pip.Init(stage < level.State, stage + 1 == level.key);
-        rectMaskStage.Width = Math.Min(level.State, subLevelBtns.Length - 1) * StagePitch;
+        rectMaskStage.Width = StageFill(level.State);
         ShowGoals(LevelGoals.Of(level), objective, limit, condition);
         reward.SetActive(!condition.Node.ActiveSelf);
         reward.Value = $"+{level.GetRewardExperience()}";
@@ -72,6 +72,12 @@ public sealed class LevelCard : Component
         goSSEventRanking.SetActive(EventSystemController.Instance.IsInLBSSEvent);
         return canPlay;
     }
+
+    /// <summary>
+    /// How far the gold runs along the strip: to the pip of each stage won on the way. A finished level's strip stands
+    /// empty under its three stars, since there is no stage left to lead to.
+    /// </summary>
+    public static float StageFill(int state) => state < LevelState.MaxLevel ? state * StagePitch : 0;
 
     internal static void ShowGoals(LevelGoals goals, Chip objective, Chip limit, Chip condition)
     {
