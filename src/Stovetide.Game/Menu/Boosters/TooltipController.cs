@@ -45,7 +45,7 @@ public sealed class TooltipController : Component
             ObjectiveTypes.Dishes => Text.Key("tooltip_earn_dish", target),
             _ => (Phrase?)null,
         });
-        amountText.Value = $"{target}";
+        amountText.Value = Label.Number(target);
         amountText.SetActive(true);
     }
 

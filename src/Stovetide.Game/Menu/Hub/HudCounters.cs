@@ -43,11 +43,11 @@ sealed class HudCounters(MenuHud hud)
     }
 
     static HudCounter Wallet(Chip wallet) =>
-        new(wallet.Icon!.Node, runSeconds: 0.1f, restSeconds: 2, amount => wallet.Value = amount.ToString());
+        new(wallet.Icon!.Node, runSeconds: 0.1f, restSeconds: 2, amount => wallet.Value = Label.Number(amount));
 
     void ShowExperience(int experience)
     {
         hud.XpBar.Show(experience, Data.GetLevelUpExperience());
-        hud.Level.Value = Data.Level.ToString();
+        hud.Level.Value = Label.Number(Data.Level);
     }
 }

@@ -53,14 +53,14 @@ public sealed class LevelCard : Component
         var isDone = level.State == LevelState.MaxLevel;
         var isExtraJob = isDone && DataController.Instance.ExtraJobData.IsExtraJob(level.chapter, level.id);
         var canPlay = !isDone || isExtraJob;
-        levelTitle.Value = $"{Texts.Get("level", "Level")} {level.id}";
+        levelTitle.Phrase = LevelCaption.Of(level.id);
         stageText.Phrase = isDone ? "" : Text.Key("detail_stage", level.State + 1, LevelState.MaxLevel);
         foreach (var (stage, pip) in subLevelBtns.Index())
             pip.Init(stage < level.State, stage + 1 == level.key);
         rectMaskStage.Width = StageFill(level.State);
         ShowGoals(LevelGoals.Of(level), objective, limit, condition);
         reward.SetActive(!condition.Node.ActiveSelf);
-        reward.Value = $"+{level.GetRewardExperience()}";
+        reward.Value = $"+{Label.Number(level.GetRewardExperience())}";
 
         subLevelProgress.SetActive(!isExtraJob);
         extraJob.SetActive(isExtraJob);
