@@ -85,13 +85,13 @@ public sealed class LevelCard : Component
             (goals.ObjectiveIcon, goals.LimitIcon, goals.ConditionIcon);
         objective.Text.Phrase = goals.Objective switch
         {
-            ObjectiveTypes.Gold => Text.Key("detail_coins", goals.Target),
-            ObjectiveTypes.Hearts => Text.Key("detail_hearts", goals.Target),
-            _ => Text.Key("detail_dishes", goals.Target),
+            ObjectiveTypes.Gold => Text.Key("detail_coins", Label.Number(goals.Target)),
+            ObjectiveTypes.Hearts => Text.Key("detail_hearts", Label.Number(goals.Target)),
+            _ => Text.Key("detail_dishes", Label.Number(goals.Target)),
         };
         limit.Text.Phrase = goals.Limit == LimitTypes.Time
-            ? Text.Key("detail_seconds", goals.Allowance)
-            : Text.Key("detail_customers", goals.Allowance);
+            ? Text.Key("detail_seconds", Label.Number(goals.Allowance))
+            : Text.Key("detail_customers", Label.Number(goals.Allowance));
         condition.Text.Phrase = goals.Condition switch
         {
             ConditionTypes.NoBurning => Text.Key("condition_burn"),

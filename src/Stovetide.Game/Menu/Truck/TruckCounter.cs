@@ -87,7 +87,7 @@ public sealed class TruckCounter
     public void Celebrate(int shownLevel)
     {
         AudioController.Instance.PlaySfx(Sounds.Upgrade);
-        lvText.Value = $"LV.{shownLevel}";
+        lvText.Phrase = Text.Key("truck_level_short", shownLevel);
         upgradeFx.SetActive(false);
         upgradeFx.SetActive(true);
         lvText.StartRoutine(DelayInitUpgradePanel());
