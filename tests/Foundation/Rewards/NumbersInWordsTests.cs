@@ -41,4 +41,21 @@ public sealed class NumbersInWordsTests
         driver.Until(() => Level.isPlaying);
         Assert.Equal(goal, Level.toppanel.progressText.Value);
     }
+
+    // A sum as large as the tester's five million stops clear of the plus beside it, and a language chosen in the settings
+    // gives the HUD's numbers its mark at once.
+    [Fact]
+    public void The_HUDs_numbers_fit_their_pills_and_follow_a_change_of_language()
+    {
+        using var game = Driver.AtQuietMenu(Saves.WonThrough(1, 14).Gold(5_000_000).Rubies(1200));
+        var hud = MainMenuController.Instance.hud;
+        var drawing = new Drawing(game);
+        var sum = drawing.Texts(hud.Gold.Text.Node).Single().Box;
+        var plus = drawing.Of(hud.AddGoldButton.Node)!.Value;
+        Assert.True(sum.Right < plus.Left, $"{sum} runs under {plus}");
+
+        Texts.Language = "Deutsch";
+        game.Step();
+        Assert.Equal(("5.000.000", "1.200"), (hud.Gold.Value, hud.Rubies.Value));
+    }
 }

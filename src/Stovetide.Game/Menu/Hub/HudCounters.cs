@@ -23,6 +23,14 @@ sealed class HudCounters(MenuHud hud)
         Xp.Set(Data.GetRemainExperience());
     }
 
+    /// <summary>The numbers on show, written in the language just chosen.</summary>
+    public void Rewrite()
+    {
+        Gold.Rewrite();
+        Ruby.Rewrite();
+        Xp.Rewrite();
+    }
+
     /// <summary>Runs the wallet's numbers up to the save, unless props are flying in.</summary>
     public void FollowSave()
     {
