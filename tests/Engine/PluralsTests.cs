@@ -31,6 +31,8 @@ public class PluralsTests
     [InlineData("Russian", 104, "уровня")]
     [InlineData("Russian", "1,001", "уровень")]
     [InlineData("Russian", "1,002", "уровня")]
+    [InlineData("Russian", "1\u00a0001", "уровень")]
+    [InlineData("Russian", "12\u00a0482", "уровня")]
     [InlineData("Russian", "X2", "уровней")]
     [InlineData("French", 0, "niveau")]
     [InlineData("English", 0, "levels")]

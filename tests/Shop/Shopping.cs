@@ -28,7 +28,7 @@ static class Shopping
         game.ScrollTo(button);
         game.Wait(0.5f);
         var seller = button.GetInParents<OfferPanel>()?.Node ?? button.Parent!;
-        var shown = seller.GetAllInChildren<Text>().Select(label => label.Value.Replace(",", "")).ToList();
+        var shown = seller.GetAllInChildren<Text>().Select(label => label.Value).ToList();
         Assert.Contains($"${pack.price:0.00}", shown);
         Assert.All(pack.Contents, goods => Assert.Contains(RewardCatalog.AmountText(goods.Id, goods.Amount).ToString(), shown));
 

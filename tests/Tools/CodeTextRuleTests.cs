@@ -47,6 +47,20 @@ public class CodeTextRuleTests
         Assert.Equal(flagged, CodeTextRule.Inspect(file, code, game.World.Content).SingleOrDefault()?.Key);
     }
 
+    // A number after a text of the tables stands where English puts it, which is wrong for "3日目": the key needs a pattern.
+    [Theory]
+    [InlineData("""day.Value = $"{Texts.Get("daily_reward_day")}{date}";""", "daily_reward_day")]
+    [InlineData("""title.Value = $"{Texts.Get("level", "Level")} {level.id}";""", "level")]
+    [InlineData("""left.Value = Texts.Get("remaining", "Remaining: ") + (sold ? " 0/1" : " 1/1");""", "remaining")]
+    [InlineData("""day.Phrase = Text.Key("daily_reward_day", date);""", null)]
+    [InlineData("""wait.Value = Texts.Get("loading", "LOADING") + new string('.', step);""", null)]
+    [InlineData("""shown.Value = $"<b>{Texts.Get("common_ok")}</b>";""", null)]
+    public void A_number_after_a_text_of_the_tables_is_a_pattern_of_its_key(string code, string? flagged)
+    {
+        using var game = Driver.Empty();
+        Assert.Equal(flagged, CodeTextRule.Inspect(GameFile, code, game.World.Content).SingleOrDefault()?.Key);
+    }
+
     [Fact]
     public void Keys_and_pictures_that_do_not_exist_are_named_everywhere_and_sentences_only_where_players_read_them()
     {

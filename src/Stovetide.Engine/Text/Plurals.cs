@@ -69,9 +69,13 @@ public static partial class Plurals
     static long? CountOf(object? value) => value switch
     {
         int or long or short or byte or uint => Convert.ToInt64(value, CultureInfo.InvariantCulture),
-        string shown when long.TryParse(shown, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var count) => count,
+        string shown when long.TryParse(Grouped().Replace(shown, ""), NumberStyles.None, CultureInfo.InvariantCulture, out var count) => count,
         _ => null,
     };
+
+    // The marks between a count's groups of three digits, whichever a language writes: "12,480", "12.480", "12 480".
+    [GeneratedRegex(@"(?<=\d)[,.\u00a0\u202f ](?=\d{3}(?:\D|$))")]
+    private static partial Regex Grouped();
 
     [GeneratedRegex(@"\{(?<value>\d+)(?:\|(?<form>[^|{}]*))+\}")]
     private static partial Regex Choice();

@@ -36,7 +36,7 @@ public sealed class Bar : Component
     public Bar Show(int have, int need)
     {
         Value = float.Lerp(Slider.Min, Slider.Max, need > 0 ? (float)have / need : 1);
-        Caption.Value = $"{have}/{need}";
+        Caption.Value = Label.Fraction(have, need);
         return this;
     }
 

@@ -38,7 +38,8 @@ public sealed class Chip : Component
     public static Chip Wallet(string icon, float width = 290, Action? onAdd = null)
     {
         var plus = onAdd is null ? null : Button.Round(Hue.Green, Glyphs.Plus, onAdd, 62).Anchored(Align.Right, -30);
-        var label = Label.Ink("0", 38).AtMost(width - (plus is null ? 80 : 124)).At(plus is null ? 20 : -4, 3);
+        // A large sum, "5,000,000", shrinks to stop clear of the plus rather than run under it.
+        var label = Label.Ink("0", 38).AtMost(width - (plus is null ? 80 : 172)).At(plus is null ? 20 : -4, 3);
         return Create(Frames.Pill(width).Named("Wallet").With(plus), label, Image.Of(icon, 98).Anchored(Align.Left, 6));
     }
 

@@ -23,9 +23,12 @@ public static class Label
 
     /// <summary>
     /// A count as the player sees it, its thousands marked as the language marks them: 12,480 in English, 12.480 in German.
-    /// The top panel's counters and a reward's amount are plain digits.
+    /// Every count that a player reads is written here, the HUD's as a board's or a reward's.
     /// </summary>
     public static string Number(long count) => count.ToString("N0").Replace(",", Texts.Get(GroupMark, ","), StringComparison.Ordinal);
+
+    /// <summary>Progress towards a target, "1,200/5,000".</summary>
+    public static string Fraction(long have, long target) => $"{Number(have)}/{Number(target)}";
 
     /// <summary>
     /// A value with a fraction as the player's language writes it: 4.5 in English, 4,5 in Russian or German. Every

@@ -195,7 +195,7 @@ public sealed class LadderTests
     }
 
     [Fact]
-    public void ABadDateAnUnknownSaleAndALateSaleTagBlockNothing()
+    public void ABadDateAndAnUnknownSaleBlockNothing()
     {
         using var game = OnDay(0, () =>
         {
@@ -207,9 +207,27 @@ public sealed class LadderTests
         var closed = false;
         Offers.MonthSale.Open(() => closed = true);
         Assert.True(closed);
+    }
 
-        (RelaxCornerController.relaxCornerData.currentID, RelaxCornerController.Steps[30].saleTag) = (30, 70);
+    // There is no pack to sell from step 30 on: a sale tag there opens nothing, from the button as from the menu's chain,
+    // which goes on at once. Without the tag the ladder opens as ever.
+    [Theory]
+    [InlineData(29, 70, "Buy Relax Day Pass 4")]
+    [InlineData(30, 70, null)]
+    [InlineData(30, 0, "Step30")]
+    public void ALateSaleTagOpensNothing(int step, int saleTag, string? opened)
+    {
+        using var game = OnDay(0);
+        (RelaxCornerController.relaxCornerData.currentID, RelaxCornerController.Steps[step].saleTag) = (step, saleTag);
         game.Press("RelaxCornerButton");
-        Assert.True(game.CanTap("Step30"));
+        Assert.Equal(opened is null, Scenes.Find<LadderPanel>() is null);
+        Assert.True(opened is null || game.Sees(opened));
+        game.ComeBack();
+
+        (RelaxCornerController.relaxCornerData.currentID, RelaxCornerController.Steps[step].saleTag) = (step, saleTag);
+        var closed = 0;
+        Offers.RelaxCorner.Open(() => closed++);
+        game.Wait(0.8f);
+        Assert.Equal(opened is null ? 1 : 0, closed);
     }
 }

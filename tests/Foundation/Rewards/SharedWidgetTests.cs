@@ -138,7 +138,7 @@ public sealed class SharedWidgetTests
         game.Wait(0.2f);
         DataController.Instance.Gold = 1234;
         game.Wait(0.2f);
-        Assert.Equal("1234", label.Value);
+        Assert.Equal("1,234", label.Value);
     }
 
     [Fact]

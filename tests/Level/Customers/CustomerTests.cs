@@ -35,6 +35,26 @@ public class CustomerTests
         Assert.Equal((2, 0, 0), (Level.servedFoods.Count, Level.totalHeart, Level.totalUnservedCustomer));
     }
 
+    // Content means more than half the patience left. At exactly half the heart over the seat, the bar's colour, the mood
+    // and the heart given on leaving all agree that the guest is not.
+    [Fact]
+    public void At_exactly_half_patience_a_guest_is_not_content_in_any_way()
+    {
+        using var driver = (new LevelDraft("1") { Objective = (ObjectiveTypes.Hearts, 3), Patience = 20 }).Open();
+        var guest = driver.AwaitGuests();
+        var seat = guest.seatTarget;
+        Assert.True(seat.heartIcon.ActiveSelf);
+
+        guest.Patience.Start(Patience.ContentShare);
+        guest.Patience.IsFrozen = true;
+        driver.Step();
+        Assert.Equal((false, "level/board/patience-amber", StateCustomer.UNCOMFORT),
+            (seat.heartIcon.ActiveSelf, seat.frontBar.Art, guest.animCustomerControl.GetState()));
+        driver.ServeCoffee();
+        driver.Wait(2);
+        Assert.Equal((1, 0), (Level.totalServerCustomer, Level.totalHeart));
+    }
+
     [Fact]
     public void A_dish_goes_to_the_least_patient_guest_who_wants_it()
     {

@@ -98,6 +98,20 @@ public sealed class LevelMapTests
         Assert.False(shortMap.Sees("ScrollUp") || shortMap.Sees("ScrollDown"));
     }
 
+    // The gold runs to the pip of each stage won; under a finished level's three stars the strip stands empty.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, LevelCard.StagePitch)]
+    [InlineData(2, 2 * LevelCard.StagePitch)]
+    [InlineData(3, 0)]
+    public void The_stage_strip_leads_to_the_next_stage(int state, float fill)
+    {
+        using var driver = DetailStage.Open(Saves.WonThrough(1, 12).Level(1, 2, state));
+        driver.PickLevel(2);
+        Assert.Equal((state, fill), (Levels.currentLevel.State, Map.card.rectMaskStage.Width));
+        Assert.True(Map.card.subLevelProgress.IsActive);
+    }
+
     [Fact]
     public void A_mastered_level_offers_no_play_and_leads_to_the_extra_job()
     {

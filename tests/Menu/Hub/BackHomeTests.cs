@@ -23,7 +23,7 @@ public sealed class BackHomeTests
         var shown = new List<int>();
         driver.Until(() =>
         {
-            shown.Add(int.Parse(Menu.hud.Gold.Value));
+            shown.Add(int.Parse(Menu.hud.Gold.Value.Replace(",", "")));
             Assert.False(driver.CanTap("MenuPlay") && Scenes.Find<RewardProp>() is not null);
             return !Menu.isRewarding;
         });
@@ -34,7 +34,7 @@ public sealed class BackHomeTests
         // Each coin that lands adds to the number on show, which never drops back towards where the flight began.
         Assert.Equal(shown.Order(), shown);
         Assert.DoesNotContain(1000, shown.SkipWhile(gold => gold < 1000 + Gold));
-        Assert.Equal($"{1000 + Gold}", Menu.hud.Gold.Value);
+        Assert.Equal(Label.Number(1000 + Gold), Menu.hud.Gold.Value);
         Assert.Equal($"{xp}/{Data.GetLevelUpExperience()}", Menu.hud.XpBar.Caption.Value);
 
         Zones.Travel(0);

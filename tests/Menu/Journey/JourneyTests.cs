@@ -62,7 +62,7 @@ public sealed class JourneyTests
         driver.UntilScene(SceneNames.MainMenu);
         driver.Until(() =>
         {
-            shown.Add(int.Parse(Menu.hud.Gold.Value));
+            shown.Add(int.Parse(Menu.hud.Gold.Value.Replace(",", "")));
             flew |= Scenes.Find<RewardProp>() is not null;
             return flew && !Menu.isRewarding;
         });

@@ -27,19 +27,42 @@ public sealed class AdsTests
     }
 
     [Theory]
-    [InlineData("noise", true)]
-    [InlineData("""{"adsCollection":[null]}""", true)]
-    [InlineData("""{"adsCollection":[]}""", false)]
-    public void EveryPlacementIsCountedWhateverTheFileHeld(string json, bool damaged)
+    [InlineData("noise")]
+    [InlineData("""{"adsCollection":[null]}""")]
+    public void ADamagedFileIsSetAsideAndEveryPlacementCounted(string json)
     {
         var options = new DriverOptions();
-        var strangers = string.Join(",", Enumerable.Range(0, 40).Select(number => $$"""{"adsName":"old{{number}}"}"""));
-        options.Files.Write(AdsController.FileName, SaveFile.Encode(json.Replace("[]", $"[{strangers}]")));
+        options.Files.Write(AdsController.FileName, SaveFile.Encode(json));
         ServiceStage.Start(options);
 
         Ads.OnWatchAdsCompleted(Placement);
         Assert.False(Ads.CanShowAds(Placement));
-        Assert.Equal(damaged, Files.Exists($"{AdsController.FileName}.damaged"));
+        Assert.True(Files.Exists($"{AdsController.FileName}.damaged"));
+    }
+
+    // A file that holds fewer records than the settings list is rebuilt in the settings' order, a record saved under a
+    // placement's name taking its place; one that holds as many or more stays as it is, and a placement that it lacks is
+    // judged as never watched, however often it is.
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(40, false)]
+    public void TheRecordsFollowTheSettingsOnlyWhenTheSettingsListMore(int saved, bool rebuilt)
+    {
+        var records = new[] { """{"adsName":"retired","adsCount":3}""", """{"adsName":"x2Daily","adsCount":2}""" }
+            .Concat(Enumerable.Range(0, saved - 2).Select(number => $$"""{"adsName":"old{{number}}"}"""));
+        var options = new DriverOptions();
+        options.Files.Write(AdsController.FileName, SaveFile.Encode($$"""{"adsCollection":[{{string.Join(",", records)}}]}"""));
+        ServiceStage.Start(options);
+
+        var settings = PlayerClassifyController.Instance.GetAdsSettings().adsSettings.Select(setting => setting.adsName);
+        var names = Ads.adsDataCollection.adsCollection.Select(record => record.adsName).ToArray();
+        Assert.Equal(rebuilt ? settings : ["retired", AdPlacements.DoubleDaily, .. records.Skip(2).Select((_, n) => $"old{n}")],
+            names);
+        Assert.Equal(0, Ads.GetRemainQuota(AdPlacements.DoubleDaily));
+
+        Ads.OnWatchAdsCompleted(Placement);
+        Assert.Equal(!rebuilt, Ads.CanShowAds(Placement));
+        Assert.Equal(saved == 2 ? settings.Count() : saved, Ads.adsDataCollection.adsCollection.Length);
     }
 
     [Fact]

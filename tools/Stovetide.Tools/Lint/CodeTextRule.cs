@@ -8,7 +8,9 @@ namespace Stovetide.Tools;
 /// program's window and not in the gallery's scenes. An interpolated string counts as the sentence that it makes, and a
 /// label ("User Type: ") or a word in brackets after a name ("(practice)") counts as a sentence. A fallback beside a key
 /// may be a sentence; so may what goes to the log, to an exception, to analytics or to the console, a node's name, a
-/// lookup key, and the words of the backend and its client, which reach a player only through the text tables.
+/// lookup key, and the words of the backend and its client, which reach a player only through the text tables. Nor
+/// does code put a number or any other value after a text of the tables ("Day " and 3): the language decides where it
+/// stands ("3日目"), so the key holds a pattern with {0} in its place.
 /// </summary>
 public sealed partial class CodeTextRule : ILintRule
 {
@@ -54,6 +56,8 @@ public sealed partial class CodeTextRule : ILintRule
         }
         if (!forPlayers)
             yield break;
+        foreach (Match glued in Glued().Matches(code))
+            yield return new LintFault(Place(glued.Index), glued.Groups["key"].Value, "puts a value after a text: give the key a pattern with {0} in the value's place");
         var allowed = Allowed().Matches(code).SelectMany(match => match.Groups["text"].Captures).Select(text => text.Index).ToHashSet();
         foreach (Match literal in Literal().Matches(code))
         {
@@ -80,6 +84,10 @@ public sealed partial class CodeTextRule : ILintRule
 
     [GeneratedRegex("""\b(?:Text\.Key|Texts\.Get|Texts\.Format)\(\s*"(?<key>[^"\\]*)"\s*[,)]""")]
     private static partial Regex KeyUse();
+
+    // A text of the tables followed by a hole of an interpolated string, or added to a value, other than the dots of a wait.
+    [GeneratedRegex("""\bTexts\.Get\(\s*"(?<key>[^"\\]*)"(?:[^(){}]|\([^()]*\))*\)(?:\}\s?\{|\s*\+(?!\s*new string\())""")]
+    private static partial Regex Glued();
 
     // "folder/sheet/symbol", as the art is named.
     [GeneratedRegex("""(?<![\w$@"])"(?<path>[a-z0-9-]+/[a-z0-9-]+/[a-z0-9-]+)"(?!")""")]

@@ -114,7 +114,7 @@ public sealed partial class EventSystemController(IReadOnlyList<EventEntry> entr
     void ShowRank()
     {
         var (badge, top) = (this[WeeklyEvent.Leaderboard].Rank, Api.LeaderboardRunningData.top);
-        badge.Value = $"{top}";
+        badge.Value = Label.Number(top);
         badge.SetActive(Api.IsLoadedLBData && top > 0);
     }
 

@@ -24,7 +24,7 @@ public sealed class LeaderboardElementController : Component
     public void Init(LeaderboardElementData data, bool isMe)
     {
         leaderboardElementData = data;
-        txtRank.Value = $"{data.rank}";
+        txtRank.Value = Label.Number(data.rank);
         txtName.Value = ShownName(data.username, isMe);
         txtScore.Value = Label.Number(data.score);
         imgAvatar.Picture = ShownAvatar(data.avatar, isMe);

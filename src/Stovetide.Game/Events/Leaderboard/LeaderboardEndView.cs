@@ -22,7 +22,7 @@ public static class LeaderboardEndView
         var modal = EventFrame.Build(theme, Height, secondsLeft: null,
             Label.Heading(Text.Key("lb_end_title")).AtMost(640).At(-200, 204),
             Podium(finished.topPlayerDatas).Scaled(0.94f).At(-200, -376),
-            Frames.Card(theme.Hue, $"{Texts.Get("lb_end_rank", "Your rank is")} {finished.top}", 370, 440).At(ColumnX, 0)
+            Frames.Card(theme.Hue, Text.Key("lb_end_rank", Label.Number(finished.top)), 370, 440).At(ColumnX, 0)
                 .With(reward.At(0, -36), noReward.At(0, -36)),
             claim.At(ColumnX, -316),
             Decor.Confetti().At(-200, -100));

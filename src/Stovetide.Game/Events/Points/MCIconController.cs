@@ -24,6 +24,6 @@ public sealed class MCIconController(Image gift, Bar progress) : Component
         }
         gift.Art = next.ClosedArt;
         progress.Value = (float)track.Points / next.Target;
-        progress.Caption.Value = $"{track.Points + 1}/{next.Target}";
+        progress.Caption.Value = Label.Fraction(track.Points + 1, next.Target);
     }
 }

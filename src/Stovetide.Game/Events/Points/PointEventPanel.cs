@@ -56,7 +56,7 @@ public abstract class PointEventPanel(PointEvent track) : EventPanel
     {
         rewardIndex = track.WaitingReward;
         var (isWaiting, isComplete) = (rewardIndex > 0, EventSystemController.Instance[track.Kind].IsComplete);
-        parts.Points.Value = $"{track.Points}";
+        parts.Points.Value = Label.Number(track.Points);
         parts.Progress.Value = ShareOf(track.Points);
         parts.Claim.SetActive(isWaiting);
         parts.Play.SetActive(!isWaiting && !isComplete);

@@ -26,7 +26,7 @@ public sealed class PointGift(PointReward reward, Image box, Rig rig, Node shine
         var button = Button.Around(new Node("Box", box), BoxSide, BoxSide).At(0, BoxY);
         var shine = new Node("Shine", Decor.Rays(330, Palette.Gold), Decor.Sparkles(220, 220)).At(0, BoxY).Hidden();
         var tick = Chip.Tick().Scaled(1.4f).At(62, BoxY - 56).Hidden();
-        var mark = Frames.Tag(96, 50).With(Text.Of($"{reward.Target}", 30, Palette.Cream).AtMost(80)).At(0, -60);
+        var mark = Frames.Tag(96, 50).With(Text.Of(Label.Number(reward.Target), 30, Palette.Cream).AtMost(80)).At(0, -60);
         var node = new Node("Gift", shine, button, tick, Image.Of("kit/controls/knob", 62), mark);
         return node.Add(new PointGift(reward, box, node.Add(new Rig(shake)), shine, tick) { Button = button });
     }

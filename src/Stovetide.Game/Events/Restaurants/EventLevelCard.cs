@@ -24,7 +24,7 @@ public sealed class EventLevelCard : Component
     {
         var state = EventDataController.Instance.GetLevelState(level.chapter, level.id);
         contents.SetActive(true);
-        levelTitle.Value = $"{Texts.Get("level", "Level")} {level.id}";
+        levelTitle.Phrase = LevelCaption.Of(level.id);
         foreach (var (stage, pip) in subLevelBtns.Index())
             pip.Init(stage < state, stage + 1 == level.key);
         LevelCard.ShowGoals(LevelGoals.Of(level), objective, limit, condition);

@@ -40,8 +40,8 @@ public static class AccountAlertView
             Image.Of(icon, 170).At(-135, -36).Bobbing(),
             Column(gap: 24,
                 Figure(Icons.Xp, Text.Key("account_level", progress.Level)),
-                Figure(Icons.Coin, $"{progress.gold}"),
-                Figure(Icons.Ruby, $"{progress.ruby}")).At(115, -36));
+                Figure(Icons.Coin, Label.Number(progress.gold)),
+                Figure(Icons.Ruby, Label.Number(progress.ruby))).At(115, -36));
         return new Node("Choice", halo, card, tick).Sized(CardWidth, CardHeight).Having(new ButtonClickAudio()).Add(new Toggle
         {
             Show = on =>

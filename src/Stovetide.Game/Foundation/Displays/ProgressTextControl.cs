@@ -9,7 +9,7 @@ public sealed class ProgressTextControl(Slider slider, Text valueText) : Compone
     public void UpdateText() => valueText.Value =
         slider.Value == slider.Max ? Texts.Get(keyTextComplete, "Complete")
         : isPercent ? $"{Label.Decimal(slider.Value / slider.Max * 100, "F2")}%"
-        : $"{(int)slider.Value}/{slider.Max}";
+        : Label.Fraction((int)slider.Value, (long)slider.Max);
 
     protected override void OnCreated() => slider.Changed += _ => UpdateText();
 

@@ -36,9 +36,9 @@ public sealed class ValueElementControl(ElementType elementType, Text? valueTxt 
         var data = DataController.Instance;
         valueTxt?.Phrase = elementType switch
         {
-            ElementType.Coin => $"{data.Gold}",
-            ElementType.Ruby => $"{data.Ruby}",
-            ElementType.Energy => data.Energy == GameData.MaxEnergy ? Text.Key("Full") : $"{data.Energy}",
+            ElementType.Coin => Label.Number(data.Gold),
+            ElementType.Ruby => Label.Number(data.Ruby),
+            ElementType.Energy => data.Energy == GameData.MaxEnergy ? Text.Key("Full") : Label.Number(data.Energy),
             ElementType.energyCountDown => ToolHelper.GetTextTime(data.UnlimitedEnergyDuration),
             _ => valueTxt.Phrase,
         };

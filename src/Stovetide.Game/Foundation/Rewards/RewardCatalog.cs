@@ -39,9 +39,9 @@ public static class RewardCatalog
     /// <remarks>Minutes are a text key, so that a card built before the player changes language follows the change.</remarks>
     /// <param name="countMoney">Money reads "x500" too: for the cells that count every prize alike.</param>
     public static Phrase AmountText(int id, int amount, bool timed = false, bool countMoney = false) =>
-        id is ItemIds.Gold or ItemIds.Gem && !countMoney ? $"{amount}"
+        id is ItemIds.Gold or ItemIds.Gem && !countMoney ? Label.Number(amount)
         : id == ItemIds.Energy || timed ? ToolHelper.MinutesPhrase(amount)
-        : $"x{amount}";
+        : $"x{Label.Number(amount)}";
 
     public static Phrase AmountText(string id, int amount, bool timed = false) => AmountText(Parse(id), amount, timed);
 

@@ -40,13 +40,13 @@ public sealed partial class RewardPanelController
         if (avatar > 0)
             yield return (AvatarPicture, "1", Hue.Teal);
         if (goldAmount > 0)
-            yield return Card(ItemIds.Gold, $"{goldAmount}");
+            yield return Card(ItemIds.Gold, Label.Number(goldAmount));
         if (rubyAmount > 0)
-            yield return Card(ItemIds.Gem, $"{rubyAmount}");
+            yield return Card(ItemIds.Gem, Label.Number(rubyAmount));
         if (unlimitedEnergyTime > 0)
             yield return Card(ItemIds.Energy, ToolHelper.Minutes(unlimitedEnergyTime));
         if (invitationAmount > 0)
-            yield return Card(ItemIds.InviteCoin, $"{invitationAmount}");
+            yield return Card(ItemIds.InviteCoin, Label.Number(invitationAmount));
         foreach (var (id, amount) in itemIds.Zip(itemAmounts))
             yield return Card(id, isAddTimeItem ? ToolHelper.Minutes(amount) : $"{amount}");
     }

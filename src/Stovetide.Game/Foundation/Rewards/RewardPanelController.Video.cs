@@ -45,7 +45,7 @@ public sealed partial class RewardPanelController
         videoRewardBtn.SetActive(offered);
         videoRewardBtn.Interactable = true;
         if (offered)
-            remainQuotaText.Value = $"{Ads.GetRemainQuota(adsName)}";
+            remainQuotaText.Value = Label.Number(Ads.GetRemainQuota(adsName));
         if (mayShow && Ads.IsRewardVideoAdsReady())
             RemoteServiceController.Instance.TrackingAdsShow(adsName);
     }

@@ -57,7 +57,7 @@ public sealed class BoostPackbackElement : Component
     {
         id = itemId;
         iconItem.Art = sprite;
-        numTxt.Value = $"x{DataController.Instance.GetItemQuantity(id)}";
+        numTxt.Value = $"x{Label.Number(DataController.Instance.GetItemQuantity(id))}";
         nameTxt.Phrase = ItemTexts.Booster(id).Name;
     }
 

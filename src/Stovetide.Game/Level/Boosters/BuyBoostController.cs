@@ -32,7 +32,7 @@ public sealed class BuyBoostController : Component
             return;
         IsOpen = true;
         buyBoostPanel.SetActive(true);
-        message.Value = LevelCaption.Current;
+        message.Phrase = LevelCaption.Current;
         pauseAnim.Play(Modal.Appear);
         Time.Scale = 0;
     }

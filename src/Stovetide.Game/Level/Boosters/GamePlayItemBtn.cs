@@ -56,6 +56,6 @@ public sealed class GamePlayItemBtn : Component
         recommendTag.SetActive(offered && LevelDataController.Instance.GetRecommendItemId() == itemId);
         plusIcon.SetActive(offered && Stock <= 0);
         itemCount.SetActive(offered && !ticked && Stock > 0);
-        itemCount.Value = $"{Stock}";
+        itemCount.Value = Label.Number(Stock);
     }
 }

@@ -23,7 +23,7 @@ public sealed class CustomerAnimationController : Component
     {
         var (anim, sound) = percentTimeRemain switch
         {
-            > Patience.ContentShare => (GuestClips.Idle, null),
+            _ when Patience.IsContent(percentTimeRemain) => (GuestClips.Idle, null),
             > Patience.AnnoyedShare => (GuestClips.Discomfort, Sounds.CustomerAngry),
             _ => (GuestClips.Frustrating, Sounds.CustomerUneasy),
         };

@@ -55,17 +55,17 @@ public sealed partial class CustomerController
             ShowPatience(Patience.Shown(canRunOut: canLeave));
             yield return Wait.Frame;
         }
-        if (Patience.Share > Patience.ContentShare)
+        if (Patience.IsContent(Patience.Share))
             GiveHeart();
     }
 
     void ShowPatience(float share)
     {
         seatTarget.UpdateWaitBar(share);
-        seatTarget.heartIcon.SetActive(HeartsCount && share >= Patience.ContentShare);
+        seatTarget.heartIcon.SetActive(HeartsCount && Patience.IsContent(share));
         seatTarget.frost.SetActive(Patience.IsFrozen);
         var mood = share < Patience.AnnoyedShare ? StateCustomer.ANNOY : StateCustomer.UNCOMFORT;
-        if (!isTut && share < Patience.ContentShare && animCustomerControl.GetState() != mood)
+        if (!isTut && !Patience.IsContent(share) && animCustomerControl.GetState() != mood)
             animCustomerControl.SetSate(mood);
     }
 

@@ -7,8 +7,8 @@ namespace Stovetide.Game;
 public sealed class Patience
 {
     /// <summary>
-    /// Above this share a customer is content: the bar is green, their heart shows, and they give it on leaving. Below
-    /// it they grow uncomfortable.
+    /// Above this share a customer is content; see <see cref="IsContent"/>. An owned ice cream in a hearts level goes by
+    /// itself below it.
     /// </summary>
     public const float ContentShare = 0.5f;
 
@@ -34,6 +34,13 @@ public sealed class Patience
     public bool IsFrozen { get; set; }
 
     public float Share => Left / Full;
+
+    /// <summary>
+    /// Content: the bar is green, their heart shows and they give it on leaving. Otherwise they are uncomfortable or worse.
+    /// At exactly <see cref="ContentShare"/> they are not yet content, so that the heart on show is always one that
+    /// they would give.
+    /// </summary>
+    public static bool IsContent(float share) => share > ContentShare;
     public bool HasRunOut => Left <= 0;
 
     /// <summary>Strictly below this share of the whole.</summary>

@@ -72,7 +72,7 @@ public sealed class SeatController : Component
     public void UpdateWaitBar(float fillAmount)
     {
         patience = Math.Clamp(fillAmount, 0, 1);
-        frontBar.Art = frontBars[patience > Patience.ContentShare ? 0 : patience > Patience.LowShare ? 1 : 2];
+        frontBar.Art = frontBars[Patience.IsContent(patience) ? 0 : patience > Patience.LowShare ? 1 : 2];
         alarm.SetActive(patience <= Patience.LowShare);
         SizeBar();
     }

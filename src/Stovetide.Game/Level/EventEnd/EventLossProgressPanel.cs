@@ -22,9 +22,9 @@ public class EventLossProgressPanel : Component
         else
             strip.Fill = strip.ShowBlock(chapter, highest + 1);
         goLBEvent.SetActive(Game.IsInLBEvent && Game.GetLBPoint() > 0);
-        txtLBPoint.Value = $"{Game.GetLBPoint()}";
+        txtLBPoint.Value = Label.Number(Game.GetLBPoint());
         goWCEvent.SetActive(Game.WCPoint > 0);
-        txtWCPoint.Value = $"{Game.WCPoint}";
+        txtWCPoint.Value = Label.Number(Game.WCPoint);
         anim.Play(Modal.Appear);
     }
 }

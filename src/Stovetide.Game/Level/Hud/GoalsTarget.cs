@@ -76,9 +76,9 @@ public sealed class GoalsTarget : Component
 
     void ShowGoals(LevelGoals goals)
     {
-        title.Phrase = Text.Key("goals_title", gameController.levelData.id);
+        title.Phrase = LevelCaption.Of(gameController.levelData.id);
         objective.Icon.Art = goals.ObjectiveIcon;
-        countObjectText.Value = goals.Target.ToString();
+        countObjectText.Value = Label.Number(goals.Target);
         objective.Caption.Phrase = Text.Key(goals.Objective switch
         {
             ObjectiveTypes.Hearts => "objective_hearts",

@@ -26,11 +26,11 @@ public sealed partial class ToppanelController
     {
         var before = objectiveGain;
         objectiveGain = gain;
-        UpdateSlider(Math.Min(1, (float)gain / target), $"{gain}/{target}");
+        UpdateSlider(Math.Min(1, (float)gain / target), Label.Fraction(gain, target));
         progressText.StopTweens();
         progressText.Tween(0, 1, CountTime, t =>
         {
-            progressText.Value = $"{(int)float.Lerp(before, gain, t)}/{target}";
+            progressText.Value = Label.Fraction((int)float.Lerp(before, gain, t), target);
             progressText.Node.Scale = float.Lerp(CountSwell, 1, t);
         }).InRealTime();
     }

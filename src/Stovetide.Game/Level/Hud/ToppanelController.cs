@@ -35,7 +35,7 @@ public sealed partial class ToppanelController : Component
     public void ShowLevel(LevelGoals goals, bool inLeaderboard, bool inWorldCuisine)
     {
         objectiveIcon.Art = goals.ObjectiveIcon;
-        UpdateSlider(0, $"0/{goals.Target}");
+        UpdateSlider(0, Label.Fraction(0, goals.Target));
         limitIcon.Art = goals.LimitIcon;
         ShowLimit(goals.Allowance);
         conditionIcon.Art = goals.ConditionIcon;

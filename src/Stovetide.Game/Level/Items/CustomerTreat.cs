@@ -38,7 +38,7 @@ public abstract class CustomerTreat(int itemId) : Component
 
     protected virtual void ShowStock()
     {
-        itemQuantity.Value = $"{Owned}";
+        itemQuantity.Value = Label.Number(Owned);
         itemQuantity.SetActive(canInteract);
     }
 

@@ -28,7 +28,7 @@ public sealed class LoseSheet : Component
 
     public void Show(int objective, string progress, int? brokenCondition)
     {
-        levelText.Value = LevelCaption.Current;
+        levelText.Phrase = LevelCaption.Current;
         objectiveIcon.Art = ResourceController.Instance.objectiveSprites[objective];
         objectiveProgressText.Value = progress;
         conditionArea.SetActive(brokenCondition is not null);

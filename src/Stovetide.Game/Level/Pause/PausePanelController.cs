@@ -28,7 +28,7 @@ public sealed partial class PausePanelController : UIView
         if (Game.IsHeldByOffer || !TryOpen(loseMode: false))
             return;
         Time.Scale = 0;
-        message.Value = LevelCaption.Current;
+        message.Phrase = LevelCaption.Current;
         Show(pausePanel);
         if (canShowAds)
             interstitial = After(Wait.RealSeconds(InterstitialDelay), ShowInterstitial);

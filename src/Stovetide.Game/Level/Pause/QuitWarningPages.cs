@@ -22,7 +22,7 @@ static class QuitWarningPages
         var amount = Loss("");
         return new QuitWarning(Page(warning, Prize(token, amount)), game =>
         {
-            amount.Value = $"{pointsOf(game)}";
+            amount.Value = Label.Number(pointsOf(game));
             return pointsOf(game) > 0;
         });
     }

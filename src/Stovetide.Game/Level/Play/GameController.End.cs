@@ -112,6 +112,6 @@ public sealed partial class GameController
 
         // Nothing added breaks the run of wins.
         AchivementController.Instance.AddAchivementProgress(AchivementID.Achivement_2, 0);
-        losePanel.Init(Goals.Objective, $"{Gained}/{Goals.Target}", !CheckGameCondition(), Goals.Condition - 1);
+        losePanel.Init(Goals.Objective, Label.Fraction(Gained, Goals.Target), !CheckGameCondition(), Goals.Condition - 1);
     }
 }

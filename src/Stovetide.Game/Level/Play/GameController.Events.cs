@@ -34,7 +34,7 @@ public sealed partial class GameController
 
     static void ShowPoints(PointCounter counter, int points)
     {
-        counter.Label.Value = points.ToString();
+        counter.Label.Value = Label.Number(points);
         AudioController.Instance.PlaySfx(Sounds.Objective);
     }
 

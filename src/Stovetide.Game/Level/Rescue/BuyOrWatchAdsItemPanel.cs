@@ -87,13 +87,13 @@ public sealed class BuyOrWatchAdsItemPanel() : ItemOfferPanel(UIType.WatchOrBuyI
         var owned = DataController.Instance.GetItemQuantity(itemId);
         buyItem.SetActive(owned <= 0);
         useItem.SetActive(owned > 0);
-        itemQuantity.Value = $"{owned}";
+        itemQuantity.Value = Label.Number(owned);
 
         var offersVideo = AdsController.Instance.CanShowAds(adsName) && !Scenes.Get<EndGameItemPanel>().hasWatchAds;
         freeItem.SetActive(offersVideo);
         if (!offersVideo)
             return;
-        remainQuotaText.Value = $"{AdsController.Instance.GetRemainQuota(adsName)}";
+        remainQuotaText.Value = Label.Number(AdsController.Instance.GetRemainQuota(adsName));
         RemoteServiceController.Instance.TrackingAdsShow(adsName);
     }
 

@@ -22,7 +22,7 @@ public sealed class PointBadge : Component
 
     public void Show(int points)
     {
-        amount.Value = $"{points}";
+        amount.Value = Label.Number(points);
         Node.SetActive(true);
         AudioController.Instance.PlaySfx(Sounds.Tick);
     }
@@ -36,7 +36,7 @@ public sealed class PointBadge : Component
 
     public void Receive(int points)
     {
-        amount.Value = $"x{points}";
+        amount.Value = $"x{Label.Number(points)}";
         icon.Faded(1).PunchScale(0.5f, 0.4f);
         AudioController.Instance.PlaySfx(Sounds.RewardClaim);
     }

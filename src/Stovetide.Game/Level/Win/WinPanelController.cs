@@ -43,7 +43,7 @@ public partial class WinPanelController : UIView
         var coefficient = PlayerClassifyController.Instance.GetWinCoinCoefficient();
         winCoinCoefficient = coefficient > 0 ? coefficient : 1;
         Sheet.Fill(state + 1, earnsKey, rubyReward, xpReward, goldCollected - comboGold);
-        Sheet.x2CoinText.Value = $"+{VideoBonus(goldCollected)}";
+        Sheet.x2CoinText.Value = $"+{Label.Number(VideoBonus(goldCollected))}";
         Sheet.bonusAdsText.Phrase = Text.Key("win_x2", winCoinCoefficient < 1 ? $"+{Label.Decimal(winCoinCoefficient * 100)}%" : "X2");
         StartRoutine(Reveal(earnsKey, piggyBonus, goldCollected - comboGold, comboGold, passPoints));
     }
@@ -133,7 +133,7 @@ public partial class WinPanelController : UIView
         yield return Wait.Seconds(0.04f);
         var celebration = PiggyBreakView.Build().AddTo(this);
         yield return Wait.Seconds(3.2f);
-        ComboTextController.Spawn(celebration.ToWorld(new Vector2(50, 250)), celebration, $"+{amount}", false);
+        ComboTextController.Spawn(celebration.ToWorld(new Vector2(50, 250)), celebration, $"+{Label.Number(amount)}", false);
         yield return Wait.Seconds(1);
         celebration.Destroy();
     }

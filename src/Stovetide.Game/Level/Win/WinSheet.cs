@@ -43,18 +43,18 @@ public sealed class WinSheet : Component
     /// <summary>Writes the amounts, which stay hidden until their turn. <paramref name="wins"/> counts this one.</summary>
     public void Fill(int wins, bool earnsKey, int rubies, int experience, int coins)
     {
-        levelText.Value = LevelCaption.Current;
+        levelText.Phrase = LevelCaption.Current;
         for (var index = 0; index < stars.Length; index++)
             stars[index].Node.Grey = index >= wins;
         key.Place.SetActive(earnsKey);
         ruby.Place.SetActive(rubies > 0);
-        ruby.Amount.Value = $"{rubies}";
-        exp.Amount.Value = $"{experience}";
+        ruby.Amount.Value = Label.Number(rubies);
+        exp.Amount.Value = Label.Number(experience);
         // Like the rubies, combos show only when there are some: a card never reads "x0".
         var combos = Scenes.Get<GameController>().COUNT_MAX_COMBO;
         maxCombo.Place.SetActive(combos > 0);
-        maxCombo.Amount.Value = $"x{combos}";
-        gold.Amount.Value = $"{coins}";
+        maxCombo.Amount.Value = $"x{Label.Number(combos)}";
+        gold.Amount.Value = Label.Number(coins);
     }
 
     /// <summary>
@@ -70,7 +70,7 @@ public sealed class WinSheet : Component
 
     public IEnumerable<Wait> ShowPiggyBank(int bonus)
     {
-        piggyBonusText.Value = $"+{bonus}";
+        piggyBonusText.Value = $"+{Label.Number(bonus)}";
         yield return Wait.Seconds(0.02f);
         (PiggySavings.IsFull ? piggyFull : piggyBankPanel).SetActive(true);
         for (var gem = 0; gem < 4 && !PiggySavings.IsFull; gem++)
@@ -101,17 +101,17 @@ public sealed class WinSheet : Component
 
     public void ShowGoldBonus(int total, int bonus)
     {
-        gold.Amount.Value = $"{total}";
+        gold.Amount.Value = Label.Number(total);
         PunchGold();
 
         // Beside the amount, not inside it: the amount swells and shrinks as it punches, and would take its bonus with it.
-        ComboTextController.Spawn(gold.Amount.Node.Position, gold.Amount.Node.Parent!, $"+{bonus}", true);
+        ComboTextController.Spawn(gold.Amount.Node.Position, gold.Amount.Node.Parent!, $"+{Label.Number(bonus)}", true);
         AudioController.Instance.PlaySfx(Sounds.Coin);
     }
 
     IEnumerable<Wait> AddComboGold(int coins, int comboGold)
     {
-        comboGoldText.Value = $"+{comboGold}";
+        comboGoldText.Value = $"+{Label.Number(comboGold)}";
         comboBonus.SetActive(true);
         comboBonus.Play(Pop.ObjectOn);
         yield return Wait.Seconds(RowDelay);
@@ -119,11 +119,11 @@ public sealed class WinSheet : Component
         yield return Wait.Seconds(1 + CountUpStepSeconds);
         for (var step = 0; step < CountUpSteps - 1; step++)
         {
-            gold.Amount.Value = $"{coins + comboGold * step / CountUpSteps}";
+            gold.Amount.Value = Label.Number(coins + comboGold * step / CountUpSteps);
             AudioController.Instance.PlaySfx(Sounds.Tick);
             yield return Wait.Seconds(CountUpStepSeconds);
         }
-        gold.Amount.Value = $"{coins + comboGold}";
+        gold.Amount.Value = Label.Number(coins + comboGold);
         PunchGold();
     }
 

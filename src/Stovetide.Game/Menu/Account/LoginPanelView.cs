@@ -44,6 +44,6 @@ public static class LoginPanelView
     }
 
     static Flow Rewards() => Row(gap: 32,
-        Chip.Reward(Icons.Ruby, $"{LoginPanelController.RewardRubies}", Hue.Pink),
+        Chip.Reward(Icons.Ruby, Label.Number(LoginPanelController.RewardRubies), Hue.Pink),
         Chip.Reward(Icons.EnergyUnlimited, ToolHelper.MinutesPhrase(LoginPanelController.RewardMinutes)));
 }

@@ -57,7 +57,7 @@ public sealed partial class ItemBtnController : Component, IMessageHandle
     {
         var isStocked = IsOpen && !IsUnlimited;
         showLook(IsOpen, IsChosen);
-        itemCount.Value = $"{Stock}";
+        itemCount.Value = Label.Number(Stock);
         itemCount.SetActive(isStocked && !IsChosen && Stock > 0);
         plusIcon.SetActive(isStocked && !IsChosen && Stock <= 0);
         recommendTag.SetActive(isStocked && Levels.GetRecommendItemId() == itemId);

@@ -40,12 +40,12 @@ public sealed class TooltipController : Component
         var target = Level.Objective();
         Open(Level.ObjectiveType() switch
         {
-            ObjectiveTypes.Gold => Text.Key("tooltip_earn_coin", target),
-            ObjectiveTypes.Hearts => Text.Key("tooltip_earn_like", target),
-            ObjectiveTypes.Dishes => Text.Key("tooltip_earn_dish", target),
+            ObjectiveTypes.Gold => Text.Key("tooltip_earn_coin", Label.Number(target)),
+            ObjectiveTypes.Hearts => Text.Key("tooltip_earn_like", Label.Number(target)),
+            ObjectiveTypes.Dishes => Text.Key("tooltip_earn_dish", Label.Number(target)),
             _ => (Phrase?)null,
         });
-        amountText.Value = $"{target}";
+        amountText.Value = Label.Number(target);
         amountText.SetActive(true);
     }
 

@@ -92,7 +92,7 @@ public sealed class EnergyController : Component
 
     void ShowCount()
     {
-        energyCount.Value = $"{Data.Energy}";
+        energyCount.Value = Label.Number(Data.Energy);
         energyCount.SetActive(!IsUnlimited);
         energyIcon.Art = IsUnlimited ? Icons.EnergyUnlimited : Icons.Energy;
         buyEnergyBtn.SetActive(Data.Energy == 0 && !IsUnlimited);

@@ -30,7 +30,7 @@ static class EnergyPanelView
         return Frames.Card(hue, title, 360, 460).With(
             Decor.Rays(290, Palette.Gold).At(0, 28),
             fan.At(0, 42).Bobbing(),
-            Label.Outlined($"+{bolts}", 60).At(62, -40),
+            Label.Outlined($"+{Label.Number(bolts)}", 60).At(62, -40),
             Decor.Sparkles(280, 180).At(0, 40),
             button.At(0, -150));
     }

@@ -38,6 +38,13 @@ sealed class HudCounter(Node icon, float runSeconds, float restSeconds, Action<i
         Show(value);
     }
 
+    /// <summary>Writes the number on show again, as in a language that marks its thousands otherwise.</summary>
+    public void Rewrite()
+    {
+        if (shown is { } onShow)
+            show(onShow);
+    }
+
     public void Update(int atRest, int cap = int.MaxValue)
     {
         var age = Time.Now - changedAt;

@@ -39,6 +39,14 @@ sealed class HudCounters(MenuHud hud)
         Xp.Set(standing.Experience);
     }
 
+    /// <summary>The numbers on show, written in the language just chosen.</summary>
+    public void Rewrite()
+    {
+        Gold.Rewrite();
+        Ruby.Rewrite();
+        Xp.Rewrite();
+    }
+
     /// <summary>Runs the wallet's numbers up to the save, unless props are flying in.</summary>
     public void FollowSave()
     {
@@ -59,12 +67,12 @@ sealed class HudCounters(MenuHud hud)
     }
 
     static HudCounter Wallet(Chip wallet) =>
-        new(wallet.Icon!.Node, runSeconds: 0.1f, restSeconds: 2, amount => wallet.Value = amount.ToString());
+        new(wallet.Icon!.Node, runSeconds: 0.1f, restSeconds: 2, amount => wallet.Value = Label.Number(amount));
 
     void ShowExperience(int experience)
     {
         var (level, stepCost) = shownLevel ?? (Data.Level, Data.GetLevelUpExperience());
         hud.XpBar.Show(experience, stepCost);
-        hud.Level.Value = level.ToString();
+        hud.Level.Value = Label.Number(level);
     }
 }

@@ -10,6 +10,11 @@ public sealed partial class MainMenuController
             Counters.FollowSave();
     }
 
+    // The HUD stays in sight while the settings change the language, and its numbers take the new thousands mark at once.
+    protected override void OnEnabled() => Texts.LanguageChanged += Counters.Rewrite;
+
+    protected override void OnDisabled() => Texts.LanguageChanged -= Counters.Rewrite;
+
     protected override void OnFrame() => Counters.Update(isHeld: returningWin.Flying is not null);
 
     /// <summary>The plus beside the gold, which the shop does not sell: gold for a video, while that offer is not resting.</summary>

@@ -53,14 +53,14 @@ public sealed class LevelCard : Component
         var isDone = level.State == LevelState.MaxLevel;
         var isExtraJob = isDone && DataController.Instance.ExtraJobData.IsExtraJob(level.chapter, level.id);
         var canPlay = !isDone || isExtraJob;
-        levelTitle.Value = $"{Texts.Get("level", "Level")} {level.id}";
+        levelTitle.Phrase = LevelCaption.Of(level.id);
         stageText.Phrase = isDone ? "" : Text.Key("detail_stage", level.State + 1, LevelState.MaxLevel);
         foreach (var (stage, pip) in subLevelBtns.Index())
             pip.Init(stage < level.State, stage + 1 == level.key);
-        rectMaskStage.Width = Math.Min(level.State, subLevelBtns.Length - 1) * StagePitch;
+        rectMaskStage.Width = StageFill(level.State);
         ShowGoals(LevelGoals.Of(level), objective, limit, condition);
         reward.SetActive(!condition.Node.ActiveSelf);
-        reward.Value = $"+{level.GetRewardExperience()}";
+        reward.Value = $"+{Label.Number(level.GetRewardExperience())}";
 
         subLevelProgress.SetActive(!isExtraJob);
         extraJob.SetActive(isExtraJob);
@@ -73,19 +73,25 @@ public sealed class LevelCard : Component
         return canPlay;
     }
 
+    /// <summary>
+    /// How far the gold runs along the strip: to the pip of each stage won on the way. A finished level's strip stands
+    /// empty under its three stars, since there is no stage left to lead to.
+    /// </summary>
+    public static float StageFill(int state) => state < LevelState.MaxLevel ? state * StagePitch : 0;
+
     internal static void ShowGoals(LevelGoals goals, Chip objective, Chip limit, Chip condition)
     {
         (objective.Icon!.Art, limit.Icon!.Art, condition.Icon!.Art) =
             (goals.ObjectiveIcon, goals.LimitIcon, goals.ConditionIcon);
         objective.Text.Phrase = goals.Objective switch
         {
-            ObjectiveTypes.Gold => Text.Key("detail_coins", goals.Target),
-            ObjectiveTypes.Hearts => Text.Key("detail_hearts", goals.Target),
-            _ => Text.Key("detail_dishes", goals.Target),
+            ObjectiveTypes.Gold => Text.Key("detail_coins", Label.Number(goals.Target)),
+            ObjectiveTypes.Hearts => Text.Key("detail_hearts", Label.Number(goals.Target)),
+            _ => Text.Key("detail_dishes", Label.Number(goals.Target)),
         };
         limit.Text.Phrase = goals.Limit == LimitTypes.Time
-            ? Text.Key("detail_seconds", goals.Allowance)
-            : Text.Key("detail_customers", goals.Allowance);
+            ? Text.Key("detail_seconds", Label.Number(goals.Allowance))
+            : Text.Key("detail_customers", Label.Number(goals.Allowance));
         condition.Text.Phrase = goals.Condition switch
         {
             ConditionTypes.NoBurning => Text.Key("condition_burn"),

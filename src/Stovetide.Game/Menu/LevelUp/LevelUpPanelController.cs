@@ -24,7 +24,7 @@ public sealed class LevelUpPanelController : UIView
     public void Init(int level, int rewards)
     {
         AudioController.Instance.PlaySfx(Sounds.PopUp);
-        (levelText.Value, rewardText.Value) = ($"{level}", $"{rewards}");
+        (levelText.Value, rewardText.Value) = (Label.Number(level), Label.Number(rewards));
         (this.rewards, canClaim) = (rewards, true);
         anim.Play(Modal.Appear);
     }

@@ -68,5 +68,5 @@ public sealed class RestaurantButton : Component, IPointerListener
         ShowKeys(Data.GetTotalKeyGranted() - (MainMenuController.HasKeyOnBackHome ? 1 : 0));
     }
 
-    void ShowKeys(int keys) => valueText.Value = $"{keys}/{Restaurant?.keyRequired}";
+    void ShowKeys(int keys) => valueText.Value = Label.Fraction(keys, Restaurant?.keyRequired ?? 0);
 }

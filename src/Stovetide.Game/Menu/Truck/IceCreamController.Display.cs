@@ -19,7 +19,7 @@ public sealed partial class IceCreamController
         var timeLeft = ToolHelper.GetTextTime(Data.IceCreamDuration);
         iceCreamBtn.Show(IsFull, timeLeft);
         counter.ShowBatch(Current.Amount, 1 - (float)Data.IceCreamDuration / Current.Seconds, IsFull, timeLeft);
-        counter.BtnClaimOn.Label.Value = $"{Texts.Get("BtnClaim")} {Claimable}";
+        counter.BtnClaimOn.Label.Phrase = Text.Key("truck_claim_count", Label.Number(Claimable));
         counter.BtnClaimOn.SetActive(IsFull && Claimable > 0);
         counter.BtnFull.SetActive(IsFull && Claimable == 0);
         counter.BtnClaimOff.SetActive(!IsFull && Time.Now >= claimPauseEnd);

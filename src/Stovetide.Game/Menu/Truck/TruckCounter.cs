@@ -64,7 +64,7 @@ public sealed class TruckCounter
     /// <summary>The batch is ready, but there is no room for it.</summary>
     public KitButton BtnFull { get; } = Button.Green(Text.Key("truck_storage_full")).Resized(420).Named("TruckFull");
 
-    public void ShowStock(int stock, int storage) => Stock.Value = $"{stock}/{storage}";
+    public void ShowStock(int stock, int storage) => Stock.Value = Label.Fraction(stock, storage);
 
     public void BumpStock()
     {
@@ -74,7 +74,7 @@ public sealed class TruckCounter
 
     public void ShowBatch(int amount, float share, bool isFull, string timeLeft)
     {
-        batch.Value = $"x{amount}";
+        batch.Value = $"x{Label.Number(amount)}";
         timeIceCreamMaker.Value = share;
         timeIceCreamMaker.Caption.Phrase = isFull ? Text.Key("Full") : timeLeft;
         fullCreamFx.SetActive(isFull);
@@ -87,7 +87,7 @@ public sealed class TruckCounter
     public void Celebrate(int shownLevel)
     {
         AudioController.Instance.PlaySfx(Sounds.Upgrade);
-        lvText.Value = $"LV.{shownLevel}";
+        lvText.Phrase = Text.Key("truck_level_short", shownLevel);
         upgradeFx.SetActive(false);
         upgradeFx.SetActive(true);
         lvText.StartRoutine(DelayInitUpgradePanel());

@@ -15,7 +15,7 @@ public sealed class NeedRubyPanel : Component
         AudioController.Instance.PlaySfx(Sounds.PopUp);
         panel.SetActive(true);
         anim.Play(Modal.Appear);
-        rubyAmount.Value = $"{upgradeRuby}";
+        rubyAmount.Value = Label.Number(upgradeRuby);
     }
 
     public void OnClickBuy()

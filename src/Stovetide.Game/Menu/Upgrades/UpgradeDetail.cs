@@ -14,7 +14,7 @@ public abstract class UpgradeDetail : Component
         card.name.Value = item.Name;
         UpgradeTabView.ShowPicture(card.picture, item);
         ShowValues(item);
-        card.rewardExp.Value = $"+{item.RewardExp}";
+        card.rewardExp.Value = $"+{Label.Number(item.RewardExp)}";
         card.rewardExp.SetActive(!item.IsMax);
         card.upgradeCost.Show(item.IsMax ? 0 : item.Price);
     }
@@ -62,7 +62,7 @@ public sealed class MachineUpgradeDetail : UpgradeDetail
     {
         var machine = ((MachineUpgrade)item).Config;
         var share = (float)item.Level / UpgradeState.MaxLevel;
-        machineCount.Show($"{machine.MachineCount()}", item.IsMax ? null : $"{machine.NextLevelMachineCount()}", share);
+        machineCount.Show(Label.Number(machine.MachineCount()), item.IsMax ? null : Label.Number(machine.NextLevelMachineCount()), share);
         cookDuration.Show(Label.Decimal(machine.WorkTime()), item.IsMax ? null : Label.Decimal(machine.NextLevelWorkTime()), share);
         cookDuration.SetActive(machine.WorkTime() > 0);
     }
@@ -76,6 +76,6 @@ public sealed class IngredientUpgradeDetail : UpgradeDetail
     {
         var ingredient = ((IngredientUpgrade)item).Config;
         var share = (float)ingredient.Gold() / ingredient.MaxGold();
-        goldValue.Show($"{ingredient.Gold()}", item.IsMax ? null : $"{ingredient.GetUpgradedGoldValue()}", share);
+        goldValue.Show(Label.Number(ingredient.Gold()), item.IsMax ? null : Label.Number(ingredient.GetUpgradedGoldValue()), share);
     }
 }

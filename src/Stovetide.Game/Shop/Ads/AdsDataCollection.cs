@@ -22,11 +22,17 @@ public sealed class AdsDataCollection
     /// <summary>A placement with no record gets a fresh one each time, which nothing keeps.</summary>
     public AdsData GetAdsDataByName(string name) => Find(name) ?? new AdsData();
 
-    /// <summary>Gives each setting a record, and keeps those that there are.</summary>
+    /// <summary>
+    /// Rebuilds the records in the order of the settings, each keeping the counts saved under its name, once the settings
+    /// list more placements than the file holds. A file that holds as many or more stays as it is, and a placement that
+    /// only the settings name is then judged as never watched.
+    /// </summary>
     public void UpdateAdsCollection(IEnumerable<AdsSetting> settings)
     {
-        var missing = settings.Select(setting => setting.adsName).Distinct().Where(name => Find(name) is null);
-        adsCollection = [.. adsCollection, .. missing.Select(name => new AdsData { adsName = name })];
+        var fresh = settings.Select(setting => new AdsData { adsName = setting.adsName }).ToArray();
+        if (adsCollection.Length >= fresh.Length)
+            return;
+        adsCollection = [.. fresh.Select(record => Find(record.adsName) ?? record)];
     }
 
     AdsData? Find(string name) => adsCollection.LastOrDefault(record => record.adsName == name);

@@ -119,7 +119,7 @@ public static class CustomerShopView
         };
         var heap = new Node("Heap").With(Enumerable.Range(0, number).Select(index => index - (number - 1) / 2f)
             .Select(side => Image.Of(Icons.InviteCoin, 170).At(side * 46, -MathF.Abs(side) * 16).Turned(side * -14)));
-        var title = Text.Key("customer_coin_pack", entry.pack.inviteCoinAmount);
+        var title = Text.Key("customer_coin_pack", Label.Number(entry.pack.inviteCoinAmount));
         return ShopCards.Bundle(entry.pack, title, heap, CoinPackHues[number - 1],
             BuyButtons.Create(entry.pack.id, entry.OnClickBuy)).Having(entry);
     }

@@ -36,7 +36,7 @@ public sealed class DailyBtnController : Component
         canClamed = date == ReceivedProgress + 1 && !DailyCalendar.IsClaimedToday;
         var isClaimed = date <= ReceivedProgress;
 
-        dayLabelText.Value = $"{Texts.Get("daily_reward_day")}{date}";
+        dayLabelText.Phrase = Text.Key("daily_reward_day", date);
         itemSprite.Art = IconOf(itemId, date);
         quantityLabelText.Phrase = RewardCatalog.AmountText(itemId, quantity);
         currentDateFX.SetActive(canClamed);

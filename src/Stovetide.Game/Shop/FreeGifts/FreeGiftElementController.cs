@@ -78,10 +78,10 @@ public sealed class FreeGiftElementController : Component
     void Refresh()
     {
         progressBar.Show(gift.tmpProgress, gift.progress);
-        quotaTag.Value = $"{Math.Max(0, gift.quota - gift.tmpQuota)}/{gift.quota}";
+        quotaTag.Value = Label.Fraction(Math.Max(0, gift.quota - gift.tmpQuota), gift.quota);
         watchAdsBtn.Label.Phrase = gift.progress - gift.tmpProgress == 1
             ? Text.Key("common_claim")
-            : $"{gift.tmpProgress}/{gift.progress}";
+            : Label.Fraction(gift.tmpProgress, gift.progress);
         watchAdsBtn.SetActive(!gift.IsDone && !gift.IsEarned);
         claimBtn.SetActive(gift.IsEarned);
         saleTag.SetActive(gift.sale != 0 && !gift.IsDone);

@@ -63,7 +63,7 @@ public sealed class FreeRubyVideoRewards : Component
     {
         var quota = Ads.GetRemainQuota(AdsName);
         menuVideoRewardBtn.SetActive(FreeRubyPanelController.IsUnlocked && quota > 0);
-        menuVideoRewardBtn.Badge.Value = $"{quota}";
+        menuVideoRewardBtn.Badge.Value = Label.Number(quota);
     }
 
     void RestartCountdown()

@@ -18,8 +18,8 @@ public abstract class FreeVideoPopup(UIType kind, string adsName) : ChainedPopup
     {
         RemoteServiceController.Instance.TrackingAdsShow(adsName);
         AudioController.Instance.PlaySfx(Sounds.PopUp);
-        amountText.Value = $"+{amount}";
-        remainQuotaText.Value = $"{AdsController.Instance.GetRemainQuota(adsName)}";
+        amountText.Value = $"+{Label.Number(amount)}";
+        remainQuotaText.Value = Label.Number(AdsController.Instance.GetRemainQuota(adsName));
     }
 
     protected void ShowReward(RewardPanelController popup, int gold, int rubies) =>

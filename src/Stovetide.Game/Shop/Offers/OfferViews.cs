@@ -61,7 +61,7 @@ public static class OfferViews
         var sheet = offer == TimedOffer.Challenge
             ? new OfferSheet(pack, Text.Key("challenge_pack_title"), Text.Key("challenge_pack_description"), "challenge",
                 Hue.Purple)
-            : new OfferSheet(pack, Text.Key("unlock_pack_title"), Text.Key("unlock_pack_description", RubyValue(pack)),
+            : new OfferSheet(pack, Text.Key("unlock_pack_title"), Text.Key("unlock_pack_description", Label.Number(RubyValue(pack))),
                 "unlock", Hue.Teal);
         return sheet.RemovingAds()
             .RunBy(new ChallengePackPanelController
@@ -77,7 +77,7 @@ public static class OfferViews
     {
         var pack = GoodsOf(EventPackId(slot));
         var (art, hue) = APIController.Instance.MiniIndex == 1 ? ("event-2", Hue.Green) : ("event-1", Hue.Red);
-        var sheet = new OfferSheet(pack, Text.Key("event_pack_title"), Text.Key("event_sales_description", RubyValue(pack)),
+        var sheet = new OfferSheet(pack, Text.Key("event_pack_title"), Text.Key("event_sales_description", Label.Number(RubyValue(pack))),
             art, hue);
         return sheet.RemovingAds().RunBy(new EventPackPanelController
         {

@@ -26,7 +26,7 @@ public sealed class PiggySheet
     {
         Level.Show(value, most);
         Threshold.SetActive(least > 0);
-        Threshold.Value = $"{least}";
+        Threshold.Value = Label.Number(least);
         Threshold.Node.X = least * MarkerRange / most;
     }
 }

@@ -19,8 +19,8 @@ public abstract class Quest(QuestDefinition definition) : IMessageHandle, ICompa
     public QuestDefinition Definition { get; } = definition;
     public string Key => Definition.nameKey;
     public Phrase Name => Text.Key(Key);
-    public Phrase Description => Text.Key(Definition.descriptionKey, rewardThreshold);
-    public Phrase Progress => IsCompleted() ? Text.Key("achi_complete") : $"{count}/{rewardThreshold}";
+    public Phrase Description => Text.Key(Definition.descriptionKey, Label.Number(rewardThreshold));
+    public Phrase Progress => IsCompleted() ? Text.Key("achi_complete") : Label.Fraction(count, rewardThreshold);
     public bool IsClaimable => IsCompleted() && !isClaimed;
     public string FileName => $"{QuestController.SAVE_FOLDER}{Definition.name.Replace(' ', '_')}.quest";
 

@@ -22,7 +22,7 @@ public sealed class QuestPanelController() : MenuPopup(UIType.QuestPanel)
     {
         var (claimed, next) = (Quests.ClaimedCount, QuestMilestone.Next);
         questTittle.Phrase = next is null ? Text.Key("daily_tittle_mission_next") : Text.Key("daily_tittle_mission_end");
-        questProgressText.Value = $"{Texts.Get("achi_complete")} {claimed}/{QuestController.SetSize}";
+        questProgressText.Phrase = Text.Key("quest_done_count", claimed, QuestController.SetSize);
         progressSlider.Value = (float)claimed / QuestController.SetSize;
         claimBtn.SetActive(next is { IsClaimable: true });
         guideText.SetActive(next is { IsClaimable: false });

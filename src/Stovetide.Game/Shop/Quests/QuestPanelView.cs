@@ -63,7 +63,7 @@ static class QuestPanelView
     static (Node Highlight, Node Tick) Gift(QuestMilestone milestone, string colour, Bar track)
     {
         var (rays, tick) = (Decor.Rays(220, Palette.Gold), Chip.Tick().At(44, -14));
-        var count = Chip.Tag($"{milestone.Quests}", 70).At(0, -60);
+        var count = Chip.Tag(Label.Number(milestone.Quests), 70).At(0, -60);
         new Node("Milestone", rays, Image.Of($"shop/gifts/{colour}-closed", 124).At(0, 14).Swaying(3), count, tick)
             .Anchored(Align.Left, TrackWidth * milestone.Quests / QuestController.SetSize).AddTo(track);
         return (rays, tick);

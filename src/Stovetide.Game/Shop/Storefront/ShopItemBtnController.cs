@@ -89,6 +89,6 @@ public sealed class ShopItemBtnController : Component
         costText.Phrase = IsFree ? Text.Key("common_free") : $"{Data.GetItemCost(itemId)}";
         costText.AtMost(IsFree ? FreeWidth : PriceWidth).At(IsFree ? FreePlace : PricePlace);
         rubyIcon.SetActive(!IsFree);
-        txtStock.Phrase = Text.Key("shop_in_stock", Data.GetItemQuantity(itemId));
+        txtStock.Phrase = Text.Key("shop_in_stock", Label.Number(Data.GetItemQuantity(itemId)));
     }
 }

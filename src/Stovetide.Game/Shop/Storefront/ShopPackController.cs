@@ -27,7 +27,7 @@ public sealed class ShopPackController : Component
         if (limitedID is null)
             return;
         var left = Math.Max(0, limitedAmount - Prefs.GetInt(CountKey));
-        txtQuota.Value = $"{left}/{limitedAmount}";
+        txtQuota.Value = Label.Fraction(left, limitedAmount);
         btnBuy.Interactable = left > 0;
     }
 

@@ -83,7 +83,7 @@ public sealed class ShopVideoController : Component
     IEnumerable<Wait> CountDown()
     {
         var quota = Ads.GetRemainQuota(AdsName);
-        remainQuotaText.Value = $"{Math.Max(0, quota)}";
+        remainQuotaText.Value = Label.Number(Math.Max(0, quota));
         if (quota <= 0)
         {
             Show(Text.Key("shop_video_tomorrow").Or("Tomorrow"), isReady: false);

@@ -34,7 +34,7 @@ public sealed class MonthSaleElement : Component
 
     public void Init(bool isBought)
     {
-        remainTxt.Value = Texts.Get("remaining", "Remaining: ") + (isBought ? " 0/1" : " 1/1");
+        remainTxt.Phrase = Text.Key("remaining", isBought ? 0 : 1, 1);
         IAPBtn.Interactable = !isBought;
         Tick.SetActive(isBought);
     }

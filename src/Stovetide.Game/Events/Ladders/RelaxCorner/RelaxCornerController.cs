@@ -26,8 +26,12 @@ public sealed class RelaxCornerController : OfferLadder
 
     public bool CanOpenRelaxCornerPanel() => HasSteps && Ads.GetRemainQuota(adsName) > 0;
 
+    /// <summary>
+    /// The step on offer carries a sale tag and no pack was bought today. From the last ten steps on there is no pack to
+    /// sell, and a tagged step there leaves the button without an answer.
+    /// </summary>
     public bool CanShowIAPPanel() =>
-        PackOnSale is not null && Steps[relaxCornerData.currentID].saleTag > 0 && !relaxCornerData.HaveUnlockAll;
+        !IsFinished && Steps[relaxCornerData.currentID].saleTag > 0 && !relaxCornerData.HaveUnlockAll;
 
     public void ChecUnlockRelaxCorner() => ShowIcon(HasSteps);
 
@@ -45,10 +49,17 @@ public sealed class RelaxCornerController : OfferLadder
         panel.Init(TakeCallBack());
     }
 
+    /// <summary>
+    /// Where no pack is on sale nothing opens, and <paramref name="closed"/> is dropped; the menu's chain, which waits in
+    /// <see cref="OfferLadder.callBack"/> for a panel that will not come, goes on at once.
+    /// </summary>
     public void ShowIAPPanel(Action? closed)
     {
         if (PackOnSale is not { } pack)
+        {
+            TakeCallBack()?.Invoke();
             return;
+        }
         relaxCornerPackPanel = RelaxCornerPackView.Build(this, pack).AddTo(this);
         relaxCornerPackPanel.callBack = closed;
         panel.OrNull()?.OnClose();

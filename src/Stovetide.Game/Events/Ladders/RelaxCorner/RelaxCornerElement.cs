@@ -25,7 +25,7 @@ public sealed class RelaxCornerElement : Component
         var needsVideo = step.StepType == RelaxCornerNode.Video && !isUnlocked;
 
         Frames.FaceOf(Card).Art = Frames.CardArt(isCurrentNode ? Hue.Orange : Hue.Teal);
-        Card.Find("Title")!.Get<Text>()!.Value = $"{step.StepID + 1}/{RelaxCornerConfig.Steps}";
+        Card.Find("Title")!.Get<Text>()!.Value = Label.Fraction(step.StepID + 1, RelaxCornerConfig.Steps);
         step.ShowIn(rewardElementControllers);
         rewardElementControllers[0].Scaled(step.rewardIDs.Length == 1 ? LoneRewardScale : 1);
         lockObj.SetActive(!isCurrentNode);

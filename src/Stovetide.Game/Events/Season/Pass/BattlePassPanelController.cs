@@ -57,7 +57,7 @@ public sealed class BattlePassPanelController : PassPanel
     void ShowLevel()
     {
         txtLevel.Value = $"{Season.CurrentBpLevel}";
-        tfProgress.Caption.Value = $"{Season.CurrentBpExp}/{Season.NextLevelCost}";
+        tfProgress.Caption.Value = Label.Fraction(Season.CurrentBpExp, Season.NextLevelCost);
         goLevelDone.SetActive(Season.CurrentBpLevel >= DecoratedFrom);
     }
 

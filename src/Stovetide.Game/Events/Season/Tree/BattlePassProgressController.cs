@@ -26,9 +26,9 @@ public sealed class BattlePassProgressController : Component
         maxLevelGo.SetActive(isMax);
         txtLevel.SetActive(!isMax);
         goSock.SetActive(!isMax);
-        goProgress.Caption.Value = isMax ? "Max" : $"{gathered}/{cost}";
+        goProgress.Caption.Value = isMax ? "Max" : Label.Fraction(gathered, cost);
         txtLevel.Value = $"{season.CurrentBpLevel}";
-        txtSockAmount.Value = $"{season.CurrentBpPoint}";
+        txtSockAmount.Value = Label.Number(season.CurrentBpPoint);
         sockAnimator.Play(season.CurrentBpPoint < 1 ? Idle : Shake);
         FillProgress((float)gathered / cost, isDecor);
     }
