@@ -155,7 +155,8 @@ public sealed class WindowsResources : Task
         var bytes = text is not null ? Encoding.Unicode.GetBytes(text + "\0") : value as byte[] ?? Array.Empty<byte>();
         writer.Write((ushort)0);
         writer.Write((ushort)(text is not null ? text.Length + 1 : bytes.Length));
-        writer.Write((ushort)(value is byte[] ? 0 : 1));
+        var isText = value is not byte[];
+        writer.Write((ushort)(isText ? 1 : 0));
         writer.Write(Encoding.Unicode.GetBytes(key + "\0"));
         Align(writer);
         writer.Write(bytes);
