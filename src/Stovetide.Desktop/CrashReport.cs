@@ -5,7 +5,8 @@ namespace Stovetide.Desktop;
 /// <summary>What went wrong and where the game was, in a file that a player can send us.</summary>
 static class CrashReport
 {
-    public static void Write(string folder, object error, World? world)
+    /// <param name="at">When it stopped, which names the report; now, unless a test sets it.</param>
+    public static void Write(DiskStore files, object error, World? world, DateTime? at = null)
     {
         var report = $"""
             Stovetide {typeof(CrashReport).Assembly.GetName().Version} on {RuntimeInformation.OSDescription}
@@ -14,15 +15,15 @@ static class CrashReport
 
             {error}
             """;
-        var file = Path.Combine(folder, $"crash-{DateTime.Now:yyyyMMdd-HHmmss}.txt");
+        var name = $"crash-{at ?? DateTime.Now:yyyyMMdd-HHmmss}.txt";
         try
         {
-            File.WriteAllText(file, report);
-            Console.Error.WriteLine($"Stovetide stopped on an error. The report is in {file}");
+            files.WriteText(name, report);
+            Alert.Show($"Stovetide stopped on an error. The report is in {files.PathOf(name)}");
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (IOException)
         {
-            Console.Error.WriteLine(report);
+            Alert.Show(report);
         }
     }
 }

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Stovetide.Desktop;
 
 /// <summary>Input, a step, a picture: sixty times a second, and not at all while the window is out of sight.</summary>
-sealed unsafe class GameLoop(World world, Window window) : IDisposable
+sealed unsafe class GameLoop(World world, Window window, WindowMemory memory) : IDisposable
 {
     const int HiddenPollMilliseconds = 250;
 
@@ -47,6 +47,7 @@ sealed unsafe class GameLoop(World world, Window window) : IDisposable
             if (ShortestFrame - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
                 SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }
+        memory.Keep();
         world.Quit();
     }
 
@@ -80,6 +81,9 @@ sealed unsafe class GameLoop(World world, Window window) : IDisposable
             case SDL_EventType.SDL_EVENT_QUIT:
                 world.RequestQuit();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                memory.Notice();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 world.SetPaused(input.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST);
                 break;
@@ -106,6 +110,12 @@ sealed unsafe class GameLoop(World world, Window window) : IDisposable
 
     void Handle(in SDL_KeyboardEvent key)
     {
+        if (FullscreenKeys.Toggle(key.key, key.mod, OperatingSystem.IsMacOS()))
+        {
+            if (!key.repeat)
+                memory.ToggleFullscreen();
+            return;
+        }
         if (!key.repeat && (uint)key.key <= char.MaxValue)
             world.Input.PressKey((char)key.key);
         if (key.key == SDL_Keycode.SDLK_ESCAPE && !key.repeat)

@@ -38,7 +38,6 @@ sealed unsafe class Window : IDisposable
         // in its place would be scaled down by the system, and is crushed to a few colours where that is done poorly.
         if (!OperatingSystem.IsWindows())
             SetIcon(art.Find(IconArt));
-        SDL_ShowWindow(Handle);
     }
 
     public SDL_Window* Handle { get; }
@@ -68,6 +67,11 @@ sealed unsafe class Window : IDisposable
             field = value;
         }
     }
+
+    /// <summary>A new window stays hidden until this, so that it can first be put where the player last had it.</summary>
+    public void Show() => SDL_ShowWindow(Handle);
+
+    public void Hide() => SDL_HideWindow(Handle);
 
     /// <summary>Mouse positions come in points, which on a dense display are larger than pixels.</summary>
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);

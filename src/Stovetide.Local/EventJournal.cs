@@ -5,7 +5,7 @@ public sealed record JournalEntry(string Name, (string Name, object? Value)[] Pa
     public object? this[string parameter] => Parameters.FirstOrDefault(given => given.Name == parameter).Value;
 }
 
-/// <summary>A file of JSON lines. When it is full it becomes the one older file, so the two never take much room.</summary>
+/// <summary>A file of JSON lines, which rolls over into one older file when it is full.</summary>
 public sealed class EventJournal(string fileName)
 {
     public const int LargestFile = 256 * 1024;
@@ -27,9 +27,7 @@ public sealed class EventJournal(string fileName)
             line[key] = value;
         try
         {
-            if (Files.SizeOf(fileName) >= LargestFile)
-                Files.Move(fileName, fileName + ".old");
-            Files.Append(fileName, FieldJson.Write(line) + "\n");
+            Files.AppendRolling(fileName, FieldJson.Write(line) + "\n", LargestFile);
         }
         catch (IOException failure)
         {

@@ -9,7 +9,7 @@ public static class StandInLayer
     /// <summary>Gives back the layer; destroy it to close the sheet.</summary>
     public static Node Open(string name, Modal sheet, Action onBack)
     {
-        var layer = Show(name, sheet).Having(new BackKey(onBack) { Exclusive = true });
+        var layer = Show(name, sheet).Having(BackKey.Hold(onBack));
         sheet.Rig.Play(Modal.Appear);
         return layer;
     }

@@ -56,12 +56,15 @@ public class InputTests
         Canvas.Create("Canvas", 0, corner).AddToScene();
         Assert.Equal(910 / 108f, corner.Node.WorldRect.Center.X, 3);
 
-        Screen.WindowSize = new Vector2(640, 640);
+        // A square window: the logical screen takes the narrowest shape, 4:3, between bars 80 pixels high, and the corner
+        // keeps to its upper right at a third of a pixel to the canvas unit.
+        game.Resize(new Vector2(640, 640));
         using var image = game.Snapshot();
         using var pixels = SkiaSharp.SKBitmap.FromImage(image);
-        Assert.Equal(SkiaSharp.SKColors.Red, pixels.GetPixel(625, 155));
+        Assert.Equal(SkiaSharp.SKColors.Red, pixels.GetPixel(625, 95));
+        Assert.NotEqual(SkiaSharp.SKColors.Red, pixels.GetPixel(625, 125));
         game.TapPixel(new Vector2(625, 20));
-        game.TapPixel(new Vector2(625, 155));
+        game.TapPixel(new Vector2(625, 95));
         Assert.Equal(["corner"], taps);
     }
 

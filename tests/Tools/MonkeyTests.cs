@@ -67,6 +67,47 @@ public class MonkeyTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_disk_that_fills_refuses_new_files_until_it_is_freed(bool mayMount)
+    {
+        using var disk = SmallDisk.Make(mayMount);
+        disk.Write("kept", [1]);
+        disk.Fill();
+        Assert.Throws<IOException>(() => disk.Write("new", [2]));
+        Assert.Equal([1], disk.Read("kept"));
+        disk.Free();
+        disk.Write("new", [2]);
+        Assert.Equal([2], disk.Read("new"));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Earnings_gone_after_a_kill_are_a_fault_unless_the_disk_had_failed(bool hadFailed, bool found)
+    {
+        var (faults, files) = (new FaultLog(), new MemoryStore());
+        using var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 5).Gold(900), new DriverOptions { Files = files, Strict = false });
+        var watch = new EarningsWatch(driver, faults);
+        var before = files.Read(SaveFile.Name)!;
+        // A win that the game saved, and a disk that then gives the save before it back, as a lost write would.
+        var state = DataController.Instance.GetLevelState(1, 5);
+        DataController.Instance.SetLevelState(1, 5, state + 1);
+        DataController.Instance.AddGold(100);
+        DataController.Instance.SaveData(false);
+        files.Write(SaveFile.Name, before);
+        files.FailWrites = hadFailed;
+        watch.Look("as the disk fails");
+        files.FailWrites = false;
+
+        watch.Restart(killed: true, away: TimeSpan.Zero);
+        driver.EnterQuietMenu();
+        watch.Look("at the map");
+        Assert.Equal(found, faults.Faults.Any(fault => fault.Contains("gold 1000 → 900", StringComparison.Ordinal)
+            && fault.Contains($"level 1-5 {state + 1} → {state}", StringComparison.Ordinal)));
+    }
+
+    [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
     public void The_calm_player_leaves_a_level_for_the_map_unless_an_overlay_takes_every_tap(bool covered, bool found)

@@ -69,6 +69,7 @@ public sealed class World
     public void Step(TimeSpan elapsed)
     {
         MakeCurrent();
+        Screen.FollowWindow();
         Time.Advance(elapsed);
         Background.Deliver();
         Scenes.FinishOperations();

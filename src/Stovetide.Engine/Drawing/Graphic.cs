@@ -9,6 +9,16 @@ public abstract class Graphic : Component
     /// <summary>What it covers, in its node's units.</summary>
     public virtual Box Bounds => Node.Rect;
 
+    /// <summary>
+    /// A backdrop: where it meets an edge of the logical screen it goes on to the window's edge, a picture with its
+    /// outermost pixels drawn out over what it does not cover, so that a window of any shape is painted to its edges. For
+    /// an upright graphic, not turned or mirrored.
+    /// </summary>
+    public bool Bleeds { get; set; }
+
+    /// <summary>A plain shape over the whole logical screen, such as a dim, is a backdrop of its own accord.</summary>
+    internal virtual bool BleedsWhenFull => false;
+
     /// <summary>Draws in the node's units, with the origin at the node's and y down.</summary>
     protected internal abstract void Draw(Painter painter);
 }
@@ -18,6 +28,13 @@ public static class GraphicBuilding
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic
     {
         graphic.Color = color;
+        return graphic;
+    }
+
+    /// <summary>See <see cref="Graphic.Bleeds"/>.</summary>
+    public static T Bleeding<T>(this T graphic) where T : Graphic
+    {
+        graphic.Bleeds = true;
         return graphic;
     }
 }

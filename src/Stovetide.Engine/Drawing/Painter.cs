@@ -7,6 +7,12 @@ public sealed class Painter : IDisposable
 {
     const int MostFilters = 256;
 
+    // Of the picture's larger side: how far a backdrop's edge is blurred along itself where it is drawn out.
+    const float EdgeBlur = 0.012f;
+
+    // Raster pixels: past the smoothed rim of a picture's edge.
+    const int EdgeInset = 3;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly RasterCache rasters;
@@ -17,6 +23,7 @@ public sealed class Painter : IDisposable
     float alpha;
     bool grey;
     float detail;
+    Insets bleed;
 
     internal Painter(RasterCache rasters) => this.rasters = rasters;
 
@@ -39,12 +46,43 @@ public sealed class Painter : IDisposable
         return shapePaint;
     }
 
-    public void DrawBox(Box box, float cornerRadius, Color color) => Canvas.DrawRoundRect(RectOf(box), cornerRadius, cornerRadius, PaintOf(color));
+    public void DrawBox(Box box, float cornerRadius, Color color) =>
+        Canvas.DrawRoundRect(RectOf(box.Grow(Beyond(box))), cornerRadius, cornerRadius, PaintOf(color));
 
     public void DrawPicture(Picture picture, Box area, Color tint)
     {
-        if (rasters.Nearest(picture, detail) is { } image)
-            Canvas.DrawImage(image, RectOf(area), Smooth, Tinting(tint));
+        if (rasters.Nearest(picture, detail) is not { } image)
+            return;
+        var tinting = Tinting(tint);
+        Canvas.DrawImage(image, RectOf(area), Smooth, tinting);
+        if (bleed == default)
+            return;
+        DrawOutward(image, area, tinting);
+    }
+
+    // A column or row of pixels just inside the picture's edge, past the raster's smoothed rim, drawn out to the window's edge
+    // on each side that bleeds; the clip stops it there. It is blurred along the edge, so that a thing that the picture cuts
+    // there leaves a soft band and not a streak.
+    void DrawOutward(SKImage image, Box area, SKPaint tinting)
+    {
+        var (far, target) = (Beyond(area), RectOf(area));
+        var sigma = EdgeBlur * Math.Max(area.Width, area.Height);
+        using var along = SKImageFilter.CreateBlur(0, sigma, SKShaderTileMode.Clamp, null);
+        using var across = SKImageFilter.CreateBlur(sigma, 0, SKShaderTileMode.Clamp, null);
+        using var soft = new SKPaint { ColorF = tinting.ColorF, ColorFilter = tinting.ColorFilter, ImageFilter = along };
+        var (left, right) = (Math.Min(EdgeInset, image.Width - 1), Math.Max(image.Width - 1 - EdgeInset, 0));
+        var (top, bottom) = (Math.Min(EdgeInset, image.Height - 1), Math.Max(image.Height - 1 - EdgeInset, 0));
+        if (far.Left > 0)
+            Strip(SKRect.Create(left, 0, 1, image.Height), target with { Left = target.Left - far.Left, Right = target.Left });
+        if (far.Right > 0)
+            Strip(SKRect.Create(right, 0, 1, image.Height), target with { Left = target.Right, Right = target.Right + far.Right });
+        soft.ImageFilter = across;
+        if (far.Top > 0)
+            Strip(SKRect.Create(0, top, image.Width, 1), target with { Top = target.Top - far.Top, Bottom = target.Top });
+        if (far.Bottom > 0)
+            Strip(SKRect.Create(0, bottom, image.Width, 1), target with { Top = target.Bottom, Bottom = target.Bottom + far.Bottom });
+
+        void Strip(SKRect source, SKRect into) => Canvas.DrawImage(image, source, into, Smooth, soft);
     }
 
     public void Dispose()
@@ -56,8 +94,13 @@ public sealed class Painter : IDisposable
     /// <param name="canvas">Already set to the graphic's own units.</param>
     /// <param name="placed">The graphic.</param>
     /// <param name="pixelsPerPictureUnit">How fine a raster it needs.</param>
-    internal void Begin(SKCanvas canvas, in Placed placed, float pixelsPerPictureUnit) =>
-        (Canvas, alpha, grey, detail) = (canvas, placed.Alpha, placed.Grey, pixelsPerPictureUnit);
+    /// <param name="bleed">For a backdrop, the sides on which it goes on to the window's edge.</param>
+    internal void Begin(SKCanvas canvas, in Placed placed, float pixelsPerPictureUnit, Insets bleed = default) =>
+        (Canvas, alpha, grey, detail, this.bleed) = (canvas, placed.Alpha, placed.Grey, pixelsPerPictureUnit, bleed);
+
+    // As far again as the graphic is large on each side that bleeds: further than any window reaches past the logical screen.
+    Insets Beyond(Box area) => bleed == default ? default : new Insets(
+        bleed.Left > 0 ? area.Width : 0, bleed.Top > 0 ? area.Height : 0, bleed.Right > 0 ? area.Width : 0, bleed.Bottom > 0 ? area.Height : 0);
 
     internal void DrawParticle(Picture picture, Vector2 position, float size, float degrees, Color tint)
     {

@@ -5,7 +5,8 @@ namespace Stovetide.Engine;
 /// <summary>Draws a world. It only reads, so a run is the same whether or not it is drawn.</summary>
 public sealed class Renderer : IDisposable
 {
-    static readonly SKColor Letterbox = new(0x14, 0x2a, 0x33);
+    /// <summary>What shows where nothing is drawn: past the logical screen, beyond what any backdrop reaches.</summary>
+    public static readonly SKColor Letterbox = new(0x14, 0x2a, 0x33);
 
     readonly DrawList<Graphic> drawList = new();
     readonly RasterCache rasters = new();
@@ -66,7 +67,7 @@ public sealed class Renderer : IDisposable
         {
             if (IsSeen(placed))
             {
-                Draw(placed, canvas, toPixels, zoom);
+                Draw(placed, canvas, toPixels, zoom, world.Screen);
                 drawn = drawn.With(placed, zoom);
             }
         }
@@ -75,10 +76,11 @@ public sealed class Renderer : IDisposable
         shownScene = world.Scenes.Active;
     }
 
-    void Draw(in Placed placed, SKCanvas canvas, in Matrix3x2 toPixels, float zoom)
+    void Draw(in Placed placed, SKCanvas canvas, in Matrix3x2 toPixels, float zoom, Viewport screen)
     {
         var saved = canvas.Save();
-        var clip = placed.Clip.Transform(toPixels);
+        var bleed = BleedOf(placed, screen);
+        var clip = placed.Clip.Grow(bleed).Transform(toPixels);
         var clipRect = new SKRect(clip.Left, clip.Bottom, clip.Right, clip.Top);
         if (placed.ClipRadius > 0)
         {
@@ -92,7 +94,7 @@ public sealed class Renderer : IDisposable
 
         var m = Matrix3x2.CreateScale(1, -1) * placed.Matrix * toPixels;
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        painter.Begin(canvas, placed, DetailOf(placed, zoom));
+        painter.Begin(canvas, placed, DetailOf(placed, zoom), bleed);
         try
         {
             ((Graphic)placed.Component).Draw(painter);
@@ -102,6 +104,25 @@ public sealed class Renderer : IDisposable
             placed.Component.World.Log.Fault(exception);
         }
         canvas.RestoreToCount(saved);
+    }
+
+    // In world units: how far a backdrop goes on past each edge of the logical screen that it meets, to the window's edge.
+    static Insets BleedOf(in Placed placed, Viewport screen)
+    {
+        const float Touching = 0.01f;
+        var graphic = (Graphic)placed.Component;
+        if (!graphic.Bleeds && !graphic.BleedsWhenFull)
+            return default;
+        var (view, seen) = (screen.View, screen.Seen);
+        var drawn = graphic.Bounds.Transform(placed.Matrix).Intersect(placed.Clip);
+        var (left, top, right, bottom) = (drawn.Left - view.Left, view.Top - drawn.Top, view.Right - drawn.Right, drawn.Bottom - view.Bottom);
+        if (!graphic.Bleeds && Math.Max(Math.Max(left, top), Math.Max(right, bottom)) >= Touching)
+            return default;
+        return new Insets(
+            Reaches(left, view.Left - seen.Left), Reaches(top, seen.Top - view.Top),
+            Reaches(right, seen.Right - view.Right), Reaches(bottom, view.Bottom - seen.Bottom));
+
+        static float Reaches(float gap, float beyond) => gap < Touching && beyond > 0 ? beyond : 0;
     }
 
     static bool IsSeen(in Placed placed) =>

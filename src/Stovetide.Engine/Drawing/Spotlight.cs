@@ -5,6 +5,8 @@ namespace Stovetide.Engine;
 /// <summary>Its node's rectangle in one colour, but for up to two holes with a soft edge.</summary>
 public sealed class Spotlight : Graphic
 {
+    internal override bool BleedsWhenFull => true;
+
     const int Bands = 16;
 
     readonly SKRoundRect shape = new();

@@ -1,21 +1,40 @@
 namespace Stovetide.Engine;
 
-/// <summary>A real folder. Every file is written beside itself, flushed and renamed, so a crash leaves the old one whole.</summary>
+/// <summary>
+/// A real folder. Every file is written beside itself, flushed and renamed, so a crash leaves the old one whole.
+/// Nothing is written, added to or removed through a link inside the folder, since one planted there could lead anywhere;
+/// the folder itself may be a link, as a player may keep it elsewhere.
+/// </summary>
 public sealed class DiskStore(string root) : FileStore
 {
     const string DraftSuffix = ".tmp";
 
-    // A link inside the folder may lead out of it.
     static readonly EnumerationOptions WithoutLinks = new() { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
 
     public string Root => root;
 
-    public override bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>Where a name lies on the disk, for telling the player.</summary>
+    public string PathOf(string name) => Path.Combine(root, Checked(name));
 
-    public override byte[]? Read(string name) => Exists(name) ? Attempt(() => File.ReadAllBytes(PathOf(name))) : null;
+    // A link that leads nowhere is no file to read.
+    public override bool Exists(string name) => PathOf(name) is var path && File.Exists(path)
+        && (!IsLink(path) || File.ResolveLinkTarget(path, returnFinalTarget: true) is { Exists: true });
+
+    public override byte[]? Read(string name)
+    {
+        try
+        {
+            return Exists(name) ? Attempt(() => File.ReadAllBytes(PathOf(name))) : null;
+        }
+        catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
 
     public override void Write(string name, byte[] bytes, WriteOptions options = WriteOptions.None) => Attempt(() =>
     {
+        // A link at the name itself is replaced by the rename, and what it led to stays untouched.
         var path = Prepared(name);
         var draft = path + DraftSuffix;
         // A draft left behind, or planted, could be a link to a file elsewhere or carry a looser mode: it goes, and the new
@@ -52,33 +71,80 @@ public sealed class DiskStore(string root) : FileStore
         }
     }
 
-    public override void Delete(string name)
+    /// <summary>Removes only a plain file: a link or a folder at the name is left, and reported.</summary>
+    public override void Delete(string name) => Attempt(() =>
     {
-        if (Exists(name))
-            Attempt(() => File.Delete(PathOf(name)));
-    }
+        var path = Unlinked(name, andItself: false);
+        if (IsLink(path) || Directory.Exists(path))
+            throw new IOException($"\"{name}\" is not a file of the game's, and was left.");
+        if (File.Exists(path))
+            File.Delete(path);
+    });
 
-    public override void Move(string name, string newName) => Attempt(() => File.Move(PathOf(name), Prepared(newName), overwrite: true));
+    // A rename moves a link itself, never what it leads to.
+    public override void Move(string name, string newName) => Attempt(() =>
+        File.Move(Unlinked(name, andItself: false), Prepared(newName), overwrite: true));
 
+    /// <summary>Only plain files; a folder reached through a link is refused.</summary>
     public override IReadOnlyList<string> List(string folder = "")
     {
-        var directory = folder.Length == 0 ? root : PathOf(folder);
-        var files = Directory.Exists(directory) ? Directory.GetFiles(directory) : [];
+        var directory = folder.Length == 0 ? root : Attempt(() => Unlinked(folder, andItself: true));
+        var files = Directory.Exists(directory) ? Directory.GetFiles(directory).Where(file => !IsLink(file)) : [];
         return [.. files.Select(file => Path.GetRelativePath(root, file).Replace('\\', '/')).Order(StringComparer.Ordinal)];
     }
 
-    public override void Append(string name, string text) => Attempt(() => File.AppendAllText(Prepared(name), text));
+    public override void Append(string name, string text) => Attempt(() =>
+    {
+        var path = Prepared(name);
+        if (IsLink(path))
+            throw new IOException($"\"{name}\" is a link, which the game does not add to.");
+        File.AppendAllText(path, text);
+    });
 
     public override long SizeOf(string name) => Exists(name) ? new FileInfo(PathOf(name)).Length : 0;
 
-    string PathOf(string name) => Path.Combine(root, Checked(name));
+    /// <summary>
+    /// Opens a file that no other process may open while it is held, made anew where a link stood in its place.
+    /// </summary>
+    public IDisposable Hold(string name) => Attempt(() =>
+    {
+        var path = Prepared(name);
+        if (IsLink(path))
+            Write(name, []);
+        return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+    });
 
+    /// <summary>Whether a new file can be made in the folder now, as a folder that has become read-only cannot.</summary>
+    public void ProbeWriting() => Attempt(() =>
+    {
+        Directory.CreateDirectory(root);
+        new FileStream(PathOf(Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+    });
+
+    /// <summary>The path of a name whose folders are real ones, made where missing.</summary>
     string Prepared(string name)
     {
-        var path = PathOf(name);
+        var path = Unlinked(name, andItself: false);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         return path;
     }
+
+    /// <exception cref="IOException">A folder on the way, or with <paramref name="andItself"/> the name itself, is a link.</exception>
+    string Unlinked(string name, bool andItself)
+    {
+        var parts = Checked(name).Split('/');
+        var path = root;
+        for (var index = 0; index < parts.Length; index++)
+        {
+            path = Path.Combine(path, parts[index]);
+            if ((andItself || index < parts.Length - 1) && IsLink(path))
+                throw new IOException($"\"{name}\" leads through a link inside the data folder, which the game does not follow.");
+        }
+        return path;
+    }
+
+    // True for a symbolic link, a Windows junction too, whether or not what it names exists.
+    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     static void Attempt(Action action) => Attempt(() =>
     {

@@ -45,6 +45,19 @@ public abstract class FileStore
     /// <summary>Adds to the end of a log-like file, without the cost of a safe write.</summary>
     public abstract void Append(string name, string text);
 
+    /// <summary>
+    /// Adds to a log that, once it holds <paramref name="largest"/> bytes, becomes the one older file
+    /// (<see cref="OlderOf"/>) first, so the two never take much room.
+    /// </summary>
+    public void AppendRolling(string name, string text, long largest)
+    {
+        if (SizeOf(name) >= largest)
+            Move(name, OlderOf(name));
+        Append(name, text);
+    }
+
+    public static string OlderOf(string name) => name + ".old";
+
     /// <summary>In bytes; 0 when there is no such file.</summary>
     public abstract long SizeOf(string name);
 

@@ -29,6 +29,9 @@ public sealed class Preferences
         entries = Load();
     }
 
+    /// <summary>The name that a damaged file of preferences was kept aside as at the start, for telling the player; else null.</summary>
+    public string? SetAsideAs { get; private set; }
+
     public bool HasKey(string key) => entries.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => entries.GetValueOrDefault(key).Int ?? fallback;
@@ -83,7 +86,8 @@ public sealed class Preferences
         }
         catch (Exception failure) when (failure is JsonException or IOException)
         {
-            log.Warning($"The preferences could not be read, and were set aside as {files.SetAside(FileName)}.");
+            SetAsideAs = files.SetAside(FileName);
+            log.Warning($"The preferences could not be read, and were set aside as {SetAsideAs}.");
             return [];
         }
     }

@@ -8,19 +8,22 @@ namespace Stovetide.Engine;
 public sealed class FontLibrary
 {
     readonly Lazy<SKTypeface> inter = new(() => ReadPackedFont("Inter-Bold.ttf"));
-    readonly ConcurrentDictionary<int, Glyph> glyphs = new();
+    readonly ConcurrentDictionary<(int, string), Glyph> glyphs = new();
 
     public SKTypeface Typeface => inter.Value;
 
-    /// <summary>A character's glyph, with its advance at size 1. Id 0 means that no font has it.</summary>
-    internal Glyph GlyphOf(int codePoint) => glyphs.GetOrAdd(codePoint, static (code, fonts) => fonts.Look(code), this);
+    /// <summary>
+    /// A character's glyph in text of that language, with its advance at size 1. Id 0 means that no font has it.
+    /// </summary>
+    internal Glyph GlyphOf(int codePoint, string language) =>
+        glyphs.GetOrAdd((codePoint, language), static (key, fonts) => fonts.Look(key.Item1, key.Item2), this);
 
-    Glyph Look(int codePoint)
+    Glyph Look(int codePoint, string language)
     {
         const float measuringSize = 1000;
         var face = inter.Value;
         using var font = new SKFont(face, measuringSize) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None };
-        if (font.GetGlyph(codePoint) == 0 && SystemFonts.Having(codePoint) is { } fallback)
+        if (font.GetGlyph(codePoint) == 0 && SystemFonts.Having(codePoint, language) is { } fallback)
             font.Typeface = face = fallback;
         var id = font.GetGlyph(codePoint);
         return new Glyph(face, id, font.GetGlyphWidths([id])[0] / measuringSize);

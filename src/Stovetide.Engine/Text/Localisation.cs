@@ -19,12 +19,16 @@ public sealed class Localisation(Content content, WorldLog log)
         }
     } = DefaultLanguage;
 
-    public bool Has(string key) => Find(key) is not null;
+    public bool Has(string key) => Find(key, Language) is not null;
 
-    /// <summary>A key that no table has gives <paramref name="fallback"/>; with no fallback it is reported as missing.</summary>
-    public string Get(string key, string? fallback = null)
+    /// <summary>
+    /// A key that no table has gives <paramref name="fallback"/>; with no fallback it is reported as missing. A legible
+    /// one is read in English where the system has no font for the language.
+    /// </summary>
+    public string Get(string key, string? fallback = null, bool legible = false)
     {
-        if ((Find(key) ?? fallback) is { } text)
+        var language = legible && !SystemFonts.Draws(Language) ? DefaultLanguage : Language;
+        if ((Find(key, language) ?? fallback) is { } text)
             return text;
         log.Missing($"text \"{key}\"");
         return key;
@@ -36,5 +40,6 @@ public sealed class Localisation(Content content, WorldLog log)
     /// <summary>A text of the current language, as <see cref="Format"/> fills it.</summary>
     public string Fill(string text, params object?[] values) => string.Format(Plurals.Choose(Language, text, values), values);
 
-    string? Find(string key) => content.Language(Language).GetValueOrDefault(key) ?? content.Language(DefaultLanguage).GetValueOrDefault(key);
+    string? Find(string key, string language) =>
+        content.Language(language).GetValueOrDefault(key) ?? content.Language(DefaultLanguage).GetValueOrDefault(key);
 }

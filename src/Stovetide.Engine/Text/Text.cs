@@ -51,6 +51,12 @@ public sealed class Text : Graphic, ILayout
     public Color? Outline { get; set; }
 
     /// <summary>
+    /// The language whose letter shapes draw the text, where it is not the player's: each language's own name in the
+    /// list of languages, so that a Japanese name is not drawn in Chinese shapes.
+    /// </summary>
+    public string? Language { get; set => Change(ref field, value); }
+
+    /// <summary>
     /// The caption's size in the text's own units, for a text drawn scaled down so that a caption on the canvas is larger
     /// than <see cref="SmallestReadable"/> in them. A text no larger than this is a small style, as in tags and pills.
     /// </summary>
@@ -142,7 +148,7 @@ public sealed class Text : Graphic, ILayout
 
     void ILayout.Arrange()
     {
-        letters = TextBlock.Shape(value, ReadsMarkup, World.Content.Fonts);
+        letters = TextBlock.Shape(value, ReadsMarkup, World.Content.Fonts, Language ?? World.Texts.Language);
         var width = wraps ? box.X : float.PositiveInfinity;
         var readable = FontSize > Readable ? Math.Max(FontSize * SmallestShrink, Readable) : FontSize * SmallestShrink;
         var laid = Shrunk(FontSize, readable, width);

@@ -40,7 +40,7 @@ sealed class TextBlock : IDisposable
     public bool BreaksAWord { get; private set; }
 
     /// <summary>The letters to draw: a word joiner is not one of them, but keeps the letter after it on the line before.</summary>
-    public static Letter[] Shape(string text, bool markup, FontLibrary fonts)
+    public static Letter[] Shape(string text, bool markup, FontLibrary fonts, string language)
     {
         var letters = new List<Letter>();
         var joined = false;
@@ -51,7 +51,7 @@ sealed class TextBlock : IDisposable
                 joined = true;
                 continue;
             }
-            letters.Add(new Letter(rune.Value, fonts.GlyphOf(rune.Value == '\n' ? ' ' : rune.Value), color, joined));
+            letters.Add(new Letter(rune.Value, fonts.GlyphOf(rune.Value == '\n' ? ' ' : rune.Value, language), color, joined));
             joined = false;
         }
         return [.. letters];

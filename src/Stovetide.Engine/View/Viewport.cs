@@ -2,7 +2,8 @@ namespace Stovetide.Engine;
 
 /// <summary>
 /// The logical screen, and the one transform between world units and window pixels that drawing and picking share.
-/// It takes the window's shape when a scene loads; a later resize scales and letterboxes it.
+/// It takes the window's shape, between 4:3 and 19.5:9, when a scene loads and whenever the window changes shape; past
+/// those bounds it is scaled to fit, and what lies beyond it is left to the backdrops.
 /// </summary>
 public sealed class Viewport
 {
@@ -38,6 +39,9 @@ public sealed class Viewport
         }
     }
 
+    /// <summary>What the whole window shows, in world units: the logical screen, and beyond it what backdrops reach.</summary>
+    public Box Seen => Box.Around(View.Center, WindowSize / Zoom);
+
     /// <summary>Pixels to the world unit.</summary>
     public float Zoom => Math.Min(WindowSize.Y, WindowSize.X / Aspect) / View.Height;
 
@@ -55,6 +59,19 @@ public sealed class Viewport
     {
         Aspect = WindowAspect;
         FitCanvases();
+    }
+
+    /// <summary>At the start of a step: a window of another shape lays the running scenes out again for it.</summary>
+    internal void FollowWindow()
+    {
+        if (WindowAspect == Aspect)
+            return;
+        TakeWindowShape();
+        foreach (var fit in world.Scenes.FindAll<ScreenFit>())
+        {
+            if (fit.IsRunning)
+                fit.Refit();
+        }
     }
 
     internal void SetRunning(Camera camera, bool running)

@@ -69,6 +69,6 @@ static class HouseAdPainter
     {
         var own = World.Current.Content.Fonts.Typeface;
         var lacking = text.EnumerateRunes().FirstOrDefault(letter => !SystemFonts.Has(own, letter.Value));
-        return lacking.Value == 0 ? own : SystemFonts.Having(lacking.Value) ?? own;
+        return lacking.Value == 0 ? own : SystemFonts.Having(lacking.Value, World.Current.Texts.Language) ?? own;
     }
 }

@@ -5,33 +5,32 @@ public sealed class DataFolderLock : IDisposable
 {
     const string LockFile = "stovetide.lock";
 
-    readonly FileStream held;
+    readonly IDisposable held;
 
     /// <exception cref="IOException">With a message fit to show the player.</exception>
     public DataFolderLock(string folder)
+        : this(new DiskStore(folder)) { }
+
+    /// <exception cref="IOException">With a message fit to show the player.</exception>
+    public DataFolderLock(DiskStore files)
     {
-        var file = Path.Combine(folder, LockFile);
         var isWritable = false;
         try
         {
-            Directory.CreateDirectory(folder);
-            ProbeWriting(folder);
+            // The lock file of an earlier run still opens in a folder that has since become read-only.
+            files.ProbeWriting();
             isWritable = true;
-            held = new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            held = files.Hold(LockFile);
         }
         catch (IOException failure) when (isWritable)
         {
-            throw new IOException($"Another copy of Stovetide is using {folder}.", failure);
+            throw new IOException($"Another copy of Stovetide is using {files.Root}.", failure);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (IOException failure)
         {
-            throw new IOException($"The data folder {folder} cannot be written: {failure.Message}", failure);
+            throw new IOException($"The data folder {files.Root} cannot be written: {failure.Message}", failure);
         }
     }
 
     public void Dispose() => held.Dispose();
-
-    // The lock file of an earlier run still opens in a folder that has since become read-only.
-    static void ProbeWriting(string folder) =>
-        File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
 }

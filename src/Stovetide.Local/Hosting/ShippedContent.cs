@@ -8,6 +8,8 @@ public static class ShippedContent
     /// <summary>The "resources" folder among the program's files or, when it runs from a build folder, in the repository above it.</summary>
     public static Content Instance => Shipped.Value;
 
+    // The program's own folder, read only; the data folder is reached through its store alone.
+#pragma warning disable RS0030
     static string Locate()
     {
         for (var folder = new DirectoryInfo(ProgramFiles.Folder); folder is not null; folder = folder.Parent)
@@ -18,4 +20,5 @@ public static class ShippedContent
         }
         throw new DirectoryNotFoundException($"The game's resources folder is missing from {ProgramFiles.Folder}.");
     }
+#pragma warning restore RS0030
 }

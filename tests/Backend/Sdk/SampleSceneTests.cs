@@ -1,3 +1,4 @@
+using System.Net;
 using Stovetide.Game.Sdk;
 
 namespace Stovetide.Tests;
@@ -144,6 +145,28 @@ public class SampleSceneTests
         Assert.Equal((null, null), (ads.GetAdsData(OrbAdsType.Banner), ads.GetAdsData(OrbAdsType.Square)));
         Assert.DoesNotContain(Files.List(AdInhouseController.AdsFolder), file => file.EndsWith("/con.png") || file.EndsWith("/ad."));
         Assert.Empty(Links);
+    }
+
+    [Theory]
+    [InlineData(HttpStatusCode.Found, 0)]
+    [InlineData(HttpStatusCode.NoContent, 0)]
+    [InlineData(HttpStatusCode.OK, 0)]
+    [InlineData(HttpStatusCode.OK, 3)]
+    public void Only_a_reply_that_brings_a_picture_is_kept(HttpStatusCode status, int bytes)
+    {
+        var game = Open(SampleScenes.Ads);
+        var url = LocalBackend.Host + "/creatives/redir_icon.png";
+        Server.Intercept = request => request.Line switch
+        {
+            "GET /api/ads/load" => Reply.Json(new Campaign { ads = [new() { type = OrbAdsType.Icon, name = "redir_icon.png", url = url }] }),
+            "GET /creatives/redir_icon.png" => new HttpResponseMessage(status) { Content = new ByteArrayContent(new byte[bytes]) },
+            _ => null,
+        };
+        AdInhouseController.Instance!.LoadIconAd();
+        game.Wait(2);
+
+        var kept = bytes > 0;
+        Assert.Equal((kept, kept), (Files.Exists("adinhouse/redir_icon.png"), AdInhouseController.Instance.GetAdsData(OrbAdsType.Icon) is not null));
     }
 
     [Theory]

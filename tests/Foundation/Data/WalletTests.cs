@@ -10,12 +10,13 @@ public sealed class WalletTests
     static DataController Data => DataController.Instance;
     static LocalBackend Server => (LocalBackend)Shared.Get<IBackendConnection>();
 
-    // What a hostile or broken backend might answer for a gift code, and what the player holds after claiming it.
+    // What a hostile or broken backend might answer for a gift code, and what the player holds after claiming it. An
+    // amount below nothing never reaches the wallet: the gift leaves it out.
     [Theory]
     [InlineData("""{"gold":2147483647,"gem":2147483647,"energy":2147483647,"100000":2147483647}""",
         Wallet.MostCoins, Wallet.MostCoins, Wallet.MostSeconds, Wallet.MostStock, 0)]
     [InlineData("""{"gold":2000000000,"gem":5,"100000":2,"999999":5}""", Wallet.MostCoins, 5, 0, 2, 1)]
-    [InlineData("""{"gold":-500,"gem":-1,"energy":-30,"100000":-3,"999999":-1}""", StartingGold, 0, 0, 0, 2)]
+    [InlineData("""{"gold":-500,"gem":1,"energy":-30,"100000":-3,"999999":-1}""", StartingGold, 1, 0, 0, 0)]
     public void AGiftThatWouldOverflowSaturatesAndOneThatTakesIsRefused(string gift, int gold, int rubies, int seconds,
         int stock, int refused)
     {

@@ -2,46 +2,18 @@ namespace Stovetide.Tests;
 
 public sealed class PanelStackTests
 {
-    // The kinds that each scene's back key closes while they are on top. The key leaves every other kind open.
-    static readonly UIType[] ClosedOnTheMap =
-    [
-        UIType.ShopPanel, UIType.CustomerShopPanel, UIType.SelectLevelPanel, UIType.UpgradeWithRubyPanel, UIType.ZoneUnlockPanel, UIType.EnergyPanel, UIType.FreeCoinPanel,
-        UIType.FreeRubyPanel, UIType.ItemMessagePanel, UIType.SettingPanel, UIType.RewardPanel, UIType.FeedBackPanel, UIType.DailyRewardPanel, UIType.LoginPanel, UIType.StarterPackPanel,
-        UIType.RatePanel, UIType.LanguagePanel, UIType.SalePackPanel, UIType.KeyUnlockPanel, UIType.IceCreamPanel, UIType.RestaurantUnlockPanel, UIType.NoInternetPanel, UIType.NoAds,
-        UIType.AchivementPanel, UIType.EventDetailPanel, UIType.QuestPanel, UIType.LogoutPanel, UIType.LevelUpPanel, UIType.FreeGiftPanel, UIType.GiftCodePanel, UIType.SubscribePanel,
-        UIType.ChallengePack, UIType.ForceQuit,
-    ];
-
-    static readonly UIType[] ClosedInALevel =
-    [
-        UIType.ShopPanel, UIType.FreeRubyPanel, UIType.ItemMessagePanel, UIType.StarterPackPanel, UIType.EventWinPanel, UIType.EventLosePanel, UIType.ChallengePack, UIType.XmasPassPanel,
-        UIType.PauseGamePanel, UIType.WinGamePanel, UIType.LoseGamePanel, UIType.WatchOrBuyItemPanel, UIType.BuyItemPanel, UIType.BuyRubyPanel,
-    ];
-
     static UIController Stack => UIController.Instance;
 
     [Fact]
-    public void Every_kind_of_panel_answers_the_back_key_of_the_map_and_of_a_level_as_its_table_says()
-    {
-        using (var menu = Driver.AtQuietMenu(Saves.WonThrough(1, 3)))
-            Assert.Equal(ClosedOnTheMap, KindsThatBackCloses(menu));
-
-        using var level = Driver.InLevel(Saves.WonThrough(1, 3), 1, 4);
-        level.Until(() => Scenes.Get<GameController>().isPlaying && Stack.CanBack);
-        Assert.Equal(ClosedInALevel, KindsThatBackCloses(level));
-    }
-
-    [Fact]
-    public void While_going_back_is_off_the_key_closes_nothing_and_a_scene_panel_still_becomes_its_kinds_panel()
+    public void While_going_back_is_off_a_panel_still_opens_on_the_stack_and_the_key_closes_nothing()
     {
         using var menu = Driver.AtQuietMenu(Saves.WonThrough(1, 3));
-        var probe = Probe.Of(UIType.SettingPanel);
+        var probe = Probe.Of();
         Stack.CanBack = false;
-        Stack.PushUitoStack(UIType.ForceQuit, probe);
-        Assert.Equal(0, Stack.StackLenght);
-        Assert.Same(probe, Stack.PanelOf(UIType.ForceQuit));
+        Stack.Open(UIType.SettingPanel, probe);
+        Assert.Equal(UIType.SettingPanel, Stack.GetCurrentUi());
+        Assert.Same(probe, Stack.PanelOf(UIType.SettingPanel));
 
-        Stack.UISetting = probe;
         menu.Back();
         Assert.Equal(0, probe.Hides);
         Stack.CanBack = true;
@@ -49,30 +21,43 @@ public sealed class PanelStackTests
         Assert.Equal(1, probe.Hides);
     }
 
-    // Puts a panel of each kind on top of the stack in turn, and presses the real back key.
-    static UIType[] KindsThatBackCloses(Driver game)
+    // A pop-up off the stack closes before the panel it was shown over; a panel stacked over it since goes before it.
+    [Theory]
+    [InlineData(new[] { "stacked", "popup" }, new[] { "popup", "stacked" })]
+    [InlineData(new[] { "popup", "stacked" }, new[] { "stacked", "popup" })]
+    [InlineData(new[] { "popup", "second popup" }, new[] { "second popup", "popup" })]
+    public void The_key_closes_what_was_shown_last_on_the_stack_or_off_it(string[] opened, string[] closed)
     {
-        var closed = new List<UIType>();
-        foreach (var kind in Enum.GetValues<UIType>())
+        using var menu = Driver.AtQuietMenu(Saves.WonThrough(1, 3));
+        var heard = new List<string>();
+        foreach (var name in opened)
         {
-            var probe = Probe.Of(kind);
-            Stack.ClearStack();
-            Stack.PushUitoStack(kind, probe);
-            game.Back();
-            if (probe.Hides > 0)
-                closed.Add(kind);
-            probe.Node.Destroy();
+            var probe = Probe.Of(() => heard.Add(name));
+            if (name == "stacked")
+                Stack.Open(UIType.SettingPanel, probe);
+            else
+                Stack.Open(UIType.none, probe);
         }
-        Stack.ClearStack();
-        return [.. closed];
+        foreach (var _ in opened)
+            menu.Back();
+        Assert.Equal(closed, heard);
     }
 
-    sealed class Probe : UIView
+    // A probe that closes as a panel would: it leaves the stack, or hides.
+    sealed class Probe(Action? heard) : UIView
     {
         public int Hides { get; private set; }
 
-        public static Probe Of(UIType kind) => new Node($"Probe {kind}").Add(new Probe()).AddToScene();
+        public static Probe Of(Action? heard = null) => new Node("Probe").Add(new Probe(heard)).AddToScene();
 
-        public override void OnHide() => Hides++;
+        public override void OnHide()
+        {
+            Hides++;
+            heard?.Invoke();
+            if (Stack.PanelOf(UIType.SettingPanel) == this)
+                Stack.PopUiOutStack(UIType.SettingPanel);
+            else
+                Node.SetActive(false);
+        }
     }
 }

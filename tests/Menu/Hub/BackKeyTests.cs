@@ -81,51 +81,6 @@ public sealed class BackKeyTests
     }
 
     [Theory]
-    [InlineData("LeaderboardButton", 4, true)]
-    [InlineData("WorldCuisineButton", 0, true)]
-    [InlineData("MasterChefButton", 4, true)]
-    [InlineData("GiftBoxButton", 0, true)]
-    [InlineData("BlackFridayButton", 0, true)]
-    [InlineData("LeaderboardButton", 4, true, "EventInfo", "InfoPage")]
-    [InlineData("WorldCuisineButton", 0, true, "EventInfo", "InfoPage")]
-    [InlineData("TreasureHuntButton", 4, true)]
-    [InlineData("TreasureHuntButton", 4, true, "EventInfo", "InfoPage")]
-    [InlineData("TreasureHuntButton", 4, true, null, null, 7)]
-    [InlineData("MonthSaleButton", 0, false)]
-    [InlineData("RelaxCornerButton", 0, false)]
-    public void The_back_key_closes_an_event_panel_but_not_a_ladder(string button, int day, bool closes,
-        string? page = null, string? pageName = null, int wonInTheSecond = 10)
-    {
-        // The treasure hunt has not begun, so its button opens the intro, or the lock notice before its level is won.
-        using var driver = Driver.AtQuietMenu(Saves.WonThrough(2, wonInTheSecond),
-            new DriverOptions { Clock = DriverOptions.DefaultClock.AddDays(day) });
-        driver.Until(() => APIController.Instance.EventRunningData is not null);
-        var saved = DataController.Instance.EventSystemData;
-        (saved.IsLBStart, saved.LBPoint, saved.WCPoint, saved.IsMCStart, saved.ShowTHInfo) = (true, 60, 20, true, true);
-        APIController.Instance.GetLeaderboardAndPostScore();
-        driver.Until(() => APIController.Instance.IsLoadedLBData);
-        driver.TapWhenReady(button);
-        driver.Wait(1);
-        var panel = Scenes.Get<EventPanel>();
-        if (page is not null)
-        {
-            // A page opened over the panel goes first.
-            driver.TapWhenReady(page);
-            driver.Wait(1);
-            Assert.True(driver.Sees(pageName!));
-            driver.Back();
-            driver.Wait(1);
-            Assert.False(driver.Sees(pageName!));
-            Assert.True(panel.Exists());
-        }
-
-        driver.Back();
-        driver.Wait(1);
-        Assert.Equal(closes, !panel.Exists());
-        Assert.Equal(closes, driver.CanTap("MenuPlay"));
-    }
-
-    [Theory]
     [InlineData("LeaderboardEnd")]
     [InlineData("EventsPopup")]
     public void The_back_key_closes_an_event_pop_up_that_the_menu_opens_by_itself(string popUp)

@@ -247,26 +247,34 @@ public sealed class SettingsTests : IDisposable
         }
     }
 
-    // What the backend answers for a good code; anything but an object of whole numbers pays nothing.
+    // What the backend answers for a good code. The code is spent by then, so one that cannot be paid as it came is said
+    // to be so, and pays nothing; an amount of nothing or less is left out of the rest.
     [Theory]
-    [InlineData("""{"gold":100,"gem":5,"100000":2,"abc":7,"energy":30}""", true)]
-    [InlineData("""{"gold":"lots"}""", false)]
-    [InlineData("not an answer", false)]
-    public void AGiftCodesAnswerIsPaidOnlyWhenItCanBeRead(string reply, bool pays)
+    [InlineData("""{"gold":100,"gem":5,"100000":2,"abc":7,"energy":30}""", 100, 5, 2, true)]
+    [InlineData("""{"gold":100,"gem":-5,"100000":-5,"energy":0}""", 100, 0, 0, false)]
+    [InlineData("""{"100000":-5}""", 0, 0, 0, false)]
+    [InlineData("""{"gold":2147483648}""", 0, 0, 0, false)]
+    [InlineData("""{"gold":"lots"}""", 0, 0, 0, false)]
+    [InlineData("not an answer", 0, 0, 0, false)]
+    public void AGiftCodesAnswerIsPaidOnlyWhenItCanBeRead(string reply, int gold, int rubies, int items, bool unlimited)
     {
         driver.OpenSettings();
         Taps("GiftCode");
         Scenes.Get<GiftCodePanelController>().OnRedeemSuccess(reply);
         driver.Wait(0.5f);
-        Assert.False(driver.Sees("GiftCodePanel"));
-        Assert.Equal(!pays, driver.CanTap("Privacy"));
+        var pays = gold > 0;
+        Assert.Equal(!pays, driver.Sees("Something is wrong with this gift, so nothing was added. Please contact us."));
+        Assert.Equal(!pays, driver.CanTap("Retry"));
         if (pays)
+        {
+            Assert.False(driver.Sees("-5"));
             Taps("ClaimReward");
+        }
         driver.Wait(3);
 
-        Assert.Equal(pays ? (100, 5, 2, true) : (0, 0, 0, false),
+        Assert.Equal((gold, rubies, items, unlimited),
             (Data.Gold, Data.Ruby, Data.GetItemQuantity(ItemIds.Anti_OverCook), Data.IsUnlimitedEnergy()));
-        Assert.Equal(pays ? 0 : 1, UI.StackLenght);
+        Assert.Equal(pays ? 0 : 2, UI.StackLenght);
     }
 
     // The client's own words for a blank code stay in the log; the backend's refusal is meant for the player.

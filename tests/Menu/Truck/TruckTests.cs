@@ -88,7 +88,7 @@ public class TruckTests
         var modal = Panel.Modal("Plain", Flow.Space(200, 200)).Hidden();
         var panel = modal.Add(new IceCreamPanelController { animator = modal.Rig })
             .AddTo(MainMenuController.Instance.cameraCanvas);
-        UIController.Instance.UICream = panel;
+        UIController.Instance.Open(UIType.IceCreamPanel, panel);
         panel.OnShow();
         driver.Until("Plain");
         driver.Back();

@@ -12,6 +12,7 @@ sealed class BenchWindow : IDisposable
     public BenchWindow(Vector2 size)
     {
         window = new Window(size, ShippedContent.Instance.Art, Serilog.Core.Logger.None);
+        window.Show();
         Size = new SKSizeI((int)window.PixelSize.X, (int)window.PixelSize.Y);
     }
 

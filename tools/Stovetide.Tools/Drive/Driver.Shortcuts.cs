@@ -85,4 +85,26 @@ public sealed partial class Driver
         save.WriteTo(options);
         return options;
     }
+
+    /// <summary>
+    /// Plays a level to a win through the testers' short cut, which skips the cooking, and leaves the win panel up.
+    /// <paramref name="atTheEnd"/> runs as the level starts to end.
+    /// </summary>
+    public GameController WinLevel(LevelData level, Action? atTheEnd = null, float timeout = 60)
+    {
+        LoadLevel(level.chapter, level.id);
+        Until(() => Scenes.Find<GameController>() is { isPlaying: true }, timeout, "the level to start");
+        atTheEnd?.Invoke();
+        var played = Scenes.Get<GameController>();
+        played.OnClickCompleteLevel();
+        Until(() => Scenes.Find<WinPanelController>() is not null, timeout, "the win panel");
+        return played;
+    }
+
+    /// <summary>From the win panel to the main menu, which pays the win.</summary>
+    public void ContinueHome(float timeout = 60)
+    {
+        TapWhenReady("WinContinue", timeout);
+        UntilScene(SceneNames.MainMenu, timeout);
+    }
 }

@@ -90,6 +90,11 @@ public sealed partial class Driver : IDisposable
     public void Shot(string file)
     {
         using var image = Snapshot();
+        Save(image, file);
+    }
+
+    public void Save(SkiaSharp.SKImage image, string file)
+    {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, BitmapPicture.EncodePng(image));
     }

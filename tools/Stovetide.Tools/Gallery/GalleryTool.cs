@@ -44,9 +44,11 @@ public sealed class GalleryTool : ITool
         try
         {
             using var driver = screen.Stage(new DriverOptions { Size = size, Prepare = () => Texts.Language = language });
-            driver.Shot(file);
+            using var picture = driver.Snapshot();
+            driver.Save(picture, file);
             return
             [
+                .. EdgeFaults.Of(picture),
                 .. driver.VisibleLabels().Where(label => label.Overflows).Select(label => $"\"{label.Value}\" does not fit"),
                 .. driver.VisibleLabels().Where(label => label.LacksGlyphs).Select(label => $"no font can draw \"{label.Value}\""),
                 .. CountdownFault.In(driver),

@@ -16,6 +16,7 @@ public sealed class SaveNoticeGallery : IGallerySection
         }, settle: 1, options => options with { Clock = DriverOptions.DefaultClock.AddDays(Friday) }),
         new("saves-2-damaged", Damaged),
         new("saves-3-cannot-save-kitchen", CannotSaveInKitchen),
+        new("saves-4-damaged-newest", DamagedNewest),
     ];
 
     // The save that spends the energy fails as the goals board comes up, in a level that counts for two events, whose points
@@ -34,6 +35,21 @@ public sealed class SaveNoticeGallery : IGallerySection
     {
         options.Files.WriteText(SaveFile.Name, "damaged");
         options.Files.WriteText(FileStore.BackupOf(SaveFile.Name), "damaged too");
+        return AtTitlesAlert(options);
+    }
+
+    // The newest save and the preferences are unreadable; the save before the newest is whole.
+    static Driver DamagedNewest(DriverOptions options)
+    {
+        Saves.WonThrough(2, 10).WriteTo(options);
+        options.Files.Write(FileStore.BackupOf(SaveFile.Name), options.Files.Read(SaveFile.Name)!);
+        options.Files.WriteText(SaveFile.Name, "damaged");
+        options.Files.WriteText(Preferences.FileName, "{\"cut off");
+        return AtTitlesAlert(options);
+    }
+
+    static Driver AtTitlesAlert(DriverOptions options)
+    {
         var driver = Driver.Start(options);
         driver.UntilScene(SceneNames.Login);
         driver.TapWhenReady("Play");

@@ -3,7 +3,10 @@ using System.Diagnostics;
 
 namespace Stovetide.Tools;
 
-/// <summary>Kills a game that does nothing but save, starts it again on the same folder, and looks at what it loaded.</summary>
+/// <summary>
+/// Kills a game that does nothing but save, starts it again on the same folder, and looks at what it loaded; then does the
+/// same to a game on a win's way home (<see cref="WinPathKills"/>).
+/// </summary>
 public sealed class KillTool : ITool
 {
     // Starting takes far longer than dying, so several folders go through their lives side by side.
@@ -12,9 +15,17 @@ public sealed class KillTool : ITool
 
     public Command Describe()
     {
-        var times = new Option<int>("--times") { DefaultValueFactory = _ => 100 };
-        var command = new Command("kill", "Kill the game at random moments while it saves. No finished save may be lost.")
-            { times };
+        var times = new Option<int>("--times") { DefaultValueFactory = _ => 100, Description = "Kills while the game saves." };
+        var wins = new Option<int>("--wins") { DefaultValueFactory = _ => 200, Description = "Kills on a win's way home." };
+        var lanes = new Option<int>("--folders")
+        {
+            DefaultValueFactory = _ => Math.Max(Folders, Environment.ProcessorCount / 2),
+            Description = "Folders whose wins are killed side by side.",
+        };
+        var verbose = new Option<bool>("--verbose") { Description = "Show what each life on a win's way home said." };
+        var command = new Command("kill", "Kill the game at random moments while it saves, and on a win's way from the level's "
+            + "end through the menu's payout. No finished save may be lost, and every win must be paid exactly once.")
+            { times, wins, lanes, verbose };
         command.SetAction(async (parsed, _) =>
         {
             var shares = Enumerable.Range(0, parsed.GetValue(times)).CountBy(number => number % Folders);
@@ -23,8 +34,19 @@ public sealed class KillTool : ITool
             var faults = kills.Select(kill => kill.Fault).OfType<string>().ToList();
             faults.ForEach(Console.WriteLine);
             Console.WriteLine($"{kills.Count(kill => kill.WasMidWrite)} kills fell inside a write of the save");
-            Console.WriteLine($"{faults.Count} faults in {kills.Count} kills");
-            return faults.Count == 0 && kills.Count > 0 ? 0 : 1;
+            Console.WriteLine($"{faults.Count} faults in {kills.Count} kills while saving");
+
+            var (winKills, unverified) = await new WinPathKills { Verbose = parsed.GetValue(verbose) }.Run(parsed.GetValue(wins), parsed.GetValue(lanes));
+            var winFaults = winKills.Select(kill => kill.Fault).OfType<string>().ToList();
+            winFaults.ForEach(Console.WriteLine);
+            var killed = winKills.Where(kill => kill.How == WinPathKills.End.Killed).ToList();
+            var byPhase = killed.CountBy(kill => kill.Phase).OrderBy(phase => phase.Key, StringComparer.Ordinal);
+            Console.WriteLine($"kills by where they fell: {string.Join(", ", byPhase.Select(phase => $"{phase.Key} {phase.Value}"))}");
+            Console.WriteLine($"{winKills.Count(kill => kill.How == WinPathKills.End.Closed)} lives were closed in place of killed, "
+                + $"{killed.Count(kill => kill.WasMidWrite)} kills left a draft, {unverified} reckonings left open");
+            Console.WriteLine($"{winFaults.Count} faults in {killed.Count} kills on a win's way home");
+            var isEnough = kills.Count >= parsed.GetValue(times) && killed.Count >= parsed.GetValue(wins);
+            return faults.Count == 0 && winFaults.Count == 0 && isEnough ? 0 : 1;
         });
         return command;
     }
@@ -52,8 +74,7 @@ public sealed class KillTool : ITool
 
     static async Task<Life> Live(DirectoryInfo folder)
     {
-        var program = Path.ChangeExtension(typeof(KillTool).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
-        using var game = Process.Start(new ProcessStartInfo(program, [SaverTool.Name, folder.FullName])
+        using var game = Process.Start(new ProcessStartInfo(Program, [SaverTool.Name, folder.FullName])
         {
             RedirectStandardOutput = true,
         })!;
@@ -66,6 +87,9 @@ public sealed class KillTool : ITool
         var last = (await rest).Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(first);
         return new Life(Amount(first), Amount(last), folder.GetFiles($"{SaveFile.Name}.tmp") is not []);
     }
+
+    /// <summary>The workshop itself, which the killed games run in.</summary>
+    public static string Program => Path.ChangeExtension(typeof(KillTool).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
 
     static int? Amount(string? line) => int.TryParse(line, out var amount) ? amount : null;
 

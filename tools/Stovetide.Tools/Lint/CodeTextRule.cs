@@ -25,14 +25,11 @@ public sealed partial class CodeTextRule : ILintRule
 
     public IEnumerable<LintFault> Check(Content content)
     {
-        var top = Path.GetDirectoryName(Path.GetFullPath(content.Folder))!;
+        var top = SourceFiles.Top(content);
         var missing = CodeFolders.Where(folder => !Directory.Exists(Path.Combine(top, folder))).ToList();
         if (missing.Count > 0)
             return missing.Select(folder => new LintFault(folder, "folder", "is missing beside the resources"));
-        return CodeFolders.SelectMany(folder => Directory.EnumerateFiles(Path.Combine(top, folder), "*.cs", SearchOption.AllDirectories))
-            .Select(file => Path.GetRelativePath(top, file).Replace('\\', '/'))
-            .Where(file => !file.Split('/').Any(part => part is "obj" or "bin"))
-            .Order(StringComparer.Ordinal)
+        return CodeFolders.SelectMany(folder => SourceFiles.Under(top, folder))
             .SelectMany(file => Inspect(file, File.ReadAllText(Path.Combine(top, file)), content));
     }
 

@@ -48,4 +48,11 @@ public sealed class FaultLog
         foreach (var (what, amount) in balances.Where(balance => balance.Item2 < 0))
             Add($"negative balance {when}: {what} is {amount}");
     }
+
+    /// <summary>Nothing that was earned before may be lower in the progress loaded now.</summary>
+    public void CheckEarnings(Earnings? before, string when)
+    {
+        if (before?.GoneIn(Earnings.Now()).ToList() is [_, ..] gone)
+            Add($"earned, then gone {when}: {string.Join(", ", gone)}");
+    }
 }

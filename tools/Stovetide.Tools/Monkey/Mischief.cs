@@ -4,7 +4,7 @@ namespace Stovetide.Tools;
 /// A player who does anything at all: taps mostly what can be tapped, and sometimes anywhere, twice, or Escape; leaves the
 /// window, resizes it, moves the calendar either way, meets broken services and restarts the game.
 /// </summary>
-public sealed class Mischief(Driver driver, Random random)
+public sealed class Mischief(Driver driver, Random random, EarningsWatch watch)
 {
     // Pixels: from a tiny window to a large one, of any shape, beyond the aspects that the game fits.
     static readonly Vector2 SmallestWindow = new(320, 240);
@@ -23,17 +23,21 @@ public sealed class Mischief(Driver driver, Random random)
         ("clock forward", 2, () => driver.Skip(Span(random, TimeSpan.FromDays(3)))),
         ("clock back", 1, () => driver.Skip(-Span(random, TimeSpan.FromDays(1)))),
         ("service trouble", 1, () => ServiceTrouble.Cause(random)),
-        ("restart", 0.5, () => driver.Restart(killed: random.Next(2) == 0, away: Span(random, TimeSpan.FromHours(2)))),
+        ("restart", 0.5, () => watch.Restart(killed: random.Next(2) == 0, away: Span(random, TimeSpan.FromHours(2)))),
     ];
 
     /// <summary>How often each kind of act was done.</summary>
     public Dictionary<string, int> Tally { get; } = [];
 
-    /// <summary>One act, and a moment for the game to answer it.</summary>
-    public void Act()
+    // What would end the spell of a full disk: mending the services, or a restart.
+    static readonly string[] Mending = ["service trouble", "restart"];
+
+    /// <summary>One act, and a moment for the game to answer it. Held, the act leaves the services and the game as they are.</summary>
+    public void Act(bool isHeld = false)
     {
-        var pick = random.NextDouble() * acts.Sum(act => act.Weight);
-        var chosen = acts.First(act => (pick -= act.Weight) < 0 || act == acts[^1]);
+        var open = acts.Where(act => !isHeld || !Mending.Contains(act.Name)).ToList();
+        var pick = random.NextDouble() * open.Sum(act => act.Weight);
+        var chosen = open.First(act => (pick -= act.Weight) < 0 || act == open[^1]);
         Tally[chosen.Name] = Tally.GetValueOrDefault(chosen.Name) + 1;
         chosen.Act();
         driver.Step(random.Next(Driver.StepsPerSecond / 2));

@@ -11,8 +11,9 @@ public sealed class MonkeyTool : ITool
         var seeds = new Option<int>("--seeds") { DefaultValueFactory = _ => 200, Description = "How many seeds to run." };
         var first = new Option<int>("--seed") { DefaultValueFactory = _ => 1, Description = "The first seed; the rest follow." };
         var minutes = new Option<double>("--minutes") { DefaultValueFactory = _ => 10, Description = "Game minutes a seed." };
-        var command = new Command("monkey", "Random taps, Escapes, window changes, clock jumps, broken services and restarts. "
-            + "Fails on a logged error, a negative balance, a save that does not load, or no way back to the map.")
+        var command = new Command("monkey", "Random taps, Escapes, window changes, clock jumps, broken services, a disk that fills "
+            + "and restarts. Fails on a logged error, a negative balance, a save that does not load, something earned that a restart "
+            + "lost, or no way back to the map.")
             { seeds, first, minutes };
         command.SetAction(parsed =>
         {

@@ -4,7 +4,7 @@ namespace Stovetide.Tools;
 
 /// <summary>
 /// Makes one of the stand-ins fail, cancel or answer late, drops the network, breaks the backend, fills the disk or makes the
-/// data folder read-only, for a spell; and mends them all.
+/// data folder read-only, for a spell; and mends them all. A real folder's disk truly fills (<see cref="SmallDisk"/>).
 /// </summary>
 public static class ServiceTrouble
 {
@@ -21,15 +21,23 @@ public static class ServiceTrouble
     /// The disk stays broken across a restart, as a real one would, until the next mending.
     /// </summary>
     public static bool IsInForce =>
-        (Shared.Find<Spell>() is { } spell && Time.RealNow < spell.Until)
-        || Files is MemoryStore { FailWrites: true } or MemoryStore { ReadOnly: true };
+        (Shared.Find<Spell>() is { } spell && Time.RealNow < spell.Until) || IsDiskFailing;
+
+    /// <summary>The data folder refuses writes now: its disk is full, or it is read-only.</summary>
+    public static bool IsDiskFailing =>
+        Files is MemoryStore { FailWrites: true } or MemoryStore { ReadOnly: true } or SmallDisk { IsFull: true };
+
+    /// <summary>The disk fills, and stays full until the next mending: a spell under way no longer ends by itself.</summary>
+    public static void FillTheDisk(SmallDisk disk)
+    {
+        Begin();
+        disk.Fill();
+    }
 
     /// <summary>One thing at a time goes wrong, until the spell is over.</summary>
     public static void Cause(Random random)
     {
-        Mend();
-        var spell = Shared.State<Spell>();
-        (spell.Until, var number) = (float.PositiveInfinity, ++spell.Number);
+        var (spell, number) = Begin();
         Scripted.Later((float)(ShortestSpell + random.NextDouble() * (LongestSpell - ShortestSpell)), () =>
         {
             if (spell.Number == number)
@@ -52,6 +60,9 @@ public static class ServiceTrouble
             case 3 when Files is MemoryStore disk:
                 disk.FailWrites = true;
                 break;
+            case 3 when Files is SmallDisk disk:
+                disk.Fill();
+                break;
             case 4 when Files is MemoryStore folder:
                 folder.ReadOnly = true;
                 break;
@@ -63,6 +74,14 @@ public static class ServiceTrouble
         }
     }
 
+    static (Spell Spell, int Number) Begin()
+    {
+        Mend();
+        var spell = Shared.State<Spell>();
+        spell.Until = float.PositiveInfinity;
+        return (spell, ++spell.Number);
+    }
+
     /// <summary>Every service answers at once and well again.</summary>
     public static void Mend()
     {
@@ -71,6 +90,8 @@ public static class ServiceTrouble
         ((LocalNetwork)Shared.Get<INetwork>()).IsReachable = true;
         if (Files is MemoryStore files)
             (files.FailWrites, files.ReadOnly) = (false, false);
+        if (Files is SmallDisk { IsFull: true } disk)
+            disk.Free();
         if (Shared.Find<IBackendConnection>() is LocalBackend backend)
             backend.Intercept = null;
         foreach (var script in Scripts())

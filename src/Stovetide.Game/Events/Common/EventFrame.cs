@@ -32,7 +32,7 @@ public static class EventFrame
     public static EventInfoPage AddInfo(Modal modal, EventTheme theme, string prize, Phrase howToWin)
     {
         var page = EventInfoPage.Build(theme, prize, howToWin).AddTo(modal.Backdrop);
-        PopupBackKey.Give(page, page.Close);
+        UIController.Instance.Open(page, page.Close);
         Button.Round(Hue.Blue, Glyphs.Info, page.Open, 80).Named("EventInfo").Anchored(Align.TopLeft, 20, -14).AddTo(modal.Body);
         return page;
     }

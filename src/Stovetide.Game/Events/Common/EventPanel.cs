@@ -1,7 +1,10 @@
 namespace Stovetide.Game;
 
-/// <summary>A panel of the weekly events. It is built for one showing, stays off the panel stack, and destroys itself.</summary>
-public abstract class EventPanel : Component
+/// <summary>
+/// A panel of the weekly events. It is built for one showing, stays off the panel stack, and destroys itself. The back key
+/// closes it, and not what lies beneath; a page of it that opens over it goes first.
+/// </summary>
+public abstract class EventPanel : UIView
 {
     public required Modal modal { get; init; }
 
@@ -27,10 +30,17 @@ public abstract class EventPanel : Component
         OnClose();
     }
 
-    /// <summary>The back key closes the panel, and not what lies beneath; a page of it with a back key of its own goes first.</summary>
-    public void TakeBackKey() => PopupBackKey.Give(this, OnClose);
+    /// <summary>False for a panel that closes only through its own buttons.</summary>
+    protected virtual bool BackKeyCloses => true;
 
-    protected override void OnCreated() => modal.Rig.Play(Modal.Appear);
+    public override void OnHide() => OnClose();
+
+    protected override void OnCreated()
+    {
+        modal.Rig.Play(Modal.Appear);
+        if (BackKeyCloses)
+            UIController.Instance.Open(UIType.none, this);
+    }
 
     protected virtual void OnClosed() { }
 }

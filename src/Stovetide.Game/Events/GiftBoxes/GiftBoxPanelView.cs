@@ -10,7 +10,6 @@ public static class GiftBoxPanelView
             ScrollView.Vertical(SceneryFrame.NarrowView, SceneryFrame.ViewHeight, offers));
         var panel = modal.Add(new GiftBoxPanelController { modal = modal, type = type, tfContent = offers.Node });
         modal.Closable(panel.OnClose);
-        panel.TakeBackKey();
         return panel;
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class EventSystemController
     {
         if (goChangeInfoPanel?.Invoke() is not { } profile)
             return;
-        profile.AddTo(this).TakeBackKey();
+        UIController.Instance.Open(UIType.none, profile.AddTo(this));
         profile.closed = () => Array.ForEach(Scenes.FindAll<LeaderboardPanelController>(), board => board.Refresh());
     }
 

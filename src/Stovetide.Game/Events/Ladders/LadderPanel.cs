@@ -8,6 +8,9 @@ public abstract class LadderPanel : EventPanel
 
     public bool IsOpen => !IsClosing && !IsDestroyed;
 
+    // A ladder is left by its close button, or by its countdown: the back key leaves it open.
+    protected override bool BackKeyCloses => false;
+
     protected override void OnCreated()
     {
         base.OnCreated();

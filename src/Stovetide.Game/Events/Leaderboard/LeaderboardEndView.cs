@@ -36,7 +36,6 @@ public static class LeaderboardEndView
         });
         claim.OnClick(panel.OnClickClaim);
         modal.Closable(panel.OnClose);
-        panel.TakeBackKey();
         return panel;
     }
 

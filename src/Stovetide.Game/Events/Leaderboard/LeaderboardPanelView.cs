@@ -32,7 +32,6 @@ public static class LeaderboardPanelView
         list.Bind += panel.FillCell;
         play.OnClick(panel.OnClickPlay);
         modal.Closable(panel.OnClose);
-        panel.TakeBackKey();
         AddInfo(modal, theme);
         EventFrame.AddCheats(modal, ("+10", () => panel.OnCheat(10)), ("+1000", () => panel.OnCheat(1000)));
         if (EventSystemController.Instance is { goChangeInfoPanel: not null } hub)

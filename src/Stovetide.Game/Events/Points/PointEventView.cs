@@ -38,7 +38,6 @@ public static class PointEventView
         parts.Claim.OnClick(panel.OnClickClaim);
         parts.Ok.OnClick(panel.OnClose);
         modal.Closable(panel.OnClose);
-        panel.TakeBackKey();
         AddInfo(modal, track);
         var step = track.Rewards[0].Target;
         EventFrame.AddCheats(modal,

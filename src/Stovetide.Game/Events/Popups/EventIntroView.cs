@@ -29,7 +29,6 @@ public static class EventIntroView
         var intro = modal.Named($"{kind.Name}Intro").Add(new EventIntroPanelController { modal = modal, infoPanel = info });
         play.OnClick(intro.OnClickPlay);
         modal.Closable(intro.OnClose);
-        intro.TakeBackKey();
         return intro;
     }
 

@@ -24,7 +24,6 @@ public static class EventLockView
         var notice = modal.Named($"{kind.Name}Lock").Add(new EventLockPanelController { modal = modal });
         ok.OnClick(notice.OnClose);
         modal.Closable(notice.OnClose);
-        notice.TakeBackKey();
         return notice;
     }
 }

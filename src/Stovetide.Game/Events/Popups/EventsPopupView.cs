@@ -24,7 +24,6 @@ public static class EventsPopupView
         });
         close.OnClick(popup.OnClose);
         modal.ClosableOutside(popup.OnClose);
-        popup.TakeBackKey();
         return popup;
     }
 

@@ -38,7 +38,7 @@ public sealed partial class EventLevelSelectorController : UIView
         levelSelectPanel.SetActive(true);
         modal.Rig.Play(Modal.Appear);
         UIController.Instance.PopUiOutStack(UIType.EventDetailPanel);
-        UIController.Instance.UIEventSeleclLevel = this;
+        UIController.Instance.Open(UIType.EventDetailPanel, this);
 
         var group = ShowLevels();
         if (group is { IsFull: true, IsOpened: false })

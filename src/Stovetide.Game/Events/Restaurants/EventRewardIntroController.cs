@@ -19,7 +19,7 @@ public sealed class EventRewardIntroController() : MenuPopup(UIType.EventRewardP
     {
         var intro = EventRewardIntroView.Build(chapter).AddTo(parent);
         intro.Init(index, callBack);
-        UI.UIEventReward = intro;
+        UI.Open(UIType.EventRewardPanel, intro);
     }
 
     public void Init(int index, Action? callBack)

@@ -30,7 +30,6 @@ static class SSEventPanelView
         giftTab.Button.OnClick(panel.OnClickGiftTab);
         packTab.Button.OnClick(panel.OnClickPackTab);
         modal.Closable(panel.OnClickClose);
-        panel.TakeBackKey();
         return panel;
     }
 

@@ -15,16 +15,20 @@ public abstract class SeasonPanel : UIView
     protected static SSEventDataController Season => SSEventDataController.Instance;
     protected static DataController Data => DataController.Instance;
 
-    /// <summary>Its entry on the panel stack, if it has one.</summary>
-    protected virtual UIType? Kind => null;
-
-    public override void OnHide() => Leave();
+    /// <summary>Its entry on the panel stack; none for a panel that stays off it.</summary>
+    protected virtual UIType Kind => UIType.none;
 
     /// <summary>
-    /// For a panel off the stack: the back key closes it as its close button does, and not what lies beneath; a page of it
-    /// with a back key of its own goes first.
+    /// The back key. The pass's offer and its poster, which lie on the stack, leave without their callback; a panel off
+    /// the stack closes as its close button does.
     /// </summary>
-    public void TakeBackKey() => PopupBackKey.Give(this, OnClickClose);
+    public override void OnHide()
+    {
+        if (Kind == UIType.none)
+            OnClickClose();
+        else
+            Leave();
+    }
 
     public virtual void OnClickClose()
     {
@@ -35,8 +39,7 @@ public abstract class SeasonPanel : UIView
     protected override void OnCreated()
     {
         modal.Rig.Play(Modal.Appear);
-        if (Kind is { } kind)
-            UIController.Instance.PushUitoStack(kind);
+        UIController.Instance.Open(Kind, this);
     }
 
     /// <summary>False when it was leaving already.</summary>
@@ -45,8 +48,7 @@ public abstract class SeasonPanel : UIView
         if (isLeaving || IsDestroyed)
             return false;
         isLeaving = true;
-        if (Kind is { } kind)
-            UIController.Instance.PopUiOutStack(kind);
+        UIController.Instance.PopUiOutStack(Kind);
         modal.Rig.Play(Modal.Disappear);
         Node.Destroy(LeaveSeconds);
         return true;

@@ -36,7 +36,7 @@ static class ValentineIntroView
         });
         go.OnClick(intro.OnClose);
         page.Closable(intro.OnClose);
-        PopupBackKey.Give(intro, intro.OnClose);
+        UIController.Instance.Open(intro, intro.OnClose);
         return intro;
     }
 

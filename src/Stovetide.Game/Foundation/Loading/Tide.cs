@@ -37,8 +37,8 @@ public static class Tide
     }
 
     static Node Wave(string art, Color colour) => new Node("Wave",
-        Solid.Of(colour).Sized(Width, Travel).Pivoted(Align.Top).At(0, -60),
-        Image.Of($"start/tide/{art}")).At(0, Travel / 2);
+        Solid.Of(colour).Bleeding().Sized(Width, Travel).Pivoted(Align.Top).At(0, -60),
+        Image.Of($"start/tide/{art}").Bleeding()).At(0, Travel / 2);
 
     static Node Emblem() => new("Emblem",
         Decor.Rays(1250).Faded(0.4f),

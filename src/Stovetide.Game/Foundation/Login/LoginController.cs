@@ -28,7 +28,6 @@ public sealed class LoginController : Component
     public void OnBack()
     {
         var ui = UIController.Instance;
-        Log.Info($"Stack Lenght :{ui.StackLenght}");
         if (isClicked || !ui.CanBack)
             return;
         if (ui.GetCurrentUi() == UIType.ForceQuit)

@@ -14,7 +14,7 @@ public class QuitPanelController : UIView
             return;
         isOpen = true;
         StopAllRoutines();
-        UIController.Instance.PushUitoStack(UIType.ForceQuit, this);
+        UIController.Instance.Open(UIType.ForceQuit, this);
         backdround.SetActive(true);
         anim.Play(Modal.Appear);
     }
@@ -24,7 +24,7 @@ public class QuitPanelController : UIView
         if (!isOpen)
             return;
         isOpen = false;
-        UIController.Instance.PopUiOutStack();
+        UIController.Instance.PopUiOutStack(UIType.ForceQuit);
         anim.Play(Modal.Disappear);
         After(Wait.RealSeconds(Modal.CloseSeconds), () =>
         {

@@ -7,7 +7,7 @@ public sealed partial class UIController : RunService<UIController>
     readonly Dictionary<UIType, UIView> registered = [];
     int showings;
 
-    /// <summary>Tutorials and intros switch this off; the back key, pushes and pops then do nothing. Registering still pushes.</summary>
+    /// <summary>Tutorials and intros switch this off; the back key, pushes and pops then do nothing. Opening a panel still pushes.</summary>
     public bool CanBack { get; set; } = true;
 
     public int StackLenght => uiStack.Count;
@@ -17,20 +17,49 @@ public sealed partial class UIController : RunService<UIController>
 
     public UIType GetCurrentUi() => uiStack.Count > 0 ? uiStack[^1] : UIType.none;
 
+    /// <summary>
+    /// The one way a panel opens for the back key. A panel of a kind becomes the panel of that kind and its kind goes on top
+    /// of the stack, even while going back is off, so that its close can take it off again. A panel of kind
+    /// <see cref="UIType.none"/> stays off the stack, and is closed as <see cref="Open{T}(T, Action)"/> says.
+    /// </summary>
+    public T Open<T>(UIType kind, T panel) where T : UIView
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        if (kind == UIType.none)
+            return Open(panel, panel.OnHide);
+        registered[kind] = panel;
+        uiStack.Add(kind);
+        return panel;
+    }
+
+    /// <summary>
+    /// Opens a pop-up, or a page of one, that is not on the stack: while <paramref name="shown"/> is active the back key runs
+    /// <paramref name="close"/>, and not the panel beneath. A panel stacked over it since it showed goes first, and so does
+    /// another such pop-up shown after it.
+    /// </summary>
+    /// <param name="shown">A node that is active exactly while the pop-up is shown.</param>
+    public T Open<T>(T shown, Action close) where T : IHasNode
+    {
+        if (shown.Node.Get<OffStackPopup>() is null)
+            shown.Node.Add(new OffStackPopup(close));
+        return shown;
+    }
+
+    /// <summary>
+    /// What the back key closes first, if anything: the newest pop-up off the stack, unless a panel has been stacked over it
+    /// since it showed. The scenes' keys ask this before they look at the stack.
+    /// </summary>
+    public Action? PopupOnTop()
+    {
+        var newest = Scenes.FindAll<OffStackPopup>().Where(popup => popup.IsRunning).MaxBy(popup => popup.ShownAt);
+        return newest is not null && StackLenght <= newest.Depth ? newest.Close : null;
+    }
+
+    /// <summary>Pushes a bare kind, with no panel behind it: the back key closes nothing for it. Panels open with <c>Open</c>.</summary>
     public void PushUitoStack(UIType uiType)
     {
         if (CanBack)
             uiStack.Add(uiType);
-    }
-
-    /// <summary>
-    /// For a scene's own panel, which is not behind a registration property: it becomes the panel of its kind, and the kind is
-    /// pushed as above, only while going back is allowed.
-    /// </summary>
-    public void PushUitoStack(UIType uiType, UIView panel)
-    {
-        registered[uiType] = panel;
-        PushUitoStack(uiType);
     }
 
     /// <summary>Removes the top entry, whatever its kind.</summary>
@@ -74,10 +103,4 @@ public sealed partial class UIController : RunService<UIController>
     }
 
     public event Action? OnUIQueueChange;
-
-    void Register(UIType uiType, UIView? panel)
-    {
-        registered[uiType] = panel ?? throw new ArgumentNullException(nameof(panel));
-        uiStack.Add(uiType);
-    }
 }

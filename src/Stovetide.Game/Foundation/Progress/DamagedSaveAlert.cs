@@ -1,8 +1,8 @@
 namespace Stovetide.Game;
 
 /// <summary>
-/// Tells the player, before the new start, that their saved progress could not be read and where its files were kept aside.
-/// The new start waits for the player to close it.
+/// Tells the player, before the game goes on, that their saved progress or their settings could not be read, what the
+/// game goes on from, and where the files were kept aside. The game waits for the player to close it.
 /// </summary>
 public sealed class DamagedSaveAlert : Component
 {
@@ -11,11 +11,10 @@ public sealed class DamagedSaveAlert : Component
     Action? then;
     bool isClosing;
 
-    /// <param name="setAside">The names the unreadable files were given.</param>
     /// <param name="then">Runs once the player has closed the alert.</param>
-    public static DamagedSaveAlert Show(IReadOnlyList<string> setAside, Action then)
+    public static DamagedSaveAlert Show(DamagedFiles damaged, Action then)
     {
-        var alert = DamagedSaveAlertView.Build(Text.Key("save_damaged_notice", string.Join(", ", setAside)));
+        var alert = DamagedSaveAlertView.Build(damaged.Title, [.. damaged.Notices()]);
         alert.then = then;
         return alert;
     }

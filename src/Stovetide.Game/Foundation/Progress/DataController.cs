@@ -37,21 +37,22 @@ public sealed partial class DataController : RunService<DataController>
     /// </summary>
     public void LoadData()
     {
-        var setAside = LoadLocalData();
-        if (setAside.Count > 0)
-            DamagedSaveAlert.Show(setAside, () => After(PrepareDelay, PrepareGameData));
+        var damaged = LoadLocalData() with { Preferences = Prefs.SetAsideAs };
+        if (damaged.IsAny)
+            DamagedSaveAlert.Show(damaged, () => After(PrepareDelay, PrepareGameData));
         else
             After(PrepareDelay, PrepareGameData);
     }
 
-    /// <summary>Returns the names that unreadable saves were kept aside as; empty when none were.</summary>
-    public IReadOnlyList<string> LoadLocalData()
+    /// <summary>Says which unreadable saves were kept aside, and under which names.</summary>
+    public DamagedFiles LoadLocalData()
     {
         LoadConfiguration();
         Prefs.SetInt(ZoneIndexKey, -1);
         IsLoaded = true;
         var setAside = new List<string>();
-        if (SaveFile.Read(setAside) is { } saved)
+        var saved = SaveFile.Read(setAside);
+        if (saved is not null)
         {
             UpdateGameData(saved);
             gameData = saved;
@@ -66,7 +67,7 @@ public sealed partial class DataController : RunService<DataController>
         }
         if (!Files.Exists(SaveFile.Name))
             Write(gameData);
-        return setAside;
+        return new DamagedFiles(setAside, IsFromBackup: saved is not null && setAside.Count > 0);
     }
 
     public void PrepareGameData()

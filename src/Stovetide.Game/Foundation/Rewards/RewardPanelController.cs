@@ -51,15 +51,17 @@ public sealed partial class RewardPanelController : UIView
         StopAllRoutines();
         isWatchedAds = false;
         canClaimReward = true;
-        UIController.Instance.UIReward = this;
+        UIController.Instance.Open(UIType.RewardPanel, this);
         AudioController.Instance.PlaySfx(Sounds.PopUp);
 
         avatar = _avatar;
         goldAmount = _avatar > 0 ? 0 : _goldAmount;
         rubyAmount = _rubyAmount;
         unlimitedEnergyTime = _unlimitEnergyTime;
-        itemIds = [.. _itemIds];
-        itemAmounts = [.. _itemAmounts ?? []];
+        // An item of no amount, or less, is nothing to show or pay.
+        var items = _itemIds.Zip(_itemAmounts ?? []).Where(item => item.Second > 0).ToList();
+        itemIds = [.. items.Select(item => item.First)];
+        itemAmounts = [.. items.Select(item => item.Second)];
         onCloseCallback = closeCallBack;
         this.invitationAmount = invitationAmount;
         this.isAddTimeItem = isAddTimeItem;

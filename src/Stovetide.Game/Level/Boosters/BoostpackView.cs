@@ -25,7 +25,7 @@ public static class BoostpackView
         var panel = modal.Named("BoostpackPanel")
             .Add(new BoostpackPanel { anim = modal.Rig, parent = rows.Node, nothingPanel = nothing.Node, nothingText = words });
         // Off the panel stack like the other one-use pop-ups, so the back key reaches it this way.
-        PopupBackKey.Give(modal.Closable(panel.Hide).Backdrop, panel.Hide);
+        UIController.Instance.Open(modal.Closable(panel.Hide).Backdrop, panel.Hide);
         return panel;
     }
 

@@ -28,7 +28,7 @@ public sealed class EventLosePanel : LosePanelController
             goLoseProgress.SetActive(true);
             return;
         }
-        UIController.Instance.UIEventLosePanel = this;
+        UIController.Instance.Open(UIType.EventLosePanel, this);
         Node.SetActive(true);
         keepPlayBtn.SetActive(!Game.HasEnded);
         var level = LevelDataController.Instance.currentLevel;

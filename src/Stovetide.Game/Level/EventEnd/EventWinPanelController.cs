@@ -34,7 +34,7 @@ public sealed class EventWinPanelController : WinPanelController
     public void Init()
     {
         (Game.isGameEnd, Game.IsShowAds) = (true, true);
-        UIController.Instance.UIEventWinPanel = this;
+        UIController.Instance.Open(UIType.EventWinPanel, this);
         Node.SetActive(true);
         RecordWin();
 

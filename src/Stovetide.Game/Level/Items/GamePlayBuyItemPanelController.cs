@@ -16,7 +16,7 @@ public sealed class GamePlayBuyItemPanelController() : ItemOfferPanel(UIType.Buy
         var panel = BuyItemView.Build().AddTo(parent);
         panel.Init(itemId);
         panel.closeCallBack = callBack;
-        UIController.Instance.UIBuyItem = panel;
+        UIController.Instance.Open(UIType.BuyItemPanel, panel);
         return panel;
     }
 

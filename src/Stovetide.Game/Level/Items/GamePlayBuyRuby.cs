@@ -13,7 +13,7 @@ public sealed class GamePlayBuyRuby : UIView
     {
         var playerClass = PlayerClassifyController.Instance.GetPlayerClassifyLevel();
         var panel = BuyRubyView.Build(firstPacks[playerClass], secondPacks[playerClass]).AddTo(parent);
-        UIController.Instance.UIBuyRuby = panel;
+        UIController.Instance.Open(UIType.BuyRubyPanel, panel);
         return panel;
     }
 

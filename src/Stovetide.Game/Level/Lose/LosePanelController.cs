@@ -12,7 +12,7 @@ public class LosePanelController : UIView
     /// <summary>The objective's type counts from 1, the condition's from 0.</summary>
     public void Init(int objectiveType, string objectiveProgress, bool isConditionViolate, int conditionType)
     {
-        UIController.Instance.PushUitoStack(UIType.LoseGamePanel, this);
+        UIController.Instance.Open(UIType.LoseGamePanel, this);
         Scenes.Get<GameController>().IsShowAds = true;
         Node.SetActive(true);
         sheet!.Show(objectiveType - 1, objectiveProgress, isConditionViolate ? conditionType : null);

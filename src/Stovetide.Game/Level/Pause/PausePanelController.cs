@@ -124,7 +124,7 @@ public sealed partial class PausePanelController : UIView
         StopAllRoutines();
         HideViews();
         (isOpen, isLose) = (true, loseMode);
-        UIController.Instance.UIPause = this;
+        UIController.Instance.Open(UIType.PauseGamePanel, this);
         AudioController.Instance.PlaySfx(Sounds.PopUp);
         ParkPages();
         return true;

@@ -14,13 +14,14 @@ public sealed partial class GameController
     public void OnHidePanel()
     {
         var ui = UIController.Instance;
-        Log.Info($"Stack Lenght :{ui.StackLenght}");
         if (!ui.CanBack)
         {
             toppanel.PointAtPause();
             return;
         }
-        if (ui.StackLenght > 0)
+        if (ui.PopupOnTop() is { } close)
+            close();
+        else if (ui.StackLenght > 0)
             CurrentUIView(ui.GetCurrentUi())?.OnHide();
         else if (Scenes.Find<BuyBoostController>() is { IsOpen: true } boosters)
             boosters.OnClickContinue();

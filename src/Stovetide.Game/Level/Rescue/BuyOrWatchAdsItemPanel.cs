@@ -26,7 +26,7 @@ public sealed class BuyOrWatchAdsItemPanel() : ItemOfferPanel(UIType.WatchOrBuyI
     {
         var panel = RescueView.Build(itemId).AddTo(parent);
         panel.Init(itemId);
-        UIController.Instance.UIWatchAdsOrBuyItem = panel;
+        UIController.Instance.Open(UIType.WatchOrBuyItemPanel, panel);
         Time.Scale = 0;
         return panel;
     }

@@ -30,7 +30,7 @@ public partial class WinPanelController : UIView
             Prefs.SetInt("in_mc_level", 0);
             MCIconController.Build().Anchored(Align.TopLeft, 90, -90).AddTo(Sheet);
         }
-        UIController.Instance.PushUitoStack(UIType.WinGamePanel, this);
+        UIController.Instance.Open(UIType.WinGamePanel, this);
         Game.IsShowAds = true;
         Node.SetActive(true);
 

@@ -23,9 +23,21 @@ public sealed class MachineClockController : Component
     public static MachineClockController Spawn(Vector3 spawnPos)
     {
         var clock = MachineClockView.Build().AddTo(Scenes.Find(WorldCanvas)!, spawnPos);
-        clock.Node.WorldScale = new Vector2(1 / Canvas.UnitsPerWorldUnit);
         clock.SpawnPos = spawnPos;
+        clock.Node.Add(new OverItsMachine { Clock = clock });
         return clock;
+    }
+
+    /// <summary>Stands over the machine at the world's own size, also once a resize has moved and scaled its canvas.</summary>
+    sealed class OverItsMachine : ScreenFit
+    {
+        public required MachineClockController Clock { get; init; }
+
+        protected override void Fit()
+        {
+            Node.Position = Clock.SpawnPos;
+            Node.WorldScale = new Vector2(1 / Canvas.UnitsPerWorldUnit);
+        }
     }
 
     public void Dispose() => Node.Destroy();

@@ -10,8 +10,8 @@ public sealed class NoInternetPanel() : MenuPopup(UIType.NoInternetPanel)
     {
         if (Shared.Get<INetwork>().IsReachable)
             return true;
-        UI.UINoInternet = NoticeView.Build(Text.Key("title_no_internet"), Icons.WifiOff, Text.Key("login_no_internet"),
-            modal => new NoInternetPanel { modal = modal }).AddTo(parent);
+        UI.Open(UIType.NoInternetPanel, NoticeView.Build(Text.Key("title_no_internet"), Icons.WifiOff, Text.Key("login_no_internet"),
+            modal => new NoInternetPanel { modal = modal }).AddTo(parent));
         return false;
     }
 }

@@ -19,7 +19,7 @@ public sealed class ItemMessagePanel : UIView
         itemMessage.Value = message;
         Open(messagePanel);
         if (!isPushed)
-            UIController.Instance.UIItemMessage = this;
+            UIController.Instance.Open(UIType.ItemMessagePanel, this);
         isPushed = true;
     }
 

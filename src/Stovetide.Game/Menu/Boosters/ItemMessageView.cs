@@ -19,7 +19,7 @@ public static class ItemMessageView
         cardOk.OnClick(panel.Hide);
         notice.ClosableOutside(panel.Hide).Backdrop.Hidden();
         // The card is not on the panel stack, so it takes the back key itself.
-        PopupBackKey.Give(card.ClosableOutside(panel.Hide).Backdrop, panel.Hide).Hidden();
+        UIController.Instance.Open(card.ClosableOutside(panel.Hide).Backdrop, panel.Hide).Hidden();
         return panel;
     }
 

@@ -33,7 +33,7 @@ public sealed partial class DetailPanelController : UIView
         StopAllRoutines();
         Menu.DisplayLobbyOutIgnoreResource();
         if (!isOpen)
-            UIController.Instance.UISeleclLevel = this;
+            UIController.Instance.Open(UIType.SelectLevelPanel, this);
         isOpen = true;
         OfferCollectKeyTutorial();
         StartRoutine(DelayOpen(panelIndex));

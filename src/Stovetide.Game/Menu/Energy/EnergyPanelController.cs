@@ -19,7 +19,7 @@ public sealed class EnergyPanelController() : MenuPopup(UIType.EnergyPanel)
         Analytics.LogEvent("energy", ("click", 1));
         var panel = EnergyPanelView.Build().AddTo(parent);
         panel.onBuyCompleted = onBuyCallback;
-        UI.UIEnergy = panel;
+        UI.Open(UIType.EnergyPanel, panel);
     }
 
     public void OnClickBuyEnergy()

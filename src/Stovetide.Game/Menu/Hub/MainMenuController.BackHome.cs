@@ -2,8 +2,10 @@ namespace Stovetide.Game;
 
 public sealed partial class MainMenuController
 {
+    /// <summary>The rubies that a new player level pays.</summary>
+    public const int LevelUpRewards = 3;
+
     const float FlightGap = 0.65f;
-    const int LevelUpRewards = 3;
     const int SignInOfferLevel = 8;
     const string UnlockZoneKey = "unlock_zone_index";
     const int LevelTab = 1;
@@ -72,7 +74,7 @@ public sealed partial class MainMenuController
         else if (!LoginType.IsSignedIn && level is { chapter: 1, id: SignInOfferLevel })
         {
             if (Shared.Get<INetwork>().IsReachable)
-                UI.UILogin = LoginPanelView.Build().AddTo(overlayCanvas);
+                UI.Open(UIType.LoginPanel, LoginPanelView.Build().AddTo(overlayCanvas));
             Levels.lastestPassedLevel = null;
         }
         else if (!OfferNoAds(callBack: null))
@@ -85,7 +87,7 @@ public sealed partial class MainMenuController
     {
         if (!LoginType.IsSignedIn || Data.GetGameData().hasClaimLoginReward != 0 || Data.GetLevelState(1, 2) == 0)
             return false;
-        UI.UILogin = LoginPanelView.BuildReward().AddTo(overlayCanvas);
+        UI.Open(UIType.LoginPanel, LoginPanelView.BuildReward().AddTo(overlayCanvas));
         return true;
     }
 
@@ -95,7 +97,7 @@ public sealed partial class MainMenuController
             return false;
         var panel = NoAdsPanelView.Build().AddTo(cameraCanvas);
         panel.callBack = callBack;
-        UI.UINoAds = panel;
+        UI.Open(UIType.NoAds, panel);
         return true;
     }
 
@@ -126,7 +128,7 @@ public sealed partial class MainMenuController
     {
         Prefs.Delete(ACCOUNT_STATUS_CHANGED);
         var signedIn = LoginType.IsSignedIn;
-        UI.UILogOut = LogOutView.Build(signedIn).AddTo(overlayCanvas);
+        UI.Open(UIType.LogoutPanel, LogOutView.Build(signedIn).AddTo(overlayCanvas));
         Data.UseSocialAvatar = signedIn;
         Scenes.Find<PlayerProfileController>()?.UpdateAvatar();
         if (signedIn)

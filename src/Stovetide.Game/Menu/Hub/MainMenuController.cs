@@ -73,11 +73,14 @@ public sealed partial class MainMenuController : Component
     /// <summary>The open panel of a kind that the back key may close.</summary>
     public UIView? CurrentUIView(UIType uiType) => UI.PanelToClose(uiType, BackIn.Menu);
 
-    /// <summary>The back key.</summary>
+    /// <summary>The back key: it closes the newest pop-up off the stack, or else the panel of the kind on top.</summary>
     public void OnHidePanel()
     {
-        Log.Info($"Stack Lenght :{UI.StackLenght}");
-        if (UI.CanBack && !effectPlay.Node.IsActive)
+        if (!UI.CanBack || effectPlay.Node.IsActive)
+            return;
+        if (UI.PopupOnTop() is { } close)
+            close();
+        else
             CurrentUIView(UI.GetCurrentUi())?.OnHide();
     }
 

@@ -12,7 +12,7 @@ public sealed class KeyPanelController : UIView
         var panel = KeyBoxView.Progress(totalKeys, totalLevels).AddTo(parent);
         AudioController.Instance.PlaySfx(Sounds.PopUp);
         panel.anim.Play(Modal.Appear);
-        UIController.Instance.UIUnlockKey = panel;
+        UIController.Instance.Open(UIType.KeyUnlockPanel, panel);
         return panel;
     }
 

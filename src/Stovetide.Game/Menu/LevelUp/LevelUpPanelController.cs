@@ -16,7 +16,7 @@ public sealed class LevelUpPanelController : UIView
     {
         var panel = LevelUpView.Build().AddTo(parent);
         panel.Init(level, rewards);
-        UIController.Instance.UILevelUp = panel;
+        UIController.Instance.Open(UIType.LevelUpPanel, panel);
         return panel;
     }
 

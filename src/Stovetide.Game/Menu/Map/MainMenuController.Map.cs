@@ -65,7 +65,7 @@ public sealed partial class MainMenuController
         var panel = (offered is { } zone ? ZoneUnlockView.Invitation(zone) : ZoneUnlockView.Progress(keys)).AddTo(overlayCanvas);
         if (offered is not null)
             panel.Init(offered.Value);
-        UI.UIUnlockZone = panel;
+        UI.Open(UIType.ZoneUnlockPanel, panel);
     }
 
     public void OnChooseZone(int zoneIndex)

@@ -28,7 +28,7 @@ static class NewRestaurantUnlockView
         proceed.OnClick(panel.OnClickClose);
 
         // It is not on the panel stack, and the back key goes on as Continue does.
-        PopupBackKey.Give(modal.Backdrop, panel.OnHide).Hidden();
+        UIController.Instance.Open(modal.Backdrop, panel.OnHide).Hidden();
         return panel;
     }
 }

@@ -13,7 +13,7 @@ public sealed class RestaurantUnlockPanel : KeyHuntPanel
     {
         var panel = RestaurantUnlockView.Build().AddTo(parent);
         panel.Init(chapter);
-        UIController.Instance.UIIUnlockRestaurant = panel;
+        UIController.Instance.Open(UIType.RestaurantUnlockPanel, panel);
     }
 
     public void Init(int chapter)

@@ -11,7 +11,7 @@ public static class ProfileMenuFeature
         button.OnClick(() =>
         {
             profile.OnUnlockAvatar(false);
-            PlayerProfileView.Build().AddTo(layout.CameraCanvas).TakeBackKey();
+            UIController.Instance.Open(UIType.none, PlayerProfileView.Build().AddTo(layout.CameraCanvas));
         });
         profile.AddTo(layout.Hud.ProfileSlot);
     }

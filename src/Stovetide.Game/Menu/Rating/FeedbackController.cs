@@ -24,7 +24,7 @@ public sealed class FeedbackController() : MenuPopup(UIType.FeedBackPanel)
     protected override void OnStart()
     {
         AudioController.Instance.PlaySfx(Sounds.PopUp);
-        UI.UIFeedback = this;
+        UI.Open(UIType.FeedBackPanel, this);
     }
 }
 

@@ -62,7 +62,7 @@ public sealed class RateUsController() : MenuPopup(UIType.RatePanel)
     protected override void OnStart()
     {
         AudioController.Instance.PlaySfx(Sounds.PopUp);
-        UI.UIRateGame = this;
+        UI.Open(UIType.RatePanel, this);
         OnClickStar(MostStars);
     }
 }

@@ -14,9 +14,6 @@ public abstract class MenuPopup(UIType kind) : UIView
 
     public virtual void OnClickClose() => Close();
 
-    /// <summary>For a pop-up that is not on the stack: the back key closes it, and not what lies beneath.</summary>
-    public void TakeBackKey() => PopupBackKey.Give(this, OnHide);
-
     protected override void OnCreated() => modal.Rig.Play(Modal.Appear);
 
     /// <summary>False when it was closing already.</summary>

@@ -18,15 +18,26 @@ public sealed class GiftCodePanelController() : MenuPopup(UIType.GiftCodePanel)
         APIController.Instance.RedeemGiftCode(giftCodeInput.Value, OnRedeemSuccess, GetGiftMessage);
     }
 
-    /// <summary>The code is spent by now, so its reward shows even if this pop-up was closed meanwhile.</summary>
+    /// <summary>
+    /// The code is spent by now, so its reward shows even if this pop-up was closed meanwhile. A gift that cannot be paid
+    /// as it came is not passed over in silence: the player is told, and nothing is added.
+    /// </summary>
     public void OnRedeemSuccess(string response)
     {
-        if (FieldJson.TryRead<OrderedDictionary<string, int>>(response, out var gift)
-            && Scenes.Find<RewardPanelController>() is { } rewards)
+        if (GiftCodeReward.Read(response) is not { } gift)
         {
-            var items = gift.Where(entry => int.TryParse(entry.Key, out _)).ToList();
-            rewards.Init(gift.GetValueOrDefault("gold"), gift.GetValueOrDefault("gem"), gift.GetValueOrDefault("energy"),
-                [.. items.Select(item => int.Parse(item.Key))], [.. items.Select(item => item.Value)]);
+            Log.Warning($"A redeemed gift code's reward could not be paid: {response}");
+            if (!IsDestroyed && !IsClosing)
+            {
+                isWaiting = false;
+                failureText.Phrase = Text.Key("gift_code_error_unpaid");
+                ShowFailure(true);
+            }
+            return;
+        }
+        if (Scenes.Find<RewardPanelController>() is { } rewards)
+        {
+            rewards.Init(gift.Gold, gift.Rubies, gift.Minutes, gift.ItemIds, gift.ItemAmounts);
             Scenes.Find<SettingPanelController>()?.OnClickClose();
         }
         if (!IsDestroyed)
@@ -45,7 +56,7 @@ public sealed class GiftCodePanelController() : MenuPopup(UIType.GiftCodePanel)
 
     protected override void OnStart()
     {
-        UI.UIGiftCodePanel = this;
+        UI.Open(UIType.GiftCodePanel, this);
         giftCodeInput.Focus();
     }
 

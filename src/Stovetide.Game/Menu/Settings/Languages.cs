@@ -24,7 +24,7 @@ public static class Languages
 
     public static void Choose(string name)
     {
-        Texts.Language = name;
+        Use(name);
         Prefs.SetString(ChosenKey, name);
         Prefs.Save();
     }
@@ -33,6 +33,22 @@ public static class Languages
     {
         var chosen = Prefs.GetString(ChosenKey);
         if (All.Any(language => language.Name == chosen))
-            Texts.Language = chosen;
+            Use(chosen);
+    }
+
+    /// <summary>What the list of languages says under a language that this system has no font for; null when it has one.</summary>
+    public static Phrase? FontNote(string name) => SystemFonts.Draws(name) ? (Phrase?)null
+        : (SystemFonts.PackageFor(name) is { } package ? Text.Key("language_needs_font_package", package)
+            : Text.Key("language_needs_font")).Legible();
+
+    // A language whose letters no font has is still the player's to choose; the log says why it shows boxes.
+    static void Use(string name)
+    {
+        Texts.Language = name;
+        if (!SystemFonts.Draws(name))
+            Log.Warning($"No font on this system has the letters of {name}, which show as boxes"
+                + (SystemFonts.PackageFor(name) is { } package ? $"; the package {package} has them." : "."));
+        else if (SystemFonts.FamilyFor(name) is { } family)
+            Log.Info($"{name} is drawn in {family}.");
     }
 }

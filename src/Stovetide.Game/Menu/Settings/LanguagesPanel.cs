@@ -14,7 +14,7 @@ public sealed class LanguagesPanel() : MenuPopup(UIType.LanguagePanel)
 
     Routine? gliding;
 
-    public static void Init(Node parent) => UI.UILanguage = LanguagesView.Build().AddTo(parent);
+    public static void Init(Node parent) => UI.Open(UIType.LanguagePanel, LanguagesView.Build().AddTo(parent));
 
     public static int GetContentScrollPos(int index) => index < RowsInView ? 0 : (index - 2) * RowPitch;
 
@@ -108,15 +108,21 @@ static class LanguagesView
         return arrow;
     }
 
+    // A language that the system has no font for says so under its name, which is raised to make room.
     static Toggle Choice(string name, string ownName)
     {
         const float height = LanguagesPanel.RowPitch - RowGap;
+        const float noteRaise = 16, noteDrop = -24;
         var chosen = Frames.Tile(Hue.Gold, RowWidth, height).With(Chip.Tick().Scaled(1.2f).Anchored(Align.Right, -56, 4));
-        return Frames.Card(RowWidth, height).Named(name)
+        var ownWords = Label.Ink(ownName, 38).AtMost(440);
+        ownWords.Language = name;
+        var note = Languages.FontNote(name) is { } needs ? Label.Caption(needs, 22).AtMost(440) : null;
+        var card = Frames.Card(RowWidth, height).Named(name)
             .With(chosen,
                 Image.Of($"menu/levels/flag-{name.ToLowerInvariant()}", 88).Anchored(Align.Left, 74, 4),
-                Label.Ink(ownName, 38).AtMost(440).Docked(Align.Left, 146, 4))
-            .Having(new ButtonClickAudio())
-            .Add(new Toggle { Show = chosen.SetActive });
+                ownWords.Docked(Align.Left, 146, note is null ? 4 : noteRaise));
+        if (note is not null)
+            card.With(note.Docked(Align.Left, 146, noteDrop));
+        return card.Having(new ButtonClickAudio()).Add(new Toggle { Show = chosen.SetActive });
     }
 }

@@ -76,7 +76,7 @@ public sealed class SandwichPanelController : Component
     public void OnClickDailyRewardBtn()
     {
         if (AcceptClick(0.15f))
-            UIController.Instance.UIDailyReward = DailyRewardView.Build().AddTo(cameraCanvas);
+            UIController.Instance.Open(UIType.DailyRewardPanel, DailyRewardView.Build().AddTo(cameraCanvas));
     }
 
     public void OnClickAchievementBtn() => Scenes.Find<AchivementPanel>()?.OnShow();

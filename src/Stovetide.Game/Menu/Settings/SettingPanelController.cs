@@ -24,7 +24,7 @@ public sealed partial class SettingPanelController : UIView
         if (isOpen)
             return;
         isOpen = true;
-        UIController.Instance.UISetting = this;
+        UIController.Instance.Open(UIType.SettingPanel, this);
         modal.Backdrop.SetActive(true);
         modal.Rig.Play(Modal.Appear);
         AudioController.Instance.PlaySfx(Sounds.PopUp);
@@ -48,7 +48,7 @@ public sealed partial class SettingPanelController : UIView
         if (!NoInternetPanel.RequireNetwork(Node.Parent!))
             return;
         Prefs.SetInt(DatabaseController.AccountChangedKey, -1);
-        LoginPanelView.Build().AddTo(this).TakeBackKey();
+        UIController.Instance.Open(UIType.none, LoginPanelView.Build().AddTo(this));
     }
 
     public void OnClickLogOut()

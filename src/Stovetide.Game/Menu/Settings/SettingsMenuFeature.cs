@@ -32,7 +32,7 @@ public static class SettingsMenuFeature
         settings.Button.OnClick(sandwich.OnClickSettingBtn);
         achievements.Button.OnClick(sandwich.OnClickAchievementBtn);
         daily.Button.OnClick(sandwich.OnClickDailyRewardBtn);
-        PopupBackKey.Give(unfolded, sandwich.Fold);
+        UIController.Instance.Open(unfolded, sandwich.Fold);
         sandwich.AddTo(layout.Hud.SettingsSlot);
     }
 

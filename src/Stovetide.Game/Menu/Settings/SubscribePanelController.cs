@@ -31,7 +31,7 @@ public sealed class SubscribePanelController() : MenuPopup(UIType.SubscribePanel
 
     protected override void OnStart()
     {
-        UI.UISubscribePanel = this;
+        UI.Open(UIType.SubscribePanel, this);
         ToggleValueChange();
     }
 }

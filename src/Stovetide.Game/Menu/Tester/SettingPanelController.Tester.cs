@@ -41,8 +41,7 @@ public sealed partial class SettingPanelController
             RefuseLevel();
             return;
         }
-        var editor = LevelDesignView.Build().AddTo(this);
-        editor.TakeBackKey();
+        var editor = UIController.Instance.Open(UIType.none, LevelDesignView.Build().AddTo(this));
         editor.Init(chapter, level);
     }
 

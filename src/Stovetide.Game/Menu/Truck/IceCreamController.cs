@@ -44,7 +44,7 @@ public sealed partial class IceCreamController : UIView
         if (isOpen)
             return;
         isOpen = true;
-        UIController.Instance.UICream = this;
+        UIController.Instance.Open(UIType.IceCreamPanel, this);
         Panel1.Backdrop.SetActive(true);
         Panel1.Rig.Play(Modal.Appear);
         SetTextIceCream();

@@ -20,7 +20,7 @@ public static class NeedRubyView
             rubyAmount = missing.Amount,
         });
         buy.OnClick(panel.OnClickBuy);
-        PopupBackKey.Give(modal.Closable(panel.OnClickClose).Backdrop, panel.OnClickClose).Hidden();
+        UIController.Instance.Open(modal.Closable(panel.OnClickClose).Backdrop, panel.OnClickClose).Hidden();
         return panel;
     }
 }

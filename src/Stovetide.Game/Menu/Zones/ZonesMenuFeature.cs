@@ -30,7 +30,7 @@ public static class ZonesMenuFeature
                 names = Names(stops, NarrowRibbon),
                 wideNames = Names(stops, WideRibbon),
             });
-        modal.Closable(view.OnHidePanel).AddTo(layout.CameraCanvas).Backdrop.Add(new BackKey(view.OnHidePanel));
+        UIController.Instance.Open(modal.Closable(view.OnHidePanel).AddTo(layout.CameraCanvas).Backdrop, view.OnHidePanel);
 
         var button = MenuHud.TileButton("WorldMap", Hue.Blue, Image.Of(Glyphs.Map, 80), Text.Key("zone_map"), view.OnShowPanel);
         layout.Menu.keyTranform = button.AddTo(layout.Hud.BottomRow).Node;

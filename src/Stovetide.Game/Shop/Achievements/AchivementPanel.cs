@@ -18,7 +18,7 @@ public sealed class AchivementPanel : UIView
         isOpen = true;
         StopAllRoutines();
         AchivementController.Instance.ReSortItem();
-        UIController.Instance.UIAchivement = this;
+        UIController.Instance.Open(UIType.AchivementPanel, this);
         modal.Backdrop.SetActive(true);
         modal.Rig.Play(Modal.Appear);
         scrollView.Count = AchivementController.Instance.GetAchivementCount();

@@ -34,7 +34,7 @@ static class ChallengeBoxView
         // It comes up by itself over the level card while the player may still be tapping the map, and is only ever opened, by a
         // tap: while it is up the back key is its own and does nothing, rather than shutting the card that lies under it.
         var modal = Panel.Bare(body).OpensUnbidden();
-        PopupBackKey.Give(modal.Backdrop, static () => { });
+        UIController.Instance.Open(modal.Backdrop, static () => { });
         var open = new Node("OpenBox").Stretched().Add(new Button()).AddTo(modal.Backdrop);
 
         var start = new Clip(ChallengeBoxPanelController.Start, 0.5f) { Next = ChallengeBoxPanelController.Idle }

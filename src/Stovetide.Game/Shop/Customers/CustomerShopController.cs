@@ -46,7 +46,7 @@ public sealed class CustomerShopController : StandingShop
         AudioController.Instance.PlaySfx(Sounds.PopUp);
         if (Open())
         {
-            UIController.Instance.UICustomerShop = this;
+            UIController.Instance.Open(Kind, this);
             OnClosePack();
             OnClickCustomerShopTab();
         }

@@ -77,6 +77,9 @@ public static class CustomerShopView
         back.OnClick(shop.OnClosePack);
         about.OnClick(() => shop.OnClickInfo(true));
         info.OnClick(() => shop.OnClickInfo(false));
+        // Each page over the shop goes before the shop.
+        UIController.Instance.Open(packs, shop.OnClosePack);
+        UIController.Instance.Open(info, () => shop.OnClickInfo(false));
         modal.Closable(shop.OnClickClose);
         return shop;
     }

@@ -25,7 +25,7 @@ public sealed class FreeGiftPanelController() : ChainedPopup(UIType.FreeGiftPane
     protected override void OnCreated()
     {
         base.OnCreated();
-        UI.UIFreeGiftPanel = this;
+        UI.Open(UIType.FreeGiftPanel, this);
         this.EachSecond(() => txtTime.Value = ToolHelper.GetTextTime(FreeGiftDay.SecondsLeft));
 
         var day = new FreeGiftDay();

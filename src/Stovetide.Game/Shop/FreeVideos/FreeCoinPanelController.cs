@@ -26,7 +26,7 @@ public sealed class FreeCoinPanelController() : FreeVideoPopup(UIType.FreeCoinPa
 
     public void Init(int rewardAmount)
     {
-        UI.UIFreecoin = this;
+        UI.Open(UIType.FreeCoinPanel, this);
         rewardGoldAmount = rewardAmount;
         ShowOffer(rewardAmount);
     }

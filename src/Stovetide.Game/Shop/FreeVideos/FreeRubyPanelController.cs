@@ -17,7 +17,7 @@ public sealed class FreeRubyPanelController() : FreeVideoPopup(UIType.FreeRubyPa
             return;
         }
 
-        UI.UIFreeRuby = this;
+        UI.Open(UIType.FreeRubyPanel, this);
         rewardRubyAmount = DrawAmount();
         ShowOffer(rewardRubyAmount);
     }

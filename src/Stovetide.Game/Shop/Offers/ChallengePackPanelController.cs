@@ -7,8 +7,6 @@ public sealed class ChallengePackPanelController : OfferPanel
 
     protected override UIType Kind => UIType.ChallengePack;
 
-    protected override void OnCreated() => UIController.Instance.UIChallengePanel = this;
-
     protected override void ShowTimeLeft()
     {
         countDownText.Value = ToolHelper.GetTextTime(offer.Remaining);

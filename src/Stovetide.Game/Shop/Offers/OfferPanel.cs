@@ -16,7 +16,7 @@ public abstract class OfferPanel : UIView
 
     protected static DataController Data => DataController.Instance;
 
-    /// <summary>What the pop-up has put on the panel stack.</summary>
+    /// <summary>What the pop-up puts on the panel stack as it is shown; none for one that stays off it.</summary>
     protected abstract UIType Kind { get; }
 
     /// <summary>The grant, for when the store has been paid. The pop-up may be gone by then.</summary>
@@ -41,6 +41,8 @@ public abstract class OfferPanel : UIView
 
     protected override void OnEnabled()
     {
+        if (anim is not null)
+            UIController.Instance.Open(Kind, this);
         anim?.Play(Modal.Appear);
         StartRoutine(DisplayTimePack());
     }

@@ -11,7 +11,6 @@ public sealed class PackPanelController : OfferPanel
     {
         endsAt = (double)Prefs.GetFloat(RotatingPacks.StampKey(pack.id)) + IAPPackHelper.GetPackLifeTime(pack.id);
         countDownText.SetActive(endsAt > DataController.UtcStamp);
-        UIController.Instance.UISalePack = this;
     }
 
     protected override void ShowTimeLeft() => countDownText.Value = SaleTimeText(endsAt - DataController.UtcStamp);

@@ -20,8 +20,6 @@ public sealed class StarterPackPanelController : OfferPanel
         var tutorials = Data.GetGameData().completedTutorialsString;
         if (!tutorials.Contains(SeenKey))
             tutorials.Add(SeenKey);
-        if (anim is not null)
-            UIController.Instance.UIStarterPack = this;
         APIController.Instance.FunnelLog(APIController.FTUE_NAME.LV1_5_1_UNLOCK_STARTERPACK);
         base.OnEnabled();
     }

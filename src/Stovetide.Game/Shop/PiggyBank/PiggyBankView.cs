@@ -53,6 +53,7 @@ static class PiggyBankView
         sheet.Buy.Named($"Buy {pack}").Having(new BuyButton(pack, panel.OnBuyPiggyBank, sheet.Buy.Label));
         sheet.InfoButton.OnClick(panel.OnClickInfoBtn);
         sheet.Info.AddTo(modal.Backdrop).Node.Add(new Button()).OnClick(panel.OnClickInfoPanel);
+        UIController.Instance.Open(sheet.Info, panel.OnClickInfoPanel);
         modal.Closable(panel.OnClickClose);
         return panel;
     }

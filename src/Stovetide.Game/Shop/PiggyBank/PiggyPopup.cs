@@ -32,7 +32,7 @@ public abstract class PiggyPopup() : ChainedPopup(UIType.none)
         hidingInfo = After(Wait.RealSeconds(InfoCloseSeconds), () => Sheet.Info.SetActive(false));
     }
 
-    protected override void OnStart() => TakeBackKey();
+    protected override void OnStart() => UI.Open(UIType.none, this);
 
     protected void Offer(int rubies, Action tick)
     {

@@ -59,7 +59,7 @@ public sealed class QuestPanelController() : MenuPopup(UIType.QuestPanel)
     protected override void OnCreated()
     {
         base.OnCreated();
-        UI.UIQuest = this;
+        UI.Open(UIType.QuestPanel, this);
         Quests.InitiateQuest();
         this.EachSecond(() => countDownText.Value = ToolHelper.GetTextTime(Math.Max(0, QuestController.SecondsLeft)));
         UpdatePanelDisplay();

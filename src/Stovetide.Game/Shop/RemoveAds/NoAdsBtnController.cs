@@ -5,7 +5,7 @@ public sealed class NoAdsBtnController : Component
 {
     public required Node overlayCanvas;
 
-    public void OnClickShowNoAdsPanel() => UIController.Instance.UINoAds = NoAdsPanelView.Build().AddTo(overlayCanvas);
+    public void OnClickShowNoAdsPanel() => UIController.Instance.Open(UIType.NoAds, NoAdsPanelView.Build().AddTo(overlayCanvas));
 
     public void OnHide() => Node.SetActive(false);
 

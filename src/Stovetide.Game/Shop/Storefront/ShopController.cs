@@ -121,7 +121,7 @@ public sealed class ShopController : StandingShop
         Open();
         if (anim.CurrentClip == Modal.Disappear)
             anim.Stop();
-        UIController.Instance.UIShop = this;
+        UIController.Instance.Open(Kind, this);
         Menu?.DisplayLobbyOut();
     }
 }

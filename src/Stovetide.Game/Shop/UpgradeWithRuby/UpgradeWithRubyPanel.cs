@@ -24,7 +24,7 @@ public sealed class UpgradeWithRubyPanel : UIView
     public void Init(int upgradeGold, Action callback, string _upgradeDes)
     {
         if (!isOpen)
-            UIController.Instance.UIUpgradeWithRuby = this;
+            UIController.Instance.Open(UIType.UpgradeWithRubyPanel, this);
         (isOpen, aUpgradeUsingRuby, upgradeDestination) = (true, callback, _upgradeDes);
         StopAllRoutines();
         AudioController.Instance.PlaySfx(Sounds.PopUp);

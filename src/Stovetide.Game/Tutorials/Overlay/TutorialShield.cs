@@ -9,7 +9,7 @@ public sealed class TutorialShield : Component
     /// <summary>A canvas of its own, so it covers the screen wherever it is added.</summary>
     public static Node Create(string name) => Canvas.Create(name, SortingOrder).Node
         .Having(new Blocker())
-        .Having(new BackKey(() => { }) { Exclusive = true })
+        .Having(BackKey.Hold(() => { }))
         .Having(new TutorialShield());
 
     /// <summary>Puts a tutorial on a shield that is named after it.</summary>

@@ -80,6 +80,12 @@ public sealed partial class AdInhouseController
             Log.Error(download.Error);
             return;
         }
+        // A redirect that was not followed, or an empty reply, is no picture: kept, it would count as one downloaded.
+        if (download.Status is < 200 or > 299 || download.Body.Length == 0)
+        {
+            Log.Warning($"A house ad's download brought no picture (HTTP {download.Status}, {download.Body.Length} bytes).");
+            return;
+        }
         try
         {
             Files.Write(creative.GetAdsPath(), download.Body);

@@ -100,7 +100,7 @@ public static class HouseAdViews
         {
             Screen.OnClick(view.OnClickAds);
             Close.OnClick(view.OnClickClose);
-            return Root.Having(new BackKey(view.OnBack) { Exclusive = true }).Add(view);
+            return Root.Having(BackKey.Hold(view.OnBack)).Add(view);
         }
     }
 }

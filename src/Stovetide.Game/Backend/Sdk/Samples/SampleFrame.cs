@@ -21,7 +21,7 @@ static class SampleFrame
             Column(gap: 10, Label.Caption("Log", 28), Controls.InWell(scroll)).At(410, -16),
             Ribbon.Large(title, hue).Anchored(Align.Top),
             hasBack ? back.Having(new BackController { button = back }).Anchored(Align.TopLeft, 20, -14) : null);
-        return Canvas.Create("Canvas", 0, Image.Of("start/backdrop/harbour"), page)
+        return Canvas.Create("Canvas", 0, Harbour.Backdrop(), page)
             .Having(new LogPane { lines = lines, scroll = scroll }).Node;
     }
 

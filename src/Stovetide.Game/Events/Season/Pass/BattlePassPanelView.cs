@@ -52,7 +52,6 @@ static class BattlePassPanelView
             sgNPC = guest,
         });
         tree.OnClick(panel.OnClickClose).OnClick(() => Scenes.Get<XmasPassController>().OnOpenTree());
-        panel.TakeBackKey();
         return Bind(panel, buy, play);
     }
 

@@ -3,7 +3,7 @@ namespace Stovetide.Game;
 /// <summary>Invites the player to the season's pass.</summary>
 public sealed class BattlePassPosterController : SeasonPanel
 {
-    protected override UIType? Kind => UIType.BPPoster;
+    protected override UIType Kind => UIType.BPPoster;
 
     public void OnClickLetgo()
     {

@@ -9,7 +9,7 @@ public sealed class XmasPassPanelController : SeasonPanel
     public required Node minPriceBtn;
     public required Node maxPriceBtn;
 
-    protected override UIType? Kind => UIType.XmasPassPanel;
+    protected override UIType Kind => UIType.XmasPassPanel;
 
     /// <summary>The grant, for when the store has been paid.</summary>
     public void OnClickBuy()

@@ -1,0 +1,199 @@
+namespace Stovetide.Tests;
+
+/// <summary>
+/// Every panel that a player opens on the map or in a level, opened by taps and answered with one press of the back key.
+/// What the player can tap afterwards, and the panel stack, say whether it closed and left the panel beneath as it was.
+/// </summary>
+public sealed class EscapeTableTests
+{
+    /// <param name="Taps">The taps that lead to the panel; the last opens it.</param>
+    /// <param name="Closes">False where the key leaves the panel open: the offer ladders keep to their own buttons.</param>
+    /// <param name="Under">
+    /// The tap before which the screen stood as it must stand again: the last, unless a tap put one panel in another's place.
+    /// </param>
+    public sealed record Row(string Panel, Saves Save, string[] Taps, bool Closes = true, DriverOptions? Options = null,
+        Action<Driver>? Setup = null, int? Under = null);
+
+    static readonly Saves Player = Saves.WonThrough(1, 12).Gold(12480).Rubies(286).Item(ItemIds.IceCream, 7).Edit(data =>
+    {
+        (data.xp, data.IceCreamTimeDuration) = (1000, 5400);
+        data.completedTutorials.Add(IceCreamController.ClaimTutorialId);
+    });
+
+    static readonly Saves Early = Saves.WonThrough(1, 4).Level(1, 1, 3).Level(1, 2, 2).Gold(480).Rubies(0);
+    // Past the end of the ring of parting offers, so that none opens as the shop closes.
+    static readonly Saves Shopper = Saves.WonThrough(1, 13).Gold(640).Rubies(86).Pref(MainMenuController.CloseShopPopupKey, 99);
+    static readonly Saves Host = Shopper.Level(2, 7, 1).Edit(data => data.inviteCoin = 180);
+    static readonly Saves Eventful = Saves.WonThrough(2, 10).Gold(12480).Rubies(86);
+    static readonly Saves Locked = Saves.WonThrough(1, 12);
+    static readonly Saves Seasoned = Eventful.SeasonExplained();
+
+    static DriverOptions OnDay(int day) => new() { Clock = DriverOptions.DefaultClock.AddDays(day) };
+
+    static readonly DriverOptions Friday = OnDay(4);
+    static readonly DriverOptions Monday = OnDay(0);
+    static readonly DriverOptions Season = DriverOptions.InSeason;
+
+    static DriverOptions Weekend(int chapter) => new() { Clock = EventSaves.WeekendOf(chapter) };
+
+    static void Board(Driver driver)
+    {
+        var saved = DataController.Instance.EventSystemData;
+        (saved.IsLBStart, saved.LBPoint) = (true, 60);
+        APIController.Instance.GetLeaderboardAndPostScore();
+        driver.Until(() => APIController.Instance.IsLoadedLBData);
+    }
+
+    static void Started(Driver driver)
+    {
+        var saved = DataController.Instance.EventSystemData;
+        (saved.IsMCStart, saved.MCPoint, saved.MCThreshold, saved.THPoint, saved.THThreshold) = (true, 10, 1, 11, 1);
+    }
+
+    static void Cuisine(Driver driver)
+    {
+        var saved = DataController.Instance.EventSystemData;
+        (saved.WCPoint, saved.WCThreshold) = (20, 0);
+    }
+
+    static void Introduced(Driver driver)
+    {
+        var saved = DataController.Instance.EventSystemData;
+        saved.ShowLBInfo = saved.ShowWCInfo = saved.ShowMCInfo = saved.ShowTHInfo = true;
+    }
+
+    static void Offline(Driver driver) => ((LocalNetwork)Shared.Get<INetwork>()).IsReachable = false;
+
+    static readonly Row[] MapRows =
+    [
+        new("player-energy", Player.Energy(0), ["AddEnergy"]),
+        new("player-corner-menu", Player, ["Sandwich"]),
+        new("player-truck", Player, ["Truck"]),
+        new("player-truck-full", Player.Rubies(0), ["Truck", "FinishTruck"]),
+        new("player-profile", Player, ["Profile"]),
+        new("settings-panel", Player, ["Sandwich", "Settings"]),
+        new("settings-languages", Player, ["Sandwich", "Settings", "Language"]),
+        new("settings-gift-code", Player, ["Sandwich", "Settings", "GiftCode"]),
+        new("settings-sign-in", Player, ["Sandwich", "Settings", "SignIn"]),
+        new("settings-no-internet", Player, ["Sandwich", "Settings", "SignIn"], Setup: Offline),
+        new("settings-rate", Player, ["Sandwich", "Settings", "RateUs"]),
+        new("settings-feedback", Player, ["Sandwich", "Settings", "RateUs", "Star3", "Rate"], Under: 2),
+        new("daily-calendar", Player, ["Sandwich", SandwichPanelController.DailyRewardEntry]),
+        new("daily-achievements", Player, ["Sandwich", "Achievements"]),
+        new("daily-quests", Player, ["Quests"]),
+        new("daily-gifts", Player, ["FreeGifts"]),
+        new("daily-free-rubies", Player, ["FreeRubies"]),
+        new("piggy-filling", Player.Pref("piggy_value", 94), ["Piggy"]),
+        new("piggy-full", Player.Pref("piggy_value", 130), ["Piggy"]),
+        new("piggy-info", Player.Pref("piggy_value", 94), ["Piggy", "PiggyInfo"]),
+        new("menu-world-map", Player, ["WorldMap"]),
+        new("menu-locked-restaurant", Player, ["Restaurant2"]),
+        new("menu-next-zone", Player, ["NextZone"]),
+        new("detail-levels", Early, ["Restaurant1"]),
+        new("popup-key-box", Early, ["Restaurant1", "KeyBox"]),
+        new("popup-locked-booster", Early, ["Restaurant1", $"Booster {ItemIds.Anti_OverCook}"]),
+        new("shop-bundles", Shopper, ["Shop", "BundleTab"], Under: 0),
+        new("shop-rubies", Shopper, ["AddRubies"]),
+        new("shop-rubies-all", Shopper, ["AddRubies", "MoreRubies"], Under: 0),
+        new("shop-boosters", Shopper, ["Shop", "BoosterTab"], Under: 0),
+        new("popup-booster-card", Shopper.Rubies(0), ["Shop", "BoosterTab", "BoosterInfo100000"]),
+        new("shop-no-ads", Shopper.Edit(data => data.canShowRemoveAds = 1), ["NoAdsIcon"]),
+        new("offer-starter-80", Shopper, ["StarterPackIcon"]),
+        new("customers-invite", Host, ["CustomerShop"]),
+        new("customers-coins", Host, ["CustomerShop", "AddInviteCoins"]),
+        new("customers-info", Host, ["CustomerShop", "CustomerInfo"]),
+        new("events-intro-leaderboard", Eventful, ["LeaderboardButton"], Options: Friday, Setup: Introduced),
+        new("events-intro-worldcuisine", Eventful, ["WorldCuisineButton"], Options: Monday, Setup: Introduced),
+        new("events-info", Eventful, ["WorldCuisineButton", "EventInfo"], Options: Monday, Setup: Cuisine),
+        new("eventlock-giftbox", Locked, ["GiftBoxButton"], Options: Friday),
+        new("eventlock-treasurehunt", Locked, ["TreasureHuntButton"], Options: Friday),
+        new("board-running-1", Eventful, ["LeaderboardButton"], Options: Friday, Setup: Board),
+        new("board-profile", Eventful, ["LeaderboardButton", "EditProfile"], Options: Friday, Setup: Board),
+        new("points-cuisine-1", Eventful, ["WorldCuisineButton"], Options: Monday, Setup: Cuisine),
+        new("points-master-chef", Eventful, ["MasterChefButton"], Options: Friday, Setup: Started),
+        new("points-treasure-hunt", Eventful, ["TreasureHuntButton"], Options: Friday, Setup: Started),
+        new("gift-offers", Eventful, ["GiftBoxButton"], Options: Monday),
+        new("gift-black-friday", Eventful, ["BlackFridayButton"], Options: Monday),
+        new("ladder-train", Eventful, ["BuffetTrainButton"], Closes: false, Options: OnDay(3)),
+        new("ladder-market", Eventful, ["FoodMarketButton"], Closes: false, Options: OnDay(1)),
+        new("ladder-sale", Eventful, ["MonthSaleButton"], Closes: false, Options: Monday),
+        new("ladder-relax", Eventful, ["RelaxCornerButton"], Closes: false, Options: Monday),
+        new("mini-intro-bbq", Eventful.EventProgress(51, 4, 1), ["MiniButton"], Options: Weekend(51)),
+        new("mini-info", Eventful.EventProgress(52, 0, 0), ["MiniButton", "EventInfo"], Options: Weekend(52)),
+        new("mini-map-bbq", Eventful.EventProgress(51, 4, 1), ["MiniButton", "EventPlay"], Options: Weekend(51), Under: 0),
+        new("offer-event-1", Eventful.EventProgress(51, 4, 1), ["MiniButton", "EventPlay", "EventPackButton"],
+            Options: Weekend(51), Under: 2),
+        new("season-map", Seasoned.EventProgress(1402, 7, 1), ["SeasonRestaurantButton"], Options: Season),
+        new("season-gifts", Seasoned, ["SeasonGiftsButton"], Options: Season),
+        new("season-packs", Seasoned, ["SeasonPacksButton"], Options: Season),
+        new("pass-poster", Eventful, ["SeasonPassButton"], Options: Season),
+        new("pass-levels", Seasoned.Pass(2, 6), ["SeasonPassButton"], Options: Season),
+        new("pass-gold", Seasoned, ["SeasonPassButton", "ActivatePass"], Options: Season),
+        new("pass-tree-young", Seasoned, ["SeasonPassButton", "OpenTree"], Options: Season, Under: 0),
+    ];
+
+    static readonly Saves Cafe = Saves.WonThrough(1, 13).Level(2, 2, 1).Rubies(86)
+        .Item(ItemIds.Anti_OverCook, 3).Item(ItemIds.Double_Coin, 2).Item(ItemIds.Pudding, 2);
+
+    static readonly Row[] LevelRows =
+    [
+        new("pause-menu", Cafe, ["PauseButton"]),
+        // The pause answers the key as its Continue does, from either of its pages.
+        new("pause-energy", Cafe, ["PauseButton", "Exit"], Under: 0),
+        new("items-boosters", Cafe, ["BoosterButton"]),
+        new("items-buy", Cafe, ["BoosterButton", "Booster120000"]),
+    ];
+
+    public static TheoryData<string> OnTheMap => [.. MapRows.Select(row => row.Panel)];
+
+    public static TheoryData<string> InALevel => [.. LevelRows.Select(row => row.Panel)];
+
+    [Theory]
+    [MemberData(nameof(OnTheMap))]
+    public void One_press_closes_a_map_panel_and_leaves_what_lies_beneath(string panel)
+    {
+        var row = MapRows.Single(each => each.Panel == panel);
+        using var driver = Driver.AtQuietMenu(row.Save, row.Options);
+        if (row.Options is not null)
+            driver.Until(() => APIController.Instance.EventRunningData is not null);
+        Answers(driver, row);
+    }
+
+    [Theory]
+    [MemberData(nameof(InALevel))]
+    public void One_press_closes_a_level_panel_and_leaves_what_lies_beneath(string panel)
+    {
+        var row = LevelRows.Single(each => each.Panel == panel);
+        using var driver = Driver.InLevel(row.Save, 1, 14);
+        driver.Wait(8);
+        Answers(driver, row);
+    }
+
+    static void Answers(Driver driver, Row row)
+    {
+        row.Setup?.Invoke(driver);
+        var before = new List<string>();
+        foreach (var tap in row.Taps)
+        {
+            before.Add(Seen(driver));
+            driver.TapWhenReady(tap);
+            driver.Wait(tap == row.Taps[^1] ? 1.5f : 0.8f);
+        }
+        var beneath = before[row.Under ?? row.Taps.Length - 1];
+        var opened = Seen(driver);
+        Assert.NotEqual(beneath, opened);
+
+        driver.Back();
+        driver.Wait(1.5f);
+        var after = Seen(driver);
+        Assert.True((row.Closes ? beneath : opened) == after, $"{beneath}\n{opened}\n{after}");
+    }
+
+    // The stack's kinds, then every name that the player can tap now.
+    static string Seen(Driver driver)
+    {
+        var ui = UIController.Instance;
+        var names = driver.Tappable().Select(target => target.Node.Name).Distinct().Order(StringComparer.Ordinal);
+        return $"stack {ui.StackLenght} top {ui.GetCurrentUi()}: {string.Join(", ", names)}";
+    }
+}
