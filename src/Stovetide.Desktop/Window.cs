@@ -6,10 +6,14 @@ namespace Stovetide.Desktop;
 /// <summary>The game's window, drawn through GL where there is one and in memory where there is not.</summary>
 sealed unsafe class Window : IDisposable
 {
-    const int IconSide = 128;
-
     /// <summary>The icon of the window, and of the files that the launchers show.</summary>
     internal const string IconArt = "kit/logo/app-icon";
+
+    /// <summary>
+    /// The sides, in pixels, at which the icon is drawn for itself: the system shows the one that suits its task bar,
+    /// switcher or title, where a single large raster would be scaled down and blurred.
+    /// </summary>
+    internal static readonly int[] IconSides = [16, 24, 32, 48, 64, 128, 256];
 
     static readonly Vector2 Smallest = new(640, 360);
 
@@ -81,14 +85,34 @@ sealed unsafe class Window : IDisposable
     static SDL_Window* Create(Vector2 size, SDL_WindowFlags extra) => SDL_CreateWindow("Stovetide", (int)size.X, (int)size.Y,
         extra | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
+    // SDL is given the largest side, and scales it where it must; on X11 the window also carries every side drawn for
+    // itself. SDL reads the pixels while it sets the icon, so the rasters need to live only until then.
     void SetIcon(Picture? icon)
     {
-        using var image = icon?.Rasterise(IconSide, IconSide);
-        using var pixels = new SKBitmap(new SKImageInfo(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        if (image?.ReadPixels(pixels.Info, pixels.GetPixels()) != true)
+        if (icon is null)
             return;
-        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
-        SDL_SetWindowIcon(Handle, surface);
-        SDL_DestroySurface(surface);
+        var rasters = IconSides.OrderDescending().Select(side => Raster(icon, side)).ToList();
+        try
+        {
+            var largest = rasters[0];
+            var surface = SDL_CreateSurfaceFrom(largest.Width, largest.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, largest.GetPixels(), largest.RowBytes);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+            if (X11Icon.Applies)
+                X11Icon.Set(Handle, rasters);
+        }
+        finally
+        {
+            rasters.ForEach(raster => raster.Dispose());
+        }
+    }
+
+    static SKBitmap Raster(Picture icon, int side)
+    {
+        using var image = icon.Rasterise(side, side);
+        var pixels = new SKBitmap(new SKImageInfo(side, side, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        if (!image.ReadPixels(pixels.Info, pixels.GetPixels()))
+            pixels.Erase(SKColor.Empty);
+        return pixels;
     }
 }

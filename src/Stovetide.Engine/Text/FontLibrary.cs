@@ -33,7 +33,7 @@ public sealed class FontLibrary
     // and a size for each file. Offsets count from the end of the index.
     static SKTypeface ReadPackedFont(string fileName)
     {
-        var package = Assembly.Load(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "fonts", "inter.pack")));
+        var package = Assembly.Load(File.ReadAllBytes(Path.Combine(ProgramFiles.Folder, "fonts", "inter.pack")));
         using var reader = new BinaryReader(package.GetManifestResourceStream("!AvaloniaResources")!);
         var filesStart = sizeof(int) + reader.ReadInt32();
         reader.ReadInt32();

@@ -9,7 +9,6 @@ namespace Stovetide.Tools;
 public sealed class IconsTool : ITool
 {
     // The launchers pick the side that suits them; larger sides serve dense displays.
-    static readonly int[] WindowsSides = [16, 24, 32, 48, 64, 128, 256];
     static readonly IconSet.Entry[] MacEntries =
     [
         new("icp4", 16), new("icp5", 32), new("icp6", 64), new("ic07", 128), new("ic08", 256), new("ic09", 512), new("ic10", 1024),
@@ -29,7 +28,7 @@ public sealed class IconsTool : ITool
         var icon = ShippedContent.Instance.Art.Find(Desktop.Window.IconArt) ?? throw new InvalidOperationException("The icon's art is missing.");
         byte[] Png(int side) => BitmapPicture.EncodePng(icon, side, side);
         folder.Create();
-        Write(folder, "Stovetide.ico", IconSet.Ico([.. WindowsSides.Select(side => (side, Png(side)))]));
+        Write(folder, "Stovetide.ico", IconSet.Ico([.. Desktop.Window.IconSides.Select(side => (side, Png(side)))]));
         Write(folder, "Stovetide.icns", IconSet.Icns([.. MacEntries.Select(entry => (entry, Png(entry.Side)))]));
         Write(folder, "stovetide.png", Png(LauncherSide));
         return 0;
