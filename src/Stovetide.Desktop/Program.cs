@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Stovetide.Desktop;
 
+ParentConsole.Attach();
 NativeHeap.Tune();
 var options = new GameOptions();
 var command = new RootCommand("Stovetide, a restaurant time-management game.");
