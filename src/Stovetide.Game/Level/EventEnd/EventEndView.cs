@@ -6,7 +6,7 @@ static class EventEndView
     const float ButtonsY = -170;
     const float SideButtonHeight = 88;
     const float MainButtonHeight = 124;
-    const float StartOverWidth = 330;
+    const float StartOverWidth = 320;
 
     public static EventWinPanelController Win(int chapter)
     {
