@@ -28,9 +28,11 @@ public sealed class HudUnderPanels(IReadOnlyList<Node> pieces) : Component
     static Box Covered(Modal modal) => modal.Body.Children.Where(child => child.IsActive && IsSized(child))
         .Select(child => child.WorldRect).Aggregate(modal.Body.WorldRect, (around, part) => around.Union(part));
 
-    static Box? Drawn(Node piece) => piece.Descendants(includeInactive: false)
-        .Where(IsSized).Select(node => (Box?)node.WorldRect)
-        .Aggregate((Box?)null, (around, part) => around is { } sofar ? sofar.Union(part!.Value) : part);
+    // A piece's own box where it has a size; a slot, which has none, counts by what it holds. Glows and flights inside a piece
+    // reach far beyond what is drawn as the piece, and do not count.
+    static Box? Drawn(Node piece) => IsSized(piece) ? piece.WorldRect
+        : piece.Children.Where(child => child.IsActive).Select(Drawn).OfType<Box>()
+            .Aggregate((Box?)null, (around, part) => around is { } sofar ? sofar.Union(part) : part);
 
     // A holder has no size, and a stretched node only repeats its parent's.
     static bool IsSized(Node node) => node.Size != Vector2.Zero && node.Stretch is null;
