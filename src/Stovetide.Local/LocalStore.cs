@@ -63,7 +63,7 @@ public sealed class LocalStore : IStore
             ledger.unfinished[purchase.TransactionId] = productId;
             Save();
         }
-        var busy = StandInLayer.Open("StoreBusy", Panel.Bare(Decor.Spinner(140)), () => { });
+        var busy = StandInLayer.Open("StoreBusy", Panel.Bare(Decor.Spinner(140)).PassesByItself(), () => { });
         Scripted.Later(Paying.Seconds, () =>
         {
             busy.Destroy();

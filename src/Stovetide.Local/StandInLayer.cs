@@ -32,7 +32,7 @@ public static class StandInLayer
         var decline = Button.Blue(no).Named($"{name}No");
         var sheet = Panel.Modal(title, Column(gap: 36,
             Row(gap: 36, Space(260, 250).With(Decor.Rays(340, Palette.Gold), Image.Of(picture, 220).Bobbing()), lines),
-            Row(gap: 40, decline, accept)), Hue.Teal);
+            Row(gap: 40, decline, accept)), Hue.Teal).LeftBy(decline);
 
         Node? layer = null;
         layer = Open(name, sheet, () => Answer(false));

@@ -36,6 +36,15 @@ public sealed class Modal : Component
 
     public Button? CloseButton { get; private set; }
 
+    /// <summary>
+    /// What takes the player out of the pop-up without buying anything: the close button, a press beside the body, the
+    /// buttons that go on (Continue, Collect), or the pop-up itself where it goes by itself. A pop-up with none of them traps
+    /// the player.
+    /// </summary>
+    public IReadOnlyList<Node> WaysOut => waysOut;
+
+    readonly List<Node> waysOut = [];
+
     /// <summary>Puts a controller on the root.</summary>
     public T Add<T>(T controller) where T : Component => Node.Add(controller);
 
@@ -43,6 +52,14 @@ public sealed class Modal : Component
     public Modal Closable(Action close)
     {
         CloseButton = Button.Round(Hue.Red, Glyphs.Cross, close).Named("Close").Anchored(Align.TopRight, -20, -14).AddTo(Body);
+        waysOut.Add(CloseButton.Node);
+        return this;
+    }
+
+    /// <summary>Names a button of the pop-up's own that closes it as it goes on, where the pop-up has no close button.</summary>
+    public Modal LeftBy(IHasNode button)
+    {
+        waysOut.Add(button.Node);
         return this;
     }
 
@@ -56,10 +73,19 @@ public sealed class Modal : Component
         return this;
     }
 
+    /// <summary>For a pop-up that shows for a moment and goes by itself, as a greeting or a wait does.</summary>
+    public Modal PassesByItself()
+    {
+        waysOut.Add(Node);
+        return this;
+    }
+
     /// <summary>A press beside the body closes it too.</summary>
     public Modal ClosableOutside(Action close)
     {
-        new Node("Outside").Stretched().Add(new Button()).OnClick(close).AddTo(Backdrop).Node.SiblingIndex = 0;
+        var outside = new Node("Outside").Stretched().Add(new Button()).OnClick(close).AddTo(Backdrop).Node;
+        outside.SiblingIndex = 0;
+        waysOut.Add(outside);
         return this;
     }
 }

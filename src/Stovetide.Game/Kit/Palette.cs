@@ -14,6 +14,9 @@ public static class Palette
     public static readonly Color Good = Color.Hex(0x3f9e22);
     public static readonly Color Dim = Color.Hex(0x17304a, 0.6f);
 
+    /// <summary>The middle of a well's face, for covering what scrolls under something pinned in it.</summary>
+    public static readonly Color WellFace = Color.Hex(0xf3d8a7);
+
     extension(Hue hue)
     {
         /// <summary>As it appears in pictures' names.</summary>

@@ -34,7 +34,7 @@ public sealed class AdCard : Component
             Poster(DecorRng.Pick(Games)),
             isVideo ? progress : null,
             Label.Caption(Text.Key("standin_ad_label"), 28).OneLine(900))
-            .Padded(new Insets(52, 52, 52, 50)).On(Frames.Panel()).With(close));
+            .Padded(new Insets(52, 52, 52, 50)).On(Frames.Panel()).With(close)).LeftBy(close);
 
         var card = sheet.Add(new AdCard(close, closed));
         close.OnClick(card.CloseByHand).SetActive(isVideo);

@@ -26,8 +26,8 @@ public sealed class FreeGiftTests : DailiesTest
         Assert.True(game.CanTap("WatchGift1"));
     }
 
-    // The video button counts the videos watched, and reads Claim for the one that earns the gift; it still plays
-    // that video and hands over nothing. Only the claim button, shown once every video is in, hands the gift over.
+    // The video button says Watch while the bar counts the videos watched, and reads Claim for the one that earns the
+    // gift; it still plays that video and hands over nothing. Only the claim button, shown once every video is in, hands the gift over.
     [Theory]
     [InlineData(1, 2, 3, 4)]
     [InlineData(4, 3, 1, 0)]
@@ -39,7 +39,7 @@ public sealed class FreeGiftTests : DailiesTest
         var (watch, claim) = ($"WatchGift{row}", $"ClaimGift{row}");
         for (var watched = 0; watched < videos; watched++)
         {
-            var label = videos - watched == 1 ? Texts.Get("common_claim") : $"{watched}/{videos}";
+            var label = Texts.Get(videos - watched == 1 ? "common_claim" : "free_video_watch");
             Assert.Equal((label, $"{watched}/{videos}", true, false),
                 (gift.watchAdsBtn.Label.Value, gift.progressBar.Caption.Value, game.CanTap(watch), game.Sees(claim)));
             Watch(game, watch);
@@ -50,7 +50,7 @@ public sealed class FreeGiftTests : DailiesTest
         Press(game, claim, "ClaimReward");
         Assert.Equal(20 + rubies, Data.Ruby);
         var more = quota > 1;
-        Assert.Equal((more, more, false, !more), (game.CanTap(watch), gift.watchAdsBtn.Label.Value == $"0/{videos}",
+        Assert.Equal((more, more, false, !more), (game.CanTap(watch), gift.progressBar.Caption.Value == $"0/{videos}",
             game.Sees(claim), gift.doneGroup.IsActive));
     }
 

@@ -67,6 +67,7 @@ public sealed class GalleryTool : ITool
                 .. PadlockFaults.Of(driver),
                 .. NoticeFaults.Of(driver),
                 .. TooltipFaults.Of(driver),
+                .. WayOutFaults.Of(driver),
             ];
         }
         catch (Exception failure)

@@ -33,8 +33,11 @@ public sealed class ShopGallery : IGallerySection
         Tapped("shop-boosters", Shopper, "Shop", "BoosterTab"),
         Screen("shop-upgrade", Shopper, _ => Scenes.Get<UpgradeWithRubyPanel>().Init(1000, () => { }, "")),
         Tapped("shop-no-ads", Shopper.Edit(data => data.canShowRemoveAds = 1), "NoAdsIcon"),
-        Screen("shop-seasonal", Shopper, _ => Panel.Bare(Flow.Row(40, BundleView.Rose(), SSEventCustomerPackView.Build()))
-            .AddTo(Canvas)),
+        Screen("shop-seasonal", Shopper, _ =>
+        {
+            var modal = Panel.Modal(Text.Key("season_packs"), Flow.Row(40, BundleView.Rose(), SSEventCustomerPackView.Build()), Hue.Red);
+            modal.Closable(() => modal.Node.Destroy()).AddTo(Canvas);
+        }),
         new("shop-in-level", options =>
         {
             var driver = Driver.InLevel(Shopper, 1, 14, options);

@@ -24,20 +24,21 @@ public sealed class SurpriseBoxView
 
         claim = Button.Green(Text.Key("BtnClaim"), panel.OnClickClaim).Resized(380).Throbbing()
             .Named("ClaimSurprise").At(0, -350);
+        var close = Button.Round(Hue.Red, Glyphs.Cross, panel.OnClickClose).Named("CloseSurprise");
         reveal = new Node("Reveal", Decor.Confetti(), prize, claim).Hidden();
         Tip = PrizeList().At(0, 30).Hidden();
         offer = new Node("Offer",
             Label.Outlined(Text.Key("gift_surprise_hint"), 38).AtMost(1000).At(0, -240),
             Button.Video(Text.Key("gift_open"), panel.Open).Resized(380).Throbbing().Named("OpenSurprise").At(0, -350),
             Button.Round(Hue.Blue, Glyphs.Info, panel.OnClickInfo, 84).Named("SurpriseInfo").At(-470, 380),
-            Button.Round(Hue.Red, Glyphs.Cross, panel.OnClickClose).Named("CloseSurprise").At(470, 380),
+            close.At(470, 380),
             Tip);
         Modal = Panel.Bare(new Node("SurpriseBox",
             Solid.Of(Palette.Dim with { A = 0.85f }).Sized(4000, 2400),
             Decor.Rays(860, Palette.Gold).At(0, 40),
             Decor.Sparkles(700, 520).At(0, 40),
             Ribbon.Medium(theme.Title, theme.Hue).At(0, 380),
-            Box, reveal, offer).Sized(1100, 900));
+            Box, reveal, offer).Sized(1100, 900)).LeftBy(close).LeftBy(claim);
         Modal.Rig.AddClips(new Clip(ClaimClip, ClaimSeconds)
             .Scale(prize, (0, 1), (0.4f, 1.25f), (0.9f, 1.15f), (ClaimLandsAfter, 0))
             .MoveY(prize, (0, 0), (0.9f, 50), (ClaimLandsAfter, -480))

@@ -12,7 +12,7 @@ public static class LeaderboardPanelView
         var theme = isSeasonal ? EventTheme.SeasonLeaderboard : EventTheme.Leaderboard;
         var list = RecyclingList<LeaderboardElementController>.Create(ListWidth, ListHeight, LeaderboardRowView.Pitch, NewRow);
         var edge = (ListHeight - LeaderboardRowView.Pitch) / 2;
-        var (above, below) = (NewRow().At(0, edge).Hidden(), NewRow().At(0, -edge).Hidden());
+        var (above, below) = (Pinned(NewRow()).At(0, edge).Hidden(), Pinned(NewRow()).At(0, -edge).Hidden());
         var loading = Column(24, Decor.Spinner(130), Label.Caption(Text.Key("lb_loading"), 34).AtMost(900)).Named("Loading");
         var play = Button.Green(Text.Key("common_play")).Resized(300, 96).Named("EventPlay");
         var modal = EventFrame.Build(theme, Height, isSeasonal ? SeasonSecondsLeft : WeeklyEvent.Leaderboard.SecondsLeft,
@@ -40,6 +40,14 @@ public static class LeaderboardPanelView
         return panel;
 
         LeaderboardElementController NewRow() => LeaderboardRowView.Build(theme, isSeasonal);
+    }
+
+    // The player's own row, pinned at an edge of the list, stands on a band of the well's face as tall as a row's pitch: the
+    // list ends at the band, so no piece of a row shows around it.
+    static LeaderboardElementController Pinned(LeaderboardElementController row)
+    {
+        Solid.Of(Palette.WellFace).Named("Band").Sized(ListWidth, LeaderboardRowView.Pitch).AddTo(row.Node).Node.SiblingIndex = 0;
+        return row;
     }
 
     public static EventInfoPage AddInfo(Modal modal, EventTheme theme) =>

@@ -7,22 +7,23 @@ public static class EventsPopupView
 
     public static EventsPopupController Build(IReadOnlyList<WeeklyEvent> events)
     {
-        var (columns, scale) = events.Count <= MostInOneColumn ? (1, 0.82f) : (2, 0.76f);
+        var (columns, scale) = events.Count <= MostInOneColumn ? (1, 0.7f) : (2, 0.62f);
         (WeeklyEvent Kind, Node Card)[] cards =
             [.. events.Select(kind => (kind, EventFrame.Header(kind.Theme, kind.SecondsLeft)))];
         var grid = Grid(columns, Gap, cards.Select(each => Slot(each.Card.Named($"{each.Kind.Name}Card"), scale)));
-        var title = Ribbon.Large(Text.Key("events_running"), Hue.Orange).Anchored(Align.Top, 0, 96);
-        var close = Button.Green(Text.Key("common_continue")).Resized(360).Throbbing().Named("CloseEvents");
+        var proceed = Button.Green(Text.Key("common_continue")).Resized(360).Throbbing().Named("CloseEvents");
 
-        var modal = Panel.Bare(grid.With(title, close.Anchored(Align.Bottom, 0, -90)));
-        var popup = modal.Named("EventsPopup").Add(new EventsPopupController
+        EventsPopupController? popup = null;
+        var modal = Panel.Modal(Text.Key("events_running"), Column(Gap, grid, proceed), Hue.Orange).Closable(() => popup!.OnClose());
+        // As the cards fly to their buttons, everything around them goes: the frame's face, its ribbon and both ways out.
+        popup = modal.Named("EventsPopup").Add(new EventsPopupController
         {
             modal = modal,
             imgBG = modal.Backdrop.Find("Dim")!,
-            goTexts = [title.Node, close.Node],
+            goTexts = [Frames.FaceOf(modal.Body.Children[0]).Node, modal.Title!.Node.Parent!, proceed.Node, modal.CloseButton!.Node],
             goEvents = cards,
         });
-        close.OnClick(popup.OnClose);
+        proceed.OnClick(popup.OnClose);
         modal.ClosableOutside(popup.OnClose);
         return popup;
     }

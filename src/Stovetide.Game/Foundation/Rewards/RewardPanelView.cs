@@ -25,7 +25,7 @@ public static class RewardPanelView
             Ribbon.Large(Text.Key("reward_title")),
             Column(CardGap, rows).AtLeast(fullRow, 330).With(timedInfo.Anchored(Align.BottomRight, -20, -112)),
             Row(gap: 40, claim, claimSingle, video)));
-        modal.Backdrop.Hidden().Having(new UIElement(isChild: true));
+        modal.LeftBy(claim).LeftBy(claimSingle).Backdrop.Hidden().Having(new UIElement(isChild: true));
 
         var panel = modal.Named("RewardPanel").Add(new RewardPanelController
         {

@@ -13,7 +13,7 @@ static class BoosterView
             Label.Heading(Text.Key("boosters_invite")).OneLine(900),
             Buttons(id => controller.OnClickOpenBuyItemPanel(id)),
             resume), Hue.Purple);
-        modal.Named("BoosterPanel").Hidden().AddTo(level.PanelCanvas);
+        modal.LeftBy(resume).Named("BoosterPanel").Hidden().AddTo(level.PanelCanvas);
         // A booster bought from here is offered in a pop-up of nearly the same size.
         modal.Add(new StepAside(modal));
 

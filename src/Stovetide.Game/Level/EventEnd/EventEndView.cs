@@ -6,13 +6,14 @@ static class EventEndView
     const float ButtonsY = -170;
     const float SideButtonHeight = 88;
     const float MainButtonHeight = 124;
+    const float StartOverWidth = 320;
 
     public static EventWinPanelController Win(int chapter)
     {
         var (strip, badges) = (LevelStripView.Build(chapter), new WinBadges());
         var proceed = Button.Green(Text.Key("common_continue")).Resized(420).Named("WinContinue").At(0, ButtonsY);
         var pack = chapter == Chapters.Seasonal ? null : EventPackView.Build().Node.Hidden();
-        var modal = Shell(Text.Key("win_title"), Hue.Red, ChefClips.Win, strip, proceed,
+        var modal = Shell(Text.Key("win_title"), Hue.Red, ChefClips.Win, strip, [proceed], proceed,
             Row(gap: 8, badges.Points).At(-484, ButtonsY + 16), badges.goSSEventBox.At(480, ButtonsY), pack?.At(580, 540));
         modal.Body.With(Confetti.Celebration());
         new Node("Shine", Decor.Rays(900, Palette.Gold)).At(0, 270).AddTo(modal.Body).SiblingIndex = 0;
@@ -29,11 +30,14 @@ static class EventEndView
         var strip = LevelStripView.Build(Chapters.Seasonal);
         // Going on is the way the panel offers; the other three are smaller, so that the eye finds it first.
         var quit = Button.Red(Text.Key("level_quit")).Resized(210, SideButtonHeight).Named("Quit");
-        var replay = Button.Of(Hue.Blue, Text.Key("level_replay"), cost: Cost.Energy(1)).Resized(300, SideButtonHeight).Named("Replay");
-        var retry = Button.Of(Hue.Orange, Text.Key("level_retry"), cost: Cost.Rubies(EventLosePanel.RetryPrice))
-            .Resized(320, SideButtonHeight);
+        // Both of these play the level again from its start, one for energy and one for rubies: they say so in the same words, and
+        // only going on from here is green.
+        var replay = Button.Of(Hue.Blue, Text.Key("level_start_over"), cost: Cost.Energy(1)).Resized(StartOverWidth, SideButtonHeight)
+            .Named("Replay");
+        var retry = Button.Of(Hue.Orange, Text.Key("level_start_over"), cost: Cost.Rubies(EventLosePanel.RetryPrice))
+            .Resized(StartOverWidth, SideButtonHeight);
         var keepPlaying = Button.Green(Text.Key("level_keep_playing")).Resized(460, MainButtonHeight).Named("KeepPlaying");
-        var modal = Shell(Text.Key("lose_title"), Hue.Blue, ChefClips.Lose, strip,
+        var modal = Shell(Text.Key("lose_title"), Hue.Blue, ChefClips.Lose, strip, [quit, keepPlaying],
             Row(gap: 24, quit, replay, retry.Named("Retry"), Space(16, 0), keepPlaying).At(0, ButtonsY));
 
         var panel = modal.Named("EventLosePanel").Add(new EventLosePanel
@@ -50,10 +54,10 @@ static class EventEndView
         return panel;
     }
 
-    static Modal Shell(Phrase title, Hue hue, string chefClip, LevelStrip strip, params IEnumerable<IHasNode?> contents)
+    static Modal Shell(Phrase title, Hue hue, string chefClip, LevelStrip strip, IHasNode[] waysOut, params IEnumerable<IHasNode?> contents)
     {
         var frame = Frames.Panel(LevelStripView.Width + 120, 580).At(0, -204)
             .With(strip.At(0, 66), Ribbon.Large(title, hue).Anchored(Align.Top)).With(contents);
-        return ResultScreen.Around(new Node("Body", Cast.Chef(chefClip).Scaled(0.88f).At(0, 310), frame));
+        return ResultScreen.Around(new Node("Body", Cast.Chef(chefClip).Scaled(0.88f).At(0, 310), frame), waysOut);
     }
 }

@@ -45,7 +45,7 @@ static class LossProgressView
         var cuisine = Note(EventTheme.WorldCuisine.Token, Text.Key("quit_lose_cuisine"));
         var modal = Panel.Modal(Text.Key("quit_level_title"), Column(gap: 22,
             Label.Heading(Text.Key("quit_lose_progress")).OneLine(1300), strip, Row(gap: 40, leaderboard.Node, cuisine.Node),
-            buttons));
+            buttons)).LeftBy(buttons);
         return (modal, strip, leaderboard, cuisine);
     }
 

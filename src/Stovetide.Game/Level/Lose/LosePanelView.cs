@@ -33,7 +33,7 @@ static class LosePanelView
             replayBtn = WayOut(Button.Green(Text.Key("level_replay"), Cost.Energy(1), panel.OnClickReplay).Named("Replay"), 225),
         };
         var body = new Node("Body", chef.Root.At(-520, -30), frame, ribbon, panel.sheet.upgradeBtn, panel.sheet.replayBtn);
-        return ResultScreen.Around(body.Having(panel.sheet)).Named("LosePanel").Add(panel);
+        return ResultScreen.Around(body.Having(panel.sheet), panel.sheet.upgradeBtn.Node, panel.sheet.replayBtn.Node).Named("LosePanel").Add(panel);
     }
 
     static Rig RibbonRig(Ribbon ribbon) => new(

@@ -19,11 +19,14 @@ static class ResultScreen
 {
     /// <summary>
     /// A hidden pop-up that fades in when shown, on a darker ground than others: the level behind it is over. It opens by
-    /// itself, while a busy player may still be tapping the kitchen, so it takes no press at first.
+    /// itself, while a busy player may still be tapping the kitchen, so it takes no press at first. Its ways out are the
+    /// buttons that leave the level's end, which may come in only after the reveal.
     /// </summary>
-    public static Modal Around(Node body)
+    public static Modal Around(Node body, params IEnumerable<IHasNode> waysOut)
     {
         var modal = Panel.Bare(body).OpensUnbidden().Hidden();
+        foreach (var way in waysOut)
+            modal.LeftBy(way);
         modal.Backdrop.GetInChildren<Solid>()!.Color = Color.Hex(0x14264a, 0.86f);
         modal.Rig.DefaultClip = Modal.Appear;
         return modal;

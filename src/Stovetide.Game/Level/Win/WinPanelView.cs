@@ -62,7 +62,7 @@ static class WinPanelView
         });
         video.Label.SetActive(true);
         panel.badges.Bind(panel);
-        return ResultScreen.Around(body).Named("WinPanel").Add(panel);
+        return ResultScreen.Around(body, proceed).Named("WinPanel").Add(panel);
     }
 
     static Clip Entrance(Node chef, Node confetti) =>

@@ -10,7 +10,7 @@ public static class UnlockItemView
         var modal = Panel.Modal(
             Text.Key("unlock_item_title"),
             Column(gap: 16, Flourish.Showcase(icon, 350), name, detail, go).AtLeast(760),
-            Hue.Purple);
+            Hue.Purple).LeftBy(go);
         Decor.Confetti().AddTo(modal.Backdrop);
         var panel = modal.Named("UnlockItem").Add(new UnlockItemPanelController
         {

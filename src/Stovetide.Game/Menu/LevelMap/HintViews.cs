@@ -27,5 +27,5 @@ public static class HintViews
         Column(gap: 32,
             Row(gap: 40, Flourish.Showcase(Image.Of(icon, 200), 260), Label.Body(words, width: 480, size: 38)),
             Row(gap: 40, left, right)),
-        Hue.Blue).Named("Hint");
+        Hue.Blue).LeftBy(left).LeftBy(right).Named("Hint");
 }

@@ -16,7 +16,7 @@ public static class LevelUpView
             Ribbon.Medium(Text.Key("level_up_title"), Hue.Purple).At(0, 370),
             Column(44, Label.Outlined(Text.Key("detail_reward"), 44).AtMost(300), reward).At(480, 20),
             claim.At(0, -390),
-            Decor.Confetti().At(0, -100)));
+            Decor.Confetti().At(0, -100))).LeftBy(claim);
         var panel = modal.Named("LevelUp").Ordered(SceneFrame.CanvasOverlayOrder - 1)
             .Add(new LevelUpPanelController { anim = modal.Rig, levelText = level, rewardText = reward.Text });
         claim.OnClick(panel.OnClickClaim);

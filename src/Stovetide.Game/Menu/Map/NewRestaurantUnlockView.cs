@@ -15,7 +15,7 @@ static class NewRestaurantUnlockView
             headline,
             ribbon,
             proceed,
-            Decor.Confetti()));
+            Decor.Confetti())).LeftBy(proceed);
 
         var panel = modal.Named("NewRestaurantUnlockPanel").Add(new NewRestaurantUnlockPanel
         {

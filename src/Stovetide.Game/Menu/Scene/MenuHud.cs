@@ -44,6 +44,7 @@ public sealed class MenuHud
             PlayButton.Anchored(Align.BottomRight, -232, 106)).Stretched();
 
         Root = new Node("Hud", bottom, top, Wallets).Stretched();
+        Root.Add(new HudUnderPanels([.. top.Children, .. Wallets.Find("Money")!.Children, Wallets.Find("Experience")!]));
     }
 
     public Node Root { get; }

@@ -21,7 +21,7 @@ public static class ItemDeliveredView
             crate,
             confetti,
             Ribbon.Medium(Text.Key("upgrade_arrived"), Hue.Orange).At(0, 330),
-            open).Having(rig));
+            open).Having(rig)).LeftBy(open);
         var panel = modal.Named("ItemDelivered").Add(new ItemDeliveredPanelController
         {
             panel = modal.Backdrop,

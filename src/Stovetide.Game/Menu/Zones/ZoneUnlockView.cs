@@ -28,7 +28,7 @@ static class ZoneUnlockView
         Image.Of(Zones.Postcard(zone)).Scaled(1.7f).Swaying(2),
         Label.Hero(Text.Key("zone_welcome")).OneLine(1200).At(0, 340),
         Ribbon.Medium(Zones.Name(zone)).At(0, -270),
-        Decor.Confetti())).Named("ZoneIntroduction");
+        Decor.Confetti())).PassesByItself().Named("ZoneIntroduction");
 
     static ZoneUnlockPanelController Build(int zone, Phrase hint, Bar? keys, KitButton action)
     {

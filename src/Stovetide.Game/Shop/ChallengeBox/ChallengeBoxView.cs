@@ -2,38 +2,34 @@ namespace Stovetide.Game;
 
 static class ChallengeBoxView
 {
-    // The level card's width, frame and all.
-    const float BandWidth = 1640;
-
-    // The chest and, just below it on a band of its own, the call to tap stand between the line's band and the level
-    // card's Play button, whose top lies 300 to 340 below the middle at every shape of screen: the call stays clear of it
-    // and cannot be taken for that button's caption. The band is long enough for the longest of its languages.
+    // The frame covers the level card that the box opens over, so nothing of the card's words peeks out around it. The chest
+    // and, just below it on a band of its own, the call to tap stand between the line's band and the frame's foot.
+    const float FrameWidth = 1400;
+    const float FrameHeight = 760;
+    const float BandWidth = 1200;
+    const float BandMiddle = 226;
     const float ChestScale = 1.9f;
     const float ChestMiddle = 0;
     const float CallWidth = 760;
     const float CallHeight = 90;
-    const float CallMiddle = -240;
+    const float CallMiddle = -250;
 
     public static ChallengeBoxPanelController Build()
     {
         var chest = Image.Of("shop/chests/gold-closed").Scaled(ChestScale).At(0, ChestMiddle);
-        var ribbon = Ribbon.Large("", Hue.Purple).At(0, 390);
-        // The box opens over the level card, whose tabs and header lie just where this line stands: it gets its own band, as
-        // wide as the card, so that no piece of a word beneath peeks out at its ends.
-        var description = Label.Outlined("", 40).Within(1300, 88);
-        var band = Frames.Tag(BandWidth, 104).Named("Line").At(0, 250).With(description.At(0, 2));
-        var body = new Node("Box",
-            Decor.Rays(900, Palette.Gold).At(0, ChestMiddle),
-            Decor.Shadow(460).At(0, ChestMiddle - 180),
-            chest,
-            Decor.Sparkles(700, 500),
-            band,
-            ribbon,
-            Frames.Tag(CallWidth, CallHeight).Named("TapToOpen").At(0, CallMiddle)
-                .With(Label.Title(Text.Key("challenge_box_tap")).AtMost(CallWidth - 60).At(0, 2)).Pulsing());
+        var description = Label.Outlined("", 40).Within(BandWidth - 100, 88);
+        var band = Frames.Tag(BandWidth, 104).Named("Line").At(0, BandMiddle).With(description.At(0, 2));
         // It comes up by itself over the level card while the player may still be tapping the map, and is only ever opened, by a
         // tap: while it is up the back key is its own and does nothing, rather than shutting the card that lies under it.
-        var modal = Panel.Bare(body).OpensUnbidden();
+        var modal = Panel.Modal("", FrameWidth, FrameHeight, Hue.Purple,
+            Decor.Rays(640, Palette.Gold).At(0, ChestMiddle),
+            Decor.Shadow(460).At(0, ChestMiddle - 180),
+            chest,
+            Decor.Sparkles(700, 460),
+            band,
+            Frames.Tag(CallWidth, CallHeight).Named("TapToOpen").At(0, CallMiddle)
+                .With(Label.Title(Text.Key("challenge_box_tap")).AtMost(CallWidth - 60).At(0, 2)).Pulsing()).OpensUnbidden();
+        var body = modal.Body;
         UIController.Instance.Open(modal.Backdrop, static () => { });
         var open = new Node("OpenBox").Stretched().Add(new Button()).AddTo(modal.Backdrop);
 
@@ -48,11 +44,13 @@ static class ChallengeBoxView
         {
             boxSkeletonGraphic = body.Add(new Rig(start, idle, claim)),
             SurpriseBoxPanel = modal.Backdrop.Hidden(),
-            title = ribbon.Title,
+            title = modal.Title!,
             description = description,
             giftOpenfx = Decor.Confetti().Hidden().AddTo(modal).Node,
         });
         idle.Event(0.9f, panel.PlayBoxClip);
+        // The prize is won already: the close button opens the box as a tap anywhere does, so that it cannot be thrown away.
+        modal.Closable(panel.OnClickOpen);
         open.OnClick(panel.OnClickOpen);
         return panel;
     }

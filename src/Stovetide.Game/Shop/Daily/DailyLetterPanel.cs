@@ -45,6 +45,7 @@ public static class DailyLetterView
             envelope,
             Ribbon.Large(Text.Key("daily_letter_title"), Hue.Blue).At(0, 400),
             Label.Outlined(Text.Key("daily_letter_text"), 44).Within(900, 120).At(0, -360));
-        return Panel.Bare(body.Having(rig)).Named("DailyLetter").Add(new DailyLetterPanel { sgLetter = rig });
+        // It opens by itself and hands over to the reward panel.
+        return Panel.Bare(body.Having(rig)).PassesByItself().Named("DailyLetter").Add(new DailyLetterPanel { sgLetter = rig });
     }
 }

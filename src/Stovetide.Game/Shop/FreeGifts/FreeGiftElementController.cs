@@ -79,9 +79,8 @@ public sealed class FreeGiftElementController : Component
     {
         progressBar.Show(gift.tmpProgress, gift.progress);
         quotaTag.Value = Label.Fraction(Math.Max(0, gift.quota - gift.tmpQuota), gift.quota);
-        watchAdsBtn.Label.Phrase = gift.progress - gift.tmpProgress == 1
-            ? Text.Key("common_claim")
-            : Label.Fraction(gift.tmpProgress, gift.progress);
+        // The bar beside it counts the videos; the button says what a press does: the last video claims the gift.
+        watchAdsBtn.Label.Phrase = Text.Key(gift.progress - gift.tmpProgress == 1 ? "common_claim" : "free_video_watch");
         watchAdsBtn.SetActive(!gift.IsDone && !gift.IsEarned);
         claimBtn.SetActive(gift.IsEarned);
         saleTag.SetActive(gift.sale != 0 && !gift.IsDone);

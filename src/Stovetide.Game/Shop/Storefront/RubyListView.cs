@@ -84,7 +84,8 @@ public static class RubyListView
         var watch = Button.Video(Text.Key("shop_watch_video")).Named("ShopVideo");
         var (badge, quota) = (Chip.Badge("!"), Chip.Tag("", 96, Icons.Video));
         var entry = new ShopVideoController { watchBtn = watch, notification = badge.Node, remainQuotaText = quota.Text };
-        var amount = $"{ShopVideoController.FewestRubies}-{ShopVideoController.MostRubies}";
+        // A range in words: a bare "2-4" reads as a score.
+        var amount = Text.Key("shop_video_rubies", ShopVideoController.FewestRubies, ShopVideoController.MostRubies);
         var picture = Image.Of("shop/icons/free-ruby", 150).Swaying();
         return ShopCards.Small(amount, picture, Hue.Blue, watch.OnClick(entry.OnClickClaim))
             .With(badge, quota.At(-100, 116)).Having(entry);

@@ -33,9 +33,10 @@ static class BpElementView
             });
     }
 
-    // A level whose free row gives nothing keeps its place in the row, sunk and bare, so that it reads as meant.
+    // A level whose free row gives nothing keeps its place in the row, sunk, with a faint gold ticket: its prize is the gold
+    // row's alone, so that it reads as meant and not as a card that failed to fill.
     static Node EmptySlot() => Frames.Well(CellWidth, CellHeight).Named("NoFreeReward")
-        .With(Frames.Divider(CellWidth - 80).Faded(0.5f));
+        .With(Image.Of("events/props/gold-pass", CellWidth - 40, (CellWidth - 40) * 0.58f).Faded(0.35f));
 
     static T Cell<T>(Hue hue, Func<BpCell, T> controller) where T : BpItemController
     {
