@@ -9,8 +9,11 @@ public interface ILockableUnit : IStation
     Node? locked { get; set; }
 }
 
-static class LockableUnit
+public static class LockableUnit
 {
+    /// <summary>The name of a cover's node. A cover's art carries its own padlock.</summary>
+    public const string CoverName = "Cover";
+
     /// <summary>
     /// Shows the cover while the unit is not bought, and greys the unit under it, as every other locked station greys;
     /// the cover and its padlock keep their colours.
