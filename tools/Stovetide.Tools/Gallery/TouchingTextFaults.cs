@@ -42,7 +42,6 @@ public static class TouchingTextFaults
         }
     }
 
-    /// <summary>Whether a picture drawn later lies over the middle of what is drawn at the place.</summary>
-    internal static bool IsHidden(Drawing drawing, int place) =>
+    static bool IsHidden(Drawing drawing, int place) =>
         drawing.All.Skip(place + 1).Any(over => over is { Graphic: PictureGraphic or Solid, Alpha: > Faint } && over.Box.Contains(drawing.All[place].Box.Center));
 }
