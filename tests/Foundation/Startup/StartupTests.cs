@@ -176,6 +176,24 @@ public class StartupTests
         driver.Until(Markup.Strip(Texts.Get("newuser_tip_n2")));
     }
 
+    [Fact]
+    public void A_loading_screen_never_shows_the_tip_that_the_one_before_it_showed()
+    {
+        // Each start is a new world on the same seed, so without a memory of the last tip every start drew the same one.
+        using var driver = Driver.Start();
+        var tips = FieldJson.Read<TipAndTrick.TipList>(Resources.Load("tips_tricks")!);
+        var shown = new List<string>();
+        for (var start = 0; start < 6; start++)
+        {
+            if (start > 0) driver.Restart();
+            driver.Until(() => tips.NewUser.Concat(tips.CasualUser).Any(key => driver.Sees(Markup.Strip(Texts.Get(key)))));
+            shown.Add(Prefs.GetString(TipAndTrick.LastTipKey));
+            Assert.True(driver.Sees(Markup.Strip(Texts.Get(shown[^1]))), shown[^1]);
+        }
+
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
     [Theory]
     [InlineData("""{"attribution_environment":"Production"}""", "Production")]
     [InlineData("""{"attribution_environment":5}""", "Sandbox")]

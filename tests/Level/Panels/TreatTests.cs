@@ -60,4 +60,21 @@ public sealed class TreatTests : LevelPanelTest
         game.Wait(2);
         Assert.False(Neediest!.isUnderPuddingEffect);
     }
+
+    [Fact]
+    public void A_treat_with_none_left_drops_its_count_and_shows_what_a_tap_does()
+    {
+        using var game = Playing(Veteran.Item(ItemIds.IceCream, 1), ByCustomers);
+        var (ice, pudding) = (Scenes.Get<IceCreamItem>(), Scenes.Get<PuddingItemController>());
+        Assert.Equal((true, "1", false), Look(ice));
+        // The pudding sells itself at none, so it keeps its colours and shows the "+" that a tap on it answers.
+        Assert.Equal((false, false, true), (Look(pudding).Count, Look(pudding).Grey, pudding.plusSign.IsActive));
+
+        game.Until(() => Data.GetItemQuantity(ItemIds.IceCream) == 0, 60);
+        game.Wait(1.5f);
+        Assert.Equal((false, true), (Look(ice).Count, Look(ice).Grey));
+    }
+
+    static (bool Count, string Value, bool Grey) Look(CustomerTreat treat) =>
+        (treat.itemQuantity.Node.IsActive, treat.itemQuantity.Value, treat.button.Node.Grey);
 }

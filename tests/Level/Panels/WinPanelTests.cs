@@ -29,13 +29,15 @@ public sealed class WinPanelTests : LevelPanelTest
 
         var promised = int.Parse(sheet.x2CoinText.Value);
         game.Wait(0.5f); // the buttons have sprung up
-        var continuePlace = (sheet.continueBtn.LocalPosition, Aimed: game.Aim(sheet.continueBtn)!.Value);
+        var besideVideo = sheet.continueBtn.WorldRect.Center;
         game.WatchVideo("WinVideo");
         Assert.Equal((gold + promised, false), (LevelDataController.Instance.collectedGold, game.Sees("WinVideo")));
-        // The spent video button leaves Continue where the pointer last found it, and a press there still leaves the panel.
+        // Alone now, Continue stands in the middle under the card, where a win without a video puts it, and takes the press.
         game.Until(() => game.CanTap(sheet.continueBtn));
-        Assert.Equal(continuePlace, (sheet.continueBtn.LocalPosition, game.Aim(sheet.continueBtn)!.Value));
-        game.TapWorld(continuePlace.Aimed);
+        var card = sheet.card.WorldRect.Center;
+        Assert.Equal(WinSheet.LoneContinuePlace, sheet.continueBtn.LocalPosition);
+        Assert.True(MathF.Abs(sheet.continueBtn.WorldRect.Center.X - card.X) < MathF.Abs(besideVideo.X - card.X));
+        game.TapWorld(game.Aim(sheet.continueBtn)!.Value);
         game.UntilScene(SceneNames.MainMenu);
     }
 
@@ -53,7 +55,7 @@ public sealed class WinPanelTests : LevelPanelTest
         game.UntilScene(SceneNames.MainMenu);
     }
 
-    // The payout hides Continue for a tenth and two tenths of a second of game time, and no longer.
+    // The payout hides Continue for three tenths of a real second, and no longer, however the level's clock stands.
     [Fact]
     public void ContinueIsBackWithinThePayoutsPauseOnceTheVideoCloses()
     {
@@ -63,6 +65,7 @@ public sealed class WinPanelTests : LevelPanelTest
         game.Tap("WinVideo");
         game.Until(() => game.Sees(AdCard.NodeName), 5);
         game.Until(() => !game.Sees(AdCard.NodeName), AdCard.VideoSeconds + 1);
+        Time.Scale = 0;
         var steps = 0;
         for (; !game.CanTap("WinContinue") && steps < Driver.StepsPerSecond; steps++)
             game.Step();

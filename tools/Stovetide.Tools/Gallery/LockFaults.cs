@@ -11,8 +11,19 @@ public static class LockFaults
             return [];
         var drawing = new Drawing(driver);
         var padlocks = drawing.Copies(Icons.Lock).ToList();
-        return drawing.Greyed.Where(part => part.Graphic.Node.GetInParents<Canvas>() is null)
+        return drawing.Greyed.Where(part => part.Graphic.Node.GetInParents<Canvas>() is null && !IsCovered(part.Graphic.Node))
             .Where(part => !padlocks.Exists(padlock => part.Box.Contains(padlock.Center)))
             .Select(part => $"a faded station at x {part.Box.Center.X:0.0} has no padlock");
+    }
+
+    // A unit kept under its cover until it is bought greys all of itself but the cover, whose art carries the padlock.
+    static bool IsCovered(Node node)
+    {
+        for (var unit = node.Parent; unit is not null; unit = unit.Parent)
+        {
+            if (unit.Children.Any(child => child is { Name: LockableUnit.CoverName, IsActive: true }))
+                return true;
+        }
+        return false;
     }
 }

@@ -36,10 +36,18 @@ public abstract class CustomerTreat(int itemId) : Component
         ShowStock();
     }
 
+    /// <summary>Whether a tap with none left offers to buy one here, which the button then says with its "+".</summary>
+    protected virtual bool SoldHere => false;
+
+    /// <summary>
+    /// Every treat says "none left" the same way: the count goes, and the button shows what a tap does then. One that sells
+    /// itself shows its "+"; one that does not greys, since a tap on it does nothing.
+    /// </summary>
     protected virtual void ShowStock()
     {
         itemQuantity.Value = Label.Number(Owned);
-        itemQuantity.SetActive(canInteract);
+        itemQuantity.SetActive(canInteract && Owned > 0);
+        button.Node.Grey = Owned <= 0 && !SoldHere;
     }
 
     /// <summary>The callback learns whether the customer is still there to enjoy it.</summary>

@@ -38,11 +38,12 @@ public sealed class PuddingItemController() : CustomerTreat(ItemIds.Pudding)
         ShowStock();
     }
 
+    protected override bool SoldHere => true;
+
     protected override void ShowStock()
     {
         base.ShowStock();
-        itemQuantity.SetActive(canInteract && Owned > 0);
-        plusSign.SetActive(canInteract && Owned == 0);
+        plusSign.SetActive(canInteract && Owned <= 0);
     }
 
     // In the levels before the one that introduces it, it waits until the free one has been claimed.

@@ -116,14 +116,16 @@ public partial class WinPanelController : UIView
         level.collectedGold += bonus;
         level.KeepWin();
         RemoteServiceController.Instance.TrackingEarnGold("x2Win", bonus);
-        // Only the spent video button goes; Continue stays where the player last saw it.
+        // The spent video button goes, and Continue, alone now, comes back in the middle under the card, as on a win
+        // without a video. Real seconds: the level's clock may stand still behind the panel, and Continue must come back.
         Sheet.videoRewardBtn.SetActive(false);
         Sheet.continueBtn.SetActive(false);
+        Sheet.continueBtn.LocalPosition = WinSheet.LoneContinuePlace;
 
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.RealSeconds(0.1f);
         Sheet.ShowGoldBonus(level.collectedGold, bonus);
         Game.FollowWinTotal(level.collectedGold);
-        yield return Wait.Seconds(0.2f);
+        yield return Wait.RealSeconds(0.2f);
         Sheet.continueBtn.SetActive(true);
     }
 

@@ -9,6 +9,23 @@ public interface ILockableUnit : IStation
     Node? locked { get; set; }
 }
 
+public static class LockableUnit
+{
+    /// <summary>The name of a cover's node. A cover's art carries its own padlock.</summary>
+    public const string CoverName = "Cover";
+
+    /// <summary>
+    /// Shows the cover while the unit is not bought, and greys the unit under it, as every other locked station greys;
+    /// the cover and its padlock keep their colours.
+    /// </summary>
+    public static void ShowLock(this ILockableUnit unit)
+    {
+        unit.locked?.SetActive(!unit.isUnlock);
+        foreach (var part in unit.Node.Children.Where(part => part != unit.locked))
+            part.Grey = !unit.isUnlock;
+    }
+}
+
 /// <summary>Uncovers as many units of a row as the player owns, before any of them starts. The others take no taps.</summary>
 public abstract class LockableRow<TUnit> : Component where TUnit : ILockableUnit
 {
@@ -21,7 +38,7 @@ public abstract class LockableRow<TUnit> : Component where TUnit : ILockableUnit
         foreach (var (index, unit) in machines.Index())
         {
             unit.isUnlock = index < usable;
-            unit.locked?.SetActive(!unit.isUnlock);
+            unit.ShowLock();
             unit.Node.Get<TapArea>()?.Enabled = unit.isUnlock;
         }
     }

@@ -20,7 +20,7 @@ public sealed class PizzaMachineController : DishCooker
     {
         base.OnStart();
         isUnlock = countMachine < Data.UsableCount(id);
-        locked?.SetActive(!isUnlock);
+        this.ShowLock();
         ShowInside(false);
     }
 

@@ -94,7 +94,7 @@ public sealed partial class Worktop
     T Covered<T>(T unit, Appliance appliance, Ingredient food, string cover, Spot spot) where T : Machine, ILockableUnit
     {
         Rigged(unit, appliance, food, spot);
-        unit.locked = LevelSprite.Of(Art.Station(cover)).Named("Cover").Hidden().AddTo(unit).Node;
+        unit.locked = LevelSprite.Of(Art.Station(cover)).Named(LockableUnit.CoverName).Hidden().AddTo(unit).Node;
         return unit;
     }
 }
