@@ -23,8 +23,8 @@ public sealed partial class Driver
     public void UntilMenuSettles()
     {
         UntilScene(SceneNames.MainMenu);
-        Until(() => MainMenuController.Instance is { isRewarding: false, blockLayer.ActiveSelf: false, settlingLayer.ActiveSelf: false }
-            && !Sees("ZoneIntroduction"));
+        Until(() => MainMenuController.Instance is { isRewarding: false, blockLayer.ActiveSelf: false, settlingLayer.ActiveSelf: false } menu
+            && (menu.IsSettled || menu.IsCovered) && !Sees("ZoneIntroduction"));
     }
 
     /// <summary>Reloads the menu with what a won level leaves for it, without the level being played.</summary>
