@@ -34,7 +34,8 @@ public sealed class ReopenedCardTests
     }
 
     // A lock that holds Play back takes the press. Play shakes, with the refusal's sound, and nothing starts; a press on the lock
-    // beside Play does not shake it. The box that opens by itself locks the map and its card for a moment before it comes up.
+    // beside Play does not shake it. The box that opens by itself locks the map and its card for a moment before it comes up,
+    // and greys the card's Play; the lobby's Play keeps its colours while rewards fly in.
     [Theory]
     [InlineData("rewards flying")]
     [InlineData("box about to open")]
@@ -50,7 +51,7 @@ public sealed class ReopenedCardTests
             play = Scenes.Get<LevelSelectorController>().card.playBtn;
         }
         driver.Until(() => driver.World.Input.Pick(play.Node.WorldRect.Center)?.Node.Get<HeldBack>() is not null);
-        Assert.False(play.Interactable);
+        Assert.Equal(moment == "rewards flying", play.Interactable);
 
         List<string> sounds = [];
         Ambient.Audio.Played += sounds.Add;

@@ -138,6 +138,8 @@ public sealed class RestaurantMapTests
             }
         }
         Assert.True(shaken > 4 && swollen > 0.05f, $"shake {shaken}, swell {swollen}");
+        var line = Scenes.Get<FloatNotificationPanelController>().txtMessage.Value;
+        Assert.Equal($"{Texts.Get("zone_name_3")} opens at {Label.Number(Zones.unlockKeyInZone[2])} keys: win levels to earn them!", line);
         driver.Wait(1);
         Assert.Equal((home, size), (padlock.LocalPosition, pill.LocalScale));
         Assert.Equal(panels, OpenPanels);

@@ -19,12 +19,12 @@ public sealed partial class Driver
         UntilMenuSettles();
     }
 
-    /// <summary>Steps until the menu has handed out its rewards and takes taps.</summary>
+    /// <summary>Steps until the menu has handed out its rewards and takes taps: on the map, or on the pop-up that came.</summary>
     public void UntilMenuSettles()
     {
         UntilScene(SceneNames.MainMenu);
-        Until(() =>
-            MainMenuController.Instance is { isRewarding: false, blockLayer.ActiveSelf: false } && !Sees("ZoneIntroduction"));
+        Until(() => MainMenuController.Instance is { isRewarding: false, blockLayer.ActiveSelf: false, settlingLayer.ActiveSelf: false } menu
+            && (menu.IsSettled || menu.IsCovered) && !Sees("ZoneIntroduction"));
     }
 
     /// <summary>Reloads the menu with what a won level leaves for it, without the level being played.</summary>

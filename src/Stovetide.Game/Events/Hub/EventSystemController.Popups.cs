@@ -5,17 +5,17 @@ namespace Stovetide.Game;
 // The pop-ups that the menu asks for, as it starts and after a level.
 public sealed partial class EventSystemController
 {
-    // Longer than any gap between two pop-ups of a chain.
-    const float QuietSeconds = 0.6f;
+    // Longer than any gap between two pop-ups of a chain, and shorter than the quiet after which the menu has settled.
+    const float QuietSeconds = MainMenuController.SettleQuietSeconds / 2;
 
     static EventFinishedData? UnseenResult =>
         Api.EventFinishData is { top: > 0 } result && !Results.Shown.Contains(result.id) ? result : null;
 
     static ResultOffers Results => Shared.State<ResultOffers>();
 
-    // Every pop-up, tutorial and transition lays a blocker over the whole screen.
-    static bool IsMenuQuiet => !MainMenuController.Instance.isRewarding && !SceneController.Instance.IsSwitching
-        && UIController.Instance.StackLenght == 0 && !Scenes.FindAll<Blocker>().Any(blocker => blocker.Node.Stretch is not null);
+    // A late result comes only while the menu is still settling, so that it never opens under a press meant for the map;
+    // one that arrives later waits for the next visit to the menu.
+    static bool IsMenuQuiet => MainMenuController.Instance is { IsSettled: false, IsCovered: false };
 
     /// <summary>
     /// Opens the panel of the first point event, from that place in their order on, that has a reward waiting. The
@@ -102,7 +102,7 @@ public sealed partial class EventSystemController
         while (true)
         {
             yield return Wait.Until(IsDue);
-            yield return Wait.Seconds(QuietSeconds);
+            yield return Wait.RealSeconds(QuietSeconds);
             if (IsDue())
                 CanShowEndLeaderboard(callback: null);
         }

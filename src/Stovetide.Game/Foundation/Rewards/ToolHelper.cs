@@ -48,6 +48,17 @@ public static class ToolHelper
         return (long)Math.Floor(Math.Round(seconds * 1000, MidpointRounding.AwayFromZero) / 1000);
     }
 
+    /// <summary>
+    /// Seconds until <see cref="WholeSecondsLeft"/> next drops, at most one: a countdown that waits so long between readings
+    /// changes with the clock, instead of up to a second after it, whenever it began.
+    /// </summary>
+    public static float UntilNextSecond(double totalSeconds)
+    {
+        const double Margin = 0.002;
+        var part = totalSeconds - Math.Floor(totalSeconds);
+        return (float)(part > Margin ? part + Margin : 1);
+    }
+
     static TimeSpan SpanOf(double totalSeconds) => TimeSpan.FromSeconds(WholeSecondsLeft(totalSeconds));
 
     /// <summary>A currency that is named twice keeps its last amount.</summary>

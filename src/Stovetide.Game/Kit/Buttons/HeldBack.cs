@@ -6,12 +6,19 @@ namespace Stovetide.Game;
 /// the last lock that holds it goes. A press that the lock takes on the button shakes the button, as a refused station does,
 /// and starts nothing.
 /// </summary>
-public sealed class HeldBack(Button button) : Component, IPointerListener
+/// <param name="greys">False for a lock that lasts only moments: the button keeps its colours, and still shakes.</param>
+public sealed class HeldBack(Button button, bool greys = true) : Component, IPointerListener
 {
     // In canvas units, about a tenth of the height of a standard button.
     const float ShakeWidth = 10;
 
     bool holding;
+
+    /// <summary>For a lock that lasts only moments, as while rewards fly in: the press is refused, the look stays.</summary>
+    public static HeldBack Briefly(Button button) => new(button, greys: false);
+
+    /// <summary>Whether a lock holds the button back at present, greyed or not.</summary>
+    public static bool IsHeld(Button button) => button.Node.Get<Holds>() is { Count: > 0 };
 
     // A kit button shakes its face alone, so that the part that takes presses stays where it is.
     Feedback.Refusal Refusal => field ??= new Feedback.Refusal(button is KitButton kit ? kit.Look : button.Node, ShakeWidth);
@@ -27,6 +34,9 @@ public sealed class HeldBack(Button button) : Component, IPointerListener
         if (holding)
             return;
         (holding, Holds.Count) = (true, Holds.Count + 1);
+        if (!greys)
+            return;
+        Holds.Greying++;
         button.Interactable = false;
     }
 
@@ -41,7 +51,8 @@ public sealed class HeldBack(Button button) : Component, IPointerListener
         if (!holding)
             return;
         holding = false;
-        if (--Holds.Count == 0)
+        Holds.Count--;
+        if (greys && --Holds.Greying == 0)
             button.Interactable = true;
     }
 }
@@ -50,4 +61,7 @@ public sealed class HeldBack(Button button) : Component, IPointerListener
 sealed class Holds : Component
 {
     public int Count { get; set; }
+
+    /// <summary>Of those, the ones that grey it.</summary>
+    public int Greying { get; set; }
 }

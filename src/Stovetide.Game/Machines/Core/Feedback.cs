@@ -41,6 +41,16 @@ public static class Feedback
             swelling = lacking?.PunchScale(LackingSwell, ShakeSeconds * 2, swings: 2);
         }
 
+        /// <summary>
+        /// For a feature or a place that is still locked: the shake, and a line that says when it opens, floating over
+        /// everything for a moment, so that the press is seen to be heard.
+        /// </summary>
+        public void Play(Phrase opensWhen)
+        {
+            Play();
+            FloatNotificationPanelController.Spawn(opensWhen);
+        }
+
         /// <summary>For a station that is moved: the shake would pull it back to where it began.</summary>
         public void Stop() => shaking?.Stop();
     }

@@ -19,6 +19,7 @@ public sealed partial class MainMenuController
     IEnumerable<Wait> StartSequence()
     {
         DatabaseController.Instance.DespawnLoadingOverlay();
+        StartRoutine(Settle());
         if (Data.GetLevelState(1, LevelsOfFirstRestaurant) == 0)
             StartRoutine(DelayBlockLayer(NewPlayerBlockSeconds));
         SignInSilently();
@@ -53,6 +54,7 @@ public sealed partial class MainMenuController
             StartRoutine(OnBackHomeFromGamePlay());
         else
             OnBackHomeWithoutLevelData();
+        handedOver = true;
     }
 
     static void SignInSilently()

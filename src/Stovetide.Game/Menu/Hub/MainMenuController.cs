@@ -35,6 +35,9 @@ public sealed partial class MainMenuController : Component
     public required Node truckSpot { get; init; }
     public required Node blockLayer { get; init; }
     public required Node lockUIGO { get; init; }
+
+    /// <summary>Takes the map's presses until the menu has settled.</summary>
+    public required Node settlingLayer { get; init; }
     public required Rig lobbyAnimator { get; init; }
     public required Rig effectPlay { get; init; }
     public required QuitPanelController uiQuitPanel { get; init; }

@@ -6,6 +6,9 @@ public sealed class MenuLayout
     /// <summary>For a page of a restaurant's panel that must cover the wallets too.</summary>
     public const int OverWallets = WalletOrder + 1;
 
+    /// <summary>For a pointer at a HUD button, with its bubble: over every button and wallet, under the locks and panels.</summary>
+    public const int OverHud = LockOrder - 1;
+
     const int RestaurantOrder = 12;
     const int WalletOrder = 14;
     const int LockOrder = 20;
@@ -21,11 +24,13 @@ public sealed class MenuLayout
 
         var lockUI = Blocker.Cover("LockUI").Ordered(LockOrder).Hidden();
         var blockLayer = Blocker.Cover("BlockLayer").Hidden();
-        // Both keep presses from the lobby while rewards fly in and pop-ups are on their way: Play shows it.
-        lockUI.Node.Add(new HeldBack(Hud.PlayButton));
-        blockLayer.Node.Add(new HeldBack(Hud.PlayButton));
+        var settling = Blocker.Cover("Settling").Hidden();
+        // They keep presses from the lobby while rewards fly in and pop-ups are on their way, each for a few seconds at
+        // most: Play shakes when pressed, and keeps its colours, since a grey for a moment after every level reads as broken.
+        foreach (var guard in new[] { lockUI, blockLayer, settling })
+            guard.Node.Add(HeldBack.Briefly(Hud.PlayButton));
         var fade = MenuFadeView.Build();
-        guards = SceneFrame.FittedCanvas("Guards", BlockOrder).With(lockUI, blockLayer, fade);
+        guards = SceneFrame.FittedCanvas("Guards", BlockOrder).With(lockUI, blockLayer, settling, fade);
 
         Menu = new Node("MainMenuController").Add(new MainMenuController
         {
@@ -36,6 +41,7 @@ public sealed class MenuLayout
             truckSpot = TruckSpot,
             blockLayer = blockLayer.Node,
             lockUIGO = lockUI.Node,
+            settlingLayer = settling.Node,
             lobbyAnimator = frame.Canvas.Add(Hud.LobbyRig(LeftMenu, RightMenu)),
             effectPlay = fade,
             uiQuitPanel = QuitPanelView.Build().Ordered(BlockOrder - 1).AddTo(OverlayCanvas),

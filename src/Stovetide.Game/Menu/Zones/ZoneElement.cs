@@ -25,12 +25,18 @@ public sealed class ZoneElement : Component
 
     Feedback.Refusal Refusal => field ??= new(lockIcon, LockShake, lockKeys?.Node.GetInParents<Chip>()?.Node);
 
-    /// <summary>A locked zone stays where it is, but its lock shakes and the keys it still needs swell, so the tap is seen.</summary>
+    /// <summary>
+    /// A locked zone stays where it is, but its lock shakes, the keys it still needs swell, and a line says how many keys
+    /// open it, so the tap is seen.
+    /// </summary>
     public void OnClick()
     {
         if (KeysHere < 0)
-            Refusal.Play();
-        if (KeysHere < 0 || Zones.Shown == zoneIndex)
+        {
+            Refusal.Play(Text.Key("zone_locked_line", Zones.Name(zoneIndex), Label.Number(Zones.unlockKeyInZone[zoneIndex])));
+            return;
+        }
+        if (Zones.Shown == zoneIndex)
             return;
         Scenes.Get<ZoneSwitchPanelControler>().OnHidePanel();
         Zones.Travel(zoneIndex);

@@ -39,6 +39,9 @@ public abstract class OfferPanel : UIView
     /// <summary>As the pop-up is shown, and then once a second.</summary>
     protected abstract void ShowTimeLeft();
 
+    /// <summary>Real seconds until the time left is written again: a second, or less where the panel knows its end.</summary>
+    protected virtual float SecondsToNextTick => 1;
+
     protected override void OnEnabled()
     {
         if (anim is not null)
@@ -52,7 +55,7 @@ public abstract class OfferPanel : UIView
         while (!isClosing)
         {
             ShowTimeLeft();
-            yield return Wait.RealSeconds(1);
+            yield return Wait.RealSeconds(SecondsToNextTick);
         }
     }
 

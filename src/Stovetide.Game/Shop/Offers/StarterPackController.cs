@@ -112,7 +112,7 @@ public sealed class StarterPackController : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(ToolHelper.UntilNextSecond(endsAt - Now));
             CalculateTimeAndDisplay();
         }
     }

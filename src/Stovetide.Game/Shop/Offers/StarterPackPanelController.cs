@@ -24,10 +24,15 @@ public sealed class StarterPackPanelController : OfferPanel
         base.OnEnabled();
     }
 
+    // Written as the whole seconds left drop, as the button beside it is, so that the two never disagree.
+    protected override float SecondsToNextTick => ToolHelper.UntilNextSecond(Remaining);
+
+    double Remaining => StarterPackController.EndOf(pack.id) - DataController.UtcStamp;
+
     protected override void ShowTimeLeft()
     {
         // Read each time, as the button beside it does, so that the two never disagree.
-        var remaining = StarterPackController.EndOf(pack.id) - DataController.UtcStamp;
+        var remaining = Remaining;
         timer.SetActive(remaining > 0);
         countDownText.Value = ToolHelper.GetTextTime(remaining);
     }

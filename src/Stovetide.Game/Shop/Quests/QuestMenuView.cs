@@ -2,6 +2,11 @@ namespace Stovetide.Game;
 
 static class QuestMenuView
 {
+    // The notice's middle, from the top centre: below the plane that carries the zone's name across the sky, and right of the
+    // pointer's bubble beside the quest button.
+    const float NoticeX = 130;
+    const float NoticeTop = -360;
+
     public static void AddTo(MenuLayout layout)
     {
         var button = layout.LeftMenu.Add(SideButton.Create("Quests", Icons.Quests));
@@ -17,11 +22,11 @@ static class QuestMenuView
         menu.AddTo(layout.Controllers);
     }
 
-    /// <summary>Points at the button that it is added to.</summary>
-    public static Node Pointer() => new("QuestPointer",
+    /// <summary>Points at the button that it is added to, over the side buttons beside it.</summary>
+    public static Node Pointer() => new Node("QuestPointer",
         Image.Of(Icons.TapRing, 170).Pulsing(1.15f),
         Frames.Bubble(440, 120, Align.Left).At(390, 0).With(Label.Ink(Text.Key("quest_pointer"), 30).Within(400, 96)),
-        Image.Of(Icons.Hand).Scaled(0.8f).At(20, -10).Bobbing(12, 0.9f));
+        Image.Of(Icons.Hand).Scaled(0.8f).At(20, -10).Bobbing(12, 0.9f)).Ordered(MenuLayout.OverHud);
 
     static QuestFloatUpNotification Notice()
     {
@@ -34,7 +39,7 @@ static class QuestMenuView
         var rig = new Rig(
             new Clip(Modal.Appear, 0.35f).MoveY(card, Ease.BackOut, (0, -90), (0.35f, 0)).Fade(card, (0, 0), (0.2f, 1)),
             new Clip(Modal.Disappear, 0.6f).MoveY(card, (0.3f, 0), (0.6f, 70)).Fade(card, (0.3f, 1), (0.6f, 0)));
-        return new Node("QuestNotice", card).Anchored(Align.Top, 0, -230).Hidden().Having(rig).Add(new QuestFloatUpNotification
+        return new Node("QuestNotice", card).Anchored(Align.Top, NoticeX, NoticeTop).Hidden().Having(rig).Add(new QuestFloatUpNotification
         {
             icon = icon,
             tittle = title,
