@@ -79,6 +79,47 @@ public sealed class KeptWinTests : LevelPanelTest
         Assert.False(Prefs.HasKey("kept_win"));
     }
 
+    public enum AtLevelUp { Claimed, KilledOnItsPanel, KilledInTheFlights }
+
+    // A win whose experience reaches a new player level: that level's rubies are in the save with the rest of the win, so a
+    // game killed before the level-up panel's Claim keeps them, and a Claim does not pay them again.
+    [Theory]
+    [InlineData(AtLevelUp.Claimed)]
+    [InlineData(AtLevelUp.KilledOnItsPanel)]
+    [InlineData(AtLevelUp.KilledInTheFlights)]
+    public void A_new_player_level_pays_its_rubies_once_however_the_game_is_left(AtLevelUp leaving)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            // One point of experience short of the second player level.
+            var almostThere = Veteran.Edit(data => data.xp = GameData.BASE_LEVEL_TIER1 - 1);
+            using var game = Playing(almostThere, ByCustomers, new DriverOptions { Files = new DiskStore(folder.FullName) });
+            var (rubies, level) = (Data.Ruby, Data.Level);
+            Win(game);
+            game.TapWhenReady("WinContinue");
+            if (leaving == AtLevelUp.KilledInTheFlights)
+                game.Until(() => Scenes.Find<RewardProp>() is not null);
+            else
+                game.Until(() => game.CanTap("ClaimLevelUp"), 60);
+            if (leaving == AtLevelUp.Claimed)
+            {
+                game.Tap("ClaimLevelUp");
+                game.Until(() => Scenes.Find("LevelUp") is null);
+            }
+            game.Restart(killed: true);
+            game.PassLogin();
+            game.UntilMenuSettles();
+            // The first pass pays one ruby, the new player level its own.
+            var paid = rubies + 1 + MainMenuController.LevelUpRewards;
+            Assert.Equal((level + 1, paid, paid), (Data.Level, Data.Ruby, SaveFile.Read()!.ruby));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     // A copy left behind by a menu that had raised the level's state, as a game closed between the two saves leaves it.
     [Fact]
     public void A_copy_of_a_win_already_counted_pays_nothing()

@@ -36,10 +36,10 @@ public sealed class DetailPanelTests
         using var driver = Driver.AtQuietMenu(Saves.WonThrough(1, 13).Edit(data => data.xp = data.GetLevelUpExperience() - 1));
         List<string> sounds = [];
         Ambient.Audio.Played += sounds.Add;
+        var before = Data.Ruby;
         driver.ComeHomeFromWin(1, 14);
         driver.Until(() => driver.CanTap("ClaimLevelUp"));
         Assert.Single(sounds, Sounds.LevelUp);
-        var before = Data.Ruby;
         driver.DoubleTap("ClaimLevelUp");
         driver.Back();
         driver.Wait(0.5f);
@@ -47,7 +47,8 @@ public sealed class DetailPanelTests
         driver.Until(() => !driver.Sees("LevelUp"), timeout: 1);
         driver.Restart(killed: true);
         driver.PassLogin();
-        Assert.Equal(before + 3, Data.Ruby);
+        // The first pass's ruby and the new level's, booked with the win; the Claim only flies them.
+        Assert.Equal(before + 1 + MainMenuController.LevelUpRewards, Data.Ruby);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Stovetide.Game;
 
 public sealed partial class MainMenuController
 {
-    /// <summary>The rubies that a new player level pays.</summary>
+    /// <summary>The rubies that a new player level pays; a win books them with the rest of what it pays.</summary>
     public const int LevelUpRewards = 3;
 
     const float FlightGap = 0.65f;
@@ -68,8 +68,11 @@ public sealed partial class MainMenuController
             return;
         if (Data.Level != currentLevel)
         {
+            var paid = WinRewards.LevelUpPay(Data.Level - currentLevel);
             lastLevel = currentLevel = Data.Level;
-            LevelUpPanelController.Spawn(currentLevel, LevelUpRewards, cameraCanvas);
+            // The rubies are in the save already; the HUD counts them in when the panel's Claim flies them.
+            Counters.Ruby.Set(Data.Ruby - paid);
+            LevelUpPanelController.Spawn(currentLevel, paid, cameraCanvas);
             AudioController.Instance.PlaySfx(Sounds.LevelUp);
         }
         else if (!LoginType.IsSignedIn && level is { chapter: 1, id: SignInOfferLevel })

@@ -22,6 +22,9 @@ sealed record WinRewards(int Gold, int Rubies, int Experience, int LBPoint, int 
         Levels.IsMCLevel,
         Levels.IsTHLevel);
 
+    /// <summary>The rubies that a rise of so many player levels pays.</summary>
+    public static int LevelUpPay(int levelsGained) => MainMenuController.LevelUpRewards * Math.Max(levelsGained, 0);
+
     public static void BookCuisinePoints(int points)
     {
         var events = Data.EventSystemData;
@@ -30,13 +33,18 @@ sealed record WinRewards(int Gold, int Rubies, int Experience, int LBPoint, int 
         events.WCPoint = Math.Min(events.WCPoint + points, MostCuisinePoints);
     }
 
-    /// <summary>Pays it all, in one save.</summary>
+    /// <summary>
+    /// Pays it all, in one save, with the rubies of each new player level that its experience reaches: the level-up panel
+    /// only celebrates them, so that a game closed before its Claim has them all the same.
+    /// </summary>
     public void Book()
     {
         Data.SaveAsOne(() =>
         {
+            var levelBefore = Data.Level;
             Data.AddRuby(Rubies);
             Data.Experience += Experience;
+            Data.AddRuby(LevelUpPay(Data.Level - levelBefore));
             Data.AddGold(Gold);
             BookEventPoints();
             Data.SaveData(false);

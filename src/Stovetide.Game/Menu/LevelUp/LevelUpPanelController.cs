@@ -1,6 +1,6 @@
 namespace Stovetide.Game;
 
-/// <summary>Celebrates a new player level, and pays its rubies.</summary>
+/// <summary>Celebrates a new player level, and flies its rubies, which the win that reached it has already paid.</summary>
 public sealed class LevelUpPanelController : UIView
 {
     const float LingerSeconds = 1;
@@ -37,9 +37,7 @@ public sealed class LevelUpPanelController : UIView
         UIController.Instance.PopUiOutStack(UIType.LevelUpPanel);
         Analytics.LogEvent("level_up");
         var menu = MainMenuController.Instance;
-        menu.IncreaseGem(rewardText.Node.Position, rewards);
-        DataController.Instance.AddRuby(rewards);
-        DataController.Instance.SaveData(true);
+        menu.IncreaseGem(rewardText.Node.Position, rewards, isPaid: true);
         Flourish.Burst(rewardText, this);
 
         // The unseen backdrop goes on taking every press, so the map cannot be opened before the menu has had its turn.
