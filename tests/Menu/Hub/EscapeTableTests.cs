@@ -62,6 +62,15 @@ public sealed class EscapeTableTests
         saved.ShowLBInfo = saved.ShowWCInfo = saved.ShowMCInfo = saved.ShowTHInfo = true;
     }
 
+    // The starter pack's second price comes after its first offer has run out.
+    static void TwoDaysOn(Driver driver)
+    {
+        driver.Skip(TimeSpan.FromHours(50));
+        driver.Step();
+        // The map's timed buttons answer the jump on their next tick.
+        driver.Wait(2);
+    }
+
     static void Offline(Driver driver) => ((LocalNetwork)Shared.Get<INetwork>()).IsReachable = false;
 
     static readonly Row[] MapRows =
@@ -99,6 +108,7 @@ public sealed class EscapeTableTests
         new("popup-booster-card", Shopper.Rubies(0), ["Shop", "BoosterTab", "BoosterInfo100000"]),
         new("shop-no-ads", Shopper.Edit(data => data.canShowRemoveAds = 1), ["NoAdsIcon"]),
         new("offer-starter-80", Shopper, ["StarterPackIcon"]),
+        new("offer-starter-90", Shopper, ["StarterPackIcon"], Setup: TwoDaysOn),
         new("customers-invite", Host, ["CustomerShop"]),
         new("customers-coins", Host, ["CustomerShop", "AddInviteCoins"]),
         new("customers-info", Host, ["CustomerShop", "CustomerInfo"]),
