@@ -71,6 +71,15 @@ public sealed class EscapeTableTests
         driver.Wait(2);
     }
 
+    // A timed pack opens once by itself, and its icon then stays on the map while the offer runs.
+    static void Offered(Driver driver, Action<ChallengePackController> open)
+    {
+        open(Scenes.Get<ChallengePackController>());
+        driver.Wait(1);
+        driver.Back();
+        driver.Wait(1);
+    }
+
     static void Offline(Driver driver) => ((LocalNetwork)Shared.Get<INetwork>()).IsReachable = false;
 
     static readonly Row[] MapRows =
@@ -109,6 +118,10 @@ public sealed class EscapeTableTests
         new("shop-no-ads", Shopper.Edit(data => data.canShowRemoveAds = 1), ["NoAdsIcon"]),
         new("offer-starter-80", Shopper, ["StarterPackIcon"]),
         new("offer-starter-90", Shopper, ["StarterPackIcon"], Setup: TwoDaysOn),
+        // The restaurant sale pack that the rotation offers on this day.
+        new("offer-pack", Eventful, ["PackIcon"]),
+        new("offer-challenge", Shopper, ["ChallengePackIcon"], Setup: driver => Offered(driver, packs => packs.InitChallengePack())),
+        new("offer-unlock", Shopper.InClass(5), ["UnlockPackIcon"], Setup: driver => Offered(driver, packs => packs.InitUnlockResPack())),
         new("customers-invite", Host, ["CustomerShop"]),
         new("customers-coins", Host, ["CustomerShop", "AddInviteCoins"]),
         new("customers-info", Host, ["CustomerShop", "CustomerInfo"]),
