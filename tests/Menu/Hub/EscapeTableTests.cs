@@ -85,6 +85,7 @@ public sealed class EscapeTableTests
     static readonly Row[] MapRows =
     [
         new("player-energy", Player.Energy(0), ["AddEnergy"]),
+        new("shop-rubies-from-energy", Player.Energy(0).Rubies(0), ["AddEnergy", "RefillEnergy"]),
         new("player-corner-menu", Player, ["Sandwich"]),
         new("player-truck", Player, ["Truck"]),
         new("player-truck-full", Player.Rubies(0), ["Truck", "FinishTruck"]),
