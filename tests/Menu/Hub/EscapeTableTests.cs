@@ -33,6 +33,8 @@ public sealed class EscapeTableTests
     static readonly DriverOptions Friday = OnDay(4);
     static readonly DriverOptions Monday = OnDay(0);
     static readonly DriverOptions Season = DriverOptions.InSeason;
+    // The winter sale's own button shows only in the week before its end.
+    static readonly DriverOptions WinterSale = Season with { Clock = new(2022, 12, 20, 9, 0, 0) };
 
     static DriverOptions Weekend(int chapter) => new() { Clock = EventSaves.WeekendOf(chapter) };
 
@@ -157,6 +159,7 @@ public sealed class EscapeTableTests
         new("season-map", Seasoned.EventProgress(1402, 7, 1), ["SeasonRestaurantButton"], Options: Season),
         new("season-gifts", Seasoned, ["SeasonGiftsButton"], Options: Season),
         new("season-packs", Seasoned, ["SeasonPacksButton"], Options: Season),
+        new("season-sale", Seasoned, ["FestivePacksButton"], Options: WinterSale),
         new("pass-poster", Eventful, ["SeasonPassButton"], Options: Season),
         new("pass-levels", Seasoned.Pass(2, 6), ["SeasonPassButton"], Options: Season),
         new("pass-gold", Seasoned, ["SeasonPassButton", "ActivatePass"], Options: Season),

@@ -12,6 +12,8 @@ public sealed class SSEventPackPanelController(SideButton goBtnSSEventPack, Moda
 
     public void OnClickSSEventPackBtn()
     {
+        // Off the stack, like the other season pages: the back key closes it while its backdrop shows.
+        UIController.Instance.Open(SSEventPanel.Backdrop, OnClickClose);
         SSEventPanel.Backdrop.SetActive(true);
         SSEventPanel.Rig.Play(Modal.Appear);
     }
