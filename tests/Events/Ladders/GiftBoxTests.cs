@@ -66,4 +66,25 @@ public sealed class GiftBoxTests
         Assert.Equal(expected, Holdings());
         Assert.False(game.Sees("GiftBox"));
     }
+
+    [Fact]
+    public void TheBackKeyAnswersTheSurpriseBoxAndLeavesTheWinPanelBeneath()
+    {
+        using var game = Driver.AtQuietMenu(Saves.WonThrough(2, 5));
+        game.StartLevel(2, 6);
+        game.Until(() => Scenes.Find<GameController>() is { isPlaying: true });
+        Scenes.Get<GameController>().OnClickCompleteLevel();
+        game.Press("GiftBox");
+        game.Back();
+        game.Until(() => game.CanTap("GiftBox") && game.CanTap("WinContinue"));
+        Assert.NotNull(Scenes.Find<WinPanelController>());
+
+        game.Press("GiftBox");
+        game.WatchVideo("OpenSurprise");
+        game.Until("ClaimSurprise");
+        game.Back();
+        game.Until(() => game.CanTap("WinContinue"));
+        Assert.False(game.Sees("GiftBox"));
+        Assert.Null(Scenes.Find<GiftBoxWinPanelController>());
+    }
 }

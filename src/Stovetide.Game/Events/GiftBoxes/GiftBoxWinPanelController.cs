@@ -69,6 +69,15 @@ public class GiftBoxWinPanelController : Component
         });
     }
 
+    /// <summary>The back key takes the way out that shows: the close before the video, Claim once the prize is out, and nothing while it opens.</summary>
+    public void OnBack()
+    {
+        if (View.Offering)
+            OnClickClose();
+        else if (View.Claimable)
+            OnClickClaim();
+    }
+
     public void OnClickInfo() => View.Tip.SetActive(!View.Tip.ActiveSelf);
 
     /// <summary>Puts the unopened box back on the win panel.</summary>

@@ -46,6 +46,12 @@ public sealed class SurpriseBoxView
     }
 
     public Modal Modal { get; }
+
+    /// <summary>Whether the box still waits to be opened, with its close showing.</summary>
+    public bool Offering => offer.ActiveSelf;
+
+    /// <summary>Whether the prize is out, with its Claim showing.</summary>
+    public bool Claimable => reveal.ActiveSelf && claim.Node.ActiveSelf;
     public Node Box { get; }
     public Node Tip { get; }
 
@@ -53,6 +59,8 @@ public sealed class SurpriseBoxView
     public static T Build<T>(T panel, EventTheme theme, string wrapping) where T : GiftBoxWinPanelController
     {
         panel.View = new SurpriseBoxView(panel, theme, wrapping);
+        // Off the stack over the win panel: the back key answers the box, never the panel beneath it.
+        UIController.Instance.Open(panel.View.Modal.Backdrop, panel.OnBack);
         return panel.View.Modal.Add(panel);
     }
 
