@@ -250,7 +250,13 @@ public sealed class EscapeTableTests
     [
         new("popup-level-up", Saves.WonThrough(1, 13).Gold(1000).Rubies(10).Edit(data => data.xp = 349), Home(1, 14),
             "LevelUp", "ClaimLevelUp"),
+        // The booster that the next level brings is announced after the first win of this one.
+        new("popup-new-booster", Saves.WonThrough(2, 1), Home(2, 2), "UnlockItem", "TakeBooster"),
+        // The key that fills a box opens it by itself, on the card; its close opens it too, since its prize is won.
+        new("daily-box", Saves.WonThrough(1, 9), Home(1, 10), "ChallengeBox"),
         new("daily-letter", NewDay, RunStart, "DailyLetter", Shut: null),
+        // The letter hands over to the reward pop-up, which the key claims.
+        new("daily-letter-reward", NewDay, RunStart, "ClaimReward", "ClaimReward"),
         new("player-sign-in-reward", SignedIn, RunStart, "LoginRewardPanel"),
         // The menu starts again on a change of account, and says so.
         new("player-signed-out", SignedIn.Edit(data => data.hasClaimLoginReward = 1), Then(Quiet, "Sandwich", "Settings", "SignOut"), nameof(LogOutController)),
@@ -294,7 +300,10 @@ public sealed class EscapeTableTests
                 driver.Tap(way);
             return false;
         }, timeout: 60);
-        driver.Wait(1.5f);
+        // A pop-up that opens by itself takes taps only after a while.
+        if (row.Shut is not null)
+            driver.Until(() => driver.Tappable().Any());
+        driver.Wait(0.5f);
         var opened = Seen(driver);
         answer(driver);
         driver.Wait(2);
