@@ -251,9 +251,9 @@ public sealed class EscapeTableTests
         new("popup-level-up", Saves.WonThrough(1, 13).Gold(1000).Rubies(10).Edit(data => data.xp = 349), Home(1, 14),
             "LevelUp", "ClaimLevelUp"),
         // The booster that the next level brings is announced after the first win of this one.
-        new("popup-new-booster", Saves.WonThrough(2, 1), Home(2, 2), "UnlockItem", "TakeBooster"),
-        // The key that fills a box opens it by itself, on the card; its close opens it too, since its prize is won.
-        new("daily-box", Saves.WonThrough(1, 9), Home(1, 10), "ChallengeBox"),
+        new("popup-new-booster", Saves.WonThrough(2, 1), Home(2, 2), "TakeBooster", "TakeBooster"),
+        // The key that fills a box opens it by itself, on the card; the key opens it as a tap does, since its prize is won.
+        new("daily-box", Saves.WonThrough(1, 9), Home(1, 10), "TapToOpen", "OpenBox"),
         new("daily-letter", NewDay, RunStart, "DailyLetter", Shut: null),
         // The letter hands over to the reward pop-up, which the key claims.
         new("daily-letter-reward", NewDay, RunStart, "ClaimReward", "ClaimReward"),
