@@ -209,7 +209,7 @@ public sealed class EscapeTableTests
     public sealed record Arrival(string Panel, Saves Save, Action<Driver> Comes, string Shown, string? Shut = "Close",
         DriverOptions? Options = null);
 
-    static readonly string[] WaysOut = ["Close", "Claim", "Collect"];
+    static readonly string[] WaysOut = ["Close", "Claim", "Collect", "OpenBox"];
 
     static void RunStart(Driver driver) => driver.PassLogin();
 
