@@ -2,7 +2,8 @@ namespace Stovetide.Tests;
 
 /// <summary>
 /// Every panel that a player opens on the map or in a level, opened by taps and answered with one press of the back key.
-/// What the player can tap afterwards, and the panel stack, say whether it closed and left the panel beneath as it was.
+/// What the player can tap afterwards, and the panel stack, say whether it closed and left the panel beneath as it was. A
+/// pop-up that comes by itself is held to what its own way out leaves.
 /// </summary>
 public sealed class EscapeTableTests
 {
@@ -201,7 +202,7 @@ public sealed class EscapeTableTests
 
     /// <summary>A panel that a player meets on the map without a tap of their own: at a run's start, on coming home, in a lesson.</summary>
     /// <param name="Comes">From the game's first scene to the moment the panel shows.</param>
-    /// <param name="Shown">The panel's node.</param>
+    /// <param name="Shown">Something that shows exactly while the panel does.</param>
     /// <param name="Shut">
     /// Its own way out, which the key must answer as it does: null for a pop-up that passes by itself or a lesson that holds the
     /// key, which the key must leave as it would have gone on without a press.
@@ -209,6 +210,7 @@ public sealed class EscapeTableTests
     public sealed record Arrival(string Panel, Saves Save, Action<Driver> Comes, string Shown, string? Shut = "Close",
         DriverOptions? Options = null);
 
+    // What a player taps to get past the pop-ups that come first; a reward box on the way is opened.
     static readonly string[] WaysOut = ["Close", "Claim", "Collect", "OpenBox"];
 
     static void RunStart(Driver driver) => driver.PassLogin();
@@ -259,7 +261,8 @@ public sealed class EscapeTableTests
         new("daily-letter-reward", NewDay, RunStart, "ClaimReward", "ClaimReward"),
         new("player-sign-in-reward", SignedIn, RunStart, "LoginRewardPanel"),
         // The menu starts again on a change of account, and says so.
-        new("player-signed-out", SignedIn.Edit(data => data.hasClaimLoginReward = 1), Then(Quiet, "Sandwich", "Settings", "SignOut"), nameof(LogOutController)),
+        new("player-signed-out", SignedIn.Edit(data => data.hasClaimLoginReward = 1),
+            Then(Quiet, "Sandwich", "Settings", "SignOut"), nameof(LogOutController)),
         new("season-intro", Eventful, RunStart, "SeasonIntro", Options: Season),
         new("events-popup-four", Eventful, RunStart, "EventsPopup", Options: Friday),
         new("board-end-1", Eventful, WeekEnded, "LeaderboardEnd", Options: Monday),
