@@ -2,7 +2,8 @@ namespace Stovetide.Tests;
 
 /// <summary>
 /// Every panel that a player opens on the map or in a level, opened by taps and answered with one press of the back key.
-/// What the player can tap afterwards, and the panel stack, say whether it closed and left the panel beneath as it was.
+/// What the player can tap afterwards, and the panel stack, say whether it closed and left the panel beneath as it was. A
+/// pop-up that comes by itself is held to what its own way out leaves.
 /// </summary>
 public sealed class EscapeTableTests
 {
@@ -82,6 +83,18 @@ public sealed class EscapeTableTests
         driver.Wait(1);
     }
 
+    static readonly string[] Upgrading = ["Restaurant1", "MachinesTab", "Item 100", "BuyUpgrade"];
+
+    // Past the lesson that rushes the first long delivery.
+    static readonly Saves Delivering = Saves.WonThrough(1, 13).Gold(300).Upgrade(110, 3).Upgrade(100, 2)
+        .Pref("is_clicked_finish", 1);
+
+    static void NoCoinVideos(Driver driver)
+    {
+        while (AdsController.Instance.CanShowAds(AdPlacements.MenuCoin))
+            AdsController.Instance.OnWatchAdsCompleted(AdPlacements.MenuCoin);
+    }
+
     static void Offline(Driver driver) => ((LocalNetwork)Shared.Get<INetwork>()).IsReachable = false;
 
     static readonly Row[] MapRows =
@@ -112,6 +125,11 @@ public sealed class EscapeTableTests
         new("menu-next-zone", Player, ["NextZone"]),
         new("detail-levels", Early, ["Restaurant1"]),
         new("popup-key-box", Early, ["Restaurant1", "KeyBox"]),
+        // With the day's free-coin videos watched, closing the offer to pay in rubies offers nothing in its place.
+        new("shop-upgrade", Early.Gold(0), Upgrading, Setup: NoCoinVideos),
+        // Else the free coins take its place, over the machine as it was.
+        new("daily-free-coins", Early.Gold(0), [.. Upgrading, "Close"], Under: Upgrading.Length - 1),
+        new("popup-need-rubies", Delivering.Rubies(0), [.. Upgrading, "FinishUpgrade"]),
         new("popup-locked-booster", Early, ["Restaurant1", $"Booster {ItemIds.Anti_OverCook}"]),
         new("shop-bundles", Shopper, ["Shop", "BundleTab"], Under: 0),
         new("shop-rubies", Shopper, ["AddRubies"]),
@@ -181,6 +199,119 @@ public sealed class EscapeTableTests
         new("items-boosters", Cafe, ["BoosterButton"]),
         new("items-buy", Cafe, ["BoosterButton", "Booster120000"]),
     ];
+
+    /// <summary>A panel that a player meets on the map without a tap of their own: at a run's start, on coming home, in a lesson.</summary>
+    /// <param name="Comes">From the game's first scene to the moment the panel shows.</param>
+    /// <param name="Shown">Something that shows exactly while the panel does.</param>
+    /// <param name="Shut">
+    /// Its own way out, which the key must answer as it does: null for a pop-up that passes by itself or a lesson that holds the
+    /// key, which the key must leave as it would have gone on without a press.
+    /// </param>
+    public sealed record Arrival(string Panel, Saves Save, Action<Driver> Comes, string Shown, string? Shut = "Close",
+        DriverOptions? Options = null);
+
+    // What a player taps to get past the pop-ups that come first; a reward box on the way is opened.
+    static readonly string[] WaysOut = ["Close", "Claim", "Collect", "OpenBox"];
+
+    static void RunStart(Driver driver) => driver.PassLogin();
+
+    static void Quiet(Driver driver) => driver.EnterQuietMenu();
+
+    static Action<Driver> Home(int chapter, int level) => driver =>
+    {
+        driver.EnterQuietMenu();
+        driver.ComeHomeFromWin(chapter, level);
+    };
+
+    static Action<Driver> Then(Action<Driver> first, params string[] taps) => driver =>
+    {
+        first(driver);
+        foreach (var tap in taps)
+            driver.TapAndWait(tap);
+    };
+
+    // The week on the board ends while the game is closed; the next run opens with its result.
+    static void WeekEnded(Driver driver)
+    {
+        driver.EnterQuietMenu();
+        driver.Until(() => APIController.Instance.EventRunningData is not null);
+        var saved = DataController.Instance.EventSystemData;
+        (saved.IsLBStart, saved.LBPoint) = (true, 5000);
+        APIController.Instance.GetLeaderboardAndPostScore();
+        driver.Until(() => APIController.Instance.LeaderboardRunningData.top == 1);
+        driver.Restart(away: TimeSpan.FromDays(7));
+        driver.PassLogin();
+    }
+
+    // The first run of a new day.
+    static readonly Saves NewDay = Player.Pref("last_date", "2000/01/01 00:00:00");
+    static readonly Saves SignedIn = Player.Pref(LoginType.Key, 1);
+    static readonly Saves Untaught = Host.Edit(data => data.completedTutorialsString.Remove(CustomerTutorialController.DoneKey));
+
+    static readonly Arrival[] MapArrivals =
+    [
+        new("popup-level-up", Saves.WonThrough(1, 13).Gold(1000).Rubies(10).Edit(data => data.xp = 349), Home(1, 14),
+            "LevelUp", "ClaimLevelUp"),
+        // The booster that the next level brings is announced after the first win of this one.
+        new("popup-new-booster", Saves.WonThrough(2, 1), Home(2, 2), "TakeBooster", "TakeBooster"),
+        // The key that fills a box opens it by itself, on the card; the key opens it as a tap does, since its prize is won.
+        new("daily-box", Saves.WonThrough(1, 9), Home(1, 10), "TapToOpen", "OpenBox"),
+        new("daily-letter", NewDay, RunStart, "DailyLetter", Shut: null),
+        // The letter hands over to the reward pop-up, which the key claims.
+        new("daily-letter-reward", NewDay, RunStart, "ClaimReward", "ClaimReward"),
+        new("player-sign-in-reward", SignedIn, RunStart, "LoginRewardPanel"),
+        // The menu starts again on a change of account, and says so.
+        new("player-signed-out", SignedIn.Edit(data => data.hasClaimLoginReward = 1),
+            Then(Quiet, "Sandwich", "Settings", "SignOut"), nameof(LogOutController)),
+        new("season-intro", Eventful, RunStart, "SeasonIntro", Options: Season),
+        new("events-popup-four", Eventful, RunStart, "EventsPopup", Options: Friday),
+        new("board-end-1", Eventful, WeekEnded, "LeaderboardEnd", Options: Monday),
+        new("customers-tutorial-open", Untaught, Quiet, "CustomerTutorialTap", Shut: null),
+        new("customers-tutorial-gift", Untaught, Then(Quiet, "CustomerTutorialTap", "CustomerTutorialTap"), "CustomerTutorialTap",
+            Shut: null),
+    ];
+
+    public static TheoryData<string> ByThemselves => [.. MapArrivals.Select(row => row.Panel)];
+
+    [Theory]
+    [MemberData(nameof(ByThemselves))]
+    public void One_press_answers_a_map_panel_that_came_by_itself_as_its_own_way_out_does(string panel)
+    {
+        var row = MapArrivals.Single(each => each.Panel == panel);
+        var (opened, pressed) = Arrive(row, driver => driver.Back());
+        var (_, left) = Arrive(row, driver =>
+        {
+            if (row.Shut is { } shut)
+                driver.TapWhenReady(shut);
+        });
+        if (row.Shut is not null)
+            Assert.NotEqual(opened, pressed);
+        Assert.True(left == pressed, $"{opened}\n{left}\n{pressed}");
+    }
+
+    // What shows once the panel has come, and once the player has answered it.
+    static (string Opened, string After) Arrive(Arrival row, Action<Driver> answer)
+    {
+        using var driver = Driver.Start(row.Save, row.Options);
+        row.Comes(driver);
+        // The pop-ups that a run's start brings before it are closed, as a player would.
+        driver.Until(() =>
+        {
+            if (driver.Sees(row.Shown))
+                return true;
+            if (driver.Tappable().FirstOrDefault(target => WaysOut.Any(target.Node.Name.Contains)) is { } way)
+                driver.Tap(way);
+            return false;
+        }, timeout: 60);
+        // A pop-up that opens by itself takes taps only after a while.
+        if (row.Shut is not null)
+            driver.Until(() => driver.Tappable().Any());
+        driver.Wait(0.5f);
+        var opened = Seen(driver);
+        answer(driver);
+        driver.Wait(2);
+        return (opened, Seen(driver));
+    }
 
     public static TheoryData<string> OnTheMap => [.. MapRows.Select(row => row.Panel)];
 

@@ -15,23 +15,21 @@ public sealed class ChallengeBoxTests : DailiesTest
         Assert.Equal((30, true, 1), (Data.Ruby, Data.IsUnlimitedEnergy(), closings));
     }
 
-    // The box comes up over the level card, and the back key is the box's alone: the card stays under it, and the box still
-    // opens at a tap.
+    // The box comes up over the level card, and the back key is the box's alone: it opens the box, as its close does, and the
+    // card stays under it.
     [Fact]
-    public void TheBackKeyLeavesTheCardUnderItAlone()
+    public void TheBackKeyOpensTheBoxAndLeavesTheCardUnderItAlone()
     {
         using var game = Driver.AtQuietMenu(Regular);
         game.TapWhenReady("MenuPlay");
         game.Wait(0.6f);
-        var stacked = UIController.Instance.StackLenght;
         var box = Scenes.Get<ChallengeBoxPanelController>();
         box.Init(false, 0, 10, 15, null, null, null);
         game.Wait(2);
         game.Back();
-        game.Wait(1);
-        Assert.Equal((true, stacked, true), (box.SurpriseBoxPanel.IsActive, UIController.Instance.StackLenght, game.Sees("PlayLevel")));
-        game.TapWhenReady("OpenBox");
         Assert.Equal(ChallengeBoxPanelController.Claim, box.boxSkeletonGraphic.CurrentClip);
+        game.Wait(1);
+        Assert.Equal((false, true, true), (box.SurpriseBoxPanel.IsActive, game.Sees("ClaimReward"), game.Sees("PlayLevel")));
     }
 
     [Theory]

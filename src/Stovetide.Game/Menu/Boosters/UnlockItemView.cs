@@ -21,7 +21,7 @@ public static class UnlockItemView
             itemDetail = detail,
         });
         go.OnClick(panel.OnClickContinue);
-        modal.Backdrop.Hidden();
+        UIController.Instance.Open(modal.Backdrop, panel.OnClickContinue).Hidden();
         return panel;
     }
 }

@@ -19,8 +19,8 @@ static class ChallengeBoxView
         var chest = Image.Of("shop/chests/gold-closed").Scaled(ChestScale).At(0, ChestMiddle);
         var description = Label.Outlined("", 40).Within(BandWidth - 100, 88);
         var band = Frames.Tag(BandWidth, 104).Named("Line").At(0, BandMiddle).With(description.At(0, 2));
-        // It comes up by itself over the level card while the player may still be tapping the map, and is only ever opened, by a
-        // tap: while it is up the back key is its own and does nothing, rather than shutting the card that lies under it.
+        // It comes up by itself over the level card while the player may still be tapping the map, and is only ever opened:
+        // while it is up the back key is its own, and opens it rather than shutting the card that lies under it.
         var modal = Panel.Modal("", FrameWidth, FrameHeight, Hue.Purple,
             Decor.Rays(640, Palette.Gold).At(0, ChestMiddle),
             Decor.Shadow(460).At(0, ChestMiddle - 180),
@@ -30,7 +30,6 @@ static class ChallengeBoxView
             Frames.Tag(CallWidth, CallHeight).Named("TapToOpen").At(0, CallMiddle)
                 .With(Label.Title(Text.Key("challenge_box_tap")).AtMost(CallWidth - 60).At(0, 2)).Pulsing()).OpensUnbidden();
         var body = modal.Body;
-        UIController.Instance.Open(modal.Backdrop, static () => { });
         var open = new Node("OpenBox").Stretched().Add(new Button()).AddTo(modal.Backdrop);
 
         var start = new Clip(ChallengeBoxPanelController.Start, 0.5f) { Next = ChallengeBoxPanelController.Idle }
@@ -49,8 +48,10 @@ static class ChallengeBoxView
             giftOpenfx = Decor.Confetti().Hidden().AddTo(modal).Node,
         });
         idle.Event(0.9f, panel.PlayBoxClip);
-        // The prize is won already: the close button opens the box as a tap anywhere does, so that it cannot be thrown away.
+        // The prize is won already: the close button and the back key open the box as a tap anywhere does, so that it cannot
+        // be thrown away.
         modal.Closable(panel.OnClickOpen);
+        UIController.Instance.Open(modal.Backdrop, panel.OnClickOpen);
         open.OnClick(panel.OnClickOpen);
         return panel;
     }
