@@ -19,7 +19,7 @@ public sealed class LevelEscapeTableTests
         /// <summary>The key answers as the panel's way out does: the level is left for the scene named in the row.</summary>
         Leaves,
 
-        /// <summary>The panel gives way to the next one, named in the row, and the level goes on waiting under it.</summary>
+        /// <summary>The panel gives way to the next, which offers what the row names; a level beneath has not ended.</summary>
         Leads,
     }
 
@@ -50,7 +50,13 @@ public sealed class LevelEscapeTableTests
     // One win from the next player level.
     static readonly Saves Climbing = Starter.Edit(data => data.xp = 349);
 
+    // Past the lessons that the level start's boosters give.
+    static readonly Saves Taught = Cafe.Edit(data =>
+        data.completedTutorials.AddRange(ItemBtnController.PreLevel.SelectMany(id => new[] { id, id + 1 })));
+
     static GameController Game => Scenes.Get<GameController>();
+
+    static Func<Driver> OnMap(Saves save) => () => Driver.AtQuietMenu(save);
 
     static Func<Driver> InCafe(Saves? save = null, int level = 14) => () =>
     {
@@ -72,6 +78,13 @@ public sealed class LevelEscapeTableTests
         (Game.comboGold, Game.COUNT_MAX_COMBO) = (40, 2);
         Game.OnClickCompleteLevel();
         driver.Until(() => driver.CanTap("WinContinue"), 60);
+    });
+
+    // The key pressed as the panel comes in, before its rewards have shown.
+    static readonly Step WinShowing = new("win, at once", driver =>
+    {
+        Game.OnClickCompleteLevel();
+        driver.Until(() => Game.winPanel.Node.IsActive, 60);
     });
 
     static readonly Step EventWin = new("win", driver =>
@@ -108,6 +121,11 @@ public sealed class LevelEscapeTableTests
 
     static readonly Row[] PanelRows =
     [
+        // The level start, and the boosters that it sells and explains.
+        new("detail-boosters", OnMap(Taught), ["Restaurant1"]),
+        new("detail-booster-shop", OnMap(Taught), ["Restaurant1", $"Booster {ItemIds.Instant_Cook}"]),
+        new("detail-booster-locked", OnMap(Taught), ["Restaurant1", $"Booster {ItemIds.AutoServe}"]),
+
         new("items-boosters", InCafe(), ["BoosterButton"]),
         new("items-buy", InCafe(), ["BoosterButton", $"Booster{ItemIds.Instant_Cook}"]),
         new("items-locked", InCafe(), ["BoosterButton", $"Booster{ItemIds.AutoServe}"]),
@@ -135,7 +153,9 @@ public sealed class LevelEscapeTableTests
         // The results answer the key as their way on does.
         new("result-lose", InCafe(level: 6), [RunOut, "Close", "Quit", new("lose", driver => driver.Until("Replay"))],
             Answer.Leaves, SceneNames.MainMenu),
+        new("result-win-entrance", InCafe(), [WinShowing], Answer.Leaves, SceneNames.MainMenu),
         new("result-win", InCafe(), [Win], Answer.Leaves, SceneNames.MainMenu),
+        new("result-win-events", InCafe(), [EarnPoints, Win], Answer.Leaves, SceneNames.MainMenu),
         new("result-win-video", InCafe(), [Win, "WinVideo"]),
         new("result-piggy-full", InCafe(Cafe.Pref("piggy_value", 130).Pref("piggy_max_value", 120)), [Win, "PiggyFull"]),
         new("gift-surprise", () => StartedFromMap(Saves.WonThrough(2, 5), 2, 6), [Win, "GiftBox"]),
@@ -225,8 +245,9 @@ public sealed class LevelEscapeTableTests
     {
         var ui = UIController.Instance;
         var scene = string.Join("+", driver.World.Scenes.Loaded.Select(each => each.Name));
+        var gold = LevelDataController.Instance.collectedGold;
         var level = Scenes.Find<GameController>() is { } game
-            ? $"playing {game.isPlaying}, ended {game.HasEnded}, offer {game.waiting}, gold {LevelDataController.Instance.collectedGold}"
+            ? $"playing {game.isPlaying}, ended {game.HasEnded}, offer {game.waiting}, gold {gold}"
             : "no level";
         var names = driver.Tappable().Select(target => target.Node.Name).Distinct().Order(StringComparer.Ordinal);
         return $"{scene} ({level}) clock {Time.Scale} stack {ui.StackLenght} top {ui.GetCurrentUi()}: {string.Join(", ", names)}";
