@@ -29,10 +29,12 @@ public sealed class EventPanelTests : LevelPanelTest
     public void GivingUpInTheSeasonRestaurantCanBeTakenBackOrRetriedForRubies()
     {
         using var game = EventStage.Start(Veteran.Rubies(70), Chapters.Seasonal, 2);
+        // The key on the warning keeps playing, as its own button does: the offer comes back, with no pause behind it.
         Taps(game, "Close");
         game.Back();
+        game.Until("UseItem");
         Assert.False(game.Sees("PauseView"));
-        Taps(game, "Quit", "KeepPlaying", "UseItem");
+        Taps(game, "Close", "Quit", "KeepPlaying", "UseItem");
         Assert.Equal((0, true), (Stack.StackLenght, Level.isPlaying));
 
         Taps(game, "Close", "Quit");

@@ -24,7 +24,7 @@ static class LossProgressView
         R1402LossProgressPanel panel = null!;
         var buttons = PausePanelView.QuitButtons(() => panel.OnClickClose(), () => panel.OnClickKeepPlay());
         var (modal, strip, leaderboard, cuisine) = Frame(Chapters.Seasonal, buttons);
-        return panel = modal.Named("LossProgress").Hidden().Add(new R1402LossProgressPanel
+        panel = modal.Named("LossProgress").Hidden().Add(new R1402LossProgressPanel
         {
             chapter = Chapters.Seasonal,
             anim = modal.Rig,
@@ -36,6 +36,8 @@ static class LossProgressView
             losePanel = losePanel(modal.Node),
             txtRubies = BuyItemView.RubyWallet(modal),
         });
+        // Off the stack, as the pause's lose page stands on it: the back key keeps playing, as that page's does.
+        return UIController.Instance.Open(panel, panel.OnClickKeepPlay);
     }
 
     static (Modal, LevelStrip, PointsNote Leaderboard, PointsNote Cuisine) Frame(int chapter, Flow buttons)
