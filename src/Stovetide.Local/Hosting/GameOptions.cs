@@ -60,9 +60,10 @@ public sealed class GameOptions
                 return;
             if (!result.GetValue(Tester))
                 result.AddError("--scene needs --tester.");
-            // A scene of the game itself needs what the splash screen sets up, and starts only on the game's own way in.
-            if (!SampleScenes.Names.Contains(scene))
-                result.AddError($"--scene takes one of the sample scenes: {string.Join(", ", SampleScenes.Names)}.");
+            // A scene of the game itself needs what the splash screen sets up, and starts only on the game's own way in. Any
+            // other name is tried as it stands, and a missing scene stops the start with a crash report, as CI provokes one.
+            if (StovetideGame.OwnScenes.Contains(scene))
+                result.AddError($"--scene opens a sample scene, not one of the game's own: {string.Join(", ", SampleScenes.Names)}.");
         });
     }
 

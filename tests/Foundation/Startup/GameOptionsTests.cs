@@ -25,8 +25,9 @@ public class GameOptionsTests
     [Theory]
     [InlineData("--tester --scene MainSampleScene", null)]
     [InlineData("--scene MainSampleScene", "--scene needs --tester.")]
-    [InlineData("--tester --scene MainMenu", "--scene takes one of the sample scenes: MainSampleScene, ")]
-    public void OnlyASampleSceneCanBeStartedAlone(string line, string? refusal)
+    [InlineData("--tester --scene MainMenu", "--scene opens a sample scene, not one of the game's own: MainSampleScene, ")]
+    [InlineData("--tester --scene Restaurant2", "--scene opens a sample scene")]
+    public void AGameSceneIsNotStartedAlone(string line, string? refusal)
     {
         var errors = Command().Command.Parse(line).Errors.Select(error => error.Message).ToList();
         if (refusal is null)
