@@ -18,6 +18,13 @@ public static class StovetideGame
         OrbInitialization.OnRuntimeInitialized();
     }
 
+    /// <summary>The game's own scenes, which it reaches from its start: each needs what the splash screen sets up.</summary>
+    public static IEnumerable<string> OwnScenes =>
+    [
+        SceneNames.Splash, SceneNames.Loading, SceneNames.Login, SceneNames.MainMenu,
+        .. Kitchens.All.Select(kitchen => kitchen.SceneName), .. TutorialScenes.All.Select(scene => scene.Name),
+    ];
+
     static void RegisterScenes()
     {
         Scenes.Register(SceneNames.Splash, SplashScene.Build);

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Stovetide.Local;
 
 public sealed record JournalEntry(string Name, (string Name, object? Value)[] Parameters)
@@ -15,6 +18,25 @@ public sealed class EventJournal(string fileName)
 
     /// <summary>The latest entries of this run, oldest first.</summary>
     public IReadOnlyCollection<JournalEntry> Recent => recent;
+
+    /// <summary>
+    /// The entries in the file, oldest first, each as the object its line holds. A line that is not one whole object, as a
+    /// write that the disk cut short leaves, is passed over.
+    /// </summary>
+    public IReadOnlyList<JsonObject> Read() =>
+        [.. (Files.ReadText(fileName) ?? "").Split('\n').Select(ReadLine).OfType<JsonObject>()];
+
+    static JsonObject? ReadLine(string line)
+    {
+        try
+        {
+            return JsonNode.Parse(line) as JsonObject;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     public void Add(string name, (string Name, object? Value)[] parameters)
     {

@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Stovetide.Engine;
 
 /// <summary>
@@ -108,11 +110,38 @@ public sealed class DiskStore(string root) : FileStore
 
     public override void Append(string name, string text) => Attempt(() =>
     {
-        var path = Prepared(name);
-        if (IsLink(path))
-            throw new IOException($"\"{name}\" is a link, which the game does not add to.");
-        File.AppendAllText(path, text);
+        using var file = UnlinkedOpen.ForAppending(Prepared(name), name);
+        var end = RandomAccess.GetLength(file);
+        var endsLine = end == 0 || LastByte(file, end) == LineEnd;
+        try
+        {
+            RandomAccess.Write(file, OnALineOfItsOwn(text, endsLine), end);
+        }
+        catch (IOException)
+        {
+            // A full disk takes part of the text: it goes, so that no line is left cut short.
+            TryCutBack(file, end);
+            throw;
+        }
     });
+
+    static byte LastByte(SafeFileHandle file, long length)
+    {
+        var last = new byte[1];
+        return RandomAccess.Read(file, last, length - 1) == 1 ? last[0] : LineEnd;
+    }
+
+    static void TryCutBack(SafeFileHandle file, long length)
+    {
+        try
+        {
+            RandomAccess.SetLength(file, length);
+        }
+        catch (IOException)
+        {
+            // The next append then ends the line that this one cut short.
+        }
+    }
 
     public override long SizeOf(string name) => Exists(name) ? new FileInfo(PathOf(name)).Length : 0;
 

@@ -130,8 +130,18 @@ public abstract class FileStore
     /// <summary>The names of the files in a folder ("" for the top one), in a stable order.</summary>
     public abstract IReadOnlyList<string> List(string folder = "");
 
-    /// <summary>Adds to the end of a log-like file, without the cost of a safe write.</summary>
+    /// <summary>
+    /// Adds lines to the end of a log-like file, without the cost of a safe write. A last line left unfinished, as a crash in
+    /// the middle of a write leaves it, is ended first, so that the new text starts a line of its own; what an append that
+    /// fails has written is taken away again where the disk allows it.
+    /// </summary>
     public abstract void Append(string name, string text);
+
+    protected const byte LineEnd = (byte)'\n';
+
+    /// <summary>The bytes that an append adds, after a file whose last byte may or may not end its line.</summary>
+    protected static byte[] OnALineOfItsOwn(string text, bool endsLine) =>
+        endsLine ? Encoding.UTF8.GetBytes(text) : [LineEnd, .. Encoding.UTF8.GetBytes(text)];
 
     /// <summary>
     /// Adds to a log that, once it holds <paramref name="largest"/> bytes, becomes the one older file

@@ -42,8 +42,11 @@ public sealed class MemoryStore : FileStore
     public override IReadOnlyList<string> List(string folder = "") =>
         [.. files.Keys.Where(name => name[..Math.Max(0, name.LastIndexOf('/'))] == folder).Order(StringComparer.Ordinal)];
 
-    public override void Append(string name, string text) =>
-        WriteFile(name, [.. files.GetValueOrDefault(name, []), .. System.Text.Encoding.UTF8.GetBytes(text)], WriteOptions.None);
+    public override void Append(string name, string text)
+    {
+        var before = files.GetValueOrDefault(Checked(name), []);
+        WriteFile(name, [.. before, .. OnALineOfItsOwn(text, before is [] or [.., LineEnd])], WriteOptions.None);
+    }
 
     public override long SizeOf(string name) => files.GetValueOrDefault(Checked(name))?.Length ?? 0;
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Stovetide.Game.Sdk;
 
 namespace Stovetide.Local;
 
@@ -55,8 +56,14 @@ public sealed class GameOptions
             command.Options.Add(option);
         command.Validators.Add(result =>
         {
-            if (result.GetValue(Scene) is not null && !result.GetValue(Tester))
+            if (result.GetValue(Scene) is not { } scene)
+                return;
+            if (!result.GetValue(Tester))
                 result.AddError("--scene needs --tester.");
+            // A scene of the game itself needs what the splash screen sets up, and starts only on the game's own way in. Any
+            // other name is tried as it stands, and a missing scene stops the start with a crash report, as CI provokes one.
+            if (StovetideGame.OwnScenes.Contains(scene))
+                result.AddError($"--scene opens a sample scene, not one of the game's own: {string.Join(", ", SampleScenes.Names)}.");
         });
     }
 

@@ -21,6 +21,21 @@ public class GameOptionsTests
     public void AnUnfitSizeIsRefused(string line) =>
         Assert.Contains(Command().Command.Parse(line).Errors, error => error.Message.Contains("--size takes WxH"));
 
+    // A scene of the game itself, started without the splash screen, would stop at once for want of what that sets up.
+    [Theory]
+    [InlineData("--tester --scene MainSampleScene", null)]
+    [InlineData("--scene MainSampleScene", "--scene needs --tester.")]
+    [InlineData("--tester --scene MainMenu", "--scene opens a sample scene, not one of the game's own: MainSampleScene, ")]
+    [InlineData("--tester --scene Restaurant2", "--scene opens a sample scene")]
+    public void AGameSceneIsNotStartedAlone(string line, string? refusal)
+    {
+        var errors = Command().Command.Parse(line).Errors.Select(error => error.Message).ToList();
+        if (refusal is null)
+            Assert.Empty(errors);
+        else
+            Assert.Contains(errors, message => message.StartsWith(refusal, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TheHelpShowsTheDefaultSizeAsItIsTyped()
     {

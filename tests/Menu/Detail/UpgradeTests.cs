@@ -44,6 +44,37 @@ public sealed class UpgradeTests
         Assert.Equal((Gold - price, way == Way.Rubies ? 4 : 5, experience), (Data.Gold, Data.Ruby, Data.Experience));
     }
 
+    // The experience of a claim that raises the player's level pays the level's rubies in the claim's own save, as a win's
+    // does; the panel then shows them, and the back key, which claims as its Claim does, only flies them and leaves the
+    // restaurant's panel open beneath.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_claim_that_raises_the_player_level_pays_its_rubies_once_and_shows_the_level_up(bool killed)
+    {
+        using var driver = OpenOn(110, Rich.Edit(data => data.xp = GameData.BASE_LEVEL_TIER1 - 1));
+        var paid = 5 + MainMenuController.LevelUpRewards;
+        driver.DoubleTap("BuyUpgrade");
+        driver.Skip(TimeSpan.FromSeconds(ItemOf(110).SecondsLeft));
+        driver.DoubleTap("ClaimUpgrade");
+        Assert.Equal((2, paid, 3), (Data.Level, SaveFile.Read()!.ruby, SaveFile.Read()!.machineStates.First(m => m.id == 110).level));
+        if (killed)
+        {
+            driver.Restart(killed: true);
+            driver.PassLogin();
+            Assert.Equal((2, paid, 3), (Data.Level, Data.Ruby, ItemOf(110).Level));
+            return;
+        }
+
+        driver.Until(() => Scenes.Find<LevelUpPanelController>() is not null);
+        var hud = MainMenuController.Instance.hud;
+        Assert.Equal(("5", "2"), (hud.Rubies.Value, hud.Level.Value));
+        driver.Back();
+        Assert.False(driver.CanTap("ClaimLevelUp"));
+        driver.Wait(3);
+        Assert.Equal((paid, $"{paid}", UIType.SelectLevelPanel), (Data.Ruby, hud.Rubies.Value, UIController.Instance.GetCurrentUi()));
+    }
+
     [Fact]
     public void A_delivery_arrives_while_the_game_is_closed_and_the_kitchen_shows_it()
     {

@@ -18,11 +18,35 @@ sealed class HudCounters(MenuHud hud)
     /// <summary>The level and its step's cost that the experience bar shows, while a booked win's flights still run.</summary>
     (int Level, int StepCost)? shownLevel;
 
-    /// <summary>Shows the save at once.</summary>
+    /// <summary>Rubies in the save that the HUD leaves out until their flight: a new player level's, until its Claim.</summary>
+    int rubiesHeldBack;
+
+    int RubiesShown => Data.Ruby - rubiesHeldBack;
+
+    /// <summary>Shows the save at once, less the rubies held back.</summary>
     public void Fill()
     {
         shownLevel = null;
-        Show(HudStanding.Now());
+        Show(HudStanding.Now() with { Rubies = RubiesShown });
+    }
+
+    /// <summary>Leaves rubies that are in the save out of the HUD until a flight of them begins.</summary>
+    public void HoldBackRubies(int rubies)
+    {
+        rubiesHeldBack += rubies;
+        Ruby.Set(RubiesShown);
+    }
+
+    /// <summary>
+    /// Where a flight of rubies starts counting: one of rubies that are in the save already (<paramref name="isPaid"/>) lets
+    /// go of as many as were held back for it.
+    /// </summary>
+    public int RubyFlightStart(int rubies, bool isPaid)
+    {
+        if (!isPaid)
+            return RubiesShown;
+        rubiesHeldBack = Math.Max(0, rubiesHeldBack - rubies);
+        return RubiesShown - rubies;
     }
 
     /// <summary>Shows an earlier standing, the level included, until <see cref="Fill()"/> shows the save again.</summary>
@@ -54,15 +78,15 @@ sealed class HudCounters(MenuHud hud)
             return;
         if (Data.Gold != Gold.Target)
             Gold.RunTo(Data.Gold);
-        if (Data.Ruby != Ruby.Target)
-            Ruby.RunTo(Data.Ruby);
+        if (RubiesShown != Ruby.Target)
+            Ruby.RunTo(RubiesShown);
     }
 
     /// <param name="isHeld">A win's flights are under way, and the numbers must show them rather than the save they are in.</param>
     public void Update(bool isHeld)
     {
         Gold.Update(isHeld ? Gold.Target : Data.Gold);
-        Ruby.Update(isHeld ? Ruby.Target : Data.Ruby);
+        Ruby.Update(isHeld ? Ruby.Target : RubiesShown);
         Xp.Update(isHeld ? Xp.Target : Data.GetRemainExperience(), cap: shownLevel?.StepCost ?? Data.GetLevelUpExperience());
     }
 

@@ -68,12 +68,7 @@ public sealed partial class MainMenuController
             return;
         if (Data.Level != currentLevel)
         {
-            var paid = WinRewards.LevelUpPay(Data.Level - currentLevel);
-            lastLevel = currentLevel = Data.Level;
-            // The rubies are in the save already; the HUD counts them in when the panel's Claim flies them.
-            Counters.Ruby.Set(Data.Ruby - paid);
-            LevelUpPanelController.Spawn(currentLevel, paid, cameraCanvas);
-            AudioController.Instance.PlaySfx(Sounds.LevelUp);
+            CelebrateLevelUp(afterClaim: DisplayMenuPanel);
         }
         else if (!LoginType.IsSignedIn && level is { chapter: 1, id: SignInOfferLevel })
         {

@@ -17,11 +17,8 @@ public sealed partial class MainMenuController
     /// <summary>With <paramref name="isPaid"/>, the saved rubies already include these.</summary>
     public void IncreaseGem(Vector3 spawnPos, int totalGem, bool isPaid = false) => Flights.Gem(spawnPos, totalGem, isPaid);
 
-    public void IncreaseExp(Vector3 spawnPos, int totalXp)
-    {
-        currentLevel = Data.Level;
-        Flights.Experience(spawnPos, totalXp);
-    }
+    /// <summary>Flies experience that the caller is about to book; a rise of level that it brings has its own panel.</summary>
+    public void IncreaseExp(Vector3 spawnPos, int totalXp) => Flights.Experience(spawnPos, totalXp);
 
     /// <summary>To the next restaurant, which then counts it, or to the zone's edge when that one is in another zone.</summary>
     public void IncreaseKey(Vector3 spawnPos)

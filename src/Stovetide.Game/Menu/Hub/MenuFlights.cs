@@ -34,7 +34,7 @@ public sealed class MenuFlights
         host.StartRoutine(Currency(counters.Gold, startAt ?? Data.Gold, Icons.Coin, from, Shares(total, CoinProps), slower: false));
 
     /// <summary>With <paramref name="isPaid"/>, the saved rubies already include these.</summary>
-    public void Gem(Vector3 from, int total, bool isPaid) => Gem(from, total, Data.Ruby - (isPaid ? total : 0));
+    public void Gem(Vector3 from, int total, bool isPaid) => Gem(from, total, counters.RubyFlightStart(total, isPaid));
 
     public void Gem(Vector3 from, int total, int startAt) => host.StartRoutine(
         Currency(counters.Ruby, startAt, Icons.Ruby, from, Shares(total, Math.Min(total, MostRubyProps)), slower: true));

@@ -25,6 +25,21 @@ sealed record WinRewards(int Gold, int Rubies, int Experience, int LBPoint, int 
     /// <summary>The rubies that a rise of so many player levels pays.</summary>
     public static int LevelUpPay(int levelsGained) => MainMenuController.LevelUpRewards * Math.Max(levelsGained, 0);
 
+    /// <summary>
+    /// Adds experience, from a win or an upgrade's delivery, with the rubies of each new player level that it reaches: the
+    /// level-up panel only celebrates them, so that a game closed before its Claim has them all the same. Call it inside the
+    /// change that <see cref="DataController.SaveAsOne"/> saves, so that the two reach the save together.
+    /// </summary>
+    /// <returns>The rubies that it paid.</returns>
+    public static int AddExperience(int experience)
+    {
+        var levelBefore = Data.Level;
+        Data.Experience += experience;
+        var paid = LevelUpPay(Data.Level - levelBefore);
+        Data.AddRuby(paid);
+        return paid;
+    }
+
     public static void BookCuisinePoints(int points)
     {
         var events = Data.EventSystemData;
@@ -33,18 +48,13 @@ sealed record WinRewards(int Gold, int Rubies, int Experience, int LBPoint, int 
         events.WCPoint = Math.Min(events.WCPoint + points, MostCuisinePoints);
     }
 
-    /// <summary>
-    /// Pays it all, in one save, with the rubies of each new player level that its experience reaches: the level-up panel
-    /// only celebrates them, so that a game closed before its Claim has them all the same.
-    /// </summary>
+    /// <summary>Pays it all, in one save, with the rubies of each new player level that its experience reaches.</summary>
     public void Book()
     {
         Data.SaveAsOne(() =>
         {
-            var levelBefore = Data.Level;
             Data.AddRuby(Rubies);
-            Data.Experience += Experience;
-            Data.AddRuby(LevelUpPay(Data.Level - levelBefore));
+            _ = AddExperience(Experience);
             Data.AddGold(Gold);
             BookEventPoints();
             Data.SaveData(false);

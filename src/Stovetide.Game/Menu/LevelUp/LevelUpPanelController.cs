@@ -1,6 +1,6 @@
 namespace Stovetide.Game;
 
-/// <summary>Celebrates a new player level, and flies its rubies, which the win that reached it has already paid.</summary>
+/// <summary>Celebrates a new player level, and flies its rubies, which what reached it, a win or an upgrade, has already paid.</summary>
 public sealed class LevelUpPanelController : UIView
 {
     const float LingerSeconds = 1;
@@ -11,11 +11,14 @@ public sealed class LevelUpPanelController : UIView
 
     int rewards;
     bool canClaim;
+    Action? afterClaim;
 
-    public static LevelUpPanelController Spawn(int level, int rewards, Node parent)
+    /// <param name="afterClaim">Runs a moment after the Claim, as the panel goes: after a win, the menu's next step.</param>
+    public static LevelUpPanelController Spawn(int level, int rewards, Node parent, Action? afterClaim = null)
     {
         var panel = LevelUpView.Build().AddTo(parent);
         panel.Init(level, rewards);
+        panel.afterClaim = afterClaim;
         UIController.Instance.Open(UIType.LevelUpPanel, panel);
         return panel;
     }
@@ -44,7 +47,7 @@ public sealed class LevelUpPanelController : UIView
         anim.Play(Modal.Disappear);
         After(LingerSeconds, () =>
         {
-            menu.DisplayMenuPanel();
+            afterClaim?.Invoke();
             Node.Destroy();
         });
     }

@@ -52,12 +52,19 @@ public abstract partial class UpgradeController
             return;
         claimed = true;
         After(Wait.RealSeconds(ClaimGuardSeconds), () => claimed = false);
-        var (experience, price) = (item.RewardExp, item.Price);
-        item.SetStage(item.Level + 1, 0, false);
-        MainMenuController.Instance.IncreaseExp(detail.card.rewardExp.Node.Position, experience);
-        Data.Experience += experience;
-        MessageManager.Instance.Send(item.Delivered(price));
-        Data.SaveData(true);
+        var (experience, price, menu) = (item.RewardExp, item.Price, MainMenuController.Instance);
+        menu.IncreaseExp(detail.card.rewardExp.Node.Position, experience);
+        // The new stage, its experience and the rubies of a player level that this reaches go into one write: a game
+        // closed at any moment has all of them or none.
+        var paid = 0;
+        Data.SaveAsOne(() =>
+        {
+            item.SetStage(item.Level + 1, 0, false);
+            paid = WinRewards.AddExperience(experience);
+            MessageManager.Instance.Send(item.Delivered(price));
+            Data.SaveData(true);
+        });
+        menu.CelebrateLevelUpOnceLanded(paid);
         Prefs.Delete(item.SpeedUpKey);
         StartRoutine(DelayUpgrade(current!));
         ShowNextStep();
