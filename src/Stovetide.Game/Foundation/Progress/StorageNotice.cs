@@ -4,7 +4,9 @@ namespace Stovetide.Game;
 /// What the player sees while their progress cannot be saved, over every scene and across a change of scene, taking no taps:
 /// a small mark for as long as the trouble lasts, and now and then a word about it that floats for a while. On the map both
 /// lie under the top row of counters; in a kitchen, whose top holds the guests' orders and, as a level begins, the goals
-/// board, the word lies along the bottom edge and the mark beside the pause button.
+/// board, the word lies along the bottom edge and the mark beside the pause button. The word stands clear of an open pop-up:
+/// along the bottom edge where the pop-up reaches up under the counters, and where it reaches both, it waits until the
+/// pop-up has gone, its time counted only while it shows.
 /// </summary>
 public sealed class StorageNotice : Component
 {
@@ -58,7 +60,8 @@ public sealed class StorageNotice : Component
     IEnumerable<Wait> HushLater(int number)
     {
         yield return SceneController.UntilShown();
-        yield return Wait.RealSeconds(FailedSeconds);
+        for (var left = FailedSeconds; left > 0; left -= upper.IsActive || lower.IsActive ? Time.RealDelta : 0)
+            yield return Wait.Frame;
         Hush(number);
     }
 
@@ -88,11 +91,17 @@ public sealed class StorageNotice : Component
     void PickLane()
     {
         var inKitchen = Scenes.Find<ToppanelController>() is not null;
-        upper.SetActive(isSaying && !inKitchen);
-        lower.SetActive(isSaying && inKitchen);
+        var panels = OpenPanels();
+        var onTop = !inKitchen && !panels.Exists(upper.WorldRect.Overlaps);
+        upper.SetActive(isSaying && onTop);
+        lower.SetActive(isSaying && !onTop && !panels.Exists(lower.WorldRect.Overlaps));
         mapMark.SetActive(!inKitchen);
         kitchenMark.SetActive(inKitchen);
     }
+
+    // The bodies of the pop-ups on screen, in world units.
+    static List<Box> OpenPanels() =>
+        [.. Scenes.FindAll<Modal>().Where(modal => modal.Backdrop.IsActive && modal.Body.IsActive).Select(modal => modal.Body.WorldRect)];
 
     void Leave()
     {
