@@ -4,9 +4,8 @@ namespace Stovetide.Game;
 /// What the player sees while their progress cannot be saved, over every scene and across a change of scene, taking no taps:
 /// a small mark for as long as the trouble lasts, and now and then a word about it that floats for a while. On the map both
 /// lie under the top row of counters; in a kitchen, whose top holds the guests' orders and, as a level begins, the goals
-/// board, the word lies along the bottom edge and the mark beside the pause button. The word stands clear of an open pop-up:
-/// along the bottom edge where the pop-up reaches up under the counters, and where it reaches both, it waits until the
-/// pop-up has gone, its time counted only while it shows.
+/// board, the word lies along the bottom edge and the mark beside the pause button. The word keeps off an open pop-up that
+/// reaches its place: it waits until the pop-up has gone, its time counted only while it shows.
 /// </summary>
 public sealed class StorageNotice : Component
 {
@@ -91,17 +90,20 @@ public sealed class StorageNotice : Component
     void PickLane()
     {
         var inKitchen = Scenes.Find<ToppanelController>() is not null;
-        var panels = OpenPanels();
-        var onTop = !inKitchen && !panels.Exists(upper.WorldRect.Overlaps);
-        upper.SetActive(isSaying && onTop);
-        lower.SetActive(isSaying && !onTop && !panels.Exists(lower.WorldRect.Overlaps));
+        var lane = inKitchen ? lower : upper;
+        var shows = isSaying && !OpenPanels().Exists(lane.WorldRect.Overlaps);
+        upper.SetActive(shows && !inKitchen);
+        lower.SetActive(shows && inKitchen);
         mapMark.SetActive(!inKitchen);
         kitchenMark.SetActive(inKitchen);
     }
 
-    // The bodies of the pop-ups on screen, in world units.
+    // The pop-ups on screen, in world units: each body with what stands out of it, as its ribbon and close button.
     static List<Box> OpenPanels() =>
-        [.. Scenes.FindAll<Modal>().Where(modal => modal.Backdrop.IsActive && modal.Body.IsActive).Select(modal => modal.Body.WorldRect)];
+        [.. Scenes.FindAll<Modal>().Where(modal => modal.Backdrop.IsActive && modal.Body.IsActive).Select(modal => Reach(modal.Body))];
+
+    static Box Reach(Node body) => body.Children.Where(part => part is { IsActive: true, Size: { X: > 0, Y: > 0 } })
+        .Aggregate(body.WorldRect, (reach, part) => reach.Union(part.WorldRect));
 
     void Leave()
     {
