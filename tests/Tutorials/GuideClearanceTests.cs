@@ -254,9 +254,12 @@ public class GuideClearanceTests
     // The holes and the guests are to be wholly in view; of each thing that the words name, the chef may cover only an edge.
     const float MostOfIt = 0.5f;
 
+    // Measured once the bubble has settled: a step that comes up late takes taps before its bubble has done swelling in,
+    // and the swell reaches past where the bubble stands.
     static IEnumerable<string> Hidden(Driver driver)
     {
         var overlay = driver.UntilTutorialStep();
+        driver.Until(() => overlay.Guide.Node.Get<Rig>() is not { IsPlaying: true }, timeout: 2, what: "the bubble to settle");
         var drawing = new Drawing(driver);
         var seen = CustomerFactory.Instance.activeCustomers
             .Where(guest => guest.Node.IsActive && !guest.animCustomerControl.IsWalking)

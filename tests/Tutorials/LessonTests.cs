@@ -22,7 +22,7 @@ public class LessonTests
     }
 
     [Fact]
-    public void A_press_on_toast_that_is_done_before_the_lesson_asks_for_it_brings_the_toaster_step_at_once()
+    public void A_press_on_toast_that_is_done_before_the_lesson_asks_for_it_serves_it_at_once()
     {
         using var driver = Lessons.Named("lesson01-1").AtStep(3);
         var toaster = Scenes.Get<FirstPlayTutorial>().breadMachine;
@@ -31,10 +31,33 @@ public class LessonTests
         Assert.Null(driver.TutorialStep);
 
         driver.TapWorld(Worktop.WorldBox(toaster.Node.Get<TapArea>()!).Center);
-        driver.Wait(0.3f);
-        Assert.Equal("tut_first_toaster", driver.TutorialStep?.Guide.Words.Phrase.Source);
-        driver.TapHand();
+        Assert.Equal(MachineStates.Standby, toaster.state);
         Assert.Equal("tut_first_jam", driver.UntilTutorialStep().Guide.Words.Phrase.Source);
+    }
+
+    // A click on the bread so many steps after the order's lesson is answered: while the bread's step is on its way, in
+    // the step in which it comes up (a beat, 15 steps, later), while it is held, and once it takes taps.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    [InlineData(14)]
+    [InlineData(15)]
+    [InlineData(16)]
+    [InlineData(22)]
+    [InlineData(40)]
+    public void A_click_on_the_bread_as_its_step_comes_up_puts_the_bread_on(int steps)
+    {
+        using var driver = Lessons.Named("lesson01-1").AtStep(2);
+        var lesson = Scenes.Get<FirstPlayTutorial>();
+        var bread = Worktop.WorldBox(lesson.breadHolder.Node.Get<TapArea>()!).Center;
+        driver.TapHand();
+        driver.Step(steps - 1);
+        driver.ClickWorld(bread);
+        driver.Wait(0.1f);
+
+        Assert.Equal(MachineStates.Working, lesson.breadMachine.state);
+        driver.Wait(1);
+        Assert.Equal("tut_first_toaster", driver.UntilTutorialStep(timeout: 10).Guide.Words.Phrase.Source);
     }
 
     [Fact]

@@ -31,14 +31,17 @@ sealed class TokyoGrill() : Kitchen(11)
         Steams = false,
     };
 
+    // The pot tilts beside the cup that it fills and high enough to clear the next cup, its stream reaching down into the cup.
+    static readonly Spot Pouring = (87, -58, 0.7);
+
     static readonly Appliance Teapot = new(1170, "teapot")
     {
         Layers =
         [
             new("", Pose.Resting),
             new("tea-empty", Pose.Working),
-            new("", Pose.Working) { Offset = (87, -18, 0.7) },
-            Layer.On with { Offset = (87, -18, 0.7) },
+            new("", Pose.Working) { Offset = Pouring },
+            Layer.On with { Offset = Pouring },
         ],
         Clock = (0, -60),
     };

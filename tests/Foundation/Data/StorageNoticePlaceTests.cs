@@ -17,6 +17,8 @@ public sealed class StorageNoticePlaceTests
     [InlineData("saves-6-mark-in-play", 1280, 720, "Deutsch")]
     [InlineData("saves-6-mark-in-play", 1024, 768, "Vietnamese")]
     [InlineData("saves-6-mark-in-play", 2340, 1080, "English")]
+    [InlineData("saves-7-word-beside-panel", 1280, 720, "English")]
+    [InlineData("saves-7-word-beside-panel", 1024, 768, "Russian")]
     public void The_cannot_save_notice_covers_no_counter_or_button_around_the_scene(string screen, int width, int height, string language)
     {
         var stage = new SaveNoticeGallery().Screens().Single(shown => shown.Name == screen).Stage;
@@ -40,5 +42,25 @@ public sealed class StorageNoticePlaceTests
         Assert.Same(notice, Scenes.Get<StorageNotice>());
         Assert.Equal((false, true), (notice.upper.ActiveSelf, notice.lower.ActiveSelf));
         Assert.Empty(NoticeFaults.Of(driver));
+    }
+
+    // The profile reaches from under the counters to the bottom row: the word waits until it closes, and then has its time.
+    [Fact]
+    public void The_word_waits_under_an_open_pop_up_and_shows_its_whole_time_once_it_closes()
+    {
+        var stage = new SaveNoticeGallery().Screens().Single(shown => shown.Name == "saves-7-word-beside-panel").Stage;
+        using var driver = stage(new DriverOptions());
+        var notice = Scenes.Get<StorageNotice>();
+        driver.Wait(StorageNotice.FailedSeconds);
+        Assert.Equal((false, false), (notice.upper.ActiveSelf, notice.lower.ActiveSelf));
+
+        driver.Tap("Close");
+        driver.Wait(1);
+        Assert.True(notice.upper.ActiveSelf, "The word did not come back once the pop-up had closed.");
+        Assert.Empty(NoticeFaults.Of(driver));
+        driver.Wait(StorageNotice.FailedSeconds - 2);
+        Assert.True(notice.upper.ActiveSelf, "The word went before its time was up.");
+        driver.Wait(2 + StorageNotice.FadeSeconds);
+        Assert.False(notice.upper.ActiveSelf);
     }
 }

@@ -66,6 +66,7 @@ public sealed class GalleryTool : ITool
                 .. LockFaults.Of(driver),
                 .. PadlockFaults.Of(driver),
                 .. NoticeFaults.Of(driver),
+                .. BubbleFaults.Of(driver),
                 .. TooltipFaults.Of(driver),
                 .. WayOutFaults.Of(driver),
             ];

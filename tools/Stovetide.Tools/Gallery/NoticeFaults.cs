@@ -1,6 +1,9 @@
 namespace Stovetide.Tools;
 
-/// <summary>The save notice's word or mark lying over the counters and buttons that frame a scene: the map's bars and side columns, the kitchen's top row.</summary>
+/// <summary>
+/// The save notice's word or mark lying over the counters and buttons that frame a scene (the map's bars and side columns,
+/// the kitchen's top row), or its word over an open pop-up.
+/// </summary>
 public static class NoticeFaults
 {
     const string MenuHudName = "Hud";
@@ -22,6 +25,12 @@ public static class NoticeFaults
         {
             if (drawing.Parts(widget).Any(part => shown.Any(part.Overlaps)))
                 yield return $"the save notice covers \"{widget.Name}\" of \"{widget.Parent!.Name}\"";
+        }
+        var words = new[] { notice.upper, notice.lower }.Select(drawing.Of).OfType<Box>().ToList();
+        foreach (var modal in Scenes.FindAll<Modal>().Where(modal => modal.Backdrop.IsActive))
+        {
+            if (drawing.Of(modal.Body) is { } body && words.Exists(body.Overlaps))
+                yield return $"the save notice's word lies over the pop-up \"{modal.Node.Name}\"";
         }
     }
 }

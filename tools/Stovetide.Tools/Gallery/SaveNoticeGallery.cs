@@ -24,6 +24,14 @@ public sealed class SaveNoticeGallery : IGallerySection
             driver.ComeHomeFromWin(1, 14, 123);
         }, settle: 3),
         new("saves-6-mark-in-play", MarkInPlay),
+        // A pop-up that the player opened as the save failed: the word keeps clear of it.
+        GalleryScreen.OnMenu("saves-7-word-beside-panel", Saves.WonThrough(1, 12).Gold(1000).Rubies(10), driver =>
+        {
+            driver.Tap("Profile");
+            driver.Wait(0.5f);
+            ((MemoryStore)driver.Options.Files).FailWrites = true;
+            DataController.Instance.SaveData(false);
+        }, settle: 1),
     ];
 
     // Long after the word, in the middle of play: only the mark beside the pause button is left.

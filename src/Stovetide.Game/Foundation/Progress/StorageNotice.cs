@@ -4,7 +4,8 @@ namespace Stovetide.Game;
 /// What the player sees while their progress cannot be saved, over every scene and across a change of scene, taking no taps:
 /// a small mark for as long as the trouble lasts, and now and then a word about it that floats for a while. On the map both
 /// lie under the top row of counters; in a kitchen, whose top holds the guests' orders and, as a level begins, the goals
-/// board, the word lies along the bottom edge and the mark beside the pause button.
+/// board, the word lies along the bottom edge and the mark beside the pause button. The word keeps off an open pop-up that
+/// reaches its place: it waits until the pop-up has gone, its time counted only while it shows.
 /// </summary>
 public sealed class StorageNotice : Component
 {
@@ -58,7 +59,8 @@ public sealed class StorageNotice : Component
     IEnumerable<Wait> HushLater(int number)
     {
         yield return SceneController.UntilShown();
-        yield return Wait.RealSeconds(FailedSeconds);
+        for (var left = FailedSeconds; left > 0; left -= upper.IsActive || lower.IsActive ? Time.RealDelta : 0)
+            yield return Wait.Frame;
         Hush(number);
     }
 
@@ -88,11 +90,20 @@ public sealed class StorageNotice : Component
     void PickLane()
     {
         var inKitchen = Scenes.Find<ToppanelController>() is not null;
-        upper.SetActive(isSaying && !inKitchen);
-        lower.SetActive(isSaying && inKitchen);
+        var lane = inKitchen ? lower : upper;
+        var shows = isSaying && !OpenPanels().Exists(lane.WorldRect.Overlaps);
+        upper.SetActive(shows && !inKitchen);
+        lower.SetActive(shows && inKitchen);
         mapMark.SetActive(!inKitchen);
         kitchenMark.SetActive(inKitchen);
     }
+
+    // The pop-ups on screen, in world units: each body with what stands out of it, as its ribbon and close button.
+    static List<Box> OpenPanels() =>
+        [.. Scenes.FindAll<Modal>().Where(modal => modal.Backdrop.IsActive && modal.Body.IsActive).Select(modal => Reach(modal.Body))];
+
+    static Box Reach(Node body) => body.Children.Where(part => part is { IsActive: true, Size: { X: > 0, Y: > 0 } })
+        .Aggregate(body.WorldRect, (reach, part) => reach.Union(part.WorldRect));
 
     void Leave()
     {

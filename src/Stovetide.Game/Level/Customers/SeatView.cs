@@ -14,6 +14,9 @@ static class SeatView
     static readonly Vector3 Corner = new(138, 40, 0);
     static readonly Insets Margin = new(-12);
 
+    // The world cuisine token stands on the board's upper left corner, clear of the dishes, which begin 21 from the edge.
+    static readonly Vector2 TokenPlace = new(-12, 8);
+
     public static SeatController Build(int number)
     {
         var slots = Enumerable.Range(0, 5).Select(Slot).ToArray();
@@ -23,7 +26,7 @@ static class SeatView
         var frost = Image.Sliced($"{Art}/frost").Stretched(Margin).Hidden();
         var heart = Image.Of($"{Art}/heart").Pulsing(1.15f, 0.8f).Anchored(Align.TopRight, -20, 4);
         var tick = Image.Of($"{Art}/tick", 84).PoppingIn().Anchored(Align.Left, DishX);
-        var cuisine = Image.Of(EventTheme.WorldCuisine.Token, 62).Anchored(Align.TopLeft, 8, 4);
+        var cuisine = Image.Of(EventTheme.WorldCuisine.Token, 62).Anchored(Align.TopLeft, TokenPlace.X, TokenPlace.Y);
         var trough = Image.Sliced($"{Art}/patience-trough").Stretched(new Insets(BarX - 12, 12, Width - BarX - 12, 12));
 
         var card = new Node("Card", Frame("board", "tail"), alarm, frost, trough, bar, heart, tick, cuisine)

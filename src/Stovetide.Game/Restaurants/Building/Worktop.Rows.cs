@@ -26,7 +26,7 @@ public sealed partial class Worktop
         var locks = Array.ConvertAll(spots, spot =>
         {
             var body = LevelSprite.Of(Art.Station(grill.Picture));
-            return spot.Put(new Node("Locked", body, LevelSprite.Of(Art.Station(GrillLid))), Depth(MachineDepth, spot))
+            return spot.Put(new Node(LockedName, body, LevelSprite.Of(Art.Station(GrillLid))), Depth(MachineDepth, spot))
                 .Having(new PlateSpriteController(grill.Id, body)).AddTo(Root);
         });
         return (Group(units), locks);

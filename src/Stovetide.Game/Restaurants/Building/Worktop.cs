@@ -10,6 +10,7 @@ public sealed partial class Worktop(Kitchen kitchen)
     const float DepthPerUnit = -0.0001f;
     const float GhostAlpha = 0.34f;
     const float PadlockScale = 0.5f;
+    const string LockedName = "Locked";
 
     readonly List<IStation> stations = [];
     readonly ClosedStations closed = new Node("Stations").Add(new ClosedStations());
@@ -64,11 +65,18 @@ public sealed partial class Worktop(Kitchen kitchen)
         var sprite = outline.Build().Faded(GhostAlpha);
         sprite.Node.Grey = true;
         var padlock = Sprite.Of(Icons.Lock).Scaled(PadlockScale / spot.Scale).At(new Vector3(InWorld(outline.Bounds).Center, 0));
-        var ghost = spot.Put(new Node("Locked", sprite, padlock), MatDepth + DepthPerUnit).Hidden().AddTo(Root);
+        var ghost = spot.Put(new Node(LockedName, sprite, padlock), MatDepth + DepthPerUnit).Hidden().AddTo(Root);
         if (station is not Game.Holder && !kitchen.IsEvent)
             ghost.Add(new PlateSpriteController(station.Id, sprite));
         SetUp(new Switch(() => station.IsOpen, picture, ghost));
     }
+
+    /// <summary>Where the scene's kitchen shows a station not yet bought, by its outline, in world units.</summary>
+    public static IEnumerable<Box> LockedSlots() =>
+        from ghost in Scenes.Find<ClosedStations>()?.Node.Children ?? []
+        where ghost is { Name: LockedName, IsActive: true } && ghost.GetInChildren<Sprite>() is not null
+        let outline = ghost.GetInChildren<Sprite>()!
+        select outline.Bounds.Transform(outline.Node.WorldMatrix);
 
     static float Depth(float layer, Spot spot) => layer + spot.Y * DepthPerUnit;
 

@@ -35,6 +35,10 @@ public sealed class TutorialGuide : Component
     static readonly Box Body = new(-290, -HeadHeight, 580, HeadHeight + Shoulders);
     static readonly Box Head = new(-180, Shoulders, 360, 290 - Shoulders);
 
+    // Where the point pose's fingertip lies, from her head, when she points to the right; mirrored on the right-hand side,
+    // where she points to the left. A finger resting on a padlocked station reads as "tap this".
+    static readonly Box Fingertip = new(200, -150, 80, 80);
+
     Place place;
     float wrapsAt = WordsWidth;
 
@@ -51,17 +55,22 @@ public sealed class TutorialGuide : Component
     /// <summary>Says that a tap anywhere goes on.</summary>
     public required Node Prompt { get; init; }
 
+    /// <summary>She points at the thing to tap; she waves instead where her finger would rest on a station still locked.</summary>
+    public required bool Points { get; init; }
+
     /// <summary>She has stepped out, and her bubble stands in her corner alone.</summary>
     public bool IsAway => IsAlone(place);
 
     /// <summary>
-    /// Stands where she covers least of the hole, then of the guests' faces and boards, then of the second hole, then of the words
-    /// that the step speaks of. She moves only to cover less, so that she does not flit about while a hole moves. She steps
-    /// out only for something that she is to leave in view beside the holes, guests or words, and only where every place
-    /// beside her covers more of it.
+    /// Stands where she covers least of the hole, then of the guests' faces and boards and the buttons of the HUD, then of the
+    /// second hole, then of the words that the step speaks of. She moves only to cover less, so that she does not flit about
+    /// while a hole moves. She steps out only for something that she is to leave in view beside the holes, guests or words,
+    /// and only where every place beside her covers more of it. Where her finger would rest on a locked station, she waves
+    /// rather than points.
     /// </summary>
-    public void StandClearOf(Box? hole, Box? secondHole, IReadOnlyList<Box> guests, IReadOnlyList<Box> words, bool prompts)
+    public void StandClearOf(Box? hole, Box? secondHole, Shown kept, IReadOnlyList<Box> words, bool prompts)
     {
+        var guests = kept.Guests;
         if (place.Side == 0 && hole is { } first)
             place = new Place(first.Center.X < 0 ? 1 : -1, BubbleAt.Above);
         Measure();
@@ -74,10 +83,36 @@ public sealed class TutorialGuide : Component
         }
         Stand(place = best);
         Prompt.SetActive(prompts);
+        Point(Points && !kept.Locks.Exists(box => FingerOn(box, place) > 0));
 
-        (float, float, float, float) Harm(Place at) => (Covered(hole, at), guests.Sum(box => Covered(box, at)),
+        (float, float, float, float) Harm(Place at) => (Covered(hole, at), guests.Concat(kept.Buttons).Sum(box => Covered(box, at)),
             Covered(secondHole, at), words.Sum(box => Covered(box, at)));
     }
+
+    /// <summary>What she leaves in view besides the holes and the words, in her parent's units.</summary>
+    /// <param name="Guests">Their faces and boards.</param>
+    /// <param name="Buttons">The HUD's buttons, such as the boosters: the bubble is drawn over them, and would hide them.</param>
+    /// <param name="Locks">The stations not yet bought, at which her finger is not to rest.</param>
+    public sealed record Shown(List<Box> Guests, List<Box> Buttons, List<Box> Locks)
+    {
+        public Shown() : this([], [], []) { }
+
+        public void Clear()
+        {
+            Guests.Clear();
+            Buttons.Clear();
+            Locks.Clear();
+        }
+    }
+
+    void Point(bool points)
+    {
+        if (Figure.GetInChildren<Rig>() is { } rig && (points ? ChefClips.Point : ChefClips.Talk) is var clip && rig.CurrentClip != clip)
+            rig.Play(clip);
+    }
+
+    float FingerOn(Box locked, Place at) => IsAlone(at) ? 0
+        : Area(locked.Intersect(Fingertip.Transform(Matrix3x2.CreateScale(-at.Side, 1) * Matrix3x2.CreateTranslation(PlaceAt(at.Side)))));
 
     static readonly Place[] Places =
     [

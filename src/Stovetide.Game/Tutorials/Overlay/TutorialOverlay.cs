@@ -32,9 +32,10 @@ public sealed class TutorialOverlay : Component
     Focus? aside;
     readonly List<Focus> inView = [];
     readonly List<Box> spokenOf = [];
-    readonly List<Box> guests = [];
+    readonly TutorialGuide.Shown kept = new();
     Func<Phrase>? words;
     Tween? nudge;
+    Action? tapped;
 
     public required Spotlight Dim { get; init; }
 
@@ -101,7 +102,7 @@ public sealed class TutorialOverlay : Component
     /// <summary>Hears every tap; the overlay stays.</summary>
     public TutorialOverlay OnTap(Action handler)
     {
-        Button.Clicked += handler;
+        tapped += handler;
         return this;
     }
 
@@ -119,6 +120,8 @@ public sealed class TutorialOverlay : Component
         Node.Destroy();
     }
 
+    protected override void OnCreated() => Button.Clicked += () => tapped?.Invoke();
+
     protected override void OnEnabled()
     {
         (shownAt, held, takenFrom) = (Time.RealNow, true, float.NaN);
@@ -135,19 +138,27 @@ public sealed class TutorialOverlay : Component
         var isAnywhere = hole is null || TakesAnyTap;
         Dim.Hole = hole?.Grow(OpeningMargin * (1 - Ease.CubicOut.At(Math.Min(1, age / OpeningTime))));
         Dim.SecondHole = HoleOver(aside);
-        Guide.StandClearOf(hole, Dim.SecondHole, GuestsInView(), WordsInView(), isAnywhere);
+        Guide.StandClearOf(hole, Dim.SecondHole, KeptInView(), WordsInView(), isAnywhere);
 
         var target = isAnywhere ? Node.Rect : hole!.Value.Grow(Dim.Feather / 2);
         (Button.Node.LocalPosition, Button.Node.Size) = (new Vector3(target.Center, 0), target.Size);
+        var wasHeld = held;
         held &= !OpeningGuard.MayFall(grace - age, awaitsPause);
         Button.Enabled = !held;
         if (Button.Enabled && float.IsNaN(takenFrom))
             takenFrom = Time.RealNow;
         Hand.Alpha = Guide.Prompt.Alpha = Button.Enabled ? Ease.QuadOut.At(Math.Min(1, (Time.RealNow - takenFrom) / PromptFadeSeconds)) : 0;
         PointAt(hole);
-        if (Button.Enabled && !isAnywhere && Input.PointerPressed && Input.Pick(Input.Pointer) != Button)
+        if (wasHeld && !isAnywhere && IsAimedAt(target))
+            tapped?.Invoke();
+        else if (Button.Enabled && !isAnywhere && Input.PointerPressed && Input.Pick(Input.Pointer) != Button)
             Nudge();
     }
+
+    // A press on the lit thing that the shield took as the step came up, or while it was held, was meant for that thing,
+    // which is what the step asks for: it counts as the step's tap rather than being lost. A press that answered an earlier
+    // step reached that step's button, and counts for nothing more.
+    bool IsAimedAt(Box lit) => Input.PointerPressed && TutorialShield.SwallowedPress && lit.Contains(Node.ToLocal(Input.Pointer));
 
     /// <summary>
     /// The words swell once: a press was refused, and they say what the step waits for. A step that waits for one thing takes no
@@ -177,19 +188,26 @@ public sealed class TutorialOverlay : Component
     }
 
     // In a kitchen the guests who sit at the counter, with their boards, are what most lessons are about: the chef leaves
-    // every face, order and patience bar in view.
-    List<Box> GuestsInView()
+    // every face, order and patience bar in view, and the boosters beside them, which her bubble would hide. Her pointing
+    // finger keeps off the padlocks of what is not yet bought.
+    TutorialGuide.Shown KeptInView()
     {
-        guests.Clear();
+        kept.Clear();
         foreach (var guest in Scenes.Find<CustomerFactory>()?.activeCustomers ?? [])
         {
             if (!guest.Node.IsActive || guest.animCustomerControl.IsWalking)
                 continue;
-            guests.Add(ToLocal(guest.face.WorldRect));
+            kept.Guests.Add(ToLocal(guest.face.WorldRect));
             if (guest.seatTarget.orderBoard.IsActive)
-                guests.Add(ToLocal(guest.seatTarget.card.WorldRect));
+                kept.Guests.Add(ToLocal(guest.seatTarget.card.WorldRect));
         }
-        return guests;
+        foreach (var booster in Scenes.Find<ToppanelController>()?.ItemColumn.Children ?? [])
+        {
+            if (booster.IsActive)
+                kept.Buttons.Add(ToLocal(booster.WorldRect));
+        }
+        kept.Locks.AddRange(Worktop.LockedSlots().Select(ToLocal));
+        return kept;
     }
 
     Box ToLocal(Box area) => Box.Between(Node.ToLocal(area.Min), Node.ToLocal(area.Max));

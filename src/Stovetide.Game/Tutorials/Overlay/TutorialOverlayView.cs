@@ -14,7 +14,7 @@ static class TutorialOverlayView
     {
         var dim = new Node("Dim").Stretched().Add(new Spotlight { Color = Shade });
         var button = new Node(TargetName).Add(new Button { Enabled = false });
-        var (guide, hand) = (Guide(words, takesAnyTap ? ChefClips.Talk : ChefClips.Point), Hand());
+        var (guide, hand) = (Guide(words, pointing: !takesAnyTap), Hand());
         return TutorialShield.Create("TutorialOverlay").With(dim, guide, hand, button)
             .Having(Playing(new Clip(Start, 0.2f).Fade(dim, (0, 0.3f), (0.2f, 1))))
             .Add(new TutorialOverlay
@@ -28,18 +28,18 @@ static class TutorialOverlayView
             });
     }
 
-    static TutorialGuide Guide(Phrase words, string clip)
+    static TutorialGuide Guide(Phrase words, bool pointing)
     {
         var text = Label.Body(words, WordsWidth, size: 40);
         var prompt = Label.Caption(Text.Key("tut_tap_to_continue"), 26).AtMost(TutorialGuide.PromptWidth).Pulsing(1.06f);
         var bubble = Column(14, text, prompt).Padded(new Insets(36, 30)).On(Frames.Bubble()).Pivoted(Align.Bottom).At(0, 280);
-        var figure = new Node("Figure", Cast.Chef(clip));
+        var figure = new Node("Figure", Cast.Chef(pointing ? ChefClips.Point : ChefClips.Talk));
         var entrance = new Clip(Start, 0.35f)
             .MoveY(figure, Ease.BackOut, (0, -140), (0.28f, 0))
             .Fade(figure, (0, 0), (0.1f, 1))
             .Scale(bubble, Ease.BackOut, (0.06f, 0), (0.35f, 1));
         return new Node("Guide", Decor.Glow(760, Palette.Gold).Faded(0.3f), figure, bubble).Having(Playing(entrance))
-            .Add(new TutorialGuide { Figure = figure, Bubble = bubble.Node, Tail = bubble.Node.Find("Tail")!, Words = text, Prompt = prompt.Node });
+            .Add(new TutorialGuide { Figure = figure, Bubble = bubble.Node, Tail = bubble.Node.Find("Tail")!, Words = text, Prompt = prompt.Node, Points = pointing });
     }
 
     static Node Hand()

@@ -34,12 +34,17 @@ public abstract class ScriptedTutorial : Component
     /// <summary>Asks for the first panel.</summary>
     protected abstract void Begin();
 
-    protected void Show(TutorialOverlay panel, float after, Action onTap) => After(after, () => Show(panel, onTap));
+    /// <summary>
+    /// Shows the panel after so many seconds, or at once for a press on the thing that it will ask the player to tap: the
+    /// press is then its tap, rather than being lost under the shield while the panel is on its way.
+    /// </summary>
+    protected void Show(TutorialOverlay panel, float after, Action onTap) =>
+        Show(panel, after, () => !panel.TakesAnyTap && panel.Focus?.Area() is { } lit && lit.Contains(Input.Pointer), onTap);
 
     /// <summary>
     /// As <see cref="Show(TutorialOverlay, float, Action)"/>, but a press while the step's thing <paramref name="isReady"/>
-    /// brings the panel at once. The shield keeps that press from the kitchen, and without the panel it would be lost with
-    /// nothing to show why, as when a dish is done before the fixed wait is over.
+    /// brings the panel at once, as when a dish is done before the fixed wait is over. The shield keeps that press from the
+    /// kitchen; on the lit thing it is the panel's tap, and elsewhere the panel shows why it was not taken.
     /// </summary>
     protected void Show(TutorialOverlay panel, float after, Func<bool> isReady, Action onTap) =>
         StartRoutine(ShowWhenDue(panel, after, isReady, onTap));
