@@ -38,8 +38,8 @@ public sealed class FreeGiftElementController : Component
         Commit();
         // The video earns the gift and the claim hands it over: a bubble points at the Claim that now stands on the row, and
         // goes at the next press.
-        if (gift.IsEarned && Node.GetInParents<Modal>() is { } panel)
-            TooltipViews.Fading(Text.Key("free_gift_ready")).AddTo(panel, claimBtn.Node.ToWorld(new Vector2(0, claimBtn.Node.Height / 2)));
+        if (gift.IsEarned)
+            TooltipViews.FadingAt(Text.Key("free_gift_ready"), claimBtn.Node);
     }));
 
     public void OnClickClaim()
