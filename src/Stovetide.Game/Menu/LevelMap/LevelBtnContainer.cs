@@ -58,7 +58,12 @@ public sealed class LevelBtnContainer : Component
     int BoxSlot(int chapter, int[] levelsIndex, int groupEnd)
     {
         if (levelsIndex.Length > 0)
+        {
+            // A row kept from an earlier group may still show road past the box.
+            foreach (var road in roads[levelsIndex.Length..])
+                road.SetActive(false);
             return levelsIndex.Length;
+        }
         var travelled = DataController.Instance.GetLevelState(chapter, groupEnd) > 0;
         foreach (var road in roads[..^1])
         {
