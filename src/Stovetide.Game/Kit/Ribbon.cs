@@ -7,6 +7,12 @@ public sealed class Ribbon : Component
 
     public required Text Title { get; init; }
 
+    /// <summary>Its node is the band that holds the title; the folded tails reach out past it on both sides.</summary>
+    public required Image Picture { get; init; }
+
+    /// <summary>In world units: what it covers, its band and tails.</summary>
+    public Box Reach => Node.WorldRect.Union(Picture.Node.WorldRect);
+
     public static Ribbon Small(Phrase title, Hue hue = Hue.Red) => Create(title, hue, "s", 372);
 
     public static Ribbon Medium(Phrase title, Hue hue = Hue.Red) => Create(title, hue, "m", 600);
@@ -24,6 +30,7 @@ public sealed class Ribbon : Component
     static Ribbon Create(Phrase title, Hue hue, string size, float band)
     {
         var label = Label.Title(title).OneLine(band - 44).Named("Title").At(0, 3);
-        return new Node("Ribbon", Image.Of($"kit/ribbons/ribbon-{hue.Name}-{size}"), label).Sized(band, BandHeight).Add(new Ribbon { Title = label });
+        var picture = Image.Of($"kit/ribbons/ribbon-{hue.Name}-{size}");
+        return new Node("Ribbon", picture, label).Sized(band, BandHeight).Add(new Ribbon { Title = label, Picture = picture });
     }
 }

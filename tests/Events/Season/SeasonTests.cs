@@ -89,6 +89,25 @@ public sealed class SeasonTests
     public void A_season_is_dressed_for_the_holiday_its_days_hold(DateTime start, DateTime end, bool christmas) =>
         Assert.Equal(christmas ? SeasonLook.Christmas : SeasonLook.Valentine, SeasonLook.Of(start, end));
 
+    // The strip's end that runs on past the well dissolves into it; the end it has reached does not.
+    [Fact]
+    public void The_pass_strip_fades_only_at_an_end_with_more_beyond()
+    {
+        using var driver = InSeason(Player.Pass(2, exp: 6, gold: false));
+        driver.TapAndWait("SeasonPassButton");
+        var strip = Scenes.Find("PassStrip")!;
+        var scroll = strip.Get<ScrollView>()!;
+        Assert.Equal((0f, 1f), Alphas());
+        scroll.Progress = 1;
+        driver.Wait(0.1f);
+        Assert.Equal((1f, 0f), Alphas());
+        scroll.Progress = 0.5f;
+        driver.Wait(0.1f);
+        Assert.Equal((1f, 1f), Alphas());
+
+        (float, float) Alphas() => (strip.Find("StartFade")!.Alpha, strip.Find("EndFade")!.Alpha);
+    }
+
     [Fact]
     public void The_running_season_s_panels_wear_its_own_look_and_a_free_row_without_a_reward_shows_an_empty_slot()
     {

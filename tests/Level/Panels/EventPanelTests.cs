@@ -43,6 +43,22 @@ public sealed class EventPanelTests : LevelPanelTest
         Assert.Equal((36, 0), (Data.Ruby, Level.itemUsed));
     }
 
+    // The two ways to start over say so in the same words at the same size, whatever price stands beside each.
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Deutsch")]
+    [InlineData("Russian")]
+    public void BothWaysToStartOverReadAlike(string language)
+    {
+        using var game = EventStage.Start(Veteran.Rubies(70), Chapters.Seasonal, 2);
+        Texts.Language = language;
+        Taps(game, "Close", "Quit");
+        var labels = new[] { "Replay", "Retry" }.Select(name => Scenes.Find(name)!.Get<KitButton>()!.Label).ToList();
+        Assert.All(labels, label => Assert.False(label.Overflows));
+        Assert.Equal(labels[0].Value, labels[1].Value);
+        Assert.Equal(labels[0].ShownFontSize, labels[1].ShownFontSize);
+    }
+
     [Fact]
     public void GivingUpInTheSeasonRestaurantShowsItsBlockAsAllToPlayAgain()
     {

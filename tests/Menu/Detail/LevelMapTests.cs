@@ -24,6 +24,27 @@ public sealed class LevelMapTests
         Assert.Single(Scenes.FindAll<KeyBoxBtnController>());
     }
 
+    // The box takes the slot after the group's last level; alone in the last row it stands at the row's far end, with the
+    // road running to it along the row, gold once the level before it is won.
+    [Theory]
+    [InlineData(1, 2, 2)]
+    [InlineData(2, 6, 0)]
+    [InlineData(5, 6, 0)]
+    public void The_key_box_ends_the_road(int won, int last, int levelsInItsRow)
+    {
+        using var driver = DetailStage.Open(Saves.WonThrough(1, won));
+        var box = Scenes.Get<KeyBoxBtnController>();
+        var row = box.Node.Parent!.Get<LevelBtnContainer>()!;
+        var slot = levelsInItsRow > 0 ? levelsInItsRow : LevelBtnContainer.Slots - 1;
+        Assert.Equal(row.levelBtns[slot].Node.LocalPosition, box.Node.LocalPosition);
+        Assert.Equal(levelsInItsRow, row.levelBtns.Count(button => button.Node.IsActive));
+        if (levelsInItsRow > 0)
+            return;
+        Assert.All(row.roads[..^1], road => Assert.True(road.Node.IsActive));
+        var travelled = Data.GetLevelState(1, last) > 0;
+        Assert.All(row.roads[..^1], road => Assert.EndsWith(travelled ? "gold" : "cream", road.Node.Get<Image>()!.Art));
+    }
+
     [Fact]
     public void The_last_key_of_a_group_opens_its_box_and_the_next_levels_appear()
     {

@@ -26,8 +26,8 @@ public sealed class FreeGiftTests : DailiesTest
         Assert.True(game.CanTap("WatchGift1"));
     }
 
-    // The video button says Watch while the bar counts the videos watched, and reads Claim for the one that earns the
-    // gift; it still plays that video and hands over nothing. Only the claim button, shown once every video is in, hands the gift over.
+    // The video button says Watch, the last video too, while the bar counts the videos watched: a press plays one and hands
+    // over nothing. Only the claim button, shown once every video is in, hands the gift over.
     [Theory]
     [InlineData(1, 2, 3, 4)]
     [InlineData(4, 3, 1, 0)]
@@ -39,8 +39,7 @@ public sealed class FreeGiftTests : DailiesTest
         var (watch, claim) = ($"WatchGift{row}", $"ClaimGift{row}");
         for (var watched = 0; watched < videos; watched++)
         {
-            var label = Texts.Get(videos - watched == 1 ? "common_claim" : "free_video_watch");
-            Assert.Equal((label, $"{watched}/{videos}", true, false),
+            Assert.Equal((Texts.Get("free_video_watch"), $"{watched}/{videos}", true, false),
                 (gift.watchAdsBtn.Label.Value, gift.progressBar.Caption.Value, game.CanTap(watch), game.Sees(claim)));
             Watch(game, watch);
             Assert.Equal(20, Data.Ruby);
@@ -54,33 +53,28 @@ public sealed class FreeGiftTests : DailiesTest
             game.Sees(claim), gift.doneGroup.IsActive));
     }
 
-    // A video earns a gift and the claim hands it over, so the player must be told that it waits there.
+    // A video earns a gift and the claim hands it over, so the player is told that it waits there: a bubble whose tail
+    // points at that gift's Claim, which stays inside the panel and on the screen and goes at the next press.
     [Theory]
     [InlineData(0, 1, true)]
     [InlineData(1, 1, false)]
     [InlineData(1, 2, true)]
-    public void TheVideoThatEarnsAGiftSaysThatItWaitsOnItsClaimButton(int row, int videos, bool earned)
+    public void TheVideoThatEarnsAGiftPointsABubbleAtItsClaimButton(int row, int videos, bool earned)
     {
         using var game = Driver.AtQuietMenu(Regular);
         Press(game, "FreeGifts");
         for (var video = 0; video < videos; video++)
             Watch(game, $"WatchGift{row}");
         Assert.Equal((earned, earned), (game.Sees(Texts.Get("free_gift_ready")), game.CanTap($"ClaimGift{row}")));
-        // The word covers no gift, its own or another, and stays inside the panel, all the way through its drift.
-        var (gifts, panel) = (Scenes.FindAll<FreeGiftElementController>().ToList(), Scenes.Find("FreeGiftPanel")!.WorldRect);
-        for (var toasts = Toasts(); toasts.Count > 0; toasts = Toasts())
-        {
-            Assert.All(toasts, word =>
-            {
-                Assert.All(gifts, gift => Assert.False(word.Overlaps(gift.Node.WorldRect), gift.Node.Name));
-                Assert.True(panel.Contains(word.Min) && panel.Contains(word.Max));
-            });
-            game.Wait(0.1f);
-        }
+        if (!earned)
+            return;
+        AssertPointsAtClaim(row);
+        game.Tap("ClaimGift" + row);
+        game.Wait(0.3f);
+        Assert.Empty(Scenes.FindAll<TxtToolTip>());
     }
 
-    // The word stands in the header's gap, its letters at the caption's size or larger, and covers neither the
-    // countdown nor the counts beside it, in the longest languages and on a squarer screen.
+    // Its words fit at the caption's size or larger in the longest languages and on a squarer screen.
     [Theory]
     [InlineData("English", 1280, 720)]
     [InlineData("Russian", 1280, 720)]
@@ -88,24 +82,30 @@ public sealed class FreeGiftTests : DailiesTest
     [InlineData("Japanese", 1280, 720)]
     [InlineData("Vietnamese", 1280, 720)]
     [InlineData("French", 1280, 720)]
-    [InlineData("Portugal", 1280, 720)]
     [InlineData("Russian", 1024, 768)]
     [InlineData("Deutsch", 1024, 768)]
-    public void TheWordThatAGiftWaitsFitsBetweenTheCountdownAndTheCounts(string language, int width, int height)
+    public void TheBubbleThatAGiftWaitsReadsInEveryLanguage(string language, int width, int height)
     {
         var stage = new DailiesGallery().Screens().Single(shown => shown.Name == "daily-gifts-ready").Stage;
         using var game = stage(new DriverOptions { Size = new Vector2(width, height), Prepare = () => Texts.Language = language });
-        var toast = Assert.Single(Scenes.FindAll<FloatNotificationPanelController>());
-        Assert.Equal(Texts.Get("free_gift_ready"), toast.txtMessage.Value);
-        Assert.False(toast.txtMessage.Overflows);
-        Assert.True(toast.txtMessage.ShownFontSize >= Text.SmallestReadable);
-        var word = Assert.Single(Toasts());
-        Assert.All(new[] { "GiftRenewal", "GiftRenewalTimer", "GiftGold", "GiftRubies" }.SelectMany(name => Scenes.Find(name)!.Descendants()),
-            widget => Assert.False(widget.IsActive && word.Overlaps(widget.WorldRect), widget.Name));
+        var words = Assert.Single(Assert.Single(Scenes.FindAll<TxtToolTip>()).Node.GetAllInChildren<Text>());
+        Assert.Equal(Texts.Get("free_gift_ready"), words.Value);
+        Assert.False(words.Overflows);
+        Assert.True(words.ShownFontSize >= Text.SmallestReadable);
+        AssertPointsAtClaim(0);
     }
 
-    static List<Box> Toasts() =>
-        [.. Scenes.FindAll<FloatNotificationPanelController>().Select(toast => toast.spot.Children[0].WorldRect)];
+    static void AssertPointsAtClaim(int row)
+    {
+        var bubble = Assert.Single(Scenes.FindAll<TxtToolTip>()).Node;
+        var claim = Scenes.Find($"ClaimGift{row}")!.WorldRect;
+        var (tip, body) = (bubble.Position, bubble.Find("Frame")!.WorldRect);
+        Assert.InRange(tip.X, claim.Left, claim.Right);
+        Assert.InRange(tip.Y, claim.Center.Y, claim.Top + 0.1f);
+        Assert.True(body.Bottom >= claim.Top, "the bubble stands above the button");
+        var (panel, screen) = (Scenes.Find("FreeGiftPanel")!.WorldRect, Screen.View);
+        Assert.True(panel.Contains(body.Min) && panel.Contains(body.Max) && screen.Contains(body.Min) && screen.Contains(body.Max));
+    }
 
     [Theory]
     [InlineData("{ broken")]

@@ -88,28 +88,20 @@ public sealed class ShopTests
         Assert.Empty(TouchingTextFaults.Of(game));
     }
 
-    // The no-ads and pass cards come and go, so each ruby grid may hold a count that does not fill its rows: the full
-    // rows stand alike and a short last row stands centred under them, never ending on an empty cell. The full shelf
-    // holds 6, 7 or 8 cards here, the tab's short list 5 or 6 beside its tall card.
+    // The no-ads and pass cards come and go, so the tab's ruby grid may hold a count that does not fill its rows: the full
+    // rows stand alike and a short last row stands centred under them, never ending on an empty cell. It holds 5 or 6
+    // cards beside its tall card.
     [Theory]
-    [InlineData("RubyPanel", 0, false)]
-    [InlineData("RubyPanel", 1, false)]
-    [InlineData("RubyPanel", 1, true)]
-    [InlineData("RubyPanelFull", 0, false)]
-    [InlineData("RubyPanelFull", 1, false)]
-    [InlineData("RubyPanelFull", 0, true)]
-    [InlineData("RubyPanelFull", 1, true)]
-    public void NoRubyGridEndsOnAnEmptyCell(string list, int adsRemoved, bool passOnSale)
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void NoRubyGridEndsOnAnEmptyCell(int adsRemoved, bool passOnSale)
     {
         var save = Shopper.Edit(data => data.RemoveAds = adsRemoved);
         using var game = Driver.AtQuietMenu(save, passOnSale ? DriverOptions.InSeason : new DriverOptions());
-        if (list == "RubyPanel")
-            game.Tap("AddRubies");
-        else
-            game.OpenBundles();
+        game.Tap("AddRubies");
         game.Wait(0.5f);
-        var panel = Scenes.Find(list)!;
-        var grid = list == "RubyPanel" ? panel.Children.Single(child => child.Name == "Grid") : panel;
+        var grid = Scenes.Find("RubyPanel")!.Children.Single(child => child.Name == "Grid");
         var cards = grid.Children.Where(card => card.IsActive).ToList();
         Assert.Equal(passOnSale, cards.Any(card => card.Find("ShopPass") is not null));
         var rows = cards
@@ -121,6 +113,29 @@ public sealed class ShopTests
         var middle = MathF.Round(grid.WorldRect.Center.X, 1);
         Assert.All(rows, row => Assert.Equal(middle, MathF.Round((row[0].Left + row[^1].Right) / 2, 1)));
         Assert.All(rows[..^1], row => Assert.Equal(MathF.Round(grid.WorldRect.Width, 1), MathF.Round(row[^1].Right - row[0].Left, 1)));
+    }
+
+    // After the bundles, which scroll sideways, the ruby packs and the no-ads and pass cards stand in two rows whose
+    // columns line up, the second row never staggered against the first, however many of the cards that come and go show.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    public void TheShelfsRubyCardsStandInColumns(int adsRemoved, bool passOnSale)
+    {
+        var save = Shopper.Edit(data => data.RemoveAds = adsRemoved);
+        using var game = Driver.AtQuietMenu(save, passOnSale ? DriverOptions.InSeason : new DriverOptions());
+        game.OpenBundles();
+        game.Wait(0.5f);
+        var shelf = Scenes.Find("RubyPanelFull")!;
+        var cards = shelf.Children.SelectMany(group => group.Children).Where(card => card.IsActive).ToList();
+        Assert.Equal(6 + (adsRemoved == 0 ? 1 : 0) + (passOnSale ? 1 : 0), cards.Count);
+        var rows = cards.GroupBy(card => MathF.Round(card.WorldRect.Top, 1), card => MathF.Round(card.WorldRect.Left, 1))
+            .OrderByDescending(row => row.Key).Select(row => row.Order().ToList()).ToList();
+        Assert.Equal(2, rows.Count);
+        Assert.Equal(rows[1], rows[0][..rows[1].Count]);
+        Assert.Equal(cards.Count - cards.Count / 2, rows[0].Count);
     }
 
     // Canvas units. Before the starter pack is offered the Popular card stands first, with the note that it removes ads

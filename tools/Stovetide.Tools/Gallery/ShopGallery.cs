@@ -23,6 +23,14 @@ public sealed class ShopGallery : IGallerySection
     static IEnumerable<GalleryScreen> Shop() =>
     [
         Tapped("shop-bundles", Shopper, "Shop", "BundleTab"),
+        // The shelf scrolled to its end, where the ruby packs follow the bundles.
+        Screen("shop-bundles-end", Shopper, driver =>
+        {
+            driver.TapWhenReady("Shop");
+            driver.TapWhenReady("BundleTab");
+            driver.Wait(0.3f);
+            Scenes.Get<ShopController>().bundleList.Progress = 1;
+        }),
         Tapped("shop-rubies", Shopper, "AddRubies"),
         // The Shop button while its badge announces the free video.
         Tapped("shop-announced", Shopper, "Shop"),

@@ -12,7 +12,7 @@ public static class LeaderboardPanelView
         var theme = isSeasonal ? EventTheme.SeasonLeaderboard : EventTheme.Leaderboard;
         var list = RecyclingList<LeaderboardElementController>.Create(ListWidth, ListHeight, LeaderboardRowView.Pitch, NewRow);
         var edge = (ListHeight - LeaderboardRowView.Pitch) / 2;
-        var (above, below) = (Pinned(NewRow()).At(0, edge).Hidden(), Pinned(NewRow()).At(0, -edge).Hidden());
+        var (above, below) = (Pinned(NewRow(), Align.Top).At(0, edge).Hidden(), Pinned(NewRow(), Align.Bottom).At(0, -edge).Hidden());
         var loading = Column(24, Decor.Spinner(130), Label.Caption(Text.Key("lb_loading"), 34).AtMost(900)).Named("Loading");
         var play = Button.Green(Text.Key("common_play")).Resized(300, 96).Named("EventPlay");
         var modal = EventFrame.Build(theme, Height, isSeasonal ? SeasonSecondsLeft : WeeklyEvent.Leaderboard.SecondsLeft,
@@ -43,10 +43,15 @@ public static class LeaderboardPanelView
     }
 
     // The player's own row, pinned at an edge of the list, stands on a band of the well's face as tall as a row's pitch: the
-    // list ends at the band, so no piece of a row shows around it.
-    static LeaderboardElementController Pinned(LeaderboardElementController row)
+    // list ends at the band, and the rows that pass under its inner side fade into it, so that no row shows cut through its
+    // words beside the player's.
+    static LeaderboardElementController Pinned(LeaderboardElementController row, Vector2 edge)
     {
-        Solid.Of(Palette.WellFace).Named("Band").Sized(ListWidth, LeaderboardRowView.Pitch).AddTo(row.Node).Node.SiblingIndex = 0;
+        var band = Solid.Of(Palette.WellFace).Named("Band").Sized(ListWidth, LeaderboardRowView.Pitch).AddTo(row.Node);
+        band.Node.SiblingIndex = 0;
+        var inward = edge.Y > 0.5f ? -1 : 1;
+        Fade.Of(Palette.WellFace, edge).Named("BandFade").Sized(ListWidth, FadedEnds.Depth)
+            .At(0, inward * (LeaderboardRowView.Pitch + FadedEnds.Depth) / 2).AddTo(row.Node).Node.SiblingIndex = 1;
         return row;
     }
 

@@ -6,6 +6,10 @@ public static class EventMapView
     const float Height = 890;
     const float SlotPitch = 212;
 
+    // The buttons beside the map stand on the frame's left edge, a part of the panel, and not out over the dimmed map's
+    // own column of buttons, where they would read as a map button left bright.
+    const float SideX = -Width / 2 - 24;
+
     // Low enough to leave the wallets in view.
     const float Drop = -78;
 
@@ -21,7 +25,7 @@ public static class EventMapView
         var modal = Panel.Modal("", Width, Height, theme.Hue,
             DetailPanelView.Page("LevelSelectPanel", scroll, card.Node),
             (strip?.Node ?? Headline(theme)).At(-330, 328),
-            Column(30, cuisine, packButton).At(-Width / 2 - 94, 0));
+            Column(30, cuisine, packButton).At(SideX, 0));
         modal.Body.Y = Drop;
         var map = modal.Named($"EventMap{chapter}").Add(new EventLevelSelectorController
         {

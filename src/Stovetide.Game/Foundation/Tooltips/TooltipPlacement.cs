@@ -62,10 +62,11 @@ public static class TooltipPlacement
         if (bubble.Parent?.GetInParents<Modal>() is not { } modal)
             return [];
         var tip = bubble.Position.Y;
-        var parts = modal.Body.GetAllInChildren<Text>().Select(text => text.Node)
-            .Concat(modal.Body.GetAllInChildren<Ribbon>().Select(ribbon => ribbon.Node));
-        return parts.Where(node => !node.IsWithin(bubble) && node.IsActive)
-            .Select(node => (Box: node.WorldRect, Scrolls: node.GetInParents<ScrollView>() is not null))
+        // A ribbon counts with its tails.
+        var parts = modal.Body.GetAllInChildren<Text>().Select(text => (text.Node, Box: text.Node.WorldRect))
+            .Concat(modal.Body.GetAllInChildren<Ribbon>().Select(ribbon => (ribbon.Node, Box: ribbon.Reach)));
+        return parts.Where(part => !part.Node.IsWithin(bubble) && part.Node.IsActive)
+            .Select(part => (part.Box, Scrolls: part.Node.GetInParents<ScrollView>() is not null))
             .Where(part => part.Box.Bottom >= tip || !part.Scrolls).Select(part => part.Box);
     }
 

@@ -46,6 +46,13 @@ public static class TooltipViews
         return Pointing("Tooltip", Body(Row(0, text))).Add(new TxtToolTip(text));
     }
 
+    /// <summary>
+    /// Words that go at the next press, above <paramref name="thing"/> on a pop-up, their tail on its top edge. They hang
+    /// from the pop-up's root, which no list clips and which stands over what the pop-up holds.
+    /// </summary>
+    public static TxtToolTip FadingAt(Phrase words, Node thing) =>
+        Fading(words).AddTo(thing.GetInParents<Modal>()!, thing.ToWorld(new Vector2(0, thing.Height / 2)));
+
     public static NoInternetToolTip NoInternet()
     {
         var notice = Body(Row(gap: 16, Image.Of(Icons.WifiOff, 72), Label.Ink(Text.Key("title_no_internet")).AtMost(420)));

@@ -44,6 +44,20 @@ public sealed class KitButton : Button
         return this;
     }
 
+    // In the label's own units: the width its words may take beside the icon and the cost.
+    float LabelRoom { get; set; }
+
+    /// <summary>
+    /// Gives buttons of one size the same room for their words, the least of theirs, so that the same words read at the
+    /// same size on each whatever cost stands beside them.
+    /// </summary>
+    public static void ReadAlike(params KitButton[] buttons)
+    {
+        var room = buttons.Min(button => button.LabelRoom);
+        foreach (var button in buttons)
+            button.Label.AtMost(button.LabelRoom = room);
+    }
+
     /// <summary>Changes the size, to no less than a fingertip either way; the type and icon follow the height.</summary>
     public KitButton Resized(float width, float height = StandardHeight)
     {
@@ -53,7 +67,8 @@ public sealed class KitButton : Button
         face.Stretched(new Insets(-4 * scale, -9 * scale));
         content.Scaled(scale);
         var others = content.Node.Children.Where(child => child != Label.Node).Sum(child => child.Width + 12);
-        Label.AtMost(Math.Max(60, width / scale - 48 - others));
+        LabelRoom = Math.Max(60, width / scale - 48 - others);
+        Label.AtMost(LabelRoom);
         // On a low button the words would pass below a caption on the canvas well before their own floor.
         Label.Readable = Text.SmallestReadable / scale;
         Dress();

@@ -6,7 +6,8 @@ static class EventEndView
     const float ButtonsY = -170;
     const float SideButtonHeight = 88;
     const float MainButtonHeight = 124;
-    const float StartOverWidth = 320;
+    const float StartOverWidth = 360;
+    const float KeepPlayingWidth = 420;
 
     public static EventWinPanelController Win(int chapter)
     {
@@ -29,14 +30,15 @@ static class EventEndView
     {
         var strip = LevelStripView.Build(Chapters.Seasonal);
         // Going on is the way the panel offers; the other three are smaller, so that the eye finds it first.
-        var quit = Button.Red(Text.Key("level_quit")).Resized(210, SideButtonHeight).Named("Quit");
-        // Both of these play the level again from its start, one for energy and one for rubies: they say so in the same words, and
-        // only going on from here is green.
+        var quit = Button.Red(Text.Key("level_quit")).Resized(200, SideButtonHeight).Named("Quit");
+        // Both of these play the level again from its start, one for energy and one for rubies: they say so in the same words at
+        // the same size, each with its price, and only going on from here is green.
         var replay = Button.Of(Hue.Blue, Text.Key("level_start_over"), cost: Cost.Energy(1)).Resized(StartOverWidth, SideButtonHeight)
             .Named("Replay");
         var retry = Button.Of(Hue.Orange, Text.Key("level_start_over"), cost: Cost.Rubies(EventLosePanel.RetryPrice))
             .Resized(StartOverWidth, SideButtonHeight);
-        var keepPlaying = Button.Green(Text.Key("level_keep_playing")).Resized(460, MainButtonHeight).Named("KeepPlaying");
+        KitButton.ReadAlike(replay, retry);
+        var keepPlaying = Button.Green(Text.Key("level_keep_playing")).Resized(KeepPlayingWidth, MainButtonHeight).Named("KeepPlaying");
         var modal = Shell(Text.Key("lose_title"), Hue.Blue, ChefClips.Lose, strip, [quit, keepPlaying],
             Row(gap: 24, quit, replay, retry.Named("Retry"), Space(16, 0), keepPlaying).At(0, ButtonsY));
 

@@ -51,7 +51,7 @@ public sealed partial class LevelSelectorController
         foreach (var (number, levels) in group.Rows().Index())
         {
             var row = number < activeLvlContainer.Count ? activeLvlContainer[number] : AddRow();
-            row.StartRoutine(row.InitWithDelay(group.Chapter, levels, levels.Length < LevelBtnContainer.Slots));
+            row.StartRoutine(row.InitWithDelay(group.Chapter, levels, levels.Length < LevelBtnContainer.Slots, group.End));
             yield return Wait.Seconds(RowRevealSeconds);
         }
         FocusLevel(focusLevelIndex);

@@ -58,7 +58,7 @@ public sealed partial class LevelSelectorController : Component
         {
             var hasBox = levels.Length < LevelBtnContainer.Slots && !(isRewarded && group.IsFull);
             if (hasBox || levels.Length > 0)
-                AddRow().Init(chapter, levels, hasBox);
+                AddRow().Init(chapter, levels, hasBox, group.End);
         }
 
         if (group.IsFull && !isRewarded)

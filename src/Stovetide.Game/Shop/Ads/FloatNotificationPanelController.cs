@@ -10,7 +10,7 @@ public sealed class FloatNotificationPanelController : Component
 
     public required Text txtMessage { get; init; }
 
-    /// <summary>Where the toast stands: the screen's middle, unless a caller gives it a room or a flight.</summary>
+    /// <summary>Where the toast stands: the screen's middle, unless a caller gives it a flight.</summary>
     public required Node spot { get; init; }
 
     /// <summary>Shows <paramref name="message"/> for <paramref name="seconds"/> of real time.</summary>
@@ -19,10 +19,6 @@ public sealed class FloatNotificationPanelController : Component
     /// <summary>As <see cref="Spawn(Phrase, float)"/>, rising on <paramref name="flight"/>.</summary>
     public static void Spawn(Phrase message, float seconds, ToastFlight flight) =>
         Show(message, seconds, () => FloatNotificationView.Build(seconds, flight).AddToScene());
-
-    /// <summary>As <see cref="Spawn(Phrase, float)"/>, within <paramref name="room"/> where given, a sized spot that hides nothing else.</summary>
-    public static void Spawn(Phrase message, float seconds, Node? room) => Show(message, seconds,
-        () => room is null ? FloatNotificationView.Build(seconds, ToastFlight.Middle).AddToScene() : FloatNotificationView.BuildIn(room, seconds));
 
     static void Show(Phrase message, float seconds, Func<FloatNotificationPanelController> build)
     {

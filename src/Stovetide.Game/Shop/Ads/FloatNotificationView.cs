@@ -2,9 +2,6 @@ namespace Stovetide.Game;
 
 public static class FloatNotificationView
 {
-    // Around the words of a toast that has a spot of its own: narrow, since the spot is a gap between other widgets.
-    static readonly Insets RoomPadding = new(18, 10);
-
     public static FloatNotificationPanelController Build(float end, ToastFlight flight)
     {
         var message = Text.Of("", 44, Palette.Cream).AtMost(1300);
@@ -16,22 +13,6 @@ public static class FloatNotificationView
         var spot = new Node("Spot").Anchored(flight.Side).With(toast);
         return SceneFrame.FittedCanvas("Toast", TopLayers.Notice).With(spot)
             .Having(new Rig(drift) { RealTime = true, DefaultClip = drift.Name })
-            .Add(new FloatNotificationPanelController { txtMessage = message, spot = spot });
-    }
-
-    /// <summary>
-    /// A toast that fills <paramref name="room"/>, a sized node between other widgets, and stays there: its words wrap
-    /// and shrink to fit, and it fades without drifting, so that it never reaches what stands around the room.
-    /// </summary>
-    public static FloatNotificationPanelController BuildIn(Node room, float end)
-    {
-        var message = Text.Of("", 44, Palette.Cream)
-            .Within(room.Width - RoomPadding.Left - RoomPadding.Right, room.Height - RoomPadding.Top - RoomPadding.Bottom);
-        var toast = Pill(message, RoomPadding, 30);
-        var fade = new Clip("Float", end).Fade(toast, (0, 0), (0.12f, 1), (end - 0.3f, 1), (end, 0));
-        var spot = new Node("Spot").With(toast);
-        return new Node("Toast").With(spot).AddTo(room)
-            .Having(new Rig(fade) { RealTime = true, DefaultClip = fade.Name })
             .Add(new FloatNotificationPanelController { txtMessage = message, spot = spot });
     }
 

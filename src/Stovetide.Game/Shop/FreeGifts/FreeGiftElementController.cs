@@ -5,9 +5,6 @@ public sealed class FreeGiftElementController : Component
 {
     const float RewardDelay = 0.1f;
 
-    /// <summary>How long the word that a gift waits stays up, in real seconds: the player's eyes are just back from the video.</summary>
-    const float ReadySeconds = 3;
-
     FreeGift gift = new();
     Action? save;
 
@@ -19,9 +16,6 @@ public sealed class FreeGiftElementController : Component
     public required Chip saleTag { get; init; }
     public required Bar progressBar { get; init; }
     public required Node doneGroup { get; init; }
-
-    /// <summary>Where the word that this gift waits stands; the screen's middle without one.</summary>
-    public Node? noticeSpot { get; set; }
 
     public void Init(FreeGift freeGift, Action saveProgress)
     {
@@ -42,9 +36,10 @@ public sealed class FreeGiftElementController : Component
         AdsController.Instance.OnWatchAdsCompleted(AdPlacements.FreeGift);
         gift.CountVideo();
         Commit();
-        // The video earns the gift and the claim hands it over: the player is told that it waits on the row.
+        // The video earns the gift and the claim hands it over: a bubble points at the Claim that now stands on the row, and
+        // goes at the next press.
         if (gift.IsEarned)
-            FloatNotificationPanelController.Spawn(Text.Key("free_gift_ready"), ReadySeconds, noticeSpot);
+            TooltipViews.FadingAt(Text.Key("free_gift_ready"), claimBtn.Node);
     }));
 
     public void OnClickClaim()
@@ -79,8 +74,6 @@ public sealed class FreeGiftElementController : Component
     {
         progressBar.Show(gift.tmpProgress, gift.progress);
         quotaTag.Value = Label.Fraction(Math.Max(0, gift.quota - gift.tmpQuota), gift.quota);
-        // The bar beside it counts the videos; the button says what a press does: the last video claims the gift.
-        watchAdsBtn.Label.Phrase = Text.Key(gift.progress - gift.tmpProgress == 1 ? "common_claim" : "free_video_watch");
         watchAdsBtn.SetActive(!gift.IsDone && !gift.IsEarned);
         claimBtn.SetActive(gift.IsEarned);
         saleTag.SetActive(gift.sale != 0 && !gift.IsDone);

@@ -17,9 +17,6 @@ public sealed class FreeGiftPanelController() : ChainedPopup(UIType.FreeGiftPane
     public required Text txtTime { get; init; }
     public required Node content { get; init; }
 
-    /// <summary>Where a word about one gift stands: clear of all the gifts.</summary>
-    public required Node notice { get; init; }
-
     public void OnClickPlusBtn() => Scenes.Find<ShopController>()?.OpenShopPanel(RubyTab);
 
     protected override void OnCreated()
@@ -32,7 +29,6 @@ public sealed class FreeGiftPanelController() : ChainedPopup(UIType.FreeGiftPane
         foreach (var (index, gift) in day.Gifts.Index())
         {
             var row = FreeGiftView.GiftRow(index).AddTo(content);
-            row.noticeSpot = notice;
             row.Init(gift, day.Save);
         }
     }

@@ -13,15 +13,11 @@ static class FreeGiftView
         rubies.Having(new ValueElementControl(ElementType.Ruby, rubies.Text));
         var timer = Chip.Timer(200).Scaled(1.2f);
         var rows = Grid(2, 16).Padded(new Insets(14, 14));
-        // The header's gap between the countdown and the coins, under the title and over the rows: a word about one gift
-        // stands there, over no gift and no count.
-        var notice = new Node("Notice").Sized(310, 108).At(-20, 346);
         var modal = Panel.Modal(Text.Key("free_gift_title"), 1660, 950, Hue.Green,
             Label.Caption(Text.Key("free_gift_renewal"), 30).OneLine(300).Named("GiftRenewal").At(-610, 344),
             timer.Named("GiftRenewalTimer").At(-310, 344),
             gold.Named("GiftGold").At(310, 344),
             rubies.Named("GiftRubies").At(620, 344),
-            notice,
             Controls.InWell(ScrollView.Vertical(1536, 712, rows)).At(0, -68));
 
         panel = modal.Named("FreeGiftPanel").Add(new FreeGiftPanelController
@@ -31,7 +27,6 @@ static class FreeGiftView
             txtRuby = rubies.Text,
             txtTime = timer.Text,
             content = rows.Node,
-            notice = notice,
         });
         modal.Closable(panel.OnClickClose);
         return panel;
@@ -44,7 +39,8 @@ static class FreeGiftView
         var bar = Bar.Create(Hue.Blue, 250, 42).At(-60, 6);
         var quota = Chip.Tag("", 84).At(22, -54);
         var sale = Chip.Burst("").Scaled(0.66f).At(304, 56);
-        var watch = Button.Video(Text.Key("common_claim")).Resized(260, 88).Named($"WatchGift{index}").At(220, -40);
+        // A press plays a video, whichever it is: the bar above counts them, and the gift's own Claim comes after the last.
+        var watch = Button.Video(Text.Key("free_video_watch")).Resized(260, 88).Named($"WatchGift{index}").At(220, -40);
         var claim = Button.Green(Text.Key("common_claim")).Resized(260, 88).Throbbing().Named($"ClaimGift{index}").At(220, -40);
         var done = new Node("Done",
             Solid.Of(Palette.Cream with { A = 0.55f }, 20).Sized(RowWidth - 12, RowHeight - 18).At(0, 3),

@@ -33,14 +33,32 @@ public static class RubyListView
 
     public static Node Full(Node rubyIcon)
     {
+        var (list, packs) = FullList(rubyIcon);
+        // The no-ads and pass cards come and go: the packs close up around them, the rows share the cards out evenly,
+        // and a row left one short stands centred under the others instead of ending on an empty cell.
+        return Grid(4, ShopCards.Gap, packs).Balanced()
+            .With(RemoveAds(), list.goBPPack).Named("RubyPanelFull").Having(list).Node;
+    }
+
+    /// <summary>
+    /// The same cards at the end of the bundles' shelf, which scrolls sideways: the packs stand in columns of two, each as
+    /// tall as a bundle, and the no-ads and pass cards, which come and go, in one more column from its top, so that the
+    /// rows stay in line whichever of them show.
+    /// </summary>
+    public static Node Shelf(Node rubyIcon)
+    {
+        var (list, packs) = FullList(rubyIcon);
+        var extras = Column(ShopCards.Gap, RemoveAds(), list.goBPPack);
+        return Row(ShopCards.Gap, Grid(PackCount / 2, ShopCards.Gap, packs), extras).Aligned(Align.Top)
+            .Named("RubyPanelFull").Having(list).Node;
+    }
+
+    static (RubyPanelFullController List, IEnumerable<Node> Packs) FullList(Node rubyIcon)
+    {
         var pass = PassButton();
         var list = new RubyPanelFullController { goBPPack = Pass(pass) };
         pass.OnClick(list.OnClickBPPack);
-        // The no-ads and pass cards come and go: the packs close up around them, the rows share the cards out evenly,
-        // and a row left one short stands centred under the others instead of ending on an empty cell.
-        return Grid(4, ShopCards.Gap, Enumerable.Range(1, PackCount).Select(number => Pack(number, rubyIcon)))
-            .Balanced()
-            .With(RemoveAds(), list.goBPPack).Named("RubyPanelFull").Having(list).Node;
+        return (list, Enumerable.Range(1, PackCount).Select(number => Pack(number, rubyIcon)));
     }
 
     static Image Pile(int number) => Image.Of($"shop/piles/ruby-{number}", 190 + 10 * number, 128 + 7 * number);

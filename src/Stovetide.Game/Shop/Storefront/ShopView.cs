@@ -64,7 +64,7 @@ public static class ShopView
         var bundles = BundleView.Shelf.Select(BundleView.Card).ToArray();
         foreach (var bundle in bundles)
             (bundle.rubyIcon, bundle.inventoryIcon) = (rubyIcon, inventory);
-        var row = Row(ShopCards.Gap, bundles).With(RubyListView.Full(rubyIcon)).Padded(new Insets(ShopCards.Gap, 0));
+        var row = Row(ShopCards.Gap, bundles).With(RubyListView.Shelf(rubyIcon)).Padded(new Insets(ShopCards.Gap, 0));
         return ScrollView.Sideways(ListWidth, ListHeight, row);
     }
 

@@ -94,8 +94,7 @@ public class BpItemController(BpCell cell) : Component
     }
 
     // From the panel's root, since the list would clip it.
-    void Say(Phrase words) =>
-        TooltipViews.Fading(words).AddTo(Node.GetInParents<Modal>()!, Node.ToWorld(new Vector2(0, Node.Height / 2)));
+    void Say(Phrase words) => TooltipViews.FadingAt(words, Node);
 }
 
 /// <summary>A level's reward for owners of the Gold Pass.</summary>
