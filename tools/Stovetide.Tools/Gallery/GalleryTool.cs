@@ -50,6 +50,7 @@ public sealed class GalleryTool : ITool
             [
                 .. EdgeFaults.Of(picture),
                 .. driver.VisibleLabels().Where(label => label.Overflows).Select(label => $"\"{label.Value}\" does not fit"),
+                .. driver.VisibleLabels().Where(label => label.Scrap is not null).Select(label => $"\"{label.Value}\" ends on \"{label.Scrap}\" alone"),
                 .. driver.VisibleLabels().Where(label => label.LacksGlyphs).Select(label => $"no font can draw \"{label.Value}\""),
                 .. CountdownFault.In(driver),
                 .. SeatFaults.Of(driver),
