@@ -121,6 +121,7 @@ public class LayoutTests
     [InlineData("Win level 15 of Breakfast Cafe to join in!", 560, "Win level 15 of|Breakfast Cafe to join in!")]
     [InlineData("Gewinne Level 15 im Frühstückscafé, um mitzumachen!", 640, "Gewinne Level 15 im|Frühstückscafé, um mitzumachen!")]
     [InlineData("看一段短视\u2060频，这些红\u2060宝\u2060石就归你啦！", 420, "看一段短视频，这些|红宝石就归你啦！")]
+    [InlineData("Tap the asparagus to add it.", 368, "Tap the asparagus|to add it.")]
     [InlineData("Watch videos to take home the day's best bargains.", 500, "Watch videos to take home the|day's best bargains.")]
     [InlineData("Купить можно только раз!", 360, "Купить можно|только раз!")]
     [InlineData("Tap the plate to serve it", 330, "Tap the plate|to serve it")]

@@ -92,7 +92,9 @@ sealed class TextBlock : IDisposable
             }
             lines.RemoveRange(first, lines.Count - first);
             TakeLines(start, wide, out _);
-            if (lines.Count - first != count || EndsShort(limit))
+            // Kept where it gives the last line more of the words; where a long word above leaves no other way, the
+            // first layout stands.
+            if (lines.Count - first != count || lines[^1].Width <= greedy[^1].Width)
             {
                 lines.RemoveRange(first, lines.Count - first);
                 lines.AddRange(greedy);
