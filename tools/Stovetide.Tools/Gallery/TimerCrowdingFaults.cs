@@ -1,9 +1,10 @@
 namespace Stovetide.Tools;
 
 /// <summary>
-/// Words above or below a countdown that come down onto its clock or its tag, so that a name and its time read as one
-/// block, as a title wrapped onto a second line over its event's timer. Only what shows counts, from the letters' own box
-/// to the tag's and the clock's; words that a pop-up hides are not read, nor those of a countdown.
+/// Words wrapped onto more lines than one that come down onto a countdown's clock or tag, so that a name and its time read
+/// as one block, as a title's second line over its event's timer. A caption of one line, laid beside or over its
+/// countdown by design ("Missions end in"), is not held to it. Only what shows counts, from the letters' own box to the
+/// tag's and the clock's; words and countdowns that a pop-up or its dim hides are not read, nor the words of a countdown.
 /// </summary>
 public static class TimerCrowdingFaults
 {
@@ -20,13 +21,14 @@ public static class TimerCrowdingFaults
             yield break;
         var drawing = new Drawing(driver);
         var words = drawing.All.Index()
-            .Where(entry => entry.Item is { Graphic: Text { Value.Length: > 0 }, Alpha: > Faint } && !drawing.IsHidden(entry.Index))
+            .Where(entry => entry.Item is { Graphic: Text { Value.Length: > 0, Laid.Lines.Count: > 1 }, Alpha: > Faint } && !drawing.IsHidden(entry.Index))
             .Select(entry => ((Text)entry.Item.Graphic, entry.Item.Box))
             .DistinctBy(word => word.Item1)
             .ToList();
         foreach (var timer in timers)
         {
-            if (drawing.PlaceOf(timer.Text) is not { } place || drawing.All[place].Alpha <= Faint || drawing.Of(timer.Node) is not { } clock)
+            if (drawing.PlaceOf(timer.Text) is not { } place || drawing.All[place].Alpha <= Faint || drawing.IsHidden(place)
+                || drawing.Of(timer.Node) is not { } clock)
                 continue;
             // Countdowns side by side are the map's own columns, held apart by their layout.
             foreach (var (text, box) in words.Where(word => !timers.Any(other => word.Item1.Node.IsWithin(other.Node))))
