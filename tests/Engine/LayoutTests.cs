@@ -86,7 +86,7 @@ public class LayoutTests
     [InlineData("このコインがもらえます！", 220, "このコインが|もらえます！")]
     [InlineData("ありがとうございました", 160, "ありがとう|ございま|した")]
     [InlineData("今日の特別料理です", 160, "今日の特別|料理です")]
-    [InlineData("今天的特别菜单", 160, "今天的特别|菜单")]
+    [InlineData("今天的特别菜单", 160, "今天的特|别菜单")]
     [InlineData("오늘의 추천 메뉴입니다", 200, "오늘의 추천|메뉴입니다")]
     // A word joiner, never drawn, keeps a Chinese word whole; a word wider than its line shrinks rather than break.
     [InlineData("请你点击烤炉", 100, "请你点|击烤炉")]
@@ -115,11 +115,16 @@ public class LayoutTests
         Assert.Equal(expected, LinesOf(words, width));
 
     // One short word is not left alone on the last line: the word before it goes down too, in every language, or, where the
-    // two would not fit, each paragraph is laid out as evenly in as many lines. A long last word, a line with a single word
-    // or a word cut to fit stay as they break.
+    // two would not fit, each paragraph is laid out as evenly in as many lines; so is one that ends on a scrap of a few short
+    // words or letters. A long last word, a line with a single word or a word cut to fit stay as they break.
     [Theory]
+    [InlineData("Win level 15 of Breakfast Cafe to join in!", 560, "Win level 15 of|Breakfast Cafe to join in!")]
+    [InlineData("Gewinne Level 15 im Frühstückscafé, um mitzumachen!", 640, "Gewinne Level 15 im|Frühstückscafé, um mitzumachen!")]
+    [InlineData("看一段短视\u2060频，这些红\u2060宝\u2060石就归你啦！", 420, "看一段短视频，这些|红宝石就归你啦！")]
+    [InlineData("Tap the asparagus to add it.", 368, "Tap the asparagus|to add it.")]
+    [InlineData("Watch videos to take home the day's best bargains.", 500, "Watch videos to take home the|day's best bargains.")]
     [InlineData("Купить можно только раз!", 360, "Купить можно|только раз!")]
-    [InlineData("Tap the plate to serve it", 330, "Tap the plate to|serve it")]
+    [InlineData("Tap the plate to serve it", 330, "Tap the plate|to serve it")]
     [InlineData("Nothing burns for the whole level, however long it waits.", 300, "Nothing burns|for the whole|level, however|long it waits.")]
     [InlineData("Serve every guest before closing", 400, "Serve every guest|before closing")]
     [InlineData("Quà đã sẵn sàng: chạm Nhận!", 400, "Quà đã sẵn sàng:|chạm Nhận!")]
@@ -129,6 +134,20 @@ public class LayoutTests
     [InlineData("Unstoppable chefs", 200, "Unstoppable|chefs")]
     public void AShortLastWordTakesTheWordBeforeItDown(string words, float width, string expected) =>
         Assert.Equal(expected, LinesOf(words, width));
+
+    // Where a long word leaves no even way, the scrap stays, and is named, so that the gallery can ask for other words.
+    [Theory]
+    [InlineData("Refreshments go", 200, "Refreshments|go", "go")]
+    [InlineData("Win level 15 of Breakfast Cafe to join in!", 560, "Win level 15 of|Breakfast Cafe to join in!", null)]
+    [InlineData("Serve each guest refreshments", 300, "Serve each guest|refreshments", null)]
+    public void AScrapThatNoEvenLayoutAvoidsIsNamed(string words, float width, string lines, string? scrap)
+    {
+        using var game = Driver.Empty();
+        var text = Label.Ink(words, 30).Within(width);
+        Assert.Equal(lines, string.Join('|', text.Laid.Lines));
+        Assert.False(text.Overflows);
+        Assert.Equal(scrap, text.Scrap);
+    }
 
     // The lines that a caption of these words takes within so many units, joined by bars.
     static string LinesOf(string words, float width)

@@ -72,6 +72,9 @@ public sealed class Text : Graphic, ILayout
     /// <summary>It is larger than its box, or a word is cut to fit.</summary>
     public bool Overflows => !Fits(Block) || Block.BreaksAWord;
 
+    /// <summary>The scrap of a line, a short word or two, that a wrapped paragraph ends on where no even layout avoids it.</summary>
+    public string? Scrap => Block.Scrap;
+
     /// <summary>The lines as they are laid out, and the size at which they are.</summary>
     public (IReadOnlyList<string> Lines, float Size) Laid => ([.. Block.Lines], Block.FontSize);
 

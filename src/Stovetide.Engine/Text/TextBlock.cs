@@ -34,10 +34,19 @@ sealed class TextBlock : IDisposable
     public Vector2 Size { get; }
 
     /// <summary>Each line's letters, as laid out.</summary>
-    public IEnumerable<string> Lines => lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Code))));
+    public IEnumerable<string> Lines => lines.Select(LineText);
+
+    string LineText((int Start, int End, float Width) line) =>
+        string.Concat(letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Code)));
 
     /// <summary>A word was too long for a line, and was cut where the line was full; a Japanese word, cut between its letters, is not.</summary>
     public bool BreaksAWord { get; private set; }
+
+    /// <summary>
+    /// The last line of a wrapped paragraph that is still no wider than a quarter of the box, as a long word above it
+    /// leaves no way to even the lines out: the words, not the layout, must change.
+    /// </summary>
+    public string? Scrap { get; private set; }
 
     /// <summary>The letters to draw: a word joiner is not one of them, but keeps the letter after it on the line before.</summary>
     public static Letter[] Shape(string text, bool markup, FontLibrary fonts, string language)
@@ -62,15 +71,15 @@ sealed class TextBlock : IDisposable
 
     public void Dispose() => runs?.ForEach(run => run.Blob.Dispose());
 
-    // Lays out the paragraph that begins at start, and gives the index at which the next one begins. One that would end
-    // on a short word alone, with no room to take the word before it down, is laid out again at the narrowest width that
-    // keeps its number of lines, so that its lines come out even: never wider nor taller than before.
+    // Lays out the paragraph that begins at start, and gives the index at which the next one begins. One whose last line
+    // would hold only a scrap of it, a short word or two ("join in!", "你啦！"), is laid out again at the narrowest width
+    // that keeps its number of lines, so that its lines come out even: never wider nor taller than before.
     int TakeParagraph(int start, float limit)
     {
         var first = lines.Count;
         var next = TakeLines(start, limit, out var weakest);
         var count = lines.Count - first;
-        if (weakest == Break.BetweenWords && count >= 2 && EndsOnAShortWord(limit))
+        if (weakest == Break.BetweenWords && count >= 2 && EndsShort(limit))
         {
             var greedy = lines.GetRange(first, count);
             var (narrow, wide) = (greedy.Sum(line => line.Width) / count, limit);
@@ -83,13 +92,17 @@ sealed class TextBlock : IDisposable
             }
             lines.RemoveRange(first, lines.Count - first);
             TakeLines(start, wide, out _);
-            if (lines.Count - first != count || EndsOnAShortWord(limit))
+            // Kept where it gives the last line more of the words; where a long word above leaves no other way, the
+            // first layout stands.
+            if (lines.Count - first != count || lines[^1].Width <= greedy[^1].Width)
             {
                 lines.RemoveRange(first, lines.Count - first);
                 lines.AddRange(greedy);
             }
         }
         BreaksAWord |= weakest == Break.None;
+        if (count >= 2 && lines[^1].Width <= limit * ShortWord)
+            Scrap ??= LineText(lines[^1]);
         return next;
     }
 
@@ -110,17 +123,8 @@ sealed class TextBlock : IDisposable
 
     Break weakest;
 
-    // The paragraph's last line holds one word, short enough to read as an afterthought beside the full lines above it.
-    bool EndsOnAShortWord(float limit)
-    {
-        var (start, end, width) = lines[^1];
-        for (var index = start + 1; index < end; index++)
-        {
-            if (breaks[index] == Break.BetweenWords)
-                return false;
-        }
-        return end > start && width <= limit * ShortLastLine;
-    }
+    // The paragraph's last line is short enough to read as an afterthought beside the full lines above it.
+    bool EndsShort(float limit) => lines[^1] is var (start, end, width) && end > start && width <= limit * ShortLastLine;
 
     // Gives the index at which the next line begins. Widths are at size 1.
     int TakeLine(int start, float limit)
@@ -184,7 +188,7 @@ sealed class TextBlock : IDisposable
     // The rest of the paragraph from index is one word no wider than this share of a line: alone, it reads as an afterthought.
     const float ShortWord = 0.25f;
 
-    // A last line holding a single word no wider than this share of a line is laid out again, more evenly.
+    // A paragraph whose last line is no wider than this share of a line is laid out again, more evenly.
     const float ShortLastLine = 0.4f;
 
     // From index to the paragraph's end there is a single word, short enough to leave a gap on its line, and the line would

@@ -37,6 +37,12 @@ public sealed class Drawing
     /// <summary>All that shows, from back to front.</summary>
     public IReadOnlyList<Part> All => shown;
 
+    /// <summary>A picture or a plain shape drawn later covers the middle of what stands at this place in <see cref="All"/>, as a pop-up hides what lies under it.</summary>
+    public bool IsHidden(int place) =>
+        shown.Skip(place + 1).Any(over => over is { Graphic: PictureGraphic or Solid, Alpha: > HidingAlpha } && over.Box.Contains(shown[place].Box.Center));
+
+    const float HidingAlpha = 0.5f;
+
     /// <summary>Where the graphic stands in <see cref="All"/>, or none when it does not show.</summary>
     public int? PlaceOf(Graphic graphic) => places.TryGetValue(graphic, out var place) ? place : null;
 

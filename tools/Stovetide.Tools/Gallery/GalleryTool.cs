@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Stovetide.Tools;
 
-/// <summary>Pictures every screen, and reports texts that do not fit or cannot be drawn.</summary>
+/// <summary>
+/// Pictures every screen, and reports texts that do not fit or cannot be drawn, and words of the text tables that end on a
+/// scrap of a line that only other words could mend (a log or a name typed in is not held to that).
+/// </summary>
 public sealed class GalleryTool : ITool
 {
     public Command Describe()
@@ -50,6 +53,7 @@ public sealed class GalleryTool : ITool
             [
                 .. EdgeFaults.Of(picture),
                 .. driver.VisibleLabels().Where(label => label.Overflows).Select(label => $"\"{label.Value}\" does not fit"),
+                .. driver.VisibleLabels().Where(label => label.Scrap is not null && label.Phrase.IsKey).Select(label => $"\"{label.Value}\" ends on \"{label.Scrap}\" alone"),
                 .. driver.VisibleLabels().Where(label => label.LacksGlyphs).Select(label => $"no font can draw \"{label.Value}\""),
                 .. CountdownFault.In(driver),
                 .. SeatFaults.Of(driver),
@@ -59,6 +63,7 @@ public sealed class GalleryTool : ITool
                 .. TextFrameFaults.Of(driver),
                 .. CaptionFaults.Of(driver),
                 .. TouchingTextFaults.Of(driver),
+                .. TimerCrowdingFaults.Of(driver),
                 .. SmallTextFaults.Of(driver),
                 .. TapAreaFaults.Of(driver),
                 .. ButtonOverlapFaults.Of(driver),

@@ -21,7 +21,7 @@ public static class TouchingTextFaults
         var drawing = new Drawing(driver);
         var words = drawing.All.Index()
             .Where(entry => entry.Item is { Graphic: Text { Value.Length: > 0, Laid.Lines.Count: 1 }, Alpha: > Faint }
-                && !IsHidden(drawing, entry.Index))
+                && !drawing.IsHidden(entry.Index))
             .Select(entry => (Text: (Text)entry.Item.Graphic, entry.Item.Box, Place: entry.Index))
             .DistinctBy(word => word.Text)
             .ToList();
@@ -41,7 +41,4 @@ public static class TouchingTextFaults
             }
         }
     }
-
-    static bool IsHidden(Drawing drawing, int place) =>
-        drawing.All.Skip(place + 1).Any(over => over is { Graphic: PictureGraphic or Solid, Alpha: > Faint } && over.Box.Contains(drawing.All[place].Box.Center));
 }

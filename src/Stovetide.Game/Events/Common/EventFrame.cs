@@ -21,12 +21,32 @@ public static class EventFrame
         return Panel.Bare(Frames.Panel(Width, height).Named("Body").At(0, -Overhang / 2).With(children).With(header));
     }
 
-    public static Node Header(EventTheme theme, Func<long>? secondsLeft) => new Node("Header",
-        Image.Of(theme.Banner),
-        Decor.Sparkles(BannerWidth - 100, BannerHeight - 70),
-        Label.Outlined(theme.Title, 58).Within(540, 144).Named("Title").At(0, secondsLeft is null ? 4 : 34),
-        secondsLeft is null ? null : EventCountdown.Timer(secondsLeft).Scaled(1.35f).At(8, -74))
-            .Sized(BannerWidth, BannerHeight);
+    public static Node Header(EventTheme theme, Func<long>? secondsLeft)
+    {
+        // A title of two lines fills its room, so with a countdown the room ends clear above the timer's clock.
+        var (bottom, top) = secondsLeft is null ? (TitleBottom, TitleBottom + TitleHeight) : (ClockTop + TitleClearance, TimedTitleTop);
+        return new Node("Header",
+            Image.Of(theme.Banner),
+            Decor.Sparkles(BannerWidth - 100, BannerHeight - 70),
+            Label.Outlined(theme.Title, 58).Within(TitleWidth, top - bottom).Named("Title").At(0, (top + bottom) / 2),
+            secondsLeft is null ? null : EventCountdown.Timer(secondsLeft).Scaled(TimerScale).At(8, TimerY))
+                .Sized(BannerWidth, BannerHeight);
+    }
+
+    // The header's title and countdown, in the banner's units from its middle, y up.
+    const float TitleWidth = 540;
+    const float TitleHeight = 144;
+    const float TitleBottom = -68;
+    const float TimedTitleTop = 106;
+    const float TimerY = -74;
+    const float TimerScale = 1.35f;
+
+    // The timer's clock stands this far above the timer's middle, in the timer's own units.
+    const float ClockRise = 29;
+    const float ClockTop = TimerY + ClockRise * TimerScale;
+
+    // The least room between a title's lowest line and the clock, so that the countdown reads apart from the name.
+    const float TitleClearance = 16;
 
     /// <summary>Adds the "i" at the frame's upper left corner, and the page that it opens.</summary>
     public static EventInfoPage AddInfo(Modal modal, EventTheme theme, string prize, Phrase howToWin)
