@@ -59,6 +59,7 @@ public sealed class GalleryTool : ITool
                 .. TextFrameFaults.Of(driver),
                 .. CaptionFaults.Of(driver),
                 .. TouchingTextFaults.Of(driver),
+                .. PillFaults.Of(driver),
                 .. SmallTextFaults.Of(driver),
                 .. TapAreaFaults.Of(driver),
                 .. ButtonOverlapFaults.Of(driver),

@@ -42,6 +42,7 @@ public static class TouchingTextFaults
         }
     }
 
-    static bool IsHidden(Drawing drawing, int place) =>
+    /// <summary>Whether a picture drawn later lies over the middle of what is drawn at the place.</summary>
+    internal static bool IsHidden(Drawing drawing, int place) =>
         drawing.All.Skip(place + 1).Any(over => over is { Graphic: PictureGraphic or Solid, Alpha: > Faint } && over.Box.Contains(drawing.All[place].Box.Center));
 }

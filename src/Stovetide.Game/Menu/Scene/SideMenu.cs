@@ -17,12 +17,17 @@ public sealed class SideMenu : Component
     const float SmallestScale = 0.72f;
     // Side by side, the countdown pills of two columns keep this much apart, at whatever width they have widened to.
     const float PillGap = 4;
+    // A countdown's clock stands out of its pill's left end by this much, with its ring, as drawn; a pill with a column to
+    // its left needs the room besides the gap.
+    const float ClockRoom = 23;
 
     readonly List<(Node Cell, Node Button)> entries = [];
     // Each chip's own scale, before the menu undid its cell's.
     readonly Dictionary<Chip, float> chipScales = [];
     // The pills and badges of the cells last arranged, whose width sets how far apart two columns stand.
     readonly List<Chip> chips = [];
+    // Those of them in a cell with another column to its left, towards which a pill's icon stands out.
+    readonly List<Chip> besideColumn = [];
     int arrangedFor;
     float arrangedPitch;
 
@@ -76,7 +81,8 @@ public sealed class SideMenu : Component
         var widest = SideButton.PillWidth;
         foreach (var chip in chips)
             widest = Math.Max(widest, chip.Node.Width * OwnScale(chip));
-        return widest + PillGap;
+        var clock = besideColumn.Exists(chip => chip is { Node.ActiveSelf: true, Icon.Node.ActiveSelf: true }) ? ClockRoom : 0;
+        return widest + clock + PillGap;
     }
 
     float OwnScale(Chip chip)
@@ -96,16 +102,22 @@ public sealed class SideMenu : Component
         var rows = Math.Max(1, (cells.Length + columns - 1) / columns);
         var scale = Math.Clamp(rowsAtFullSize / rows, SmallestScale, 1);
         chips.Clear();
-        foreach (var cell in cells)
+        besideColumn.Clear();
+        var inwards = Cells.Anchor?.X == 0 ? 1 : -1;
+        foreach (var (index, cell) in cells.Index())
         {
-            chips.AddRange(cell.GetAllInChildren<Chip>(includeInactive: true));
+            var own = cell.GetAllInChildren<Chip>(includeInactive: true);
+            chips.AddRange(own);
+            // Columns run inwards from the edge: on the left the first has none to its left, on the right the last.
+            var column = index / rows;
+            if (columns > 1 && (inwards > 0 ? column > 0 : column < columns - 1))
+                besideColumn.AddRange(own);
             cell.Scaled(scale);
         }
         foreach (var chip in chips)
             chip.Node.Scaled(OwnScale(chip) / scale);
         arrangedPitch = PillPitch();
         var pitch = Math.Max(CellWidth * scale, arrangedPitch);
-        var inwards = Cells.Anchor?.X == 0 ? 1 : -1;
         for (var index = 0; index < cells.Length; index++)
         {
             var (column, row) = Math.DivRem(index, rows);
