@@ -12,7 +12,7 @@ public static class PillFaults
     // Two tags share a row when they overlap by at least this share of the lower one's height.
     const float SameRow = 0.5f;
 
-    static readonly string[] PillNames = ["Tag", "Timer"];
+    static readonly string[] PillNames = ["Tag", "Timer", "Badge"];
 
     public static IEnumerable<string> Of(Driver driver)
     {

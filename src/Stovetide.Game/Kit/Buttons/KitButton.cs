@@ -44,13 +44,20 @@ public sealed class KitButton : Button
         return this;
     }
 
+    // How far the face reaches beyond the button's box on each side, at the standard height; it scales with the height.
+    const float SideOverhang = 4;
+    const float EndOverhang = 9;
+
+    /// <summary>How far the face of a button of this height reaches above and below its box, in the same units.</summary>
+    public static float FaceOverhang(float height) => EndOverhang * height / StandardHeight;
+
     /// <summary>Changes the size, to no less than a fingertip either way; the type and icon follow the height.</summary>
     public KitButton Resized(float width, float height = StandardHeight)
     {
         (width, height) = (Math.Max(width, Buttons.LeastTapSide), Math.Max(height, Buttons.LeastTapSide));
         var scale = height / StandardHeight;
         Node.Size = new Vector2(width, height);
-        face.Stretched(new Insets(-4 * scale, -9 * scale));
+        face.Stretched(new Insets(-SideOverhang * scale, -FaceOverhang(height)));
         content.Scaled(scale);
         var others = content.Node.Children.Where(child => child != Label.Node).Sum(child => child.Width + 12);
         Label.AtMost(Math.Max(60, width / scale - 48 - others));
