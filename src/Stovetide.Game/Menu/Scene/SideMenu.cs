@@ -20,14 +20,18 @@ public sealed class SideMenu : Component
     // A countdown's clock stands out of its pill's left end by this much, with its ring, as drawn; a pill with a column to
     // its left needs the room besides the gap.
     const float ClockRoom = 23;
+    const float StaggerRows = 0.5f;
 
     readonly List<(Node Cell, Node Button)> entries = [];
     // Each chip's own scale, before the menu undid its cell's.
     readonly Dictionary<Chip, float> chipScales = [];
     // The pills and badges of the cells last arranged, whose width sets how far apart two columns stand.
     readonly List<Chip> chips = [];
-    // Those of them in a cell with another column to its left, towards which a pill's icon stands out.
+    // Those of them in a cell with another column to its left, towards which a pill's icon stands out, on the same row.
     readonly List<Chip> besideColumn = [];
+    // Where the menu has room for half a row more, as at 4:3, every second column stands half a row lower, so that no two
+    // pills share a row and the columns keep to their width, away from the map.
+    bool staggered;
     int arrangedFor;
     float arrangedPitch;
 
@@ -101,6 +105,7 @@ public sealed class SideMenu : Component
         var columns = cells.Length <= (int)rowsAtFullSize ? 1 : Math.Max(2, (cells.Length + mostRows - 1) / mostRows);
         var rows = Math.Max(1, (cells.Length + columns - 1) / columns);
         var scale = Math.Clamp(rowsAtFullSize / rows, SmallestScale, 1);
+        staggered = columns > 1 && (rows + StaggerRows) * scale <= rowsAtFullSize;
         chips.Clear();
         besideColumn.Clear();
         var inwards = Cells.Anchor?.X == 0 ? 1 : -1;
@@ -110,7 +115,7 @@ public sealed class SideMenu : Component
             chips.AddRange(own);
             // Columns run inwards from the edge: on the left the first has none to its left, on the right the last.
             var column = index / rows;
-            if (columns > 1 && (inwards > 0 ? column > 0 : column < columns - 1))
+            if (columns > 1 && !staggered && (inwards > 0 ? column > 0 : column < columns - 1))
                 besideColumn.AddRange(own);
             cell.Scaled(scale);
         }
@@ -122,7 +127,8 @@ public sealed class SideMenu : Component
         {
             var (column, row) = Math.DivRem(index, rows);
             var x = ((columns == 1 ? CellWidth * scale : pitch) / 2 + pitch * column) * inwards;
-            cells[index].At(x, -(row + 0.42f) * CellHeight * scale);
+            var lowered = staggered && column % 2 == 1 ? StaggerRows : 0;
+            cells[index].At(x, -(row + 0.42f + lowered) * CellHeight * scale);
         }
     }
 }
