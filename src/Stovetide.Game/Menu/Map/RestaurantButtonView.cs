@@ -7,12 +7,12 @@ public static class RestaurantButtonView
 
     // The ribbon lies on the front of the plaza, high enough that the upgrade shortcut below it stays clear of the bottom
     // row's buttons where a restaurant stands low on the map.
-    const float RibbonY = -42;
+    const float RibbonY = -54;
 
     // The upgrade shortcut hangs below the middle of the ribbon's band, between its tails, and leaves a gap under the band's
     // curved lower edge: at the shortcut's ends that edge lies this far below the ribbon's middle, in the ribbon's units.
     const float BandBottomAtShortcut = 60;
-    const float ShortcutGap = 4;
+    const float ShortcutGap = 2;
     static readonly float ShortcutY = RibbonY - BandBottomAtShortcut * RibbonScale - ShortcutGap
         - UpdateStatusView.ShortcutHeight / 2 - KitButton.FaceOverhang(UpdateStatusView.ShortcutHeight);
 

@@ -4,7 +4,9 @@ namespace Stovetide.Game;
 /// A column of round buttons along one edge of the map. Buttons that are switched off take no place; the rest form a
 /// second column and then shrink, so that they stay between the top bar and the bottom row. A button never shrinks below
 /// <see cref="SmallestScale"/>, and its countdown and badge keep their full size, so that they stay readable; two columns
-/// stand as far apart as their widest pill needs.
+/// stand as far apart as their widest pill needs. Of two columns the one by the edge stands half a row lower, so that no
+/// two countdowns share a row: the clock that stands out of a pill's end never meets the pill beside it, and the column
+/// nearest the map keeps to where one pill's width puts it, clear of the restaurants' ribbons.
 /// </summary>
 public sealed class SideMenu : Component
 {
@@ -15,23 +17,17 @@ public sealed class SideMenu : Component
     const float EdgeMargin = 14;
     // A disc of 128 at this is still 92 on the canvas, clear of the smallest a finger can hit.
     const float SmallestScale = 0.72f;
-    // Side by side, the countdown pills of two columns keep this much apart, at whatever width they have widened to.
+    // Between two columns, a pill and the disc beside it keep this much apart, at whatever width the pill has widened to.
     const float PillGap = 4;
-    // A countdown's clock stands out of its pill's left end by this much, with its ring, as drawn; a pill with a column to
-    // its left needs the room besides the gap.
-    const float ClockRoom = 23;
+    // How much lower than the column nearest the map the next one stands, in rows.
     const float StaggerRows = 0.5f;
+    const string BadgeName = "Badge";
 
     readonly List<(Node Cell, Node Button)> entries = [];
     // Each chip's own scale, before the menu undid its cell's.
     readonly Dictionary<Chip, float> chipScales = [];
     // The pills and badges of the cells last arranged, whose width sets how far apart two columns stand.
     readonly List<Chip> chips = [];
-    // Those of them in a cell with another column to its left, towards which a pill's icon stands out, on the same row.
-    readonly List<Chip> besideColumn = [];
-    // Where the menu has room for half a row more, as at 4:3, every second column stands half a row lower, so that no two
-    // pills share a row and the columns keep to their width, away from the map.
-    bool staggered;
     int arrangedFor;
     float arrangedPitch;
 
@@ -64,6 +60,12 @@ public sealed class SideMenu : Component
             foreach (var widening in button.Node.GetAllInChildren<TagWidening>(includeInactive: true))
                 widening.Leaning = 1;
         }
+        // A badge stands on the disc's upper left, where on either edge no countdown of the column beside stands level with it.
+        foreach (var badge in button.Node.GetAllInChildren<Chip>(includeInactive: true))
+        {
+            if (badge.Node is { Name: BadgeName, Anchor: { X: 1, Y: 1 } } corner)
+                (corner.Anchor, corner.X) = (Align.TopLeft, -corner.X);
+        }
         entries.Add((new Node("Cell", button).AddTo(Cells), button.Node));
         return button;
     }
@@ -85,8 +87,7 @@ public sealed class SideMenu : Component
         var widest = SideButton.PillWidth;
         foreach (var chip in chips)
             widest = Math.Max(widest, chip.Node.Width * OwnScale(chip));
-        var clock = besideColumn.Exists(chip => chip is { Node.ActiveSelf: true, Icon.Node.ActiveSelf: true }) ? ClockRoom : 0;
-        return widest + clock + PillGap;
+        return widest + PillGap;
     }
 
     float OwnScale(Chip chip)
@@ -101,33 +102,28 @@ public sealed class SideMenu : Component
     void Arrange(Node[] cells)
     {
         var rowsAtFullSize = (Node.Height - TopMargin - BottomMargin) / CellHeight;
-        var mostRows = Math.Max(1, (int)(rowsAtFullSize / SmallestScale));
+        var mostRows = Math.Max(1, (int)(rowsAtFullSize / SmallestScale - StaggerRows));
         var columns = cells.Length <= (int)rowsAtFullSize ? 1 : Math.Max(2, (cells.Length + mostRows - 1) / mostRows);
         var rows = Math.Max(1, (cells.Length + columns - 1) / columns);
-        var scale = Math.Clamp(rowsAtFullSize / rows, SmallestScale, 1);
-        staggered = columns > 1 && (rows + StaggerRows) * scale <= rowsAtFullSize;
+        var stagger = columns > 1 ? StaggerRows : 0;
+        var scale = Math.Clamp(rowsAtFullSize / (rows + stagger), SmallestScale, 1);
         chips.Clear();
-        besideColumn.Clear();
-        var inwards = Cells.Anchor?.X == 0 ? 1 : -1;
-        foreach (var (index, cell) in cells.Index())
+        foreach (var cell in cells)
         {
-            var own = cell.GetAllInChildren<Chip>(includeInactive: true);
-            chips.AddRange(own);
-            // Columns run inwards from the edge: on the left the first has none to its left, on the right the last.
-            var column = index / rows;
-            if (columns > 1 && !staggered && (inwards > 0 ? column > 0 : column < columns - 1))
-                besideColumn.AddRange(own);
+            chips.AddRange(cell.GetAllInChildren<Chip>(includeInactive: true));
             cell.Scaled(scale);
         }
         foreach (var chip in chips)
             chip.Node.Scaled(OwnScale(chip) / scale);
         arrangedPitch = PillPitch();
         var pitch = Math.Max(CellWidth * scale, arrangedPitch);
+        var inwards = Cells.Anchor?.X == 0 ? 1 : -1;
         for (var index = 0; index < cells.Length; index++)
         {
             var (column, row) = Math.DivRem(index, rows);
             var x = ((columns == 1 ? CellWidth * scale : pitch) / 2 + pitch * column) * inwards;
-            var lowered = staggered && column % 2 == 1 ? StaggerRows : 0;
+            // Columns count from the edge; the one nearest the map stays up, and the one beside it comes half a row lower.
+            var lowered = (columns - 1 - column) % 2 == 1 ? stagger : 0;
             cells[index].At(x, -(row + 0.42f + lowered) * CellHeight * scale);
         }
     }
