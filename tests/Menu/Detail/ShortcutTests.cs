@@ -39,7 +39,7 @@ public sealed class ShortcutTests
         toaster.SetStage(2, (int)DataController.UtcStamp - toaster.DeliverySeconds - secondsOver, isUpgrading: true);
 
         // Shown again, it looks at once rather than at its next round.
-        var badge = Scenes.FindAll<UpdateStatusController>().Single(status => status.chapter == 1 && status.upgradeBtnPrefab is null);
+        var badge = Scenes.FindAll<UpdateStatusController>().Single(status => status.Node.GetInParents<RestaurantButton>() is { resIndex: 1 });
         badge.Node.SetActive(false);
         badge.Node.SetActive(true);
         string[] marks = ["CanUpgrade", "Delivering", "CanClaim"];

@@ -64,6 +64,7 @@ public sealed class GalleryTool : ITool
                 .. CaptionFaults.Of(driver),
                 .. TouchingTextFaults.Of(driver),
                 .. TimerCrowdingFaults.Of(driver),
+                .. PillFaults.Of(driver),
                 .. SmallTextFaults.Of(driver),
                 .. TapAreaFaults.Of(driver),
                 .. ButtonOverlapFaults.Of(driver),

@@ -81,7 +81,10 @@ public sealed partial class EventSystemController
         var entry = this[kind];
         entry.ClearDot();
         if (!entry.IsUnlocked)
+        {
+            ButtonRefusal.Play(entry.Button.Button);
             EventLockView.Build(kind).AddTo(this);
+        }
         return entry.IsRunning;
     }
 

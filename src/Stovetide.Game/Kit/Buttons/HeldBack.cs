@@ -9,9 +9,6 @@ namespace Stovetide.Game;
 /// <param name="greys">False for a lock that lasts only moments: the button keeps its colours, and still shakes.</param>
 public sealed class HeldBack(Button button, bool greys = true) : Component, IPointerListener
 {
-    // In canvas units, about a tenth of the height of a standard button.
-    const float ShakeWidth = 10;
-
     bool holding;
 
     /// <summary>For a lock that lasts only moments, as while rewards fly in: the press is refused, the look stays.</summary>
@@ -20,13 +17,10 @@ public sealed class HeldBack(Button button, bool greys = true) : Component, IPoi
     /// <summary>Whether a lock holds the button back at present, greyed or not.</summary>
     public static bool IsHeld(Button button) => button.Node.Get<Holds>() is { Count: > 0 };
 
-    // A kit button shakes its face alone, so that the part that takes presses stays where it is.
-    Feedback.Refusal Refusal => field ??= new Feedback.Refusal(button is KitButton kit ? kit.Look : button.Node, ShakeWidth);
-
     void IPointerListener.OnPointerDown()
     {
         if (holding && button.IsRunning && button.Contains(button.Node.ToLocal(Input.Pointer)))
-            Refusal.Play();
+            ButtonRefusal.Play(button);
     }
 
     protected override void OnEnabled()

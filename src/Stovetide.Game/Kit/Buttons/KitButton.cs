@@ -44,6 +44,13 @@ public sealed class KitButton : Button
         return this;
     }
 
+    // How far the face reaches beyond the button's box on each side, at the standard height; it scales with the height.
+    const float SideOverhang = 4;
+    const float EndOverhang = 9;
+
+    /// <summary>How far the face of a button of this height reaches above and below its box, in the same units.</summary>
+    public static float FaceOverhang(float height) => EndOverhang * height / StandardHeight;
+
     // In the label's own units: the width its words may take beside the icon and the cost.
     float LabelRoom { get; set; }
 
@@ -64,7 +71,7 @@ public sealed class KitButton : Button
         (width, height) = (Math.Max(width, Buttons.LeastTapSide), Math.Max(height, Buttons.LeastTapSide));
         var scale = height / StandardHeight;
         Node.Size = new Vector2(width, height);
-        face.Stretched(new Insets(-4 * scale, -9 * scale));
+        face.Stretched(new Insets(-SideOverhang * scale, -FaceOverhang(height)));
         content.Scaled(scale);
         var others = content.Node.Children.Where(child => child != Label.Node).Sum(child => child.Width + 12);
         LabelRoom = Math.Max(60, width / scale - 48 - others);

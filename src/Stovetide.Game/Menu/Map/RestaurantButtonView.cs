@@ -5,8 +5,20 @@ public static class RestaurantButtonView
 {
     const float RibbonScale = 0.72f;
 
-    // The upgrade shortcut hangs from the ribbon's lower edge.
-    const float ShortcutY = -150;
+    // The ribbon lies on the front of the plaza, high enough that the upgrade shortcut below it stays clear of the bottom
+    // row's buttons where a restaurant stands low on the map.
+    const float RibbonY = -54;
+
+    // The upgrade shortcut hangs below the middle of the ribbon's band, between its tails, and leaves a gap under the band's
+    // curved lower edge: at the shortcut's ends that edge lies this far below the ribbon's middle, in the ribbon's units.
+    const float BandBottomAtShortcut = 60;
+    const float ShortcutGap = 2;
+    static readonly float ShortcutY = RibbonY - BandBottomAtShortcut * RibbonScale - ShortcutGap
+        - UpdateStatusView.ShortcutHeight / 2 - KitButton.FaceOverhang(UpdateStatusView.ShortcutHeight);
+
+    // The badge stands on the building's foot over the ribbon's right end, clear of the name and the shortcut.
+    const float BadgeX = 140;
+    const float BadgeAboveRibbon = 62;
 
     static readonly ParticleStyle KeySparks = new("kit/frames/sparkle")
     {
@@ -26,7 +38,7 @@ public static class RestaurantButtonView
     public static RestaurantButton Build(int chapter)
     {
         var building = Image.Of(Picture(chapter)).At(0, 6);
-        var ribbon = Ribbon.Small("").Scaled(RibbonScale).At(0, -62);
+        var ribbon = Ribbon.Small("").Scaled(RibbonScale).At(0, RibbonY);
         var keys = Chip.Tag("", 150, Icons.Key).Scaled(1.25f).At(6, -58);
         var keyGroup = new Node("Lock", Image.Of("menu/levels/lock-medal"), keys).At(0, 88);
         var sparks = Particles.Of(KeySparks).At(0, 40).Hidden();
@@ -35,8 +47,10 @@ public static class RestaurantButtonView
 
         // Ribbons and locks lie over every building, so that a nearer roof never hides a name.
         var sign = new Node("Sign", ribbon, keyGroup, sparks).Ordered(SceneFrame.CanvasWorldOrder + 1);
-        var upgrades = new Node("Upgrades").Hidden().AddTo(sign)
-            .With(UpdateStatusView.Badge(chapter).At(140, 0), UpdateStatusView.Shortcut(chapter).At(0, ShortcutY));
+        var shortcut = UpdateStatusView.Shortcut(chapter).At(0, ShortcutY);
+        var badge = UpdateStatusView.Badge(chapter).At(BadgeX, RibbonY + BadgeAboveRibbon);
+        badge.upgradeBtnPrefab = shortcut;
+        var upgrades = new Node("Upgrades", badge, shortcut).Hidden().AddTo(sign);
         var node = new Node($"Restaurant{chapter}", current, building, sign).Sized(340, 430).Pivoted(new Vector2(0.5f, 0.23f));
         var rig = node.Add(new Rig(
             new Clip(RestaurantButton.Pressed, 0.1f).ScaleX(building, (0, 1), (0.1f, 1.04f))

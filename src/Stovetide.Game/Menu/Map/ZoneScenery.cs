@@ -13,7 +13,7 @@ sealed record ZoneScenery(Vector2[] Plazas, Vector2 Truck, float Zoom)
             Boats = [new(-690, 225)],
             Dolphins = [new(800, 235), new(-820, -260)],
         },
-        new([new(-488, 50), new(-220, -262), new(200, 70), new(510, -230)], Truck: new(-610, -300), Zoom: 0.92f)
+        new([new(-488, 50), new(-220, -262), new(200, 70), new(510, -230)], Truck: new(-610, -310), Zoom: 0.92f)
         {
             Balloons = [new(660, 330)],
         },

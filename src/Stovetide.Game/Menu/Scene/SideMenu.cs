@@ -4,7 +4,9 @@ namespace Stovetide.Game;
 /// A column of round buttons along one edge of the map. Buttons that are switched off take no place; the rest form a
 /// second column and then shrink, so that they stay between the top bar and the bottom row. A button never shrinks below
 /// <see cref="SmallestScale"/>, and its countdown and badge keep their full size, so that they stay readable; two columns
-/// stand as far apart as their widest pill needs.
+/// stand as far apart as their widest pill needs. Of two columns the one by the edge stands half a row lower, so that no
+/// two countdowns share a row: the clock that stands out of a pill's end never meets the pill beside it, and the column
+/// nearest the map keeps to where one pill's width puts it, clear of the restaurants' ribbons.
 /// </summary>
 public sealed class SideMenu : Component
 {
@@ -15,8 +17,11 @@ public sealed class SideMenu : Component
     const float EdgeMargin = 14;
     // A disc of 128 at this is still 92 on the canvas, clear of the smallest a finger can hit.
     const float SmallestScale = 0.72f;
-    // Side by side, the countdown pills of two columns keep this much apart, at whatever width they have widened to.
+    // Between two columns, a pill and the disc beside it keep this much apart, at whatever width the pill has widened to.
     const float PillGap = 4;
+    // How much lower than the column nearest the map the next one stands, in rows.
+    const float StaggerRows = 0.5f;
+    const string BadgeName = "Badge";
 
     readonly List<(Node Cell, Node Button)> entries = [];
     // Each chip's own scale, before the menu undid its cell's.
@@ -55,6 +60,12 @@ public sealed class SideMenu : Component
             foreach (var widening in button.Node.GetAllInChildren<TagWidening>(includeInactive: true))
                 widening.Leaning = 1;
         }
+        // A badge stands on the disc's upper left, where on either edge no countdown of the column beside stands level with it.
+        foreach (var badge in button.Node.GetAllInChildren<Chip>(includeInactive: true))
+        {
+            if (badge.Node is { Name: BadgeName, Anchor: { X: 1, Y: 1 } } corner)
+                (corner.Anchor, corner.X) = (Align.TopLeft, -corner.X);
+        }
         entries.Add((new Node("Cell", button).AddTo(Cells), button.Node));
         return button;
     }
@@ -91,10 +102,11 @@ public sealed class SideMenu : Component
     void Arrange(Node[] cells)
     {
         var rowsAtFullSize = (Node.Height - TopMargin - BottomMargin) / CellHeight;
-        var mostRows = Math.Max(1, (int)(rowsAtFullSize / SmallestScale));
+        var mostRows = Math.Max(1, (int)(rowsAtFullSize / SmallestScale - StaggerRows));
         var columns = cells.Length <= (int)rowsAtFullSize ? 1 : Math.Max(2, (cells.Length + mostRows - 1) / mostRows);
         var rows = Math.Max(1, (cells.Length + columns - 1) / columns);
-        var scale = Math.Clamp(rowsAtFullSize / rows, SmallestScale, 1);
+        var stagger = columns > 1 ? StaggerRows : 0;
+        var scale = Math.Clamp(rowsAtFullSize / (rows + stagger), SmallestScale, 1);
         chips.Clear();
         foreach (var cell in cells)
         {
@@ -110,7 +122,9 @@ public sealed class SideMenu : Component
         {
             var (column, row) = Math.DivRem(index, rows);
             var x = ((columns == 1 ? CellWidth * scale : pitch) / 2 + pitch * column) * inwards;
-            cells[index].At(x, -(row + 0.42f) * CellHeight * scale);
+            // Columns count from the edge; the one nearest the map stays up, and the one beside it comes half a row lower.
+            var lowered = (columns - 1 - column) % 2 == 1 ? stagger : 0;
+            cells[index].At(x, -(row + 0.42f + lowered) * CellHeight * scale);
         }
     }
 }

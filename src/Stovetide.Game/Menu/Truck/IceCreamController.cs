@@ -38,6 +38,7 @@ public sealed partial class IceCreamController : UIView
     {
         if (!Data.IsItemUnlocked(ItemIds.IceCream))
         {
+            ButtonRefusal.Play(iceCreamBtn.Button);
             Scenes.Get<ItemMessagePanel>().Show(Data.GetItemUnlockMessage(ItemIds.IceCream) ?? "");
             return;
         }

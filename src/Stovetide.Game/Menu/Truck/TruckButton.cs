@@ -5,16 +5,21 @@ public sealed class TruckButton : IHasNode
 {
     // The map shows the truck small, so what must be read on it is drawn large.
     const float ChipScale = 2.2f;
+    const float TruckY = -180;
+
+    // The upper corner of the body above the cab, from the truck's foot, as drawn.
+    static readonly Vector2 CabCorner = new(120, TruckY + 222);
 
     readonly Node lockLevel = Image.Of(Icons.Lock, 150).At(0, -150).Node;
     readonly Chip iceCreamRibbon = Chip.Tag("", 160, Icons.IceCream, widest: 220).Scaled(ChipScale).At(10, -225).Hidden();
     readonly Node claimFx = new Node("Shine", Decor.Rays(760, Palette.Gold)).Hidden();
-    readonly Node claimNoti = Chip.Badge("!").At(-30, -50).Scaled(ChipScale).Hidden().Node;
+    // On the corner of the cab's roof, whichever skin the truck wears: the body is the same in all of them.
+    readonly Node claimNoti = Chip.Badge("!").Anchored(Align.Center, CabCorner.X, CabCorner.Y).Scaled(ChipScale).Hidden().Node;
     readonly Rig rig;
 
     public TruckButton()
     {
-        var look = new Node("Truck", claimFx, Truck.At(0, -180), lockLevel, iceCreamRibbon, claimNoti).Sized(440, 380);
+        var look = new Node("Truck", claimFx, Truck.At(0, TruckY), lockLevel, iceCreamRibbon, claimNoti).Sized(440, 380);
         rig = look.Add(new Rig(
             new Clip(IceCreamController.Idle, 1.6f) { Loops = true }.ScaleY(Truck, (0, 1), (0.8f, 1.02f), (1.6f, 1)),
             new Clip(IceCreamController.Active, 1.1f) { Loops = true }.MoveY(Truck, (0, 0), (0.2f, 36), (0.4f, 0), (1.1f, 0))));

@@ -39,6 +39,7 @@ public sealed class CustomerShopController : StandingShop
     {
         if (!IsUnlocked)
         {
+            ButtonRefusal.Play(goBtnCustomerShop);
             Scenes.Get<ItemMessagePanel>().Show(
                 Texts.Get("txt_lock_customer", "Complete Level 7 in Fastfood restautant to unlock Special Customer!"));
             return;

@@ -31,6 +31,7 @@ public sealed class QuestMenuController : Component
     {
         if (!QuestController.IsQuestUnlocked())
         {
+            ButtonRefusal.Play(questBtn.Button);
             var condition = Texts.Format("daily_unlock_message", QuestController.UnlockLevel, Texts.Get("res_name_1"));
             Scenes.Get<ItemMessagePanel>().Show($"{condition} {Texts.Get("daily_quest_tittle")}");
             return;
