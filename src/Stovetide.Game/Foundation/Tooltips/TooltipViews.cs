@@ -26,8 +26,6 @@ public static class TooltipViews
             goTail = bubble.Find(Tail)!,
         });
         close.OnClick(tooltip.OnClickClose);
-        // Off the panel stack, over whatever panel it was asked from: the back key closes it first.
-        UIController.Instance.Open(tooltip, tooltip.OnClickClose);
         return tooltip;
     }
 
