@@ -186,7 +186,17 @@ public sealed class EscapeTableTests
         new("pass-top", Seasoned.Pass(30, gold: true), ["SeasonPassButton"], Options: Season),
         new("pass-tree-grown", Seasoned.Pass(26, 20, gold: true), ["SeasonPassButton", "OpenTree"], Options: Season, Under: 0),
         new("pass-tree-young", Seasoned, ["SeasonPassButton", "OpenTree"], Options: Season, Under: 0),
+        new("items-backpack", Player, ["Backpack"]),
+        // A step that carries a sale tag offers its pack before the ladder.
+        .. RelaxCornerConfig.OfferSteps.Select((step, pack) => new Row($"ladder-relax-pack-{pack + 1}", Eventful, ["RelaxCornerButton"],
+            Closes: false, Options: Monday, Setup: driver => OnRelaxStep(driver, step))),
     ];
+
+    static void OnRelaxStep(Driver driver, int step)
+    {
+        RelaxCornerController.relaxCornerData.currentID = step;
+        driver.Step();
+    }
 
     static readonly Saves Cafe = Saves.WonThrough(1, 13).Level(2, 2, 1).Rubies(86)
         .Item(ItemIds.Anti_OverCook, 3).Item(ItemIds.Double_Coin, 2).Item(ItemIds.Pudding, 2);
@@ -230,6 +240,55 @@ public sealed class EscapeTableTests
             driver.TapAndWait(tap);
     };
 
+    static void Events(Driver driver)
+    {
+        driver.EnterQuietMenu();
+        driver.Until(() => APIController.Instance.EventRunningData is not null);
+    }
+
+    static void SeasonBox(Driver driver)
+    {
+        Events(driver);
+        driver.TapAndWait("SeasonRestaurantButton");
+        driver.UntilEventMapRests(Chapters.Seasonal);
+        driver.TapAndWait("EventBox");
+    }
+
+    static void LastKeyBox(Driver driver)
+    {
+        driver.EnterQuietMenu();
+        driver.OpenRestaurant(1);
+        driver.Wait(0.5f);
+        driver.ScrollTo(Scenes.Get<KeyBoxBtnController>());
+        driver.DoubleTap("KeyBox");
+        driver.TapWhenReady("OpenBox");
+    }
+
+    // A zone's greeting on the run's first visit to it, before the pop-ups of a run's start.
+    static void FirstVisit(Driver driver)
+    {
+        driver.PassLogin(until: () => Scenes.Find<MainMenuController>() is { isRewarding: true });
+        SceneController.Instance.IsMenuLoaded = true;
+        driver.UntilScene(SceneNames.MainMenu);
+    }
+
+    static void CannotSave(Driver driver)
+    {
+        Events(driver);
+        var files = (MemoryStore)driver.Options.Files;
+        files.FailWrites = true;
+        DataController.Instance.SaveData(false);
+        // The row's options, and so its disk, serve both of its runs; the notice stays until a save goes through.
+        files.FailWrites = false;
+    }
+
+    static void WinNotSaved(Driver driver)
+    {
+        driver.EnterQuietMenu();
+        ((MemoryStore)driver.Options.Files).FailWrites = true;
+        driver.ComeHomeFromWin(1, 14, 123);
+    }
+
     // The week on the board ends while the game is closed; the next run opens with its result.
     static void WeekEnded(Driver driver)
     {
@@ -263,9 +322,25 @@ public sealed class EscapeTableTests
         // The menu starts again on a change of account, and says so.
         new("player-signed-out", SignedIn.Edit(data => data.hasClaimLoginReward = 1),
             Then(Quiet, "Sandwich", "Settings", "SignOut"), nameof(LogOutController)),
+        // A first sign-in, from the settings, of an account that the cloud holds nothing for.
+        new("player-signed-in", Player, Then(Quiet, "Sandwich", "Settings", "SignIn", "SignInSocial", "Account-marina"),
+            nameof(LogOutController)),
         new("season-intro", Eventful, RunStart, "SeasonIntro", Options: Season),
         new("events-popup-four", Eventful, RunStart, "EventsPopup", Options: Friday),
         new("board-end-1", Eventful, WeekEnded, "LeaderboardEnd", Options: Monday),
+        // The last key box of a restaurant opens the next, and pays for the one completed as the announcement closes.
+        new("menu-new-restaurant", DetailStage.Taught(Saves.WonThrough(1, 15)), LastKeyBox, nameof(NewRestaurantUnlockPanel),
+            "common_continue", WholeMap.Options()),
+        // What the last box of the season's restaurant holds, before its keys are all won.
+        new("season-map-last-box", Seasoned.EventProgress(1402, 37, 7), SeasonBox, "CloseTooltip", "CloseTooltip", Season),
+        // A box whose keys are all won opens as it is tapped, and its prize is claimed.
+        new("mini-box-reward", Eventful.EventProgress(51, 10, 2), Then(Events, "MiniButton", "EventPlay", "EventBox"), "ClaimReward",
+            "ClaimReward", Weekend(51)),
+        new("customers-unlocked", Host, Then(Quiet, "CustomerShop", "Invite4001"), "UnlockCustomerPanel", "Outside"),
+        new("menu-zone-welcome", Saves.WonThrough(Zones.RestaurantsOf(1).ElementAt(1), 1), FirstVisit, "ZoneIntroduction", Shut: null),
+        // A failed save says so in a word that passes by itself.
+        new("saves-1-cannot-save", Eventful, CannotSave, "NotSavedMark", Shut: null, Options: Friday),
+        new("saves-5-win-not-saved", Saves.WonThrough(1, 13).Gold(1000).Rubies(10), WinNotSaved, "NotSavedMark", Shut: null),
         new("customers-tutorial-open", Untaught, Quiet, "CustomerTutorialTap", Shut: null),
         new("customers-tutorial-gift", Untaught, Then(Quiet, "CustomerTutorialTap", "CustomerTutorialTap"), "CustomerTutorialTap",
             Shut: null),

@@ -44,6 +44,27 @@ public sealed class DailyRewardTests : DailiesTest
         Assert.Equal(30, Holding(ItemIds.Energy));
     }
 
+    // A pack position that the ring does not hold (from an older build, or a damaged preference) must not end the run's
+    // pop-ups before the calendar: the ring starts over, and the calendar follows its pack (the full piggy bank here).
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-1)]
+    public void APackPositionOutsideItsRingStillLeadsToTheCalendar(int position)
+    {
+        using var game = Driver.AtQuietMenu(Regular.Pref("piggy_value", 120));
+        game.Restart(away: TimeSpan.FromDays(1));
+        Prefs.SetInt("StartPack_1", position);
+        game.PassLogin();
+        game.Until(() =>
+        {
+            if (game.CanTap("ClaimDaily"))
+                return true;
+            if (game.CanTap("Close"))
+                Press(game, "Close");
+            return false;
+        }, timeout: 30);
+    }
+
     static int Holding(int id) => id switch
     {
         ItemIds.Gold => Data.Gold,

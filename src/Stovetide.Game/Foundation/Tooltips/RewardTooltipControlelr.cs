@@ -39,6 +39,10 @@ public sealed class RewardTooltipControlelr : Component
         var layout = autoClose ? goTf1 : goTf2;
         layout.SetActive(true);
         goClose.SetActive(!autoClose);
+        // A bubble long enough for a close of its own stays until it is closed, and the back key closes it before the
+        // panel it was asked from; a short one is a glance that the next touch, or the key, goes past.
+        if (!autoClose)
+            UIController.Instance.Open(this, OnClickClose);
         goPanel.Position = position;
         openedAt = Time.Frame;
         if (avatar is not null)

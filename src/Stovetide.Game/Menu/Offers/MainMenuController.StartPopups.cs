@@ -59,7 +59,11 @@ public sealed partial class MainMenuController
     {
         while (++startCallNum <= MostPackPasses)
         {
-            if (!packs.Holds(packs.Position) || packs.ShowOrSkip(StartSlot3))
+            // A position that the ring does not hold (a damaged preference) starts it over, rather than ending the run's
+            // pop-ups here and taking the calendar, the letter and the events with them on every run.
+            if (!packs.Holds(packs.Position))
+                packs.StartOver();
+            else if (packs.ShowOrSkip(StartSlot3))
                 return;
         }
         StartSlot3();

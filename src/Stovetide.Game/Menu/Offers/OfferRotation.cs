@@ -31,5 +31,7 @@ public sealed class OfferRotation(string key, params Offer[] entries)
         return Show(index, tries: 1, closed);
     }
 
+    public void StartOver() => Prefs.SetInt(key, 0);
+
     int After(int index) => (index + 1) % entries.Length;
 }

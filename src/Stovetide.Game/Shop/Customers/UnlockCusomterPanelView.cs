@@ -26,6 +26,8 @@ public static class UnlockCusomterPanelView
         var panel = modal.Named("UnlockCustomerPanel")
             .Add(new UnlockCusomterPanelController { anim = modal.Rig, sgCustomer = guest, goTap = hint, goStars = stars });
         modal.ClosableOutside(panel.OnClick);
+        // Off the panel stack, over the panel it was bought from: the back key goes on as a tap does.
+        UIController.Instance.Open(panel, panel.OnClick);
         return panel;
     }
 
@@ -71,6 +73,8 @@ public static class Unlock2CustomerPanelView
             goTap = hint,
         });
         modal.ClosableOutside(panel.OnClick);
+        // Off the panel stack, over the panel it was bought from: the back key goes on as a tap does.
+        UIController.Instance.Open(panel, panel.OnClick);
         return panel;
     }
 }
