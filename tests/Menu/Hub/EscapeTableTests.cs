@@ -217,6 +217,8 @@ public sealed class EscapeTableTests
         new("settings-gift-code-refused", Player, ["Sandwich", "Settings", "GiftCode", "Redeem"], Under: 2),
         // The gift that a video earns waits in the header when the panel opens again.
         new("daily-gifts-ready", Player, ["FreeGifts"], Setup: Watched),
+        // Today's reward claimed, the calendar shows it ticked.
+        new("daily-calendar-claimed", Player, ["Sandwich", SandwichPanelController.DailyRewardEntry], Setup: Claimed),
         // The second of the pair, won on the Gold Pass's last level, brings the pair's welcome as the pass closes.
         new("customers-pair", Paired, ["SeasonPassButton", "ClaimVip 30"], Options: Season, Under: 0),
         // A step that carries a sale tag offers its pack before the ladder.
@@ -236,6 +238,16 @@ public sealed class EscapeTableTests
         driver.WatchVideo("WatchGift0");
         driver.Back();
         driver.Wait(1);
+    }
+
+    static void Claimed(Driver driver)
+    {
+        // The reward claimed, the calendar closes by itself, and the corner menu is folded again.
+        foreach (var tap in (string[])["Sandwich", SandwichPanelController.DailyRewardEntry, "ClaimDaily", "ClaimReward", "Sandwich"])
+        {
+            driver.TapWhenReady(tap);
+            driver.Wait(0.8f);
+        }
     }
 
     static void OnRelaxStep(Driver driver, int step)
