@@ -206,6 +206,8 @@ public sealed class EscapeTableTests
         new("detail-maxed", Taught, ["Restaurant1", "MachinesTab", "Item 110"], Under: 0),
         new("detail-delivery", Taught.Pref("is_clicked_finish", 1), ["Restaurant1", "MachinesTab", "Item 100", "BuyUpgrade"],
             Under: 0),
+        // An ingredient whose upgrade has come while the restaurant was closed.
+        new("detail-arrived", Taught, ["Restaurant1", "IngredientsTab"], Setup: Delivered, Under: 0),
         // The bank, bought, breaks in a show that passes by itself and that the key leaves to its end.
         new("piggy-broken", Player.Pref("piggy_value", 130), ["Piggy", "Buy Piggy Bank 1", $"{LocalStore.SheetName}Yes"],
             Closes: false, Under: 0),
@@ -248,6 +250,17 @@ public sealed class EscapeTableTests
             driver.TapWhenReady(tap);
             driver.Wait(0.8f);
         }
+    }
+
+    static void Delivered(Driver driver)
+    {
+        foreach (var tap in (string[])["Restaurant1", "IngredientsTab", "BuyUpgrade"])
+        {
+            driver.TapWhenReady(tap);
+            driver.Wait(0.8f);
+        }
+        driver.Back();
+        driver.Wait(6);
     }
 
     static void OnRelaxStep(Driver driver, int step)
