@@ -85,6 +85,12 @@ public sealed class EscapeTableTests
         driver.Wait(2);
     }
 
+    static void DayOn(Driver driver)
+    {
+        driver.Restart(away: TimeSpan.FromHours(25));
+        driver.EnterQuietMenu();
+    }
+
     // A timed pack opens once by itself, and its icon then stays on the map while the offer runs.
     static void Offered(Driver driver, Action<ChallengePackController> open)
     {
@@ -152,6 +158,8 @@ public sealed class EscapeTableTests
         new("offer-starter-90", Shopper, ["StarterPackIcon"], Setup: TwoDaysOn),
         // The restaurant sale pack that the rotation offers on this day.
         new("offer-pack", Eventful, ["PackIcon"]),
+        // A day on, the pack has run out and its first sale takes the sale's own icon.
+        new("offer-pack-sale", Eventful, ["SaleIcon"], Setup: DayOn),
         new("offer-challenge", Shopper, ["ChallengePackIcon"], Setup: driver => Offered(driver, packs => packs.InitChallengePack())),
         new("offer-unlock", Shopper.InClass(5), ["UnlockPackIcon"], Setup: driver => Offered(driver, packs => packs.InitUnlockResPack())),
         new("customers-invite", Host, ["CustomerShop"]),
