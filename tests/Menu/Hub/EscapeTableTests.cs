@@ -250,23 +250,24 @@ public sealed class EscapeTableTests
         driver.Wait(1);
     }
 
-    static void Claimed(Driver driver)
+    // The reward claimed, the calendar closes by itself, and the corner menu is folded again.
+    static void Claimed(Driver driver) =>
+        TapAll(driver, "Sandwich", SandwichPanelController.DailyRewardEntry, "ClaimDaily", "ClaimReward", "Sandwich");
+
+    // As a player taps: each once its button has come, with the moment that a panel takes to open between them.
+    static void TapAll(Driver driver, params string[] taps)
     {
-        // The reward claimed, the calendar closes by itself, and the corner menu is folded again.
-        foreach (var tap in (string[])["Sandwich", SandwichPanelController.DailyRewardEntry, "ClaimDaily", "ClaimReward", "Sandwich"])
+        foreach (var tap in taps)
         {
             driver.TapWhenReady(tap);
             driver.Wait(0.8f);
         }
     }
 
+    // The upgrade bought, the restaurant is closed, and the delivery comes while it is.
     static void Delivered(Driver driver)
     {
-        foreach (var tap in (string[])["Restaurant1", "IngredientsTab", "BuyUpgrade"])
-        {
-            driver.TapWhenReady(tap);
-            driver.Wait(0.8f);
-        }
+        TapAll(driver, "Restaurant1", "IngredientsTab", "BuyUpgrade");
         driver.Back();
         driver.Wait(6);
     }
