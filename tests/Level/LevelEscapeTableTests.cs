@@ -113,6 +113,13 @@ public sealed class LevelEscapeTableTests
         DataController.Instance.EventSystemData.MCPoint = 3;
     });
 
+    // The win that brings the Master Chef's next medal.
+    static readonly Step MedalPoints = new("earn a medal", _ =>
+    {
+        var saved = DataController.Instance.EventSystemData;
+        (saved.MCPoint, saved.MCThreshold, LevelDataController.Instance.IsMCLevel) = (7, 1, true);
+    });
+
     // The level-up's Claim hands on to the offer of the day.
     static readonly Step ComeHome = new("come home", driver => driver.Until(
         () => Scenes.Find<LevelUpPanelController>() is not null && driver.CanTap("ClaimLevelUp"), 60));
@@ -156,9 +163,12 @@ public sealed class LevelEscapeTableTests
         new("result-win-entrance", InCafe(), [WinShowing], Answer.Leaves, SceneNames.MainMenu),
         new("result-win", InCafe(), [Win], Answer.Leaves, SceneNames.MainMenu),
         new("result-win-events", InCafe(), [EarnPoints, Win], Answer.Leaves, SceneNames.MainMenu),
+        new("points-medal-won", InCafe(), [MedalPoints, Win], Answer.Leaves, SceneNames.MainMenu),
         new("result-win-video", InCafe(), [Win, "WinVideo"]),
         new("result-piggy-full", InCafe(Cafe.Pref("piggy_value", 130).Pref("piggy_max_value", 120)), [Win, "PiggyFull"]),
         new("gift-surprise", () => StartedFromMap(Saves.WonThrough(2, 5), 2, 6), [Win, "GiftBox"]),
+        // The surprise's list of prizes is a glance that the key goes past, to close the surprise over the win.
+        new("gift-surprise-prizes", () => StartedFromMap(Saves.WonThrough(2, 5), 2, 6), [Win, "GiftBox", "SurpriseInfo"], Under: 1),
         new("result-event-barbecue", InEvent(Chapters.FirstMiniEvent, 7), [EventWin], Answer.Leaves, SceneNames.MainMenu),
         // A gift's preview is no panel: the key goes on from the win, as Continue does.
         new("result-event-season", InEvent(Chapters.Seasonal, 13), [EventWin, "EventGift"], Answer.Leaves, SceneNames.MainMenu),

@@ -28,6 +28,17 @@ public sealed class EscapeTableTests
     static readonly Saves Eventful = Saves.WonThrough(2, 10).Gold(12480).Rubies(86);
     static readonly Saves Locked = Saves.WonThrough(1, 12);
     static readonly Saves Seasoned = Eventful.SeasonExplained();
+    static readonly Saves Collector = Host.Edit(data =>
+    {
+        data.ListSpecialCustomers.AddRange([3001, 3005, 4001, 5003]);
+        data.ListUseSpecialCustomers.AddRange([3001, 4001]);
+    });
+
+    static readonly Saves Paired = Seasoned.Pass(30, gold: true).Edit(data => data.ListSpecialCustomers.Add(3005));
+
+    static readonly Saves Taught = Saves.WonThrough(1, 13).Gold(300).Rubies(40).Upgrade(110, 3).Upgrade(100, 2)
+        .Edit(data => data.completedTutorials.AddRange(ItemBtnController.PreLevel.SelectMany(id => new[] { id, id + 1 })));
+
 
     static DriverOptions OnDay(int day) => new() { Clock = DriverOptions.DefaultClock.AddDays(day) };
 
@@ -72,6 +83,12 @@ public sealed class EscapeTableTests
         driver.Step();
         // The map's timed buttons answer the jump on their next tick.
         driver.Wait(2);
+    }
+
+    static void DayOn(Driver driver)
+    {
+        driver.Restart(away: TimeSpan.FromHours(25));
+        driver.EnterQuietMenu();
     }
 
     // A timed pack opens once by itself, and its icon then stays on the map while the offer runs.
@@ -141,6 +158,8 @@ public sealed class EscapeTableTests
         new("offer-starter-90", Shopper, ["StarterPackIcon"], Setup: TwoDaysOn),
         // The restaurant sale pack that the rotation offers on this day.
         new("offer-pack", Eventful, ["PackIcon"]),
+        // A day on, the pack has run out and its first sale takes the sale's own icon.
+        new("offer-pack-sale", Eventful, ["SaleIcon"], Setup: DayOn),
         new("offer-challenge", Shopper, ["ChallengePackIcon"], Setup: driver => Offered(driver, packs => packs.InitChallengePack())),
         new("offer-unlock", Shopper.InClass(5), ["UnlockPackIcon"], Setup: driver => Offered(driver, packs => packs.InitUnlockResPack())),
         new("customers-invite", Host, ["CustomerShop"]),
@@ -187,10 +206,71 @@ public sealed class EscapeTableTests
         new("pass-tree-grown", Seasoned.Pass(26, 20, gold: true), ["SeasonPassButton", "OpenTree"], Options: Season, Under: 0),
         new("pass-tree-young", Seasoned, ["SeasonPassButton", "OpenTree"], Options: Season, Under: 0),
         new("items-backpack", Player, ["Backpack"]),
+        // A tab closes with its panel, whichever of them it shows.
+        new("customers-mine", Collector, ["CustomerShop", "MyCustomersTab"], Under: 0),
+        new("detail-ingredients", Early, ["Restaurant1", "IngredientsTab"], Under: 0),
+        new("detail-machines", Early, ["Restaurant1", "MachinesTab"], Under: 0),
+        new("detail-mastered", Early, ["Restaurant1", "LevelBtn 1"], Under: 0),
+        new("detail-maxed", Taught, ["Restaurant1", "MachinesTab", "Item 110"], Under: 0),
+        new("detail-delivery", Taught.Pref("is_clicked_finish", 1), ["Restaurant1", "MachinesTab", "Item 100", "BuyUpgrade"],
+            Under: 0),
+        // An ingredient whose upgrade has come while the restaurant was closed.
+        new("detail-arrived", Taught, ["Restaurant1", "IngredientsTab"], Setup: Delivered, Under: 0),
+        // The bank, bought, breaks in a show that passes by itself and that the key leaves to its end.
+        new("piggy-broken", Player.Pref("piggy_value", 130), ["Piggy", "Buy Piggy Bank 1", $"{LocalStore.SheetName}Yes"],
+            Closes: false, Under: 0),
+        new("points-pizza", Eventful, ["MasterChefButton"], Options: Friday, Setup: Pizzas),
+        // A gift's short bubble is a glance that the key goes past: it closes the panel beneath, bubble and all.
+        new("points-treasure-tooltip", Eventful, ["TreasureHuntButton", "Gift3"], Options: Friday, Setup: Started, Under: 0),
+        new("mini-intro-italian", Eventful.EventProgress(52, 0, 0), ["MiniButton", "Gift3"], Options: Weekend(52), Under: 0),
+        // A refused code is a page of the gift code's pop-up, which closes over the settings.
+        new("settings-gift-code-refused", Player, ["Sandwich", "Settings", "GiftCode", "Redeem"], Under: 2),
+        // The gift that a video earns waits in the header when the panel opens again.
+        new("daily-gifts-ready", Player, ["FreeGifts"], Setup: Watched),
+        // Today's reward claimed, the calendar shows it ticked.
+        new("daily-calendar-claimed", Player, ["Sandwich", SandwichPanelController.DailyRewardEntry], Setup: Claimed),
+        // The second of the pair, won on the Gold Pass's last level, brings the pair's welcome as the pass closes.
+        new("customers-pair", Paired, ["SeasonPassButton", "ClaimVip 30"], Options: Season, Under: 0),
         // A step that carries a sale tag offers its pack before the ladder.
         .. RelaxCornerConfig.OfferSteps.Select((step, pack) => new Row($"ladder-relax-pack-{pack + 1}", Eventful, ["RelaxCornerButton"],
             Closes: false, Options: Monday, Setup: driver => OnRelaxStep(driver, step))),
     ];
+
+    static void Pizzas(Driver driver)
+    {
+        Started(driver);
+        DataController.Instance.MCEventID = "MC001";
+    }
+
+    static void Watched(Driver driver)
+    {
+        driver.TapWhenReady("FreeGifts");
+        driver.WatchVideo("WatchGift0");
+        driver.Back();
+        driver.Wait(1);
+    }
+
+    // The reward claimed, the calendar closes by itself, and the corner menu is folded again.
+    static void Claimed(Driver driver) =>
+        TapAll(driver, "Sandwich", SandwichPanelController.DailyRewardEntry, "ClaimDaily", "ClaimReward", "Sandwich");
+
+    // As a player taps: each once its button has come, with the moment that a panel takes to open between them.
+    static void TapAll(Driver driver, params string[] taps)
+    {
+        foreach (var tap in taps)
+        {
+            driver.TapWhenReady(tap);
+            driver.Wait(0.8f);
+        }
+    }
+
+    // The upgrade bought, the restaurant is closed, and the delivery comes while it is.
+    static void Delivered(Driver driver)
+    {
+        TapAll(driver, "Restaurant1", "IngredientsTab", "BuyUpgrade");
+        driver.Back();
+        driver.Wait(6);
+    }
 
     static void OnRelaxStep(Driver driver, int step)
     {
@@ -327,6 +407,7 @@ public sealed class EscapeTableTests
             nameof(LogOutController)),
         new("season-intro", Eventful, RunStart, "SeasonIntro", Options: Season),
         new("events-popup-four", Eventful, RunStart, "EventsPopup", Options: Friday),
+        new("events-popup-three", Eventful, RunStart, "EventsPopup", Options: OnDay(2)),
         new("board-end-1", Eventful, WeekEnded, "LeaderboardEnd", Options: Monday),
         // The last key box of a restaurant opens the next, and pays for the one completed as the announcement closes.
         new("menu-new-restaurant", DetailStage.Taught(Saves.WonThrough(1, 15)), LastKeyBox, nameof(NewRestaurantUnlockPanel),
