@@ -11,7 +11,14 @@ public sealed class Fade : Graphic
     /// <summary>The side that is wholly the colour, as an <see cref="Align"/> edge: left, right, top or bottom.</summary>
     public Vector2 Towards { get; set; } = Align.Right;
 
-    public static Fade Of(Color color, Vector2 towards) => new Node("Fade").Add(new Fade { Color = color, Towards = towards });
+    /// <summary>
+    /// The share of its depth, from the solid side, that is wholly the colour: for a list whose cut ends must not be read at
+    /// all. The gradient takes the rest.
+    /// </summary>
+    public float SolidShare { get; set; }
+
+    public static Fade Of(Color color, Vector2 towards, float solidShare = 0) =>
+        new Node("Fade").Add(new Fade { Color = color, Towards = towards, SolidShare = solidShare });
 
     protected internal override void Draw(Painter painter)
     {
@@ -23,8 +30,9 @@ public sealed class Fade : Graphic
         // The paint's own alpha, the colour's and the node's opacity, still applies over the shader's. It thickens quickly
         // past the middle, so that the outer half hides what it covers.
         var colour = paint.Color;
+        var full = 1 - SolidShare;
         using var shader = SKShader.CreateLinearGradient(clear, solid,
-            [colour.WithAlpha(0), colour.WithAlpha(200), colour.WithAlpha(255)], [0, 0.5f, 1], SKShaderTileMode.Clamp);
+            [colour.WithAlpha(0), colour.WithAlpha(200), colour.WithAlpha(255)], [0, full / 2, full], SKShaderTileMode.Clamp);
         paint.Shader = shader;
         painter.Canvas.DrawRect(box, paint);
         paint.Shader = null;

@@ -16,6 +16,14 @@ public abstract class Graphic : Component
     /// </summary>
     public bool Bleeds { get; set; }
 
+    /// <summary>
+    /// Of a bleeding picture's larger side: how far its edge is blurred along itself where it is drawn out. A little keeps
+    /// what the edge cuts from leaving a streak; much turns the band beyond into a plain wash of the edge's colours.
+    /// </summary>
+    public float BleedBlur { get; set; } = DefaultBleedBlur;
+
+    public const float DefaultBleedBlur = 0.012f;
+
     /// <summary>A plain shape over the whole logical screen, such as a dim, is a backdrop of its own accord.</summary>
     internal virtual bool BleedsWhenFull => false;
 
@@ -32,9 +40,10 @@ public static class GraphicBuilding
     }
 
     /// <summary>See <see cref="Graphic.Bleeds"/>.</summary>
-    public static T Bleeding<T>(this T graphic) where T : Graphic
+    public static T Bleeding<T>(this T graphic, float blur = Graphic.DefaultBleedBlur) where T : Graphic
     {
         graphic.Bleeds = true;
+        graphic.BleedBlur = blur;
         return graphic;
     }
 }

@@ -7,9 +7,6 @@ public sealed class Painter : IDisposable
 {
     const int MostFilters = 256;
 
-    // Of the picture's larger side: how far a backdrop's edge is blurred along itself where it is drawn out.
-    const float EdgeBlur = 0.012f;
-
     // Raster pixels: past the smoothed rim of a picture's edge.
     const int EdgeInset = 3;
 
@@ -24,6 +21,7 @@ public sealed class Painter : IDisposable
     bool grey;
     float detail;
     Insets bleed;
+    float bleedBlur;
 
     internal Painter(RasterCache rasters) => this.rasters = rasters;
 
@@ -66,7 +64,7 @@ public sealed class Painter : IDisposable
     void DrawOutward(SKImage image, Box area, SKPaint tinting)
     {
         var (far, target) = (Beyond(area), RectOf(area));
-        var sigma = EdgeBlur * Math.Max(area.Width, area.Height);
+        var sigma = bleedBlur * Math.Max(area.Width, area.Height);
         using var along = SKImageFilter.CreateBlur(0, sigma, SKShaderTileMode.Clamp, null);
         using var across = SKImageFilter.CreateBlur(sigma, 0, SKShaderTileMode.Clamp, null);
         using var soft = new SKPaint { ColorF = tinting.ColorF, ColorFilter = tinting.ColorFilter, ImageFilter = along };
@@ -96,7 +94,8 @@ public sealed class Painter : IDisposable
     /// <param name="pixelsPerPictureUnit">How fine a raster it needs.</param>
     /// <param name="bleed">For a backdrop, the sides on which it goes on to the window's edge.</param>
     internal void Begin(SKCanvas canvas, in Placed placed, float pixelsPerPictureUnit, Insets bleed = default) =>
-        (Canvas, alpha, grey, detail, this.bleed) = (canvas, placed.Alpha, placed.Grey, pixelsPerPictureUnit, bleed);
+        (Canvas, alpha, grey, detail, this.bleed, bleedBlur) =
+            (canvas, placed.Alpha, placed.Grey, pixelsPerPictureUnit, bleed, ((Graphic)placed.Component).BleedBlur);
 
     // As far again as the graphic is large on each side that bleeds: further than any window reaches past the logical screen.
     Insets Beyond(Box area) => bleed == default ? default : new Insets(

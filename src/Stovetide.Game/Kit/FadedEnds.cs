@@ -15,12 +15,12 @@ public sealed class FadedEnds : Component
     ScrollView scroll = null!;
 
     /// <summary>Lays the fades over the view, within its mask, and returns it.</summary>
-    public static ScrollView Over(ScrollView scroll, Color face, float depth = Depth)
+    public static ScrollView Over(ScrollView scroll, Color face, float depth = Depth, float solidShare = 0)
     {
         var (first, last) = scroll.Horizontal ? (Align.Left, Align.Right) : (Align.Top, Align.Bottom);
         var size = scroll.Horizontal ? new Vector2(depth, scroll.Node.Height) : new Vector2(scroll.Node.Width, depth);
-        var start = Fade.Of(face, first).Sized(size.X, size.Y).Anchored(first).Named("StartFade");
-        var end = Fade.Of(face, last).Sized(size.X, size.Y).Anchored(last).Named("EndFade");
+        var start = Fade.Of(face, first, solidShare).Sized(size.X, size.Y).Anchored(first).Named("StartFade");
+        var end = Fade.Of(face, last, solidShare).Sized(size.X, size.Y).Anchored(last).Named("EndFade");
         scroll.Node.With(start, end).Add(new FadedEnds { start = start, end = end, scroll = scroll, depth = depth });
         return scroll;
     }

@@ -39,10 +39,12 @@ public static class TooltipViews
             .Add(new RewardElementController { imgIcon = icon, txtAmount = amount, goFrame = frame.Node });
     }
 
-    /// <summary>Words that go at the next press.</summary>
-    public static TxtToolTip Fading(Phrase words)
+    const float WordsWidth = 420;
+
+    /// <summary>Words that go at the next press, wrapped at <paramref name="width"/> units.</summary>
+    public static TxtToolTip Fading(Phrase words, float width = WordsWidth)
     {
-        var text = Label.Body(words, width: 420, size: 30);
+        var text = Label.Body(words, width: width, size: 30);
         return Pointing("Tooltip", Body(Row(0, text))).Add(new TxtToolTip(text));
     }
 
@@ -50,8 +52,8 @@ public static class TooltipViews
     /// Words that go at the next press, above <paramref name="thing"/> on a pop-up, their tail on its top edge. They hang
     /// from the pop-up's root, which no list clips and which stands over what the pop-up holds.
     /// </summary>
-    public static TxtToolTip FadingAt(Phrase words, Node thing) =>
-        Fading(words).AddTo(thing.GetInParents<Modal>()!, thing.ToWorld(new Vector2(0, thing.Height / 2)));
+    public static TxtToolTip FadingAt(Phrase words, Node thing, float width = WordsWidth) =>
+        Fading(words, width).AddTo(thing.GetInParents<Modal>()!, thing.ToWorld(new Vector2(0, thing.Height / 2)));
 
     public static NoInternetToolTip NoInternet()
     {

@@ -7,14 +7,14 @@ static class RoomView
     {
         var art = $"kitchens/{chapter:00}/room";
         var camera = new Node("Camera").Add(new Camera { MinHalfWidth = RoomFit.StationsHalfWidth });
-        var wall = Sprite.Of($"{art}/wall").Bleeding();
+        var wall = Sprite.Of($"{art}/wall").Bleeding(RoomFit.PlainBeyond);
         // Framed already as it is built, for what reads the camera before the room's own hooks have run.
         RoomFit.Frame(camera, wall.Node);
         return new Node("Room",
             camera,
             wall,
-            Sprite.Of($"{art}/room").Bleeding(),
-            Sprite.Of($"{art}/counter").Bleeding().Ordered(LevelLayers.Counter)).Ordered(LevelLayers.Room)
+            Sprite.Of($"{art}/room").Bleeding(RoomFit.PlainBeyond),
+            Sprite.Of($"{art}/counter").Bleeding(RoomFit.PlainBeyond).Ordered(LevelLayers.Counter)).Ordered(LevelLayers.Room)
             .Having(new RoomFit { Camera = camera, Wall = wall.Node });
     }
 
@@ -26,6 +26,10 @@ static class RoomView
     {
         public const float StationsHalfWidth = 8.89f;
         const float WallHalfHeight = 640 / Canvas.UnitsPerWorldUnit;
+
+        // Past the room's art on a very wide screen: the edge washed out into plain wall and floor, since the chairs,
+        // plants and planks that it cuts would otherwise be drawn out as streaks.
+        public const float PlainBeyond = 0.05f;
 
         // How much more of the counter's front a tall screen shows; the rest of its height goes to the ceiling.
         const float SpareCounter = 0.8f;

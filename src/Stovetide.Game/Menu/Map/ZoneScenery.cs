@@ -17,10 +17,10 @@ sealed record ZoneScenery(Vector2[] Plazas, Vector2 Truck, float Zoom)
         {
             Balloons = [new(660, 330)],
         },
-        new([new(-590, -214), new(-285, 75), new(245, 70), new(532, -236)], Truck: new(-80, -222), Zoom: 0.9f)
+        new([new(-590, -214), new(-285, 58), new(245, 70), new(532, -236)], Truck: new(-80, -230), Zoom: 0.9f)
         {
             // The steakhouse's sign and the grill's skewers reach higher than any other zone's roofs.
-            Flight = 455,
+            Flight = 425,
             Dolphins = [new(40, -520)],
             Balloons = [new(640, 340)],
         },

@@ -5,6 +5,9 @@ public sealed class FreeGiftElementController : Component
 {
     const float RewardDelay = 0.1f;
 
+    // Narrow enough that the bubble over Claim leaves the card's title beside it uncovered.
+    const float ReadyWordsWidth = 300;
+
     FreeGift gift = new();
     Action? save;
 
@@ -39,7 +42,7 @@ public sealed class FreeGiftElementController : Component
         // The video earns the gift and the claim hands it over: a bubble points at the Claim that now stands on the row, and
         // goes at the next press.
         if (gift.IsEarned)
-            TooltipViews.FadingAt(Text.Key("free_gift_ready"), claimBtn.Node);
+            TooltipViews.FadingAt(Text.Key("free_gift_ready"), claimBtn.Node, ReadyWordsWidth);
     }));
 
     public void OnClickClaim()

@@ -12,8 +12,10 @@ static class BattlePassPanelView
     const float PassesX = -668;
     const float BarY = 196;
 
-    // Half a card: a card that the strip's edge cuts has faded by its middle, where its words stand.
-    const float CardFade = Pitch / 2;
+    // A card that the strip's edge cuts is hidden under the fade's solid outer part, so that none of its words can be read,
+    // and the gradient ends before the next card, which shows whole.
+    const float CardFade = Pitch * 1.25f;
+    const float CardFadeSolid = 0.75f;
 
     public static BattlePassPanelController Build()
     {
@@ -38,7 +40,7 @@ static class BattlePassPanelView
 
         var modal = Frame(SeasonThemes.Pass,
             Space(300, 350).With(guest.Scaled(0.7f).At(0, -14)).Having(new Mask()).At(PassesX - 10, 262),
-            Controls.InWell(FadedEnds.Over(scroll, Palette.WellFace, CardFade)).At(166, StripY),
+            Controls.InWell(FadedEnds.Over(scroll, Palette.WellFace, CardFade, CardFadeSolid)).At(166, StripY),
             Ticket("events/props/gold-pass", Text.Key("season_gold_pass")).At(PassesX, StripY + CellY + 20),
             Ticket("events/props/free-pass", Text.Key("season_free_pass")).At(PassesX, StripY - CellY - 10),
             buy.At(PassesX, StripY + 24), bar.At(60, BarY), badge.At(-330, BarY), play.At(680, BarY - 4), tree.At(690, 340));
