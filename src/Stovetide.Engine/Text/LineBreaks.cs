@@ -39,8 +39,10 @@ static class LineBreaks
     public const string NeverBeginALine = "、。，．！？：；）」』】〉》”’»ー～っッゃゅょャュョぁぃぅぇぉァィゥェォ";
     const string NeverEndALine = "（「『【〈《“‘«";
 
-    // French sets these apart from their word with a space ("« Récupérer » !"), which must not become a line's end.
-    const string HeldBySpace = "!?:;»”";
+    // French sets these apart from their word with a space ("« Récupérer » !"), where a line must not break. Only «
+    // opens there: German closes its quotes with “ and may break after it.
+    const string HeldBySpace = "!?:;»";
+    const char SpacedOpeningQuote = '«';
 
     // Parts the words of a compound written in katakana; it is a katakana letter itself, so only this lets them part.
     const char WordDot = '・';
@@ -88,7 +90,7 @@ static class LineBreaks
     {
         var (before, letter) = (codes[index - 1], codes[index]);
         if (IsSpaceOrHyphen(before))
-            return Holds(HeldBySpace, letter) || (index >= 2 && Holds(NeverEndALine, codes[index - 2])) ? Break.None : Break.BetweenWords;
+            return Holds(HeldBySpace, letter) || (index >= 2 && codes[index - 2] == SpacedOpeningQuote) ? Break.None : Break.BetweenWords;
         if (!MayBreakBetweenLetters(before, letter))
             return Break.None;
         return IsDigit(before) ? Break.InsideAWord : Break.BetweenWords;
