@@ -111,6 +111,9 @@ public class LayoutTests
     [InlineData("我们说「今天很好」。", 240, "我们说「今天|很好」。")]
     [InlineData("今日は「特別」の日", 150, "今日は|「特別」|の日")]
     [InlineData("今天的「特别菜单」", 120, "今天|的「特别|菜单」")]
+    // Curly quotes and guillemets are brackets too, in every language; French parts them from their word with a space.
+    [InlineData("礼\u2060物已备好：点\u2060击“领\u2060取”收下吧！", 330, "礼物已备好：|点击“领取”收下吧！")]
+    [InlineData("Touche « Récupérer » maintenant !", 200, "Touche|« Récupérer »|maintenant !")]
     public void ChineseJapaneseAndKoreanBreakByTheirOwnRules(string words, float width, string expected) =>
         Assert.Equal(expected, LinesOf(words, width));
 

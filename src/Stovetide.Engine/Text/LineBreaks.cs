@@ -35,8 +35,14 @@ static class LineBreaks
     public const int WordJoiner = 0x2060;
 
     // Marks that close a phrase or lengthen a sound, small kana, and the brackets that end or begin a phrase.
-    public const string NeverBeginALine = "、。，．！？：；）」』】〉》ー～っッゃゅょャュョぁぃぅぇぉァィゥェォ";
-    const string NeverEndALine = "（「『【〈《";
+    // Curly quotes and guillemets count among the brackets: "点击“" must not end a line, nor "”" begin one.
+    public const string NeverBeginALine = "、。，．！？：；）」』】〉》”’»ー～っッゃゅょャュョぁぃぅぇぉァィゥェォ";
+    const string NeverEndALine = "（「『【〈《“‘«";
+
+    // French sets these apart from their word with a space ("« Récupérer » !"), where a line must not break. Only «
+    // opens there: German closes its quotes with “ and may break after it.
+    const string HeldBySpace = "!?:;»";
+    const char SpacedOpeningQuote = '«';
 
     // Parts the words of a compound written in katakana; it is a katakana letter itself, so only this lets them part.
     const char WordDot = '・';
@@ -84,7 +90,7 @@ static class LineBreaks
     {
         var (before, letter) = (codes[index - 1], codes[index]);
         if (IsSpaceOrHyphen(before))
-            return Break.BetweenWords;
+            return Holds(HeldBySpace, letter) || (index >= 2 && codes[index - 2] == SpacedOpeningQuote) ? Break.None : Break.BetweenWords;
         if (!MayBreakBetweenLetters(before, letter))
             return Break.None;
         return IsDigit(before) ? Break.InsideAWord : Break.BetweenWords;

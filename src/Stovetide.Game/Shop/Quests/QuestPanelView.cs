@@ -15,14 +15,16 @@ static class QuestPanelView
     const float TextWidth = ButtonX - ButtonWidth / 2 - 6 - TextLeft;
     const float TextX = TextLeft + TextWidth / 2;
 
-    // Heights in the row. A description that wraps to a second line at a caption's size, as long Russian ones do, moves
-    // the title up and the bar down by the spread, so that it keeps the size of its neighbours' descriptions.
+    // Heights in the row. A description that wraps to a second line, as long German, Russian and Vietnamese ones do, moves
+    // the title up and the bar down by the spread and itself a little down, and shrinks until both lines fit the room
+    // between them: any further and the title would ride the card's top edge, or the lines touch the bar.
     const float TitleY = 44;
     const float DescriptionY = 9;
     const float BarY = -34;
     const float RewardY = -32;
-    const float DescriptionHeight = 60; // two lines at a caption's size
-    const float TwoLineSpread = 7;
+    const float DescriptionHeight = 52;
+    const float TwoLineSpread = 4;
+    const float TwoLineDrop = 3;
 
     static readonly string[] Gifts = ["green", "purple", "gold"];
 
@@ -117,6 +119,7 @@ static class QuestPanelView
     {
         var spread = row.description.Laid.Lines.Count > 1 ? TwoLineSpread : 0;
         row.tittle.Node.Y = TitleY + spread;
+        row.description.Node.Y = DescriptionY - (spread > 0 ? TwoLineDrop : 0);
         row.progressBar.Node.Y = BarY - spread;
         row.reward.Node.Y = RewardY - spread;
     }

@@ -76,10 +76,11 @@ static class BattlePassPanelView
         return panel;
     }
 
-    // A long name takes two lines rather than shrinking; it grows upwards, so its last line stays on the ticket's foot
-    // where a short name sits. Heights in canvas units: a line of the 34-unit outlined label, and two of them.
-    const float OneLine = 42, TwoLines = 88;
+    // The name stays inside the ticket's border, between its emblem and its foot: a short name sits on the foot, and a
+    // long one takes two lines there, shrinking until both fit the room. Canvas units, from the ticket's middle.
+    const float NameTop = -6, NameBottom = -76, NameWidth = 220;
 
     static Node Ticket(string art, Phrase name) =>
-        new("Ticket", Image.Of(art, 290, 170), Label.Outlined(name, 34).Within(270, TwoLines).Aligned(Align.Bottom).At(0, -72 + (TwoLines - OneLine) / 2));
+        new("Ticket", Image.Of(art, 290, 170),
+            Label.Outlined(name, 34).Within(NameWidth, NameTop - NameBottom).Aligned(Align.Bottom).At(0, (NameTop + NameBottom) / 2));
 }
